@@ -6,7 +6,8 @@ internal sealed class Voice(WaveClip clip, bool loop, bool muted)
     private const float FadeSeconds = 0.03f;
     private const float FadeStep = 1 / (FadeSeconds * Mixer.SampleRate);
 
-    private float volume = muted ? 0 : 1;
+    // A loop starts in the middle of its own echo, so it fades in.
+    private float volume = muted || loop ? 0 : 1;
     private int frame;
     private bool hasStarted;
 
