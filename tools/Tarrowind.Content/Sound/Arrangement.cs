@@ -29,7 +29,7 @@ internal sealed class Arrangement
             stepSeconds = 30 / header.Number("tempo", 120);
             stepsPerBar = (int)header.Number("bar", 8);
             swing = header.Number("swing", 0);
-            score = new Score(header.Argument, notes, null, header.Number("reverb", 0.25), header.Number("loudness", -24), 3);
+            score = new Score(header.Argument, notes, null, header.Number("reverb", 0.25), header.Number("loudness", -26), 3);
         }
     }
 
