@@ -4,12 +4,18 @@ try
 {
     switch (args)
     {
+        case ["build", var sources, var work, var destination]:
+            var done = new ContentBuild(new SourceFolder(Path.GetFullPath(sources)), work, ContentBuild.ThisTool).Run(destination);
+            if (done.Count > 0)
+                Console.WriteLine($"Content: built {string.Join(", ", done.Take(3))}{(done.Count > 3 ? $" and {done.Count - 3} more" : "")}");
+            return 0;
         case ["sheet", var prefix, var picture]:
             return ContactSheet.Write(Path.Combine(FindSources(), "art"), prefix, picture) ? 0 : 1;
         default:
             Console.Error.WriteLine("""
                 Usage: Tarrowind.Content VERB
-                  sheet PREFIX OUT.png   draws the sprites whose names start with PREFIX, with their names
+                  build SOURCES WORK OUT   builds what changed in SOURCES, keeping it in WORK, and copies it all to OUT
+                  sheet PREFIX OUT.png     draws the sprites whose names start with PREFIX, with their names
                 """);
             return 2;
     }
@@ -17,6 +23,12 @@ try
 catch (Exception fault) when (fault is ContentException or IOException)
 {
     Console.Error.WriteLine(fault.Message);
+    return 1;
+}
+catch (AggregateException faults) when (faults.InnerExceptions.All(fault => fault is ContentException))
+{
+    foreach (var fault in faults.InnerExceptions)
+        Console.Error.WriteLine(fault.Message);
     return 1;
 }
 

@@ -14,12 +14,24 @@ internal sealed record SpriteSource(Sprite Sprite, SvgFile File, XElement Elemen
     public SKBitmap Rasterise(SKSizeI texels)
     {
         using var svg = new SKSvg();
-        var picture = svg.FromSvg(File.Isolate(Element).ToString(SaveOptions.DisableFormatting)) ?? throw Fault("cannot be drawn");
+        var picture = Parse(svg) ?? throw Fault("cannot be drawn");
         var bitmap = new SKBitmap(texels.Width, texels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(texels.Width / Sprite.Size.X, texels.Height / Sprite.Size.Y);
         canvas.DrawPicture(picture);
         return bitmap;
+    }
+
+    private SKPicture? Parse(SKSvg svg)
+    {
+        try
+        {
+            return svg.FromSvg(File.Isolate(Element).ToString(SaveOptions.DisableFormatting));
+        }
+        catch (Exception fault)
+        {
+            throw Fault($"cannot be drawn: {fault.Message}");
+        }
     }
 }

@@ -30,6 +30,8 @@ internal sealed partial class SvgFile
             byId.TryAdd(id.Value, id.Parent!);
     }
 
+    public string FullName => path;
+
     public static List<SpriteSource> Read(string artFolder, string path)
     {
         var file = new SvgFile(path);

@@ -1,0 +1,57 @@
+namespace Tarrowind.Engine;
+
+/// <summary>The sprites of one art folder and the files of the pages on which they lie, as the content build stores them.</summary>
+public sealed record Atlas(IReadOnlyList<string> Pages, IReadOnlyList<Sprite> Sprites)
+{
+    /// <summary>The file that lists every atlas file, one to a line.</summary>
+    public const string IndexPath = "Art/index.txt";
+
+    /// <summary>How often a page can be halved before neighbouring sprites run into each other.</summary>
+    public const int Halvings = 3;
+
+    public static Atlas Read(byte[] bytes)
+    {
+        using var reader = new BinaryReader(new MemoryStream(bytes));
+        var pages = Many(reader.ReadString);
+        var sprites = Many(() => new Sprite(
+            reader.ReadString(), new(Float(), Float()), new(Float(), Float()), new(Float(), Float(), Float(), Float()))
+        {
+            Region = new(Int(), Int(), Int(), Int(), Int()),
+        });
+        return new Atlas(pages, sprites);
+
+        int Int() => reader.ReadInt32();
+        float Float() => reader.ReadSingle();
+
+        List<T> Many<T>(Func<T> read)
+        {
+            var items = new List<T>();
+            for (var left = Int(); left > 0; left--)
+                items.Add(read());
+            return items;
+        }
+    }
+
+    public byte[] ToBytes()
+    {
+        var stream = new MemoryStream();
+        using var writer = new BinaryWriter(stream);
+        writer.Write(Pages.Count);
+        foreach (var page in Pages)
+            writer.Write(page);
+
+        writer.Write(Sprites.Count);
+        foreach (var sprite in Sprites)
+        {
+            var (name, size, pivot, border) = sprite;
+            var region = sprite.Region;
+            writer.Write(name);
+            foreach (var number in new[] { size.X, size.Y, pivot.X, pivot.Y, border.Left, border.Top, border.Right, border.Bottom })
+                writer.Write(number);
+            foreach (var number in new[] { region.Page, region.X, region.Y, region.Width, region.Height })
+                writer.Write(number);
+        }
+
+        return stream.ToArray();
+    }
+}

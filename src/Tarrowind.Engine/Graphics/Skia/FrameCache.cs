@@ -1,0 +1,76 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Tarrowind.Engine;
+
+/// <summary>
+/// Keeps native objects from frame to frame within a budget. What has gone unused for longest is disposed first, and
+/// what the last frame used never is, so a scene that exceeds the budget is not rebuilt in every frame.
+/// </summary>
+internal sealed class FrameCache<TKey, TValue>(long budget) : IDisposable
+    where TKey : notnull
+    where TValue : IDisposable?
+{
+    private readonly Dictionary<TKey, Entry> entries = [];
+    private long cost;
+    private long frame;
+
+    public bool TryGet(in TKey key, [MaybeNullWhen(false)] out TValue value)
+    {
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            value = default;
+            return false;
+        }
+
+        entry.LastUsed = frame;
+        value = entry.Value;
+        return true;
+    }
+
+    public TValue Add(in TKey key, TValue value, long cost = 1)
+    {
+        entries.Add(key, new Entry(value, cost) { LastUsed = frame });
+        this.cost += cost;
+        return value;
+    }
+
+    /// <returns>Whether anything was released.</returns>
+    public bool EndFrame()
+    {
+        var before = entries.Count;
+        if (cost > budget)
+            Trim();
+
+        frame++;
+        return entries.Count < before;
+    }
+
+    public void Clear()
+    {
+        foreach (var entry in entries.Values)
+            entry.Value?.Dispose();
+        entries.Clear();
+        cost = 0;
+    }
+
+    public void Dispose() => Clear();
+
+    // Goes well below the budget, so that the sorting is rare.
+    private void Trim()
+    {
+        foreach (var (key, entry) in entries.Where(pair => pair.Value.LastUsed < frame).OrderBy(pair => pair.Value.LastUsed))
+        {
+            if (cost <= budget * 0.8)
+                break;
+
+            entries.Remove(key);
+            entry.Value?.Dispose();
+            cost -= entry.Cost;
+        }
+    }
+
+    private sealed record Entry(TValue Value, long Cost)
+    {
+        public long LastUsed { get; set; }
+    }
+}

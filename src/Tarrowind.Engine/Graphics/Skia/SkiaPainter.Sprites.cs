@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Tarrowind.Engine;
+
+public sealed partial class SkiaPainter
+{
+    private readonly AtlasPages pages;
+    private readonly FrameCache<ShadedPatch, SKShader> shadedPatches = new(512);
+
+    public void DrawSprite(Sprite sprite, in Matrix3x2 transform, Rect area, in Paint paint)
+    {
+        var box = area.ToSkia();
+        var pixelsPerUnit = Place(transform);
+
+        // Checked first, so that a page which is scrolled out of sight is not decoded.
+        if (box.Width <= 0 || box.Height <= 0 || canvas.QuickReject(box))
+            return;
+
+        var region = sprite.Region;
+        var texels = new Vector2(region.Width, region.Height);
+        var density = texels / ((sprite.IsSliced ? sprite.Size : area.Size) * pixelsPerUnit);
+        var halvings = AtlasPages.HalvingsFor(Math.Min(density.X, density.Y));
+        if (pages.Get(region.Page, halvings) is not { } page)
+            return;
+
+        var shrink = 1f / (1 << halvings);
+        var source = SKRect.Create(region.X * shrink, region.Y * shrink, region.Width * shrink, region.Height * shrink);
+        var shaded = paint.BottomTint is not null;
+        Dip(shaded ? 1 : paint.Tint.A, paint.Additive);
+        brush.ColorFilter = TintFilter(shaded ? SKColors.White : paint.Tint.ToSkia().WithAlpha(255), paint.Grey);
+        if (sprite.IsSliced)
+            DrawSlices(sprite, page, source, box, paint);
+        else
+            DrawPatch(page, source, box, box, paint);
+    }
+
+    private static void Cut(Span<float> cuts, float start, float end, float before, float after) =>
+        (cuts[0], cuts[1], cuts[2], cuts[3]) = (start, start + before, end - after, end);
+
+    private void DrawSlices(Sprite sprite, SKImage page, SKRect source, SKRect box, in Paint paint)
+    {
+        var (left, top, right, bottom) = sprite.Border;
+        var (texelsX, texelsY) = (source.Width / sprite.Size.X, source.Height / sprite.Size.Y);
+
+        // Borders that do not fit shrink. A low box shrinks them both ways, so that a pill keeps its round ends.
+        var fitY = Math.Min(1, box.Height / (top + bottom));
+        var fitX = Math.Min(fitY, box.Width / (left + right));
+
+        Span<float> fromX = stackalloc float[4], fromY = stackalloc float[4], toX = stackalloc float[4], toY = stackalloc float[4];
+        Cut(fromX, source.Left, source.Right, left * texelsX, right * texelsX);
+        Cut(fromY, source.Top, source.Bottom, top * texelsY, bottom * texelsY);
+        Cut(toX, box.Left, box.Right, left * fitX, right * fitX);
+        Cut(toY, box.Top, box.Bottom, top * fitY, bottom * fitY);
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                // Borders that meet leave a middle without width, which still has to be stretched.
+                const float sliver = 0.01f;
+                var from = SKRect.Create(fromX[column], fromY[row],
+                    Math.Max(fromX[column + 1] - fromX[column], sliver), Math.Max(fromY[row + 1] - fromY[row], sliver));
+                var to = new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]);
+                if (to.Width > 0 && to.Height > 0)
+                    DrawPatch(page, from, to, box, paint);
+            }
+        }
+    }
+
+    private void DrawPatch(SKImage page, SKRect from, SKRect to, SKRect whole, in Paint paint)
+    {
+        if (paint.BottomTint is not { } bottomTint)
+        {
+            canvas.DrawImage(page, from, to, SkiaDevice.Smooth, brush);
+            return;
+        }
+
+        var key = new ShadedPatch(page, from, to, whole, paint.Tint.ToSkia(), bottomTint.ToSkia());
+        if (!shadedPatches.TryGet(key, out var shader))
+        {
+            using var picture = page.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SkiaDevice.Smooth, Mapping(from, to));
+            using var gradient = SkiaConversions.VerticalGradient(whole.Top, whole.Bottom, key.Top, key.Bottom);
+            shader = shadedPatches.Add(key, SKShader.CreateCompose(picture, gradient, SKBlendMode.Modulate));
+        }
+
+        brush.Shader = shader;
+        canvas.DrawRect(to, brush);
+    }
+
+    private readonly record struct ShadedPatch(SKImage Page, SKRect From, SKRect To, SKRect Whole, SKColor Top, SKColor Bottom);
+}

@@ -1,0 +1,192 @@
+using SkiaSharp;
+
+namespace Tarrowind.Engine;
+
+/// <summary>
+/// Draws with Skia, through GL or on the CPU. Each frame lies between <see cref="BeginFrame"/> and <see cref="EndFrame"/>.
+/// A painter belongs to one thread, and must be disposed before its GL context.
+/// </summary>
+public sealed partial class SkiaPainter : IPainter, IDisposable
+{
+    private static readonly Vector2 Screen = new(720, 1280);
+
+    private readonly SkiaDevice device;
+    private readonly SKPaint brush = new();
+    private readonly FrameCache<(SKColor Tint, bool Grey), SKColorFilter> tints = new(512);
+    private readonly FrameCache<byte[], SKImage?> pictures = new(16 << 20);
+
+    private SKSurface surface = null!;
+    private SKCanvas canvas = null!;
+    private SKRect viewport;
+    private Matrix3x2 screenToPixels;
+    private int savesBeforeFrame;
+
+    /// <param name="context">The GL context of the surfaces to be drawn on; null for surfaces in memory.</param>
+    public SkiaPainter(SpriteLibrary library, ILog? log = null, GRContext? context = null)
+    {
+        device = new SkiaDevice(context);
+        pages = new AtlasPages(library, device, log);
+        fonts = new FontSet(library.Files, log);
+    }
+
+    /// <summary>The largest rectangle of the logical screen's shape, in whole pixels, in the middle of a surface.</summary>
+    public static SKRect Fit(int width, int height)
+    {
+        var size = Vector2.Round(Screen * Math.Min(width / Screen.X, height / Screen.Y));
+        return SKRect.Create(MathF.Floor((width - size.X) / 2), MathF.Floor((height - size.Y) / 2), size.X, size.Y);
+    }
+
+    /// <summary>Starts a frame that shows the logical screen in <paramref name="pixels"/> and touches nothing outside.</summary>
+    public void BeginFrame(SKSurface target, SKRect pixels)
+    {
+        (surface, canvas, viewport) = (target, target.Canvas, pixels);
+        screenToPixels = new Matrix3x2(pixels.Width / Screen.X, 0, 0, -pixels.Height / Screen.Y, pixels.Left, pixels.Bottom);
+        savesBeforeFrame = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(pixels);
+    }
+
+    /// <summary>Ends the frame and releases what has not been drawn lately. The caller flushes and presents.</summary>
+    public void EndFrame()
+    {
+        canvas.RestoreToCount(savesBeforeFrame);
+
+        // A shader would keep a released page alive.
+        if (pages.EndFrame())
+            shadedPatches.Clear();
+
+        shadedPatches.EndFrame();
+        tints.EndFrame();
+        pictures.EndFrame();
+        layouts.EndFrame();
+        letterings.EndFrame();
+    }
+
+    public void FillRect(in Matrix3x2 transform, Rect area, float cornerRadius, in Paint paint)
+    {
+        var box = area.ToSkia();
+        Place(transform);
+        using var gradient = DipSolid(paint, box.Top, box.Bottom);
+
+        // Upright square edges stay hard, so that rectangles which touch show no seam.
+        brush.IsAntialias = cornerRadius > 0 || transform.M12 != 0;
+        var radius = Math.Min(cornerRadius, Math.Min(box.Width, box.Height) / 2);
+        canvas.DrawRoundRect(box, radius, radius, brush);
+    }
+
+    public void DrawLine(ReadOnlySpan<Vector2> points, in Matrix3x2 transform, float width, in Paint paint)
+    {
+        if (points.IsEmpty || width <= 0)
+            return;
+
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(points[0].X, -points[0].Y);
+        foreach (var point in points)
+            builder.LineTo(point.X, -point.Y);
+
+        using var path = builder.Detach();
+        Place(transform);
+        using var gradient = DipSolid(paint, path.Bounds.Top - width / 2, path.Bounds.Bottom + width / 2);
+        brush.IsAntialias = true;
+        brush.Style = SKPaintStyle.Stroke;
+        brush.StrokeWidth = width;
+        brush.StrokeCap = SKStrokeCap.Round;
+        brush.StrokeJoin = SKStrokeJoin.Round;
+        canvas.DrawPath(path, brush);
+    }
+
+    public void DrawPicture(byte[] encoded, in Matrix3x2 transform, Rect area, float cornerRadius, float opacity)
+    {
+        if (!pictures.TryGet(encoded, out var image))
+        {
+            image = encoded.Length == 0 ? null : SKImage.FromEncodedData(encoded);
+            pictures.Add(encoded, image, SkiaDevice.BytesOf(image) + encoded.Length);
+        }
+
+        if (image is null)
+            return;
+
+        var box = area.ToSkia();
+        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp,
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), Mapping(SKRect.Create(image.Width, image.Height), box));
+        Place(transform);
+        Dip(opacity);
+        brush.Shader = shader;
+        brush.IsAntialias = true;
+        canvas.DrawRoundRect(box, cornerRadius, cornerRadius, brush);
+    }
+
+    public void PushClip(in Matrix3x2 transform, Rect area)
+    {
+        canvas.Save();
+        Place(transform);
+        canvas.ClipRect(area.ToSkia());
+    }
+
+    public void PopClip() => canvas.Restore();
+
+    public void Dispose()
+    {
+        IDisposable?[] owned = [brush, tints, pictures, shadedPatches, pages, letterings, layouts, fonts, backdrop];
+        foreach (var thing in owned)
+            thing?.Dispose();
+    }
+
+    private static SKMatrix Mapping(SKRect from, SKRect to)
+    {
+        var (x, y) = (to.Width / from.Width, to.Height / from.Height);
+        return SKMatrix.CreateScaleTranslation(x, y, to.Left - from.Left * x, to.Top - from.Top * y);
+    }
+
+    /// <summary>Makes the canvas draw in the caller's space, but with y pointing down.</summary>
+    /// <returns>How many pixels one unit covers along each axis.</returns>
+    private Vector2 Place(in Matrix3x2 transform)
+    {
+        var m = transform * screenToPixels;
+        canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+        return new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+    }
+
+    /// <summary>Readies the one brush for a picture.</summary>
+    private void Dip(float opacity, bool additive = false)
+    {
+        brush.Reset();
+        brush.IsAntialias = false;
+        brush.Color = Rgba.White.Faded(opacity).ToSkia();
+        if (additive)
+            brush.BlendMode = SKBlendMode.Plus;
+    }
+
+    /// <summary>Readies the brush for a plain shape.</summary>
+    /// <returns>The gradient, if there is one, for the caller to dispose.</returns>
+    private SKShader? DipSolid(in Paint paint, float top, float bottom)
+    {
+        Dip(1, paint.Additive);
+        brush.ColorFilter = TintFilter(SKColors.White, paint.Grey);
+        if (paint.BottomTint is { } bottomTint)
+            return brush.Shader = SkiaConversions.VerticalGradient(top, bottom, paint.Tint.ToSkia(), bottomTint.ToSkia());
+
+        brush.Color = paint.Tint.ToSkia();
+        return null;
+    }
+
+    private SKColorFilter? TintFilter(SKColor tint, bool grey)
+    {
+        if (tint == SKColors.White && !grey)
+            return null;
+
+        if (tints.TryGet((tint, grey), out var filter))
+            return filter;
+
+        var (r, g, b) = (tint.Red / 255f, tint.Green / 255f, tint.Blue / 255f);
+        return tints.Add((tint, grey), !grey
+            ? SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate)
+            : SKColorFilter.CreateColorMatrix(
+            [
+                0.3f * r, 0.59f * r, 0.11f * r, 0, 0,
+                0.3f * g, 0.59f * g, 0.11f * g, 0, 0,
+                0.3f * b, 0.59f * b, 0.11f * b, 0, 0,
+                0, 0, 0, 1, 0,
+            ]));
+    }
+}

@@ -1,0 +1,47 @@
+using System.Text;
+
+namespace Tarrowind.Engine;
+
+/// <summary>The sprites of every atlas. Loading reads their names and sizes only; a painter reads a page when it needs it.</summary>
+public sealed class SpriteLibrary : ISpriteLibrary
+{
+    private readonly Dictionary<string, Sprite> sprites = [];
+    private readonly List<string> pages = [];
+
+    private SpriteLibrary(IDataFiles files) => Files = files;
+
+    public IReadOnlyCollection<Sprite> Sprites => sprites.Values;
+
+    internal IDataFiles Files { get; }
+
+    /// <exception cref="IOException">An atlas is missing or damaged; the message names it.</exception>
+    public static SpriteLibrary Load(IDataFiles files)
+    {
+        var library = new SpriteLibrary(files);
+        foreach (var path in Encoding.UTF8.GetString(files.Read(Atlas.IndexPath)).Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var bytes = files.Read(path);
+            try
+            {
+                library.Add(Atlas.Read(bytes));
+            }
+            catch (Exception fault) when (fault is IOException or FormatException or ArgumentException)
+            {
+                throw new IOException($"{path} is damaged.", fault);
+            }
+        }
+
+        return library;
+    }
+
+    public Sprite? Find(string name) => sprites.GetValueOrDefault(name);
+
+    internal string PagePath(int page) => pages[page];
+
+    private void Add(Atlas atlas)
+    {
+        foreach (var sprite in atlas.Sprites)
+            sprites.Add(sprite.Name, sprite with { Region = sprite.Region with { Page = sprite.Region.Page + pages.Count } });
+        pages.AddRange(atlas.Pages);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Tarrowind.Engine;
+
+/// <summary>Where a line may end: after a blank or a hyphen, and between Chinese or Japanese characters.</summary>
+internal static class LineBreaks
+{
+    private const string NeverFirst = ",.!?:;)]%…、。，．！？：；）」』】》〉”’～ー・々ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
+    private const string NeverLast = "([（「『【《〈“‘";
+
+    public static bool AllowedBefore(string text, int index)
+    {
+        var (last, first) = (text[index - 1], text[index]);
+        if (first == ' ' || NeverFirst.Contains(first) || NeverLast.Contains(last))
+            return false;
+
+        return last == ' ' || (last == '-' && char.IsLetter(first)) || IsUnspaced(last) || IsUnspaced(first);
+    }
+
+    // Korean is left out: it puts blanks between its words.
+    private static bool IsUnspaced(char c) =>
+        c is (>= '\u2E80' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF9F');
+}

@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tarrowind.Content;
+
+/// <summary>
+/// One picture of an atlas. Each sprite has a cell on a grid, and its edge texels are repeated out to the cell's border,
+/// so that neither filtering nor halving the page mixes it with a neighbour.
+/// </summary>
+internal sealed class AtlasPage
+{
+    public const int Grid = 1 << Atlas.Halvings;
+    private const int Margin = Grid / 2;
+
+    private readonly List<(SpriteSource Source, SKSizeI Texels, SKPointI Corner)> cells = [];
+
+    public SKSizeI Size { get; private set; }
+
+    public static SKSizeI CellFor(SKSizeI texels) => new(Padded(texels.Width), Padded(texels.Height));
+
+    public void Add(SpriteSource source, SKSizeI texels, SKPointI corner)
+    {
+        cells.Add((source, texels, corner));
+        var cell = SKRectI.Create(corner, CellFor(texels));
+        Size = new SKSizeI(Math.Max(Size.Width, cell.Right), Math.Max(Size.Height, cell.Bottom));
+    }
+
+    public IEnumerable<Sprite> Sprites(int pageNumber) => cells.Select(cell => cell.Source.Sprite with
+    {
+        Region = new AtlasRegion(pageNumber, cell.Corner.X + Margin, cell.Corner.Y + Margin, cell.Texels.Width, cell.Texels.Height),
+    });
+
+    /// <summary>A PNG; or a JPEG, which decodes several times faster, when no texel is transparent.</summary>
+    public BuiltFile Render(string pathWithoutExtension)
+    {
+        using var page = new SKBitmap(Size.Width, Size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        page.Erase(SKColors.Empty);
+        Parallel.ForEach(cells, cell =>
+        {
+            using var sprite = cell.Source.Rasterise(cell.Texels);
+            Extrude(sprite, page, cell.Corner);
+        });
+
+        using var pixels = page.PeekPixels();
+        var opaque = pixels.ComputeIsOpaque();
+        using var encoded = opaque
+            ? pixels.Encode(new SKJpegEncoderOptions(95, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore))!
+            : pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
+        return new BuiltFile(pathWithoutExtension + (opaque ? ".jpg" : ".png"), encoded.ToArray());
+    }
+
+    private static int Padded(int length) => (length + 2 * Margin + Grid - 1) / Grid * Grid;
+
+    private static void Extrude(SKBitmap sprite, SKBitmap page, SKPointI corner)
+    {
+        var from = MemoryMarshal.Cast<byte, uint>(sprite.GetPixelSpan());
+        var to = MemoryMarshal.Cast<byte, uint>(page.GetPixelSpan());
+        var (texels, pageWidth) = (sprite.Info.Size, page.Width);
+        var cell = CellFor(texels);
+        for (var y = 0; y < cell.Height; y++)
+        {
+            var row = from.Slice(Math.Clamp(y - Margin, 0, texels.Height - 1) * texels.Width, texels.Width);
+            var target = to.Slice((corner.Y + y) * pageWidth + corner.X, cell.Width);
+            target[..Margin].Fill(row[0]);
+            row.CopyTo(target[Margin..]);
+            target[(Margin + row.Length)..].Fill(row[^1]);
+        }
+    }
+}

@@ -1,0 +1,54 @@
+namespace Tarrowind.Content;
+
+/// <summary>Makes each table from tables/NAME.csv, or from the files of the folder tables/NAME joined in name order.</summary>
+internal static class TableStep
+{
+    public static IEnumerable<Job> Jobs(SourceFolder sources)
+    {
+        foreach (var file in sources.Files("tables", "*.csv"))
+            yield return Table(Path.GetFileNameWithoutExtension(file), [file]);
+
+        foreach (var folder in sources.Folders("tables"))
+        {
+            if (sources.Files(folder, "*.csv") is [_, ..] files)
+                yield return Table(Path.GetFileName(folder), files);
+        }
+    }
+
+    private static Job Table(string name, string[] files) => Job.For($"GameData/{name}.data", files, () => DataContainer.Write(Join(files)));
+
+    /// <summary>The first file's comment and header, then every row. No line is empty, as the game would take it for a row.</summary>
+    private static string Join(string[] files)
+    {
+        var table = new List<string>();
+        var keys = new Dictionary<string, string>();
+        foreach (var file in files)
+        {
+            var lines = File.ReadAllLines(file);
+            if (lines is not [var comment, var header, ..])
+                throw new ContentException(file, 1, "a table starts with a comment line and a line of column names");
+
+            if (table.Count == 0)
+                table.AddRange(comment, header);
+            else if (header != table[1])
+                throw new ContentException(file, 2, $"the columns differ from those of {files[0]}");
+
+            var columns = header.Split(',');
+            if (columns[..^1].CountBy(name => name).FirstOrDefault(name => name.Value > 1).Key is { } repeated)
+                throw new ContentException(file, 2, $"there are two columns \"{repeated}\"");
+
+            foreach (var (index, row) in lines.Index().Skip(2).Where(line => line.Item.Length > 0))
+            {
+                var fields = row.Split(',');
+                if (fields.Length != columns.Length)
+                    throw new ContentException(file, index + 1, $"the row has {fields.Length} fields and the header {columns.Length}");
+                if (!keys.TryAdd(fields[0], $"{file}({index + 1})"))
+                    throw new ContentException(file, index + 1, $"the key \"{fields[0]}\" is already used at {keys[fields[0]]}");
+
+                table.Add(row);
+            }
+        }
+
+        return string.Join('\n', table);
+    }
+}
