@@ -12,5 +12,5 @@ public readonly struct Wait
 
     internal int Frames { get; }
 
-    public static Wait Seconds(float seconds) => new(Math.Max(1, (int)MathF.Ceiling(seconds * 60 - 0.001f)));
+    public static Wait Seconds(float seconds) => new(Math.Max(1, Time.FramesIn(seconds)));
 }

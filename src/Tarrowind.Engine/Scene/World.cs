@@ -1,0 +1,119 @@
+namespace Tarrowind.Engine;
+
+/// <summary>One running game: its scene tree, its time, and all that its static names hold.</summary>
+public sealed partial class World
+{
+    private const int MostStepsAtOnce = 5;
+
+    private readonly Renderer renderer = new();
+    private double unspentTime;
+    private Func<Node>? nextScene;
+
+    public World(Services services)
+    {
+        Services = services;
+        RulesDice = new Dice(services.Seed);
+        DecorDice = new Dice(~services.Seed);
+        Root = Node.RootOf(this);
+        Persistent = Root.Add(new Node("Persistent"));
+        Scene = Root.Add(new Node());
+        MakeCurrent();
+    }
+
+    public Services Services { get; }
+
+    public Camera Camera { get; } = new();
+
+    public InputQueue Input { get; } = new();
+
+    public Node Root { get; }
+
+    /// <summary>The root of the current scene, named after it.</summary>
+    public Node Scene { get; private set; }
+
+    /// <summary>The parent of the nodes that outlive scene changes.</summary>
+    public Node Persistent { get; }
+
+    public long Frame { get; private set; }
+
+    /// <summary>The game has asked its window to close.</summary>
+    public bool QuitRequested { get; private set; }
+
+    internal Dice RulesDice { get; }
+
+    internal Dice DecorDice { get; }
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+
+    internal PointerRouter Pointer { get; } = new();
+
+    /// <summary>Lets time pass in whole steps and returns how many. After a long stall the rest is dropped.</summary>
+    public int Tick(double seconds)
+    {
+        const double step = 1.0 / Time.FramesPerSecond;
+        unspentTime += seconds;
+        var due = (int)(unspentTime / step + 1e-4);
+        unspentTime -= due * step;
+        var steps = Math.Min(due, MostStepsAtOnce);
+        for (var i = 0; i < steps; i++)
+            Step();
+        return steps;
+    }
+
+    public void Draw(IPainter painter)
+    {
+        MakeCurrent();
+        renderer.Draw(Root, Camera.View, painter);
+    }
+
+    /// <summary>Replaces the scene at the end of the frame.</summary>
+    public void LoadScene(Func<Node> build) => nextScene = build;
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Tells every component that the application went to the background or came back.</summary>
+    public void SetPaused(bool paused)
+    {
+        MakeCurrent();
+        foreach (var node in Root.Subtree())
+            foreach (var component in node.Components.ToArray())
+                Log.Guard(() => component.OnApplicationPause(paused));
+    }
+
+    /// <summary>The widget that a press at this point of the screen would reach.</summary>
+    public Widget? WidgetAt(Vector2 screenPoint) => Picker.Topmost<Widget>(Root, Camera.ScreenToWorld(screenPoint));
+
+    /// <summary>The frontmost node with a collider at this point of the world.</summary>
+    public Node? ColliderAt(Vector2 worldPoint) => Picker.Topmost<Collider>(Root, worldPoint)?.Node;
+
+    private void Step()
+    {
+        MakeCurrent();
+        Frame++;
+        Input.Advance();
+        StartNewComponents();
+        Pointer.Route(this);
+        UpdateComponents();
+        Routines.Run(Frame, endOfFrame: false);
+        Tweens.Run();
+        StartNewComponents();
+        Routines.Run(Frame, endOfFrame: true);
+        DestroyDoomed();
+        ChangeScene();
+    }
+
+    private void ChangeScene()
+    {
+        if (nextScene is not { } build)
+            return;
+        nextScene = null;
+        Scene.DestroyNow();
+        Scene = new Node();
+        Log.Guard(() => Scene = build());
+        Root.Add(Scene);
+        StartNewComponents();
+        DestroyDoomed();
+    }
+}
