@@ -1,0 +1,34 @@
+namespace Tarrowind.Game;
+
+/// <summary>The one sorting order that world sprites and widgets share, from the back to the front.</summary>
+public static class Layers
+{
+    public const int Scenery = -10;
+
+    /// <summary>Cells, the frame, belts, ice creams and barriers, which lie on each other in that order.</summary>
+    public const int Ground = 0;
+
+    public const int PieceUnderHighlight = 1;
+    public const int Piece = 2;
+    public const int Top = 5;
+    public const int BoardEffect = 20;
+    public const int BoosterDimmer = 50;
+    public const int Hud = 99;
+    public const int ShuffledPiece = 101;
+    public const int GoalCounter = 120;
+    public const int ScoreBubble = 200;
+    public const int GoalFlight = 300;
+    public const int Praise = 400;
+    public const int GuideMask = 900;
+
+    /// <summary>What the tutorial lifts above its mask starts here.</summary>
+    public const int Guided = 1000;
+
+    public const int GuideSpeech = 1200;
+    public const int ResultScreen = 1500;
+    public const int Panel = 2000;
+    public const int Confirmation = 2500;
+    public const int Reward = 3000;
+    public const int Loading = 4000;
+    public const int Toast = 5000;
+}
