@@ -14,6 +14,7 @@ internal sealed class ContentBuild(SourceFolder sources, string workFolder, stri
     private static readonly Func<SourceFolder, IEnumerable<Job>>[] Steps =
     [
         ArtStep.Jobs,
+        SoundStep.Jobs,
         FontStep.Jobs,
         TableStep.Jobs,
         JsonStep.Jobs,

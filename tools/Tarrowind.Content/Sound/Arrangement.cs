@@ -1,4 +1,4 @@
-namespace Tarrowind.Content.Sound;
+namespace Tarrowind.Content;
 
 /// <summary>Collects the chords and voices of one "effect", "jingle" or "loop" block, and places their notes in time.</summary>
 internal sealed class Arrangement

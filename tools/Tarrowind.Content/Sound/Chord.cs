@@ -1,4 +1,4 @@
-namespace Tarrowind.Content.Sound;
+namespace Tarrowind.Content;
 
 /// <summary>A chord such as "C", "Am" or "G7", from which an accompaniment picks its notes.</summary>
 internal sealed class Chord(int root, int[] intervals)

@@ -1,4 +1,4 @@
-namespace Tarrowind.Content.Sound;
+namespace Tarrowind.Content;
 
 /// <summary>Smooth ramps from and to silence.</summary>
 internal static class Fades

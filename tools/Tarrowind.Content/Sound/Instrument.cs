@@ -1,4 +1,4 @@
-namespace Tarrowind.Content.Sound;
+namespace Tarrowind.Content;
 
 /// <summary>A timbre: layers that sound together under one envelope. Times are in seconds, pitches in semitones.</summary>
 /// <param name="Release">How long a note takes to fade once its length is over.</param>

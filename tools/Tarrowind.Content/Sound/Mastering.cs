@@ -1,6 +1,6 @@
-using static Tarrowind.Content.Sound.Synthesiser;
+using static Tarrowind.Content.Synthesiser;
 
-namespace Tarrowind.Content.Sound;
+namespace Tarrowind.Content;
 
 /// <summary>The last steps of a clip: a clean end or a seamless loop, at the loudness that its recipe asks for.</summary>
 internal static class Mastering

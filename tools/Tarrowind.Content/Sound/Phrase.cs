@@ -1,4 +1,4 @@
-namespace Tarrowind.Content.Sound;
+namespace Tarrowind.Content;
 
 /// <summary>A line of note notation, laid out in steps. Its symbols become pitches only once the chords are known.</summary>
 internal sealed class Phrase

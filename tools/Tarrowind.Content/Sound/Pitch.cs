@@ -1,4 +1,4 @@
-namespace Tarrowind.Content.Sound;
+namespace Tarrowind.Content;
 
 /// <summary>Pitches are counted in semitones, with middle C ("C4") at 60.</summary>
 internal static class Pitch

@@ -1,4 +1,4 @@
-namespace Tarrowind.Content.Sound;
+namespace Tarrowind.Content;
 
 /// <summary>Reads sound recipes into scores. The format is described in docs/sound.md.</summary>
 internal sealed class RecipeBook
@@ -9,13 +9,6 @@ internal sealed class RecipeBook
     private Arrangement? openArrangement;
 
     public IEnumerable<Score> Scores => arrangements.SelectMany(arrangement => arrangement.ToScores());
-
-    /// <summary>Reads every recipe under a folder, those nearest the top first, as they hold the shared instruments.</summary>
-    public static RecipeBook Load(string folder) =>
-        Directory.GetFiles(folder, "*.sound", SearchOption.AllDirectories)
-            .OrderBy(file => file.Count(letter => letter == Path.DirectorySeparatorChar))
-            .ThenBy(file => file, StringComparer.Ordinal)
-            .Aggregate(new RecipeBook(), (book, file) => book.Add(file, File.ReadAllText(file)));
 
     /// <summary>An instrument must be added before the sounds that play it.</summary>
     /// <exception cref="ContentException">Names the file and the line at fault.</exception>

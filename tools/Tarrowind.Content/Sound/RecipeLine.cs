@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Tarrowind.Content.Sound;
+namespace Tarrowind.Content;
 
 /// <summary>One statement of a recipe: <c>keyword argument option=value: body</c>.</summary>
 internal sealed class RecipeLine

@@ -1,4 +1,4 @@
-namespace Tarrowind.Content.Sound;
+namespace Tarrowind.Content;
 
 /// <summary>A small, warm hall: eight delay lines that feed each other, losing treble at every pass.</summary>
 internal static class Reverb

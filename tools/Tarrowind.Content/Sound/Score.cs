@@ -1,4 +1,4 @@
-namespace Tarrowind.Content.Sound;
+namespace Tarrowind.Content;
 
 /// <summary>Everything that is needed to synthesise one clip.</summary>
 /// <param name="LoopSeconds">The length of one round, for a clip that loops.</param>

@@ -1,4 +1,4 @@
-namespace Tarrowind.Content.Sound;
+namespace Tarrowind.Content;
 
 /// <summary>Plays a score into stereo samples. The same score always gives the same samples.</summary>
 internal static class Synthesiser

@@ -1,6 +1,6 @@
-using static Tarrowind.Content.Sound.Synthesiser;
+using static Tarrowind.Content.Synthesiser;
 
-namespace Tarrowind.Content.Sound;
+namespace Tarrowind.Content;
 
 /// <summary>Turns one tone into mono samples that start and end at zero.</summary>
 internal static class ToneRenderer

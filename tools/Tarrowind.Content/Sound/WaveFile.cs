@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Tarrowind.Content.Sound;
+namespace Tarrowind.Content;
 
 /// <summary>Writes 16-bit stereo WAV files.</summary>
 internal static class WaveFile
