@@ -6,7 +6,7 @@ namespace Tarrowind.Engine;
 public sealed class SpriteLibrary : ISpriteLibrary
 {
     private readonly Dictionary<string, Sprite> sprites = [];
-    private readonly List<string> pages = [];
+    private readonly List<(string Path, int Sprites)> pages = [];
 
     private SpriteLibrary(IDataFiles files) => Files = files;
 
@@ -36,12 +36,14 @@ public sealed class SpriteLibrary : ISpriteLibrary
 
     public Sprite? Find(string name) => sprites.GetValueOrDefault(name);
 
-    internal string PagePath(int page) => pages[page];
+    internal string PagePath(int page) => pages[page].Path;
+
+    internal bool HoldsOneSprite(int page) => pages[page].Sprites == 1;
 
     private void Add(Atlas atlas)
     {
         foreach (var sprite in atlas.Sprites)
             sprites.Add(sprite.Name, sprite with { Region = sprite.Region with { Page = sprite.Region.Page + pages.Count } });
-        pages.AddRange(atlas.Pages);
+        pages.AddRange(atlas.Pages.Select((path, page) => (path, atlas.Sprites.Count(sprite => sprite.Region.Page == page))));
     }
 }

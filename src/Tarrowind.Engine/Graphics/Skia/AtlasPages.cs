@@ -4,13 +4,13 @@ namespace Tarrowind.Engine;
 
 /// <summary>
 /// The texels of the atlas pages, decoded on first use. Halved copies are images of their own rather than mipmaps: one
-/// bilinear lookup is much cheaper without a graphics card, and a small window can let go of the full size.
+/// bilinear lookup is much cheaper without a graphics card, and a small window seldom needs the full size.
 /// </summary>
 internal sealed class AtlasPages(SpriteLibrary library, SkiaDevice device, ILog? log) : IDisposable
 {
-    private const long Budget = 80 << 20;
-
-    private readonly FrameCache<(int Page, int Halvings), SKImage?> images = new(Budget);
+    // Big pictures go as soon as their room is needed. Shared pages wait half a minute, as effects use theirs in bursts.
+    private readonly FrameCache<(int Page, int Halvings), SKImage?> scenery = new(36 << 20);
+    private readonly FrameCache<(int Page, int Halvings), SKImage?> shared = new(40 << 20, grace: 30 * 60);
 
     /// <summary>The number of halvings that leaves a little under one to a little under two texels for each pixel.</summary>
     public static int HalvingsFor(float texelsPerPixel) =>
@@ -19,24 +19,41 @@ internal sealed class AtlasPages(SpriteLibrary library, SkiaDevice device, ILog?
     /// <returns>Null when the page cannot be read.</returns>
     public SKImage? Get(int page, int halvings)
     {
+        var images = library.HoldsOneSprite(page) ? scenery : shared;
         if (images.TryGet((page, halvings), out var image))
             return image;
 
-        if (halvings == 0)
-            image = Decode(library.PagePath(page));
-        else if (Get(page, halvings - 1) is { } larger)
-            image = Halve(larger);
+        if (halvings > 1 || (halvings == 1 && images.TryGet((page, 0), out _)))
+            image = Get(page, halvings - 1) is { } larger ? Halve(larger, device) : null;
+        else
+            image = Load(page, halved: halvings == 1);
 
         return images.Add((page, halvings), image, SkiaDevice.BytesOf(image));
     }
 
     /// <returns>Whether a page was released.</returns>
-    public bool EndFrame() => images.EndFrame();
+    public bool EndFrame() => scenery.EndFrame() | shared.EndFrame();
 
-    public void Dispose() => images.Dispose();
+    public void Dispose()
+    {
+        scenery.Dispose();
+        shared.Dispose();
+    }
 
-    private SKImage Halve(SKImage image) =>
-        device.Resample(image, SKRect.Create(image.Width, image.Height), image.Width / 2, image.Height / 2);
+    private static SKImage Halve(SKImage image, SkiaDevice on) =>
+        on.Resample(image, SKRect.Create(image.Width, image.Height), image.Width / 2, image.Height / 2);
+
+    private SKImage? Load(int page, bool halved)
+    {
+        if (Decode(library.PagePath(page)) is not { } image)
+            return null;
+
+        if (!halved)
+            return device.Adopt(image);
+
+        using (image)
+            return device.Adopt(Halve(image, SkiaDevice.Memory));
+    }
 
     private SKImage? Decode(string path)
     {
@@ -50,7 +67,7 @@ internal sealed class AtlasPages(SpriteLibrary library, SkiaDevice device, ILog?
                 throw new IOException("It is damaged.");
 
             bitmap.SetImmutable();
-            return device.Adopt(SKImage.FromBitmap(bitmap));
+            return SKImage.FromBitmap(bitmap);
         }
         catch (IOException fault)
         {

@@ -6,7 +6,8 @@ namespace Tarrowind.Engine;
 /// Keeps native objects from frame to frame within a budget. What has gone unused for longest is disposed first, and
 /// what the last frame used never is, so a scene that exceeds the budget is not rebuilt in every frame.
 /// </summary>
-internal sealed class FrameCache<TKey, TValue>(long budget) : IDisposable
+/// <param name="grace">For how many frames more an unused thing is safe.</param>
+internal sealed class FrameCache<TKey, TValue>(long budget, int grace = 0) : IDisposable
     where TKey : notnull
     where TValue : IDisposable?
 {
@@ -38,7 +39,7 @@ internal sealed class FrameCache<TKey, TValue>(long budget) : IDisposable
     public bool EndFrame()
     {
         var before = entries.Count;
-        if (cost > budget)
+        if (cost > budget && HasIdleEntry())
             Trim();
 
         frame++;
@@ -55,10 +56,23 @@ internal sealed class FrameCache<TKey, TValue>(long budget) : IDisposable
 
     public void Dispose() => Clear();
 
+    private bool IsIdle(Entry entry) => entry.LastUsed < frame - grace;
+
+    private bool HasIdleEntry()
+    {
+        foreach (var entry in entries.Values)
+        {
+            if (IsIdle(entry))
+                return true;
+        }
+
+        return false;
+    }
+
     // Goes well below the budget, so that the sorting is rare.
     private void Trim()
     {
-        foreach (var (key, entry) in entries.Where(pair => pair.Value.LastUsed < frame).OrderBy(pair => pair.Value.LastUsed))
+        foreach (var (key, entry) in entries.Where(pair => IsIdle(pair.Value)).OrderBy(pair => pair.Value.LastUsed))
         {
             if (cost <= budget * 0.8)
                 break;

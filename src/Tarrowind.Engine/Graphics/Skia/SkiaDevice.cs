@@ -7,6 +7,8 @@ internal readonly struct SkiaDevice(GRContext? context)
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    public static SkiaDevice Memory => new(null);
+
     public static long BytesOf(SKImage? image) => image is null ? 1 : 4L * image.Width * image.Height;
 
     /// <summary>Takes over a decoded image. With GL only the texture is kept, so that no picture is in memory twice.</summary>
@@ -18,6 +20,9 @@ internal readonly struct SkiaDevice(GRContext? context)
         image.Dispose();
         return texture;
     }
+
+    /// <summary>Frees the textures of disposed images, which the context would otherwise keep for reuse.</summary>
+    public void Purge() => context?.PurgeUnlockedResources(scratchResourcesOnly: true);
 
     /// <summary>A copy of part of an image at another size.</summary>
     public SKImage Resample(SKImage image, SKRect part, int width, int height, SKImageFilter? filter = null)

@@ -52,14 +52,16 @@ public sealed partial class SkiaPainter : IPainter, IDisposable
         canvas.RestoreToCount(savesBeforeFrame);
 
         // A shader would keep a released page alive.
-        if (pages.EndFrame())
+        var pageReleased = pages.EndFrame();
+        if (pageReleased)
             shadedPatches.Clear();
 
         shadedPatches.EndFrame();
         tints.EndFrame();
         pictures.EndFrame();
         layouts.EndFrame();
-        letterings.EndFrame();
+        if (letterings.EndFrame() || pageReleased)
+            device.Purge();
     }
 
     public void FillRect(in Matrix3x2 transform, Rect area, float cornerRadius, in Paint paint)

@@ -22,8 +22,11 @@ internal sealed class TextLayout : IDisposable
     public TextLayout(FontSet fonts, string text, TextStyle style, Vector2 room)
     {
         (this.style, this.room) = (style, room);
+
+        // Thickened letters move apart a little, or they would run together.
+        var letterSpacing = style.LetterSpacing / 100 + Math.Max(0, style.Dilation) / 2;
         paragraphs = [.. text.ReplaceLineEndings("\n").Replace('\t', ' ').Split('\n')
-            .Select(part => new Paragraph(fonts, part, style.Font?.Language ?? "en", style.LetterSpacing / 100))];
+            .Select(part => new Paragraph(fonts, part, style.Font?.Language ?? "en", letterSpacing))];
         Size = LargestSizeThatFits();
 
         var lines = Break(Size);
