@@ -30,7 +30,7 @@ internal sealed class AtlasPage
         Region = new AtlasRegion(pageNumber, cell.Corner.X + Margin, cell.Corner.Y + Margin, cell.Texels.Width, cell.Texels.Height),
     });
 
-    /// <summary>A PNG; or a JPEG, which decodes several times faster, when no texel is transparent.</summary>
+    /// <summary>A PNG; or a JPEG, which decodes several times faster, for a single picture without a transparent texel.</summary>
     public BuiltFile Render(string pathWithoutExtension)
     {
         using var page = new SKBitmap(Size.Width, Size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -42,7 +42,7 @@ internal sealed class AtlasPage
         });
 
         using var pixels = page.PeekPixels();
-        var opaque = pixels.ComputeIsOpaque();
+        var opaque = cells.Count == 1 && pixels.ComputeIsOpaque();
         using var encoded = opaque
             ? pixels.Encode(new SKJpegEncoderOptions(95, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore))!
             : pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
