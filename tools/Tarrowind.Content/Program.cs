@@ -5,9 +5,10 @@ try
     switch (args)
     {
         case ["build", var sources, var work, var destination]:
-            var done = new ContentBuild(new SourceFolder(Path.GetFullPath(sources)), work, ContentBuild.ThisTool).Run(destination);
+            var build = new ContentBuild(new SourceFolder(Path.GetFullPath(sources)), work, ContentBuild.ThisTool);
+            var done = build.Run(destination);
             if (done.Count > 0)
-                Console.WriteLine($"Content: built {string.Join(", ", done.Take(3))}{(done.Count > 3 ? $" and {done.Count - 3} more" : "")}");
+                Console.WriteLine($"Content: built {string.Join(", ", done.Take(3))}{(done.Count > 3 ? ", ..." : "")}");
             return 0;
         case ["sheet", var prefix, var picture]:
             return ContactSheet.Write(Path.Combine(FindSources(), "art"), prefix, picture) ? 0 : 1;

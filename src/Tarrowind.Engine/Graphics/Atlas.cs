@@ -1,6 +1,6 @@
 namespace Tarrowind.Engine;
 
-/// <summary>The sprites of one art folder and the files of the pages on which they lie, as the content build stores them.</summary>
+/// <summary>The sprites of one art folder and the files of their pages, as the content build stores them.</summary>
 public sealed record Atlas(IReadOnlyList<string> Pages, IReadOnlyList<Sprite> Sprites)
 {
     /// <summary>The file that lists every atlas file, one to a line.</summary>
@@ -43,10 +43,10 @@ public sealed record Atlas(IReadOnlyList<string> Pages, IReadOnlyList<Sprite> Sp
         writer.Write(Sprites.Count);
         foreach (var sprite in Sprites)
         {
-            var (name, size, pivot, border) = sprite;
+            var (name, size, pivot, (left, top, right, bottom)) = sprite;
             var region = sprite.Region;
             writer.Write(name);
-            foreach (var number in new[] { size.X, size.Y, pivot.X, pivot.Y, border.Left, border.Top, border.Right, border.Bottom })
+            foreach (var number in new[] { size.X, size.Y, pivot.X, pivot.Y, left, top, right, bottom })
                 writer.Write(number);
             foreach (var number in new[] { region.Page, region.X, region.Y, region.Width, region.Height })
                 writer.Write(number);

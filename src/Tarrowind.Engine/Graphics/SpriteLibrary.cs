@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Tarrowind.Engine;
 
-/// <summary>The sprites of every atlas. Loading reads their names and sizes only; a painter reads a page when it needs it.</summary>
+/// <summary>The sprites of every atlas. Loading reads their names and sizes only; painters read the pages.</summary>
 public sealed class SpriteLibrary : ISpriteLibrary
 {
     private readonly Dictionary<string, Sprite> sprites = [];
@@ -18,7 +18,8 @@ public sealed class SpriteLibrary : ISpriteLibrary
     public static SpriteLibrary Load(IDataFiles files)
     {
         var library = new SpriteLibrary(files);
-        foreach (var path in Encoding.UTF8.GetString(files.Read(Atlas.IndexPath)).Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        var index = Encoding.UTF8.GetString(files.Read(Atlas.IndexPath));
+        foreach (var path in index.Split('\n', StringSplitOptions.RemoveEmptyEntries))
         {
             var bytes = files.Read(path);
             try

@@ -39,7 +39,8 @@ internal static class ArtStep
             throw fault;
         }
 
-        var atlas = new Atlas([.. pictures.Select(picture => picture.Path)], [.. pages.SelectMany((page, number) => page.Sprites(number))]);
+        var sprites = pages.SelectMany((page, number) => page.Sprites(number));
+        var atlas = new Atlas([.. pictures.Select(picture => picture.Path)], [.. sprites]);
         return [.. pictures, new BuiltFile(AtlasPath(folder), atlas.ToBytes())];
     }
 }

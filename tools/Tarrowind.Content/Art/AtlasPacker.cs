@@ -42,8 +42,9 @@ internal static class AtlasPacker
     private static AtlasPage PageOfItsOwn(SpriteSource source)
     {
         var longestSide = Math.Max(source.Sprite.Size.X, source.Sprite.Size.Y);
+        var scale = Math.Min(BigScale, (LargestTexture - 2 * AtlasPage.Grid) / longestSide);
         var page = new AtlasPage();
-        page.Add(source, source.TexelsAt(Math.Min(BigScale, (LargestTexture - 2 * AtlasPage.Grid) / longestSide)), SKPointI.Empty);
+        page.Add(source, source.TexelsAt(scale), SKPointI.Empty);
         return page;
     }
 

@@ -27,7 +27,7 @@ internal sealed class AtlasPage
 
     public IEnumerable<Sprite> Sprites(int pageNumber) => cells.Select(cell => cell.Source.Sprite with
     {
-        Region = new AtlasRegion(pageNumber, cell.Corner.X + Margin, cell.Corner.Y + Margin, cell.Texels.Width, cell.Texels.Height),
+        Region = new(pageNumber, cell.Corner.X + Margin, cell.Corner.Y + Margin, cell.Texels.Width, cell.Texels.Height),
     });
 
     /// <summary>A PNG; or a JPEG, which decodes several times faster, for a single picture without a transparent texel.</summary>

@@ -78,6 +78,7 @@ internal static class ContactSheet
     private static SKPaint Checker()
     {
         using var tile = new SKBitmap(2, 2) { Pixels = [0xFF767C90, 0xFF6F7589, 0xFF6F7589, 0xFF767C90] };
-        return new SKPaint { Shader = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, SKMatrix.CreateScale(16, 16)) };
+        using var squares = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, SKMatrix.CreateScale(16, 16));
+        return new SKPaint { Shader = squares };
     }
 }

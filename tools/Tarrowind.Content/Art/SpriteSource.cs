@@ -9,7 +9,8 @@ internal sealed record SpriteSource(Sprite Sprite, SvgFile File, XElement Elemen
 {
     public ContentException Fault(string problem) => File.Fault(Element, $"sprite \"{Sprite.Name}\" {problem}");
 
-    public SKSizeI TexelsAt(float scale) => new((int)MathF.Ceiling(Sprite.Size.X * scale), (int)MathF.Ceiling(Sprite.Size.Y * scale));
+    public SKSizeI TexelsAt(float scale) =>
+        new((int)MathF.Ceiling(Sprite.Size.X * scale), (int)MathF.Ceiling(Sprite.Size.Y * scale));
 
     public SKBitmap Rasterise(SKSizeI texels)
     {

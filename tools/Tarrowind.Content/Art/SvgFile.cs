@@ -45,7 +45,7 @@ internal sealed partial class SvgFile
 
     public ContentException Fault(XElement where, string problem) => new(path, ((IXmlLineInfo)where).LineNumber, problem);
 
-    /// <summary>A document of one sprite and just what it refers to, so that a large sheet is not parsed once per sprite.</summary>
+    /// <summary>A document of one sprite and just what it refers to, so that a sheet is not parsed once per sprite.</summary>
     public XElement Isolate(XElement sprite)
     {
         if (sprite == root)

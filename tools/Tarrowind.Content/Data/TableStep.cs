@@ -15,9 +15,10 @@ internal static class TableStep
         }
     }
 
-    private static Job Table(string name, string[] files) => Job.For($"GameData/{name}.data", files, () => DataContainer.Write(Join(files)));
+    private static Job Table(string name, string[] files) =>
+        Job.For($"GameData/{name}.data", files, () => DataContainer.Write(Join(files)));
 
-    /// <summary>The first file's comment and header, then every row. No line is empty, as the game would take it for a row.</summary>
+    /// <summary>The first file's comment and header, then every row. No line is empty, as that would make a row.</summary>
     private static string Join(string[] files)
     {
         var table = new List<string>();
@@ -41,7 +42,7 @@ internal static class TableStep
             {
                 var fields = row.Split(',');
                 if (fields.Length != columns.Length)
-                    throw new ContentException(file, index + 1, $"the row has {fields.Length} fields and the header {columns.Length}");
+                    throw new ContentException(file, index + 1, $"{fields.Length} fields for {columns.Length} columns");
                 if (!keys.TryAdd(fields[0], $"{file}({index + 1})"))
                     throw new ContentException(file, index + 1, $"the key \"{fields[0]}\" is already used at {keys[fields[0]]}");
 

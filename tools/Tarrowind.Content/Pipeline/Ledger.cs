@@ -31,7 +31,8 @@ internal sealed class Ledger
 
     public void Save()
     {
-        File.WriteAllLines(path + ".new", jobs.Select(job => string.Join('\t', [job.Key, job.Value.Fingerprint, .. job.Value.Outputs])));
+        var lines = jobs.Select(job => string.Join('\t', [job.Key, job.Value.Fingerprint, .. job.Value.Outputs]));
+        File.WriteAllLines(path + ".new", lines);
         File.Move(path + ".new", path, overwrite: true);
     }
 }

@@ -40,8 +40,9 @@ internal sealed class Lettering : IDisposable
         brush.Color = style.BottomFace is null ? style.Face.ToSkia() : SKColors.White;
         foreach (var line in layout.Lines)
         {
+            var top = line.Baseline - TextLayout.CapHeight * size;
             using var gradient = style.BottomFace is { } bottom
-                ? SkiaConversions.VerticalGradient(line.Baseline - TextLayout.CapHeight * size, line.Baseline, style.Face.ToSkia(), bottom.ToSkia())
+                ? SkiaConversions.VerticalGradient(top, line.Baseline, style.Face.ToSkia(), bottom.ToSkia())
                 : null;
             brush.Shader = gradient;
             Pass(0, style.Dilation)(line);

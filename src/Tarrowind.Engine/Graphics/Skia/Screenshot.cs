@@ -8,7 +8,7 @@ public static class Screenshot
     /// <param name="scale">Pixels for each logical pixel.</param>
     public static byte[] Png(SpriteLibrary library, Action<IPainter> draw, float scale = 1, ILog? log = null)
     {
-        var info = new SKImageInfo((int)MathF.Round(720 * scale), (int)MathF.Round(1280 * scale));
+        var info = new SKImageInfo((int)MathF.Round(Screen.Size.X * scale), (int)MathF.Round(Screen.Size.Y * scale));
         using var surface = SKSurface.Create(info);
         using var painter = new SkiaPainter(library, log);
         surface.Canvas.Clear(SKColors.Black);

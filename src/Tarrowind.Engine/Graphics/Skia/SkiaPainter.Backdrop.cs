@@ -13,7 +13,7 @@ public sealed partial class SkiaPainter
     public void CaptureBackdrop(long key, float radius)
     {
         using var frame = surface.Snapshot();
-        var (width, height) = ((int)(Screen.X * BackdropScale), (int)(Screen.Y * BackdropScale));
+        var (width, height) = ((int)(Screen.Size.X * BackdropScale), (int)(Screen.Size.Y * BackdropScale));
         var whole = SKRect.Create(width, height);
         var sigma = radius * BackdropScale / 2;
         using var small = device.Resample(frame, viewport, width, height);

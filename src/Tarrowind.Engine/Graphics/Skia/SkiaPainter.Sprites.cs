@@ -46,7 +46,8 @@ public sealed partial class SkiaPainter
         var fitY = Math.Min(1, box.Height / (top + bottom));
         var fitX = Math.Min(fitY, box.Width / (left + right));
 
-        Span<float> fromX = stackalloc float[4], fromY = stackalloc float[4], toX = stackalloc float[4], toY = stackalloc float[4];
+        Span<float> fromX = stackalloc float[4], fromY = stackalloc float[4];
+        Span<float> toX = stackalloc float[4], toY = stackalloc float[4];
         Cut(fromX, source.Left, source.Right, left * texelsX, right * texelsX);
         Cut(fromY, source.Top, source.Bottom, top * texelsY, bottom * texelsY);
         Cut(toX, box.Left, box.Right, left * fitX, right * fitX);
@@ -77,7 +78,7 @@ public sealed partial class SkiaPainter
         var key = new ShadedPatch(page, from, to, whole, paint.Tint.ToSkia(), bottomTint.ToSkia());
         if (!shadedPatches.TryGet(key, out var shader))
         {
-            using var picture = page.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SkiaDevice.Smooth, Mapping(from, to));
+            using var picture = Stretched(page, from, to, SkiaDevice.Smooth);
             using var gradient = SkiaConversions.VerticalGradient(whole.Top, whole.Bottom, key.Top, key.Bottom);
             shader = shadedPatches.Add(key, SKShader.CreateCompose(picture, gradient, SKBlendMode.Modulate));
         }

@@ -8,8 +8,6 @@ namespace Tarrowind.Engine;
 /// </summary>
 public sealed partial class SkiaPainter : IPainter, IDisposable
 {
-    private static readonly Vector2 Screen = new(720, 1280);
-
     private readonly SkiaDevice device;
     private readonly SKPaint brush = new();
     private readonly FrameCache<(SKColor Tint, bool Grey), SKColorFilter> tints = new(512);
@@ -32,7 +30,7 @@ public sealed partial class SkiaPainter : IPainter, IDisposable
     /// <summary>The largest rectangle of the logical screen's shape, in whole pixels, in the middle of a surface.</summary>
     public static SKRect Fit(int width, int height)
     {
-        var size = Vector2.Round(Screen * Math.Min(width / Screen.X, height / Screen.Y));
+        var size = Vector2.Round(Screen.Size * Math.Min(width / Screen.Size.X, height / Screen.Size.Y));
         return SKRect.Create(MathF.Floor((width - size.X) / 2), MathF.Floor((height - size.Y) / 2), size.X, size.Y);
     }
 
@@ -40,7 +38,8 @@ public sealed partial class SkiaPainter : IPainter, IDisposable
     public void BeginFrame(SKSurface target, SKRect pixels)
     {
         (surface, canvas, viewport) = (target, target.Canvas, pixels);
-        screenToPixels = new Matrix3x2(pixels.Width / Screen.X, 0, 0, -pixels.Height / Screen.Y, pixels.Left, pixels.Bottom);
+        var scale = new Vector2(pixels.Width, pixels.Height) / Screen.Size;
+        screenToPixels = new Matrix3x2(scale.X, 0, 0, -scale.Y, pixels.Left, pixels.Bottom);
         savesBeforeFrame = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(pixels);
@@ -109,8 +108,7 @@ public sealed partial class SkiaPainter : IPainter, IDisposable
             return;
 
         var box = area.ToSkia();
-        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp,
-            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), Mapping(SKRect.Create(image.Width, image.Height), box));
+        using var shader = Stretched(image, image.Info.Rect, box, new(SKFilterMode.Linear, SKMipmapMode.Linear));
         Place(transform);
         Dip(opacity);
         brush.Shader = shader;
@@ -134,10 +132,11 @@ public sealed partial class SkiaPainter : IPainter, IDisposable
             thing?.Dispose();
     }
 
-    private static SKMatrix Mapping(SKRect from, SKRect to)
+    private static SKShader Stretched(SKImage image, SKRect from, SKRect to, SKSamplingOptions sampling)
     {
         var (x, y) = (to.Width / from.Width, to.Height / from.Height);
-        return SKMatrix.CreateScaleTranslation(x, y, to.Left - from.Left * x, to.Top - from.Top * y);
+        var mapping = SKMatrix.CreateScaleTranslation(x, y, to.Left - from.Left * x, to.Top - from.Top * y);
+        return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, mapping);
     }
 
     /// <summary>Makes the canvas draw in the caller's space, but with y pointing down.</summary>

@@ -53,7 +53,7 @@ internal static class Bidi
         _ => char.IsLetter(c) ? Kind.Left : Kind.Neutral,
     };
 
-    /// <summary>Keeps "1,000", "3/5", "+5" and "50%" whole, and lets a number after a left-to-right word run on with it.</summary>
+    /// <summary>Keeps "1,000", "3/5", "+5" and "50%" whole, and joins a number to a left-to-right word before it.</summary>
     private static void ResolveNumbers(string text, Kind[] kinds, Kind lastLetter)
     {
         for (var i = 0; i < kinds.Length; i++)

@@ -36,7 +36,7 @@ public sealed class FontSet : IDisposable
         return face;
     }
 
-    /// <summary>The language to ask the system for. It knows Chinese by region, and needs a hint when the text is foreign.</summary>
+    /// <summary>The language to ask the system for. It knows Chinese by region, and needs a hint for foreign text.</summary>
     private static string SystemLanguage(int codePoint, string language) => (codePoint, language) switch
     {
         ( >= 0x0600 and <= 0x08FF, _) => "ar",
@@ -65,7 +65,7 @@ public sealed class FontSet : IDisposable
 
         var package = codePoint is >= 0x2E80 and <= 0xD7AF or >= 0xFF00 and <= 0xFFEF ? "fonts-noto-cjk" : "fonts-noto-core";
         if (advised.Add(package))
-            log?.Write(LogLevel.Warning, $"No installed font has U+{codePoint:X4}. Install the Noto fonts (on Debian, {package}).");
+            log?.Write(LogLevel.Warning, $"No font has U+{codePoint:X4}. Install the Noto fonts (Debian: {package}).");
         return Own;
     }
 }

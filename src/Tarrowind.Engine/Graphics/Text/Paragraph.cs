@@ -52,7 +52,7 @@ internal sealed class Paragraph
 
     public float Width(int start, int end) => offsets[end] - offsets[start];
 
-    /// <summary>Fills lines in turn. A word that is wider than <paramref name="width"/> stays whole, on a line of its own.</summary>
+    /// <summary>Fills lines in turn. A word wider than <paramref name="width"/> stays whole, on a line of its own.</summary>
     public IEnumerable<(int Start, int End)> Break(float width)
     {
         int start = 0, end = 0, nextWord = 0;

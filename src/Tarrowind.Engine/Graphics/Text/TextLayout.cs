@@ -109,7 +109,8 @@ internal sealed class TextLayout : IDisposable
 
     private SKTextBlob Place(ShapedRun run, float x, float baseline, ref SKRect ink)
     {
-        using var font = new SKFont(run.Face.Typeface, Size) { Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+        using var font = new SKFont(run.Face.Typeface, Size);
+        (font.Subpixel, font.Hinting, font.BaselineSnap) = (true, SKFontHinting.None, false);
         var glyphs = Array.ConvertAll(run.Shape.Codepoints, glyph => (ushort)glyph);
         var places = run.Shape.Points
             .Select((point, i) => new SKPoint(x + (point.X + (i + 0.5f) * run.LetterSpacing) * Size, baseline + point.Y * Size))
