@@ -3,7 +3,8 @@ namespace Tarrowind.Engine;
 /// <summary>Moves its content, a child node, behind the window of its own node: by dragging, with inertia, and by the wheel.</summary>
 public sealed class ScrollView(Node content) : Widget, IUpdatable
 {
-    private const float PixelsPerNotch = 120;
+    public const float PixelsPerNotch = 120;
+
     private const float SpeedKeptPerFrame = 0.95f;
     private const float WheelShareEachFrame = 0.25f;
 

@@ -1,0 +1,49 @@
+namespace Tarrowind.Game.Tests;
+
+/// <summary>Every other test trusts the driver to fail where a player would be stuck.</summary>
+public sealed class GameDriverTests : IDisposable
+{
+    private readonly GameDriver game = new();
+    private readonly List<string> clicked = [];
+    private readonly Node canvas;
+
+    public GameDriverTests() => canvas = game.World.Persistent.Add(Node.PixelSpace("Canvas").Ordered(1_000_000));
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_tap_waits_for_its_control_to_arrive_and_scrolls_a_list_to_it()
+    {
+        var rows = Layout.Column(0, [.. Enumerable.Range(1, 30).Select(i => Control($"Row{i}"))]);
+        var list = canvas.Add(new Node("List", rows).Sized(200, 300).At(0, 2000));
+        list.Add(new ScrollView(rows)).ScrollToStart();
+        list.Tween().Delay(1).MoveY(0, 0.5f);
+
+        game.Tap("Row2").Tap("List/Row27").Tap("Row1");
+
+        Assert.Equal(["Row2", "Row27", "Row1"], clicked);
+    }
+
+    [Fact]
+    public void A_tap_on_a_covered_control_fails_and_names_the_cover()
+    {
+        canvas.Holding(Control("Buy"), new Node("Mask").Sized(720, 1280).With(new Blocker()));
+
+        var failure = Assert.Throws<PlaytestException>(() => game.Tap("Buy", timeout: 1));
+
+        Assert.Contains("covered by Persistent/Canvas/Mask", failure.Message);
+        Assert.Empty(clicked);
+    }
+
+    [Fact]
+    public void A_logged_error_fails_the_run_unless_it_was_expected()
+    {
+        canvas.Tween().Delay(1).Then(() => Log.Error("foreseen")).Delay(1).Then(() => Log.Error("surprise"));
+
+        game.ExpectError("foreseen").Advance(1.5f);
+
+        Assert.Contains("surprise", Assert.Throws<PlaytestException>(() => game.Advance(1)).Message);
+    }
+
+    private Node Control(string name) => new Node(name).Sized(200, 100).With(new Button(() => clicked.Add(name)));
+}

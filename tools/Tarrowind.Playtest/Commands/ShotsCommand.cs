@@ -1,0 +1,27 @@
+using System.Reflection;
+
+namespace Tarrowind.Playtest;
+
+internal static class ShotsCommand
+{
+    public static readonly Verb Verb = new("shots", "DIR [--only PREFIX] [--language NAME]",
+        "a PNG of every scene, panel and overlay, named after it", Run);
+
+    private static bool Run(CommandLine line)
+    {
+        var only = line.Option("--only") ?? "";
+        var options = new GameOptions();
+        var folder = line.Operand("DIR");
+        line.End();
+
+        var scripts = (
+            from type in typeof(Studio).Assembly.GetTypes()
+            from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+            let name = method.GetCustomAttribute<ShotsAttribute>()?.Name
+            where name is not null && (name.StartsWith(only, StringComparison.Ordinal) || only.StartsWith(name + "-", StringComparison.Ordinal))
+            select (Name: name, Play: method.CreateDelegate<Action<Studio>>())).ToList();
+        if (scripts.Count == 0)
+            throw new UsageException($"No shot's name starts with \"{only}\".");
+        return Batch.Run(scripts, script => script.Name, script => script.Play(new Studio(folder, script.Name, only, options)));
+    }
+}

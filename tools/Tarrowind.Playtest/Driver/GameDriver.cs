@@ -1,0 +1,163 @@
+using System.Runtime.CompilerServices;
+
+namespace Tarrowind.Playtest;
+
+/// <summary>
+/// Runs the real game without a window. Every call leaves this game current, so its static names can be read afterwards,
+/// and fails when the game has logged an error that was not expected.
+/// </summary>
+public sealed partial class GameDriver : IDisposable
+{
+    /// <summary>In seconds of game time.</summary>
+    public const float DefaultTimeout = 20;
+
+    private static readonly Lazy<SpriteLibrary> ShippedSprites = new(() => SpriteLibrary.Load(DataFolder.Shipped));
+
+    private readonly GameOptions options;
+    private readonly List<string> expectedErrors = [];
+    private World world = null!;
+    private ulong starts;
+    private int errorsChecked;
+    private bool hasFailed;
+
+    public GameDriver(GameOptions? options = null)
+    {
+        this.options = options ??= new GameOptions();
+        Store = options.Store ?? new PreferenceStore(log: Log);
+        Clock = options.Clock ?? new GameClock();
+        Host = options.Host ?? new ScriptedHost();
+        Restart();
+    }
+
+    public World World
+    {
+        get
+        {
+            world.MakeCurrent();
+            return world;
+        }
+    }
+
+    public PreferenceStore Store { get; }
+
+    public GameClock Clock { get; }
+
+    public ScriptedHost Host { get; }
+
+    /// <summary>What has been heard since the last start.</summary>
+    public RecordingAudio Audio { get; private set; } = null!;
+
+    public RecordingLog Log { get; } = new();
+
+    /// <summary>Where the game may write. It does not exist until the game makes it, and goes with the driver.</summary>
+    public string UserFolder { get; } = Path.Combine(Path.GetTempPath(), $"tarrowind-{Guid.NewGuid():N}");
+
+    /// <summary>Drops the game as a power cut would, and starts a new one over the same store, clock and host.</summary>
+    public GameDriver Restart()
+    {
+        Audio = new RecordingAudio();
+        world = TarrowindGame.Start(new Services
+        {
+            Clock = Clock,
+            Seed = options.Seed + (starts++ << 32),
+            Preferences = Store,
+            Files = options.Files,
+            Sprites = ShippedSprites.Value,
+            Audio = Audio,
+            Log = Log,
+            Host = Host,
+            DataFolder = UserFolder,
+            Platform = options.Platform,
+        });
+        options.OnStart?.Invoke(this);
+        return this;
+    }
+
+    public GameDriver Step(int frames = 1)
+    {
+        world.MakeCurrent();
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.PassFrame();
+            world.Tick(1.0 / Time.FramesPerSecond);
+            CheckErrors();
+        }
+
+        return this;
+    }
+
+    public GameDriver Advance(float seconds) => Step(Time.FramesIn(seconds));
+
+    /// <summary>Lets time pass until the condition holds, and says whether it did in time.</summary>
+    public bool TryWaitUntil(Func<bool> condition, float timeout = DefaultTimeout)
+    {
+        world.MakeCurrent();
+        for (var framesLeft = Time.FramesIn(timeout); !condition(); framesLeft--)
+        {
+            if (framesLeft <= 0)
+                return false;
+            Step();
+        }
+
+        return true;
+    }
+
+    public GameDriver WaitUntil(Func<bool> condition, float timeout = DefaultTimeout,
+        [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        TryWaitUntil(condition, timeout) ? this : throw Failure($"Waited {timeout} s in vain for {what}.");
+
+    public GameDriver WaitForScene(string name) => WaitUntil(() => world.Scene.Name == name, what: $"the scene {name}");
+
+    /// <summary>Hides the application or brings it back.</summary>
+    public GameDriver SetPaused(bool paused)
+    {
+        world.SetPaused(paused);
+        CheckErrors();
+        return this;
+    }
+
+    /// <summary>Lets errors that contain this text pass. At least one must have come by the end.</summary>
+    public GameDriver ExpectError(string fragment)
+    {
+        expectedErrors.Add(fragment);
+        return this;
+    }
+
+    /// <summary>Writes what the screen shows to a PNG file.</summary>
+    public GameDriver Screenshot(string path, float scale = 1)
+    {
+        var file = new FileInfo(path);
+        file.Directory!.Create();
+        File.WriteAllBytes(file.FullName, Engine.Screenshot.Png(ShippedSprites.Value, world.Draw, scale, Log));
+        CheckErrors();
+        return this;
+    }
+
+    public void Dispose()
+    {
+        if (Directory.Exists(UserFolder))
+            Directory.Delete(UserFolder, recursive: true);
+        if (hasFailed)
+            return;
+        CheckErrors();
+        if (expectedErrors.Find(fragment => !Log.Errors.Exists(error => error.Contains(fragment))) is { } missing)
+            throw Failure($"The expected error \"{missing}\" was never logged.");
+    }
+
+    private void CheckErrors()
+    {
+        while (errorsChecked < Log.Errors.Count)
+        {
+            var error = Log.Errors[errorsChecked++];
+            if (!expectedErrors.Exists(error.Contains))
+                throw Failure($"The game logged an error: {error}");
+        }
+    }
+
+    private PlaytestException Failure(string message)
+    {
+        hasFailed = true;
+        return new PlaytestException(
+            $"{message}\nSeed {options.Seed}, frame {world.Frame}, scene {world.Scene.Name}, showing: {string.Join(" | ", Texts())}");
+    }
+}
