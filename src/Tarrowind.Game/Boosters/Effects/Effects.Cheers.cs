@@ -1,0 +1,47 @@
+using System.Globalization;
+using static Tarrowind.Game.Cutouts;
+
+namespace Tarrowind.Game;
+
+public static partial class Effects
+{
+    private const int HighestShownScore = 9999;
+    private const float DigitPitch = 34;
+
+    private static readonly Clip Rising = new Clip("up", 1)
+        .Scale("digits", (0, 0.2f), (0.22f, 0.85f, Ease.OutBack), (0.7f, 0.85f), (1, 0.7f))
+        .MoveY("digits", (0, 0), (1, 56, Ease.OutSine))
+        .Fade("digits", (0.7f, 1), (1, 0));
+
+    private static readonly ParticleStyle Confetti = new("fx/confetti", "fx/confetti", "fx/confetti", "fx/ribbon", "fx/star")
+    {
+        Life = (1.6f, 2.1f), Size = (16, 28), Spin = (-420, 420), Colors = [.. Sprays.Rainbow, Palette.Pink], FadeOut = 0.2f,
+    };
+
+    private static readonly ParticleStyle ConfettiRain = Confetti with
+    {
+        Rate = 110, Duration = 0.9f, Area = new(740, 0), Direction = (250, 290), Speed = (200, 480), Gravity = 320,
+    };
+
+    private static readonly ParticleStyle ConfettiCannon = Confetti with
+    {
+        Burst = 60, Direction = (48, 86), Speed = (900, 3000), Drag = 2.8f, Gravity = 380,
+    };
+
+    /// <summary>A score of at least two digits in a candy's colour. One of more than four digits shows nothing.</summary>
+    public static ClipPlayer ScoreBubble(int score, int colour)
+    {
+        var text = score is < 0 or > HighestShownScore ? "" : score.ToString("00", CultureInfo.InvariantCulture);
+        var shade = Palette.IsCandy(colour) ? colour : 0;
+        var digits = new Node("digits");
+        for (var i = 0; i < text.Length; i++)
+            digits.Add(Image.Of($"Img/score/score_{shade}_{text[i]}").At((i - (text.Length - 1) / 2f) * DigitPitch, 0));
+        return Rig("ScoreBubble", new ClipPlayer(Rising), digits);
+    }
+
+    /// <summary>Three seconds of confetti, from the middle of the screen to its edges.</summary>
+    public static Node Ribbon() => new("Ribbon", Node.PixelSpace("pixels",
+        Emitter("rain", ConfettiRain).At(0, 680),
+        Emitter("left", ConfettiCannon).At(-380, -420),
+        Emitter("right", ConfettiCannon).At(380, -420).Scaled(-1, 1)));
+}

@@ -1,0 +1,92 @@
+using static Tarrowind.Game.Cutouts;
+using static Tarrowind.Game.Sprays;
+
+namespace Tarrowind.Game;
+
+public static partial class Effects
+{
+    private static readonly Rgba Steel = Rgba.Hex(0xB9C4DA);
+
+    private static readonly ParticleStyle[] Frost =
+    [
+        Flash(Palette.Sky, 130),
+        Chips(8, 30, "fx/chip_frost") with { Area = new(44) },
+        Stars(4, 220, Rgba.White) with { Sprites = ["fx/snowflake"], Growth = 0.7f },
+    ];
+
+    private static readonly ParticleStyle[] Cookie = [.. PastryDust(), Chips(7, 30, "fx/chip_biscuit") with { Area = new(44) }];
+
+    private static readonly ParticleStyle[] Lock =
+    [
+        Ring(Rgba.White, 120, 0.25f, "board/top/Z") with { Size = CellPixels, Growth = 1.45f, Angle = 0, Additive = false },
+        Shards(9, 22, Palette.Purple.Rim, Palette.Purple, Palette.Pink.Light) with { Area = new(50) },
+        Sparks(6, 300, Rgba.White, Palette.Pink.Light),
+    ];
+
+    private static readonly ParticleStyle[] Box = [.. PastryDust(), Chips(8, 50, "fx/chip_wood") with { Area = new(36) }];
+
+    private static readonly ParticleStyle[][] Padlocks =
+    [
+        .. new[] { Palette.Caramel, Steel, Palette.Yellow }.Select(metal => new[]
+        {
+            Flash(metal, 150), Shards(8, 28, metal), Chips(2, 36, "fx/chip_metal"), Sparks(7, 380, Palette.Yellow.Light),
+        }),
+    ];
+
+    private static readonly ParticleStyle[] Wall =
+    [
+        Puffs(Palette.Cream.Body.Faded(0.7f)) with { Area = new(70, 0), Radius = 0, Speed = (20, 70), Size = (20, 30) },
+        Chips(7, 22, "fx/chip_biscuit") with { Area = new(70, 0), Radius = 0, Speed = (90, 260) },
+    ];
+
+    private static readonly ParticleStyle[] UprightWall = [.. Wall.Select(style => style with { Area = new(0, style.Area.X) })];
+
+    private static readonly ParticleStyle[] EntryFlash = PortalFlash(Palette.Orange, 90);
+    private static readonly ParticleStyle[] ExitFlash = PortalFlash(Palette.Teal, 270);
+
+    private static readonly ParticleStyle PortalMotes = Glitter(6, new Vector2(52, 6), Palette.Orange.Light) with
+    {
+        Life = (0.6f, 0.8f), Direction = 270, Speed = (28, 40), Size = (12, 20),
+    };
+
+    private static readonly ParticleStyle ExitMotes = PortalMotes with { Colors = [Palette.Teal.Light] };
+
+    private static readonly Clip Beckon = new Clip("beckon", 0.9f).Looping().MoveY("arrow", Swing(0.9f, 2, -5));
+
+    public static Node FrostBurst() => Effect("FrostBurst", Frost);
+
+    public static Node CookieBurst() => Effect("CookieBurst", Cookie);
+
+    public static Node LockOpen() => Effect("LockOpen", Lock);
+
+    public static Node BoxBreak() => Effect("BoxBreak", Box);
+
+    /// <summary>Bronze, silver or gold, for the layers 1 to 3.</summary>
+    public static Node PadlockBreak(int layer) => Effect("PadlockBreak", Padlocks[Math.Clamp(layer, 1, Padlocks.Length) - 1]);
+
+    /// <summary>Centred on the wall itself.</summary>
+    public static Node WallBreak(bool horizontal) => Effect("WallBreak", horizontal ? Wall : UprightWall);
+
+    /// <summary>Centred on the portal's mouth.</summary>
+    public static Node DoorFlash(bool exit) => Effect("DoorFlash", exit ? ExitFlash : EntryFlash);
+
+    /// <summary>The plate at the bottom of a cell where cakes are gathered, with an arrow that points through it.</summary>
+    public static Node ExitArrows() => Rig("ExitArrows", new ClipPlayer(Beckon) { Initial = Beckon.Name },
+        Image.Of("board/top/exit_plate"),
+        Part("arrow", "board/top/arrow_down").At(0, -29).Scaled(0.85f)).Node;
+
+    /// <summary>Motes that sink into the portal at the bottom of a cell.</summary>
+    public static Node DoorIn() => new("DoorIn", Node.PixelSpace("pixels", Emitter("motes", PortalMotes).At(0, -8)));
+
+    /// <summary>Motes that fall out of the portal at the top of a cell.</summary>
+    public static Node DoorOut() => new("DoorOut", Node.PixelSpace("pixels", Emitter("motes", ExitMotes).At(0, 30)));
+
+    private static ParticleStyle[] PastryDust() => [Puffs(Palette.Biscuit.Faded(0.8f)), Crumbs(Palette.Biscuit, Palette.Caramel)];
+
+    private static ParticleStyle[] PortalFlash(Hue hue, float direction) =>
+    [
+        Flash(hue, 110),
+        Flash(hue.Light, 130, 0.35f) with { Sprites = ["fx/beam"], Angle = 0 },
+        Sparks(6, 200, hue.Light) with { Area = new(50, 0), Radius = 0, Direction = (direction - 25, direction + 25) },
+    ];
+}
