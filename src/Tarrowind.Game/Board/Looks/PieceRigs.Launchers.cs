@@ -6,6 +6,9 @@ public static partial class PieceRigs
 {
     private const int Lamps = 3;
 
+    /// <summary>Stands out against the brass that the lamps are set in.</summary>
+    private static readonly Rgba LampGreen = Rgba.Hex(0x5CFF8A);
+
     private static readonly Clip[] ChargeClips =
     [
         .. Enumerable.Range(0, Lamps).Select(Charged),
@@ -40,7 +43,7 @@ public static partial class PieceRigs
             Light("muzzle", "fx/twinkle", 90, Palette.Yellow.Light).At(muzzle).Faded(0));
 
     private static Node Lamp(int number) => Image.Of("board/piece/pip_off").At(17 * (number - 2), -27).Holding(
-        new Node($"lamp{number}", Light("glow", "fx/glow", 40, Palette.Yellow), Image.Of("board/piece/pip_on")).Faded(0));
+        Tinted($"lamp{number}", "board/piece/pip_on", 16, LampGreen).Faded(0));
 
     private static Clip Lit(Clip clip, int lamps) =>
         Enumerable.Range(1, lamps).Aggregate(clip, (lit, number) => lit.Fade($"lamp{number}", (0, 1)));

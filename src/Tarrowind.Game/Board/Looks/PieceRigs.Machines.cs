@@ -24,7 +24,7 @@ public static partial class PieceRigs
         .. WheelHues.Select((_, i) => new Clip($"color{i + 1}", 0.7f)
             .Fade($"segment{i}", (0, 0), (0.1f, 1))
             .Scale($"segment{i}", (0, 0.2f), (0.3f, 1.25f, Ease.OutCubic), (0.5f, 1))
-            .Fade($"shine{i}", (0.1f, 0), (0.3f, 1), (0.7f, 0))),
+            .Fade($"shine{i}", (0.1f, 0), (0.3f, 0.55f), (0.7f, 0))),
         new Clip("remove", 0.5f).Looping().Spin("disc")
             .Scale("disc", Swing(0.5f, 1, 1.06f))
             .Fade("halo", Swing(0.5f, 0.7f, 1)),
@@ -50,7 +50,8 @@ public static partial class PieceRigs
     private static Node Segment(Hue hue, int index)
     {
         const string wedge = "board/piece/QP_segment";
-        return Image.Of(new Image(wedge) { Color = hue }).Named($"segment{index}").Rotated(67.5f - 45 * index).Faded(0)
+        return Image.Of(new Image(wedge) { Color = Rgba.Lerp(hue, hue.Light, 0.3f) })
+            .Named($"segment{index}").Rotated(67.5f - 45 * index).Faded(0)
             .Holding(Image.Of(new Image(wedge) { Additive = true }).Named($"shine{index}").Faded(0));
     }
 }

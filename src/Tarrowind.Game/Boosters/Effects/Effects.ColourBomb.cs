@@ -16,7 +16,7 @@ public static partial class Effects
         ["ColorStart"] =
         [
             Flash(Rgba.White, 200),
-            Ring(Palette.Pink.Light, 0, 0.4f) with { Size = 320, Growth = 0.15f, FadeIn = 0.4f },
+            Closing(320, 0.4f) with { Burst = 1 },
             Inrush(190, Pastels) with { Rate = 50, Duration = 0.7f },
         ],
         ["ColorDown"] = [Ring(Palette.Purple, 380, 0.6f) with { Burst = 0, Rate = 3, Duration = 0.9f, Colors = Pastels }],
@@ -25,7 +25,7 @@ public static partial class Effects
         [
             Flash(Rgba.White, 560, 0.4f),
             Ring(Palette.Pink.Light, 760, 0.55f, "fx/shock"),
-            Shards(22, 40, Rainbow) with { Direction = (0, 360), Speed = (350, 900), Life = (0.6f, 0.95f) },
+            Shards(26, 44, Rainbow) with { Direction = (0, 360), Speed = (350, 900), Life = (0.6f, 0.95f) },
             Sparks(20, 1300, Pastels) with { Size = (36, 64) },
         ],
         ["ColorTarget"] =
@@ -35,8 +35,8 @@ public static partial class Effects
         ],
         ["CC"] =
         [
-            Inrush(420, Rainbow) with { Rate = 45, Duration = 3.6f, Life = 0.38f },
-            Ring(Rgba.White, 0, 0.7f) with { Burst = 0, Rate = 2.2f, Duration = 3.3f, Size = 700, Growth = 0.25f, Colors = Pastels, FadeIn = 0.6f },
+            Inrush(420, Rainbow) with { Rate = 70, Duration = 3.6f, Life = 0.38f },
+            Closing(700, 0.7f) with { Rate = 2.2f, Duration = 3.3f },
             Glitter(24, new Vector2(380), Pastels) with { Duration = 3.8f, Size = (24, 48) },
         ],
     };
@@ -48,15 +48,20 @@ public static partial class Effects
 
     /// <summary>The big colour bomb, which spins faster and faster until it goes off.</summary>
     public static ClipPlayer Bomb() => Rig("Candy2C", new ClipPlayer(BombClips),
-        Light("glow", "fx/glow", 460, Palette.Pink),
-        Light("rays", "fx/rays", 420, Palette.Yellow.Light),
+        Tinted("shade", "fx/glow", 820, Palette.Plum),
+        Light("glow", "fx/glow", 420, Palette.Purple),
+        Light("rays", "fx/rays", 420, Palette.Yellow.Body.Faded(0.7f)),
         new Node("bomb",
-            Part("head", "board/piece/G").Sized(190, 190),
-            Part("ring", "board/piece/G_ring").Sized(240, 240),
+            Part("head", "board/piece/G_big"),
+            Part("ring", "board/piece/G_ring_big"),
             Light("heat", "fx/glow", 280, Rgba.White).Faded(0)));
 
     /// <summary>A step of a colour bomb's firing: "ColorStart", "ColorDown", "ColorTop", "ColorEnd", "ColorTarget" or "CC".</summary>
     public static Node Named(string name) => Effect(name, NamedStyles[name]);
+
+    /// <summary>A ring that closes in from that size.</summary>
+    private static ParticleStyle Closing(float size, float life) =>
+        new("fx/ring") { Life = life, Size = size, Growth = 0.2f, Colors = Pastels, FadeIn = 0.5f, Additive = true };
 
     private static Clip WindingUp(string name, float duration, int turns) => new Clip(name, duration)
         .Spin("rays", 70 * duration)

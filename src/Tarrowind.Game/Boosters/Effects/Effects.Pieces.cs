@@ -10,7 +10,7 @@ public static partial class Effects
     [
         .. Enumerable.Range(0, 7).Select(Palette.Candy).Select(hue => new[]
         {
-            Flash(hue, 150), Ring(hue.Light, 104), Shards(8, 32, hue, hue, hue.Light), Sparks(4, 280, hue.Light, Rgba.White),
+            Flash(hue, 150), Ring(hue.Light, 104), Shards(9, 33, hue, Rgba.Lerp(hue, hue.Light, 0.4f), hue.Light), Sparks(4, 280, hue.Light, Rgba.White),
         }),
     ];
 

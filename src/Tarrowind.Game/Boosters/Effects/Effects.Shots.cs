@@ -41,7 +41,7 @@ public static partial class Effects
 
     /// <summary>A lump of jelly that hops for half a second, while its owner carries it along, and melts away.</summary>
     public static Node JellyBlob() =>
-        Rig("JellyBlob", new ClipPlayer(Lob) { Initial = Lob.Name }, Part("blob", "board/piece/jelly_blob")).Node;
+        Rig("JellyBlob", new ClipPlayer(Lob) { Initial = Lob.Name }, Part("blob", "board/piece/jelly_blob").Scaled(1.3f)).Node;
 
     /// <summary>The ball that a colour bomb throws at each candy of its colour.</summary>
     public static ClipPlayer FlyBall(int colour)

@@ -7,13 +7,13 @@ public static partial class Effects
 {
     private static readonly Clip Composing = new Clip("add", 0.7f).Spin("rays", 70).Spin("glint", -90)
         .Scale("rays", (0, 0.2f), (0.3f, 1, Ease.OutCubic), (0.7f, 0.8f))
-        .Fade("rays", (0.25f, 1), (0.7f, 0))
-        .Scale("glint", (0, 0), (0.12f, 1, Ease.OutQuad), (0.4f, 0));
+        .Fade("rays", (0.12f, 0.7f), (0.55f, 0))
+        .Scale("glint", (0, 0), (0.08f, 1, Ease.OutQuad), (0.26f, 0));
 
     private static readonly Clip[] CircleClips = [Widening("add", 0.4f, 0.8f), Widening("add_big", 0.5f, 1.75f)];
 
     private static readonly ParticleStyle[] ComposeGlints =
-        [Sparks(10, 420, Rgba.White, Palette.Yellow.Light), Stars(6, 340, Pastels)];
+        [Sparks(10, 420, Rgba.White, Palette.Yellow.Light) with { Radius = 34 }, Stars(6, 340, Pastels) with { Radius = 34 }];
 
     private static readonly Clip Straining = new Clip("strain", 0.6f).Looping().Spin("rays", 60).Rotate("candy", Swing(0.6f, -3, 3, 5));
 
@@ -27,7 +27,7 @@ public static partial class Effects
     public static Node ComposeSparks() => Effect("ComposeSparks", ComposeGlints);
 
     public static ClipPlayer ExplodeCircle() => Rig("ExplodeCircle", new ClipPlayer(CircleClips),
-        Light("wave", "fx/shock", 192, Palette.Orange.Light),
+        Light("wave", "fx/shock", 192, Palette.Orange),
         Light("echo", "fx/ring", 150, Rgba.White));
 
     /// <summary>The beams of a special, by the name of its pattern.</summary>
@@ -40,10 +40,10 @@ public static partial class Effects
 
     /// <summary>The big striped candy that swells before three rows or columns are cleared.</summary>
     public static Node Growth(int colour, bool vertical) => Rig("Growth", new ClipPlayer(Straining) { Initial = Straining.Name },
-        Light("glow", "fx/glow", 260, Palette.Candy(colour)),
-        Light("rays", "fx/rays", 230, Palette.Candy(colour).Light),
+        Tinted("shade", "fx/glow", 380, Palette.Plum),
+        Light("rays", "fx/rays", 230, Palette.Candy(colour)),
         Emitter("pull", GrowthPull),
-        Part("candy", CandyPicture(colour, vertical ? "_v" : "_h")).Scaled(1.5f)).Node;
+        Part("candy", CandyPicture(colour, vertical ? "_v_big" : "_h_big")).Sized(114, 114)).Node;
 
     private static Clip Widening(string name, float duration, float scale) => new Clip(name, duration)
         .Scale("wave", (0, 0.15f), (duration, scale, Ease.OutCubic))

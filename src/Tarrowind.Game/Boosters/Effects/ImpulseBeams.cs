@@ -20,7 +20,7 @@ internal sealed class ImpulseBeams(ClipPlayer player, Node front) : Graphic
         new("x", 8, [45, 135, 225, 315], Palette.Blue, Stride: Diagonal),
         new("b_h", 8, [0, 180], Palette.Pink, SideLanes: 1),
         new("b_v", 8, [90, 270], Palette.Pink, SideLanes: 1),
-        new("aoe", 1.6f, [0, 45, 90, 135, 180, 225, 270, 315], Palette.Orange),
+        new("aoe", 1.7f, [0, 45, 90, 135, 180, 225, 270, 315], Palette.Red),
         new("l_s", 1.3f, [0, 90, 180, 270], Palette.Orange),
         new("l_x", 1.2f, [45, 135, 225, 315], Palette.Orange, Stride: Diagonal),
     ];
@@ -40,7 +40,7 @@ internal sealed class ImpulseBeams(ClipPlayer player, Node front) : Graphic
             }
         }
 
-        Shine(painter, transform, "fx/glow", Vector2.Zero, new Vector2(220 * front.Alpha), pattern.Hue.Light.Faded(opacity));
+        Shine(painter, transform, "fx/glow", Vector2.Zero, new Vector2(180 * front.Alpha), pattern.Hue.Body.Faded(opacity));
     }
 
     private static Clip Sweep(Pattern pattern)
@@ -62,12 +62,12 @@ internal sealed class ImpulseBeams(ClipPlayer player, Node front) : Graphic
         var (reach, strength) = (front.X, front.Alpha);
         var (tint, white) = (pattern.Hue.Body.Faded(opacity * strength), Rgba.White.Faded(opacity * strength));
         var middle = new Vector2(reach * 0.4f, 0);
-        Shine(painter, ray, "fx/beam", middle, new(reach * 1.4f, 170 * strength), tint);
-        Shine(painter, ray, "fx/beam", middle, new(reach * 1.3f, 60 * strength), white);
+        Shine(painter, ray, "fx/beam", middle, new(reach * 1.4f, 120 * strength), tint.Faded(0.8f));
+        Shine(painter, ray, "fx/beam", middle, new(reach * 1.3f, 30 * strength), white);
 
-        var head = Math.Min(reach + 30, 190);
-        Shine(painter, ray, "fx/glow", new(reach, 0), new(130), tint);
-        Shine(painter, ray, "fx/comet", new(reach + 30 - head / 2, 0), new(head, 72 * strength), white);
+        var head = Math.Min(reach * 0.6f + 20, 170);
+        Shine(painter, ray, "fx/glow", new(reach, 0), new(110), tint.Faded(0.7f));
+        Shine(painter, ray, "fx/comet", new(reach + 30 - head / 2, 0), new(head, head * 0.4f * strength), white);
 
         for (var i = 1; i * Cell / 2 < reach; i++)
         {

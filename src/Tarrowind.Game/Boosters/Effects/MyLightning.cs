@@ -13,12 +13,13 @@ public sealed class MyLightning : Graphic, IUpdatable
 
     private const float RefreshSeconds = 0.1f;
     private const float Agility = 20;
+    private const int KinksPerStretch = 4;
 
     /// <summary>How long after its end has come to rest the line has died away.</summary>
     private const float LingerSeconds = 0.6f;
 
     private static readonly (float Width, Rgba Colour)[] Strokes =
-        [(0.22f, Palette.Purple.Body.Faded(0.3f)), (0.11f, Palette.Blue.Body.Faded(0.7f)), (0.045f, Rgba.White)];
+        [(0.26f, Palette.Purple.Body.Faded(0.4f)), (0.12f, Palette.Blue.Body.Faded(0.7f)), (0.045f, Rgba.White)];
 
     private readonly List<Vector2> _linePosList = [];
 
@@ -29,9 +30,6 @@ public sealed class MyLightning : Graphic, IUpdatable
     private Node? EndPostion;
     private Vector2 lastEnd;
     private float rested;
-
-    /// <summary>The corners of the line, in the world.</summary>
-    public IReadOnlyList<Vector2> Points => _linePosList;
 
     private Vector2 End => EndPostion.Live?.WorldPosition ?? Vector2.Zero;
 
@@ -57,11 +55,11 @@ public sealed class MyLightning : Graphic, IUpdatable
     protected override void Draw(IPainter painter, in Matrix3x2 transform, float opacity)
     {
         opacity *= Math.Min(3 * (1 - rested / LingerSeconds), 1);
-        if (opacity <= 0)
+        if (opacity <= 0 || _linePosList.Count == 0)
             return;
-        Span<Vector2> local = stackalloc Vector2[_linePosList.Count];
+        Span<Vector2> local = stackalloc Vector2[(_linePosList.Count - 1) * KinksPerStretch + 1];
         for (var i = 0; i < local.Length; i++)
-            local[i] = Node.FromWorld(_linePosList[i]);
+            local[i] = Node.FromWorld(Kink(i));
         foreach (var (width, colour) in Strokes)
             painter.DrawLine(local, transform, width, new Paint(colour.Faded(opacity), Additive: true));
     }
@@ -81,6 +79,17 @@ public sealed class MyLightning : Graphic, IUpdatable
         CollectLinPos(line, middle, end, displacement / 2);
     }
 
+    /// <summary>A point of the fine crackle that is drawn between the corners, new in every third frame.</summary>
+    private Vector2 Kink(int index)
+    {
+        var (corner, step) = Math.DivRem(index, KinksPerStretch);
+        if (step == 0)
+            return _linePosList[corner];
+        var along = _linePosList[corner + 1] - _linePosList[corner];
+        var aside = (Dice.Hash((ulong)(Time.Frame / 3 * 64 + index)) - 0.5f) * 0.36f;
+        return _linePosList[corner] + along * step / KinksPerStretch + new Vector2(-along.Y, along.X) * aside;
+    }
+
     private void Init(List<Vector2> line)
     {
         var lift = new Vector2(0, yOffset);
@@ -96,7 +105,10 @@ public sealed class MyLightning : Graphic, IUpdatable
         while (true)
         {
             yield return Wait.Seconds(RefreshSeconds);
-            Init(_newMy_LinePosList);
+            SSSSS();
         }
     }
+
+    /// <summary>Draws the next shape, to where the end is now.</summary>
+    private void SSSSS() => Init(_newMy_LinePosList);
 }

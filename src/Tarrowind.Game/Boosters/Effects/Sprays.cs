@@ -29,7 +29,7 @@ internal static class Sprays
     public static ParticleStyle Chips(int count, float size, params string[] sprites) => new(sprites)
     {
         Burst = count, Life = (0.5f, 0.75f), Direction = (-20, 200), Radius = (6, 22), Speed = (170, 380), Drag = 2.5f, Gravity = 900,
-        Size = (size * 0.65f, size), Growth = 0.7f, Spin = (-480, 480), FadeOut = 0.25f,
+        Size = (size * 0.8f, size * 1.3f), Growth = 0.75f, Spin = (-480, 480), FadeOut = 0.25f,
     };
 
     public static ParticleStyle Shards(int count, float size, params Rgba[] colours) =>

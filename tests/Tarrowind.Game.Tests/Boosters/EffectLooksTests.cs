@@ -1,0 +1,108 @@
+namespace Tarrowind.Game.Tests;
+
+/// <summary>Clips, parts and sprites are found by name, so a slip shows only when the effect is played and drawn.</summary>
+public sealed class EffectLooksTests : IDisposable
+{
+    private const string Charging = "level0_static level1 level1_static level2 level2_static level3 ready fire";
+
+    private static readonly int[] Colours = [-1, 0, 1, 2, 3, 4, 5, 6, 7, 100];
+
+    private static readonly (Func<ClipPlayer> Build, string Clips)[] Rigs =
+    [
+        (PieceRigs.Machine, "static add"),
+        (PieceRigs.Gun, Charging),
+        (() => PieceRigs.Ejector(1), Charging),
+        (() => PieceRigs.Ejector(2), "fire"),
+        (() => PieceRigs.Ejector(3), "fire"),
+        (PieceRigs.Jelly, "static add skill"),
+        (PieceRigs.JellyMachine, "static"),
+        (PieceRigs.Wheel, "color1 color2 color3 color4 color5 color6 color7 color8 remove"),
+        (PieceRigs.Flea, "split remove"),
+        (PieceRigs.FleaJump, "jump"),
+        (PieceRigs.Belt, "right static_corner static_corner2 move"),
+        (() => PieceRigs.ShuffleHalf(front: true), "open shake close"),
+        (() => PieceRigs.ShuffleHalf(front: false), "open shake close"),
+        (Effects.Compose, "add"),
+        (Effects.ExplodeCircle, "add add_big"),
+        (Effects.Impulse, "h v x aoe b_h b_v l_s l_x"),
+        (Effects.Bomb, "Play Play_Long"),
+        (() => Effects.FlyBall(3), "fly remove"),
+        (() => Effects.ScoreBubble(7, 1), "up"),
+    ];
+
+    private readonly GameDriver game = new();
+    private readonly Node stage;
+
+    public EffectLooksTests() => stage = game.World.Persistent.Add(new Node("Stage"));
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_rig_and_effect_plays_to_its_end_and_draws_without_an_error()
+    {
+        List<string> unfinished = [];
+        foreach (var (build, clips) in Rigs)
+        {
+            foreach (var clip in clips.Split(' '))
+            {
+                var rig = build();
+                var name = $"{stage.Add(rig.Node).Name} {clip}";
+                Array.ForEach(rig.Skins, skin => rig.SetSkin(skin.Name));
+                unfinished.Add(name);
+                rig.Play(clip, then: () => unfinished.Remove(name));
+            }
+        }
+
+        stage.Holding([.. Plain(), .. Colours.SelectMany(Coloured)]);
+        var (star, spark, lightning) = (stage.Add(Effects.GunShot()), stage.Add(Effects.EjectorShot()), MyLightning.Create());
+        stage.Add(lightning.Node);
+        lightning.InitData(Vector2.One, star);
+        Effects.Land(star, "par_star");
+        Effects.Land(spark, "par_hit");
+
+        game.Advance(0.2f).Screenshot(Path.Combine(game.UserFolder, "effects.png"), scale: 0.1f).Advance(5);
+
+        Assert.Empty(unfinished);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void A_belt_keeps_its_shape_when_it_moves()
+    {
+        var belt = PieceRigs.Belt();
+        stage.Add(belt.Node);
+        belt.Trigger("static_corner2");
+        game.Step();
+
+        belt.Trigger("move");
+        game.Advance(1);
+
+        Assert.True(game.Shows("Stage/belt_corner"));
+        Assert.False(game.Shows("Stage/belt"));
+    }
+
+    private static Node[] Plain() =>
+    [
+        Effects.CakeBurst(), Effects.ChocolateBurst(), Effects.PieBurst(19), Effects.ChainBurst(), Effects.FrostBurst(),
+        Effects.CookieBurst(), Effects.CakeHit(), Effects.PieHit(1), Effects.PieHit(5), Effects.CakeGathered(), Effects.JellyBurst(),
+        Effects.ColourChange(), Effects.DoorFlash(true), Effects.DoorFlash(false), Effects.CellFlash(), Effects.ComposeSparks(),
+        Effects.ColourRing(), Effects.LockOpen(), Effects.BoxBreak(), Effects.PadlockBreak(1), Effects.PadlockBreak(3),
+        Effects.WallBreak(true), Effects.WallBreak(false), Effects.ExitArrows(), Effects.DoorIn(), Effects.DoorOut(),
+        Effects.JellyBlob(), Effects.Ribbon(), Effects.HintGlow(),
+        .. "ColorStart ColorDown ColorTop ColorEnd ColorTarget CC".Split(' ').Select(Effects.Named),
+    ];
+
+    private static Node[] Coloured(int colour)
+    {
+        var (ball, bursting, jam, drop) = (skill_ball.Create(), Tarrowin.Create(), skill_par_jam.Create(), Skill_droper.Create());
+        ball.SetSkillStyle(colour);
+        bursting.SetSkillStyle(colour);
+        jam.SetStyle(colour);
+        drop.SetStyle(colour);
+        return
+        [
+            ball.Node, bursting.Node, jam.Node, drop.Node, Effects.CandyBurst(colour), Effects.Growth(colour, true),
+            Effects.Growth(colour, false), Effects.ScoreBubble(9870, colour).Node,
+        ];
+    }
+}
