@@ -17,7 +17,7 @@ public static partial class PieceRigs
         new Clip("move", BeltStep).MoveY("run", (0, 0), (BeltStep, -CellPixels)).Rotate("turn", (0, 0), (BeltStep, -90)),
     ];
 
-    /// <summary>One cell of a conveyor. Unturned, it runs down, bends from the left to the bottom, or from the bottom to the left.</summary>
+    /// <summary>One cell of a conveyor. Unturned, it runs down, or bends from left to bottom or from bottom to left.</summary>
     public static ClipPlayer Belt()
     {
         var player = Rig("Belt", new ClipPlayer(BeltClips),

@@ -4,7 +4,8 @@ namespace Tarrowind.Game;
 
 public static partial class PieceRigs
 {
-    private static readonly Skin[] JellySkins = [new("jelly1", ("jelly", "board/piece/GD")), new("jelly2", ("jelly", "board/piece/GD2"))];
+    private static readonly Skin[] JellySkins =
+        [new("jelly1", ("jelly", "board/piece/GD")), new("jelly2", ("jelly", "board/piece/GD2"))];
 
     private static readonly Clip[] JellyClips =
     [

@@ -10,7 +10,8 @@ public static partial class Effects
     [
         .. Enumerable.Range(0, 7).Select(Palette.Candy).Select(hue => new[]
         {
-            Flash(hue, 150), Ring(hue.Light, 104), Shards(9, 33, hue, Rgba.Lerp(hue, hue.Light, 0.4f), hue.Light), Sparks(4, 280, hue.Light, Rgba.White),
+            Flash(hue, 150), Ring(hue.Light, 104), Shards(9, 33, hue, Rgba.Lerp(hue, hue.Light, 0.4f), hue.Light),
+            Sparks(4, 280, hue.Light, Rgba.White),
         }),
     ];
 
@@ -37,7 +38,8 @@ public static partial class Effects
         Stars(10, 420, Palette.Yellow, Palette.Yellow.Light) with { Direction = (20, 160) },
         Stars(6, 260, Palette.Pink, Palette.Red.Light) with
         {
-            Sprites = ["fx/heart"], Direction = (40, 140), Life = (0.8f, 1.2f), Gravity = -110, Angle = (-20, 20), Spin = 0, Growth = 0.8f,
+            Sprites = ["fx/heart"], Direction = (40, 140), Life = (0.8f, 1.2f), Gravity = -110,
+            Angle = (-20, 20), Spin = 0, Growth = 0.8f,
         },
     ];
 
@@ -49,7 +51,8 @@ public static partial class Effects
 
     private static readonly ParticleStyle CellLight = new("board/ground/flash")
     {
-        Burst = 1, Life = 0.35f, Size = 88, Growth = 1.06f, Angle = 0, Colors = [Rgba.White.Faded(0.5f)], FadeOut = 0.9f, Additive = true,
+        Burst = 1, Life = 0.35f, Size = 88, Growth = 1.06f, Angle = 0, Colors = [Rgba.White.Faded(0.5f)],
+        FadeOut = 0.9f, Additive = true,
     };
 
     private static readonly ParticleStyle[] Crust = PastryDust();

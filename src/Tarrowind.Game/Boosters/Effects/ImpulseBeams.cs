@@ -54,7 +54,8 @@ internal sealed class ImpulseBeams(ClipPlayer player, Node front) : Graphic
     private static void Shine(IPainter painter, in Matrix3x2 space, string sprite, Vector2 centre, Vector2 size, Rgba colour)
     {
         if (Sprites.Get(sprite) is { } picture)
-            painter.DrawSprite(picture, Matrix3x2.CreateTranslation(centre) * space, Rect.Centred(size), new Paint(colour, Additive: true));
+            painter.DrawSprite(picture, Matrix3x2.CreateTranslation(centre) * space, Rect.Centred(size),
+                new Paint(colour, Additive: true));
     }
 
     private void DrawBeam(IPainter painter, in Matrix3x2 ray, Pattern pattern, float opacity)
