@@ -1,7 +1,21 @@
 namespace Tarrowind.Game;
 
-// STAND-IN
+/// <summary>The way into the game, for the window and the headless driver alike.</summary>
 public static class TarrowindGame
 {
-    public static World Start(Services services) => new(services);
+    /// <summary>Starts a game, whose first frame ends on the title.</summary>
+    /// <exception cref="DataFileException">A shipped file is missing or damaged; the message names it.</exception>
+    public static World Start(Services services)
+    {
+        var world = new World(services);
+
+        // Read ahead of the components, in which a failure would only be logged.
+        DataManager.Instance.LocalStaticLoadData();
+        _ = UI.Instance;
+
+        foreach (var build in PersistentObjects.All)
+            world.Persistent.Add(build());
+        SceneTemplates.Load(nameof(EnumSceneType.MainScene));
+        return world;
+    }
 }

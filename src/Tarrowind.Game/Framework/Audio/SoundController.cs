@@ -1,0 +1,110 @@
+namespace Tarrowind.Game;
+
+/// <summary>Plays the effects by key, keeping gaps so that a cascade does not pile the same sound up.</summary>
+public sealed partial class SoundController : Component
+{
+    private const int BlastGap = 300;
+    private const int LandingGap = 400;
+
+    private static readonly string[] AlwaysSpaced = [Sounds.StripedCross1, Sounds.WrappedExplosion, Sounds.LineBlast];
+
+    private static readonly string[] SpacedInBonus =
+    [
+        Sounds.Combo(1), Sounds.WrappedExplosion, Sounds.StripedCross1, Sounds.FleaJumpToBreak, Sounds.CandyLauncher1,
+        Sounds.CandyLauncher2,
+    ];
+
+    private readonly Dictionary<string, string> dClips = [];
+    private readonly Dictionary<string, long> dPlayeTime = [];
+
+    public static SoundController Sound => Published<SoundController>.Required;
+
+    private static IAudioSink Sink => World.Current.Services.Audio;
+
+    public void playNow(string key)
+    {
+        if (LoadAudio(key) is { } clip && (!AlwaysSpaced.Contains(key) || TakeTurn(key, BlastGap)))
+            PlayClip(key, clip);
+    }
+
+    /// <summary>Plays a sound unless it was played within the last <paramref name="idPlayeTime"/> milliseconds.</summary>
+    public void play(string key, int idPlayeTime)
+    {
+        if (LoadAudio(key) is { } clip && IsDue(key, idPlayeTime))
+            PlayClip(key, clip);
+    }
+
+    public void Delayed_Play(string key, float DelayedTime) => After(DelayedTime, () => play(key, BlastGap));
+
+    /// <summary>The path of a key's clip; null when there is none.</summary>
+    public string? LoadAudio(string key)
+    {
+        if (dClips.TryGetValue(key, out var clip))
+            return clip;
+        try
+        {
+            clip = "Audio/" + DataManager.Instance.dDataAudio[key]["name"].Replace(".ogg", "");
+            return Sink.HasClip(clip) ? dClips[key] = clip : null;
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"UI error :{key}{failure}");
+            return null;
+        }
+    }
+
+    public void SoundON() => Switch(true);
+
+    public void SoundOFF() => Switch(false);
+
+    /// <summary>Applies the stored switch.</summary>
+    public void Init_Sound()
+    {
+        DataManager.Instance.loadSoundSetting();
+        Switch(DataManager.Instance.SoundSwitch);
+    }
+
+    /// <summary>Mutes the effects until <see cref="Init_Sound"/>, leaving the switch as it is.</summary>
+    public void LoadingOFF() => Sink.EffectsMuted = true;
+
+    protected override void Awake()
+    {
+        if (this.KeepFirst())
+            Init_Sound();
+    }
+
+    private static void Switch(bool on)
+    {
+        var data = DataManager.Instance;
+        (data.SoundSwitch, Sink.EffectsMuted) = (on, !on);
+        data.SaveSoundSetting(data.MusicSwitch, on);
+    }
+
+    private static void PlayClip(string key, string clip)
+    {
+        try
+        {
+            Sink.PlayEffect(clip);
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"play mp3 Error （key:{key}） = {failure}");
+        }
+    }
+
+    private bool IsDue(string key, int gap)
+    {
+        if (key.Contains(Sounds.CandyFall4))
+            return TakeTurn(Sounds.CandyFall4, LandingGap);
+        return PassLevel.isWinFlag ? !SpacedInBonus.Contains(key) || TakeTurn(key, BlastGap) : TakeTurn(key, gap);
+    }
+
+    private bool TakeTurn(string key, int gap)
+    {
+        var now = Time.Frame * 1000 / Time.FramesPerSecond;
+        if (dPlayeTime.TryGetValue(key, out var last) && now - last <= gap)
+            return false;
+        dPlayeTime[key] = now;
+        return true;
+    }
+}

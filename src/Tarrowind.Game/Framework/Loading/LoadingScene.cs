@@ -1,0 +1,29 @@
+namespace Tarrowind.Game;
+
+/// <summary>The short scene between two others, in which the old one is let go.</summary>
+public sealed class LoadingScene : View
+{
+    private LoadingCard card = null!;
+
+    protected override Node Build() => new("", Kit.Canvas(Create<LoadingCard>().As(out card)));
+
+    protected override void Start()
+    {
+        card.Show(DataManager.LoadingSceneImageIndex);
+        MapController.controller?.Node.Active = false;
+        After(0.1f, LoadTarget);
+    }
+
+    private static void LoadTarget()
+    {
+        var target = DataManager.Instance.ChangeSceneType;
+        if (SceneManager.Instance.GetSceneName(target) is not { } name)
+            return;
+        UI.Instance.ClearUI();
+        SceneTemplates.Load(name);
+
+        // The map sends the overlay away itself, once its pages are there.
+        if (target != EnumSceneType.LevelScene)
+            LoadingSceneUI.action.HideLoadingSceneUI();
+    }
+}

@@ -1,0 +1,69 @@
+using static Tarrowind.Game.Kit;
+
+namespace Tarrowind.Game;
+
+/// <summary>Rewards that pop up one after another over a dimmed screen, and fade away together.</summary>
+public sealed class RewardDisplay : View
+{
+    public const int MostRewards = 8;
+
+    /// <summary>The seconds from the request to the first reward.</summary>
+    public const float Lead = 0.1f;
+
+    private const float Zoom = 0.8f;
+    private const float PopSeconds = 1.2f;
+
+    /// <summary>For each number of rewards, where each shows and how long after the request.</summary>
+    private static readonly (float X, float Y, float Time)[][] Places =
+    [
+        [(0, 150, Lead)],
+        [(-150, 150, Lead), (150, 150, 0.5f)],
+        [(-250, 150, Lead), (0, 150, 0.5f), (250, 150.5f, 1)],
+        [(-150, 250, Lead), (150, 250, 0.5f), (-150, 0, 1), (150, 0, 1.5f)],
+        [.. TopRow, (-150, 0, 1.5f), (150, 0, 2)],
+        [.. TopRow, (-250, 0, 1.5f), (0, 0, 2), (250, 0, 2.5f)],
+        [.. TopRow, (-200, 0, 1.5f), (200, 0, 2), (-200, -250, 2.5f), (200, -250, 2.5f)],
+        [.. TopRow, (-250, 0, 1.5f), (0, 0, 2), (250, 0, 2), (-200, -250, 2.5f), (200, -250, 2.5f)],
+    ];
+
+    private static readonly ParticleStyle Sparkles = new("fx/twinkle", "fx/star")
+    {
+        Burst = 14,
+        Life = (0.5f, 0.9f),
+        Speed = (260, 520),
+        Drag = 3,
+        Size = (22, 44),
+        Growth = 0.3f,
+        Spin = (-200, 200),
+        Colors = [Rgba.White, Palette.Yellow.Light],
+    };
+
+    private static (float, float, float)[] TopRow => [(-250, 250, Lead), (0, 250, 0.5f), (250, 250, 1)];
+
+    internal void Show((PropsLogType Type, int Count)[] rewards)
+    {
+        foreach (var (reward, place) in rewards.Zip(Places[rewards.Length - 1]))
+            Node.Tween().Delay(place.Time - Lead).Then(() => Pop(reward.Type, reward.Count, new Vector2(place.X, place.Y)));
+        Node.Tween().Delay(PopSeconds + rewards.Length * 0.2f + 0.3f).Fade(0, 0.5f).Delay(0.1f).ThenDestroy();
+    }
+
+    // Twice the screen, so that it covers all of it under a parent that is off the middle.
+    protected override Node Build() => new Node("", Dimmer(0.8f).Scaled(2 / Zoom)).Scaled(Zoom).Ordered(Layers.Reward);
+
+    // The counts -2 and -24 stand for one timed booster.
+    private static string CountText(int count) => "+" + (count is -2 or -24 ? 1 : count).ToText();
+
+    private void Pop(PropsLogType type, int count, Vector2 place)
+    {
+        SoundController.Sound.playNow(Sounds.Reward);
+        var light = Node.Add(Rays(460).With(new Particles(Sparkles)).At(place));
+        light.Tween().Delay(0.6f).Fade(0, 0.4f).ThenDestroy();
+
+        var number = Number(CountText(count), size: 60, width: 240).Named("num").At(0, -108);
+        number.Active = count != 0;
+        var icon = Node.Add(Image.Of(Rewards.IconOf(type)).Holding(number).At(place));
+        icon.Tween().Scale(1.5f, 0.3f, Ease.OutSine).At(0.4f).Scale(0.8f, 0.3f, Ease.InSine).At(0.8f).Scale(1, 0.3f, Ease.OutSine);
+        foreach (var (start, scale) in new[] { (0.1f, 1.5f), (0.5f, 0.8f), (0.9f, 1) })
+            number.Tween().Delay(start).Scale(scale, 0.3f, Ease.OutSine);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Tarrowind.Game;
+
+// "Skill" means a booster.
+public sealed partial class UserManager
+{
+    private const int TwoHourBooster = -2;
+    private const int ShortestMoment = 4;
+
+    public int StockOf(Put_SkillType kind) => kind.SkillName is { } name ? Data.GetDBKey(StoredKeys.BoosterStock(name)) : 0;
+
+    public bool IsLocked(Put_SkillType kind) => Data.GetDBKey(StoredKeys.BoosterLocked(kind.Reward)) == 1;
+
+    public void Unlock(Put_SkillType kind) => Data.SaveDBKey(StoredKeys.BoosterLocked(kind.Reward), 0);
+
+    /// <summary>Adds to the stock of that name, for nothing.</summary>
+    public void BuySkill(string skillName, int iCount) => Data.AddToDBKey(StoredKeys.BoosterStock(skillName), iCount);
+
+    /// <summary>Adds boosters. A negative count adds a timed one: -2 for two hours, any other for a day.</summary>
+    public void AddSkill(int iSkillCount, Put_SkillType sktype)
+    {
+        if (iSkillCount < 0)
+        {
+            var end = Util.GetNowTime() + (iSkillCount == TwoHourBooster ? 2 : 24) * SecondsInHour;
+            StoreEnds(sktype.Reward, [.. EndsOf(sktype.Reward), end.ToText()]);
+        }
+        else if (sktype.SkillName is { } name)
+        {
+            BuySkill(name, iSkillCount);
+        }
+    }
+
+    /// <summary>Sells boosters. A price of 0 still counts as a spending.</summary>
+    public void buySkill(int Gold, int iSkillCount, Put_SkillType skType)
+    {
+        SoundController.Sound.playNow(Sounds.UiShopBuy);
+        Pay(Gold, "buySkill");
+        AddSkill(iSkillCount, skType);
+    }
+
+    public void SendRewardSkill(int Gold, int iSkillCount, Put_SkillType skType) => buySkill(Gold, iSkillCount, skType);
+
+    /// <summary>Spends one booster and reports it to the host.</summary>
+    public void DelSkillConut(Put_SkillType sktype)
+    {
+        candysdkmanager.Instance.SetUsePropsType(sktype, RewardSources.SpentInLevel, LevelManager.iLevelIndex.ToText());
+        if (sktype.SkillName is { } name)
+            addUsePropCount(name);
+    }
+
+    public void addUsePropCount(string skillName)
+    {
+        Data.AddToDBKey(StoredKeys.BoostersUsed);
+        GameActivity.Action.FirstActivate();
+        BuySkill(skillName, -1);
+    }
+
+    /// <summary>Drops the oldest expired entry from each list of timed boosters.</summary>
+    public void ClearBackSkill()
+    {
+        for (var reward = Rewards.Spoon; reward <= Rewards.OneLife; reward++)
+        {
+            var ends = EndsOf(reward);
+            if (Array.Find(ends, end => end.Length >= ShortestMoment && end.ToInt() <= Util.GetNowTime()) is { } expired)
+                StoreEnds(reward, ends.Where(end => end != expired));
+        }
+    }
+
+    private static string[] EndsOf(PropsLogType reward) =>
+        Data.GetDBKey(StoredKeys.TimedBoosters(reward), "").Split(',', StringSplitOptions.RemoveEmptyEntries);
+
+    private static void StoreEnds(PropsLogType reward, IEnumerable<string> ends) =>
+        Data.SaveDBKey(StoredKeys.TimedBoosters(reward), string.Join(',', ends));
+}

@@ -1,0 +1,96 @@
+namespace Tarrowind.Game;
+
+/// <summary>The player's profile. Nearly every value is read from the save and written to it at each call.</summary>
+public sealed partial class UserManager : Singleton<UserManager>
+{
+    /// <summary>From this passed level on, the weekly challenges count.</summary>
+    private const int WeeklyChallengeLevel = 8;
+
+    private const int LeastRankedScore = 101;
+
+    private int nowLevel = -1;
+    private int nowOverLevel;
+    private int nowOverLevelOpenUI;
+
+    public static int NowLevel { get => Instance.nowLevel; set => Instance.nowLevel = value; }
+
+    public static int NowOverLevel { get => Instance.nowOverLevel; set => Instance.nowOverLevel = value; }
+
+    /// <summary>1 once the win screen has asked for the next level.</summary>
+    public static int NowOverLevelOpenUI { get => Instance.nowOverLevelOpenUI; set => Instance.nowOverLevelOpenUI = value; }
+
+    /// <summary>Whether the video offer inside a level is on today.</summary>
+    public static bool DB_GameIngIsOpenADS
+    {
+        get => Data.GetDBKey(StoredKeys.InGameVideoOn(Util.GetNowTime_Day())) == 1;
+        set => Data.SaveDBKey(StoredKeys.InGameVideoOn(Util.GetNowTime_Day()), value ? 1 : 0);
+    }
+
+    /// <summary>Today is the day of the first login.</summary>
+    public bool bFirstDay { get; set; } = true;
+
+    /// <summary>A level was won for the first time, and the map has yet to show the next one opening.</summary>
+    public bool OpenNewLevel { get; set; }
+
+    /// <summary>The highest level passed.</summary>
+    public int iNowPassLevelID { get; set; }
+
+    private static DataManager Data => DataManager.Instance;
+
+    public int StarsOf(int level) => Data.GetDBKey(StoredKeys.LevelStars(level));
+
+    public int ScoreOf(int level) => Data.GetDBKey(StoredKeys.LevelScore(level));
+
+    /// <summary>Stores the result of a won level.</summary>
+    public void SetLevelStarAndScore(int iPassLevelID, int iStar, int iScore)
+    {
+        var best = ScoreOf(iPassLevelID);
+        OpenNewLevel |= best == 0;
+        if (iScore > best)
+            StoreBest(iPassLevelID, iStar, iScore);
+        if (iPassLevelID >= iNowPassLevelID)
+            Advance(iPassLevelID);
+    }
+
+    /// <summary>Hands a level's result to the leaderboard, and says whether it is good enough for that.</summary>
+    public bool UpdateScore(int iPassLevelID)
+    {
+        var (stars, score) = (StarsOf(iPassLevelID), ScoreOf(iPassLevelID));
+        if (stars < 1 || score < LeastRankedScore)
+            return false;
+        FireBase.Action.PlexoUpdateScore(iPassLevelID, stars, score);
+        return true;
+    }
+
+    private void StoreBest(int level, int stars, int score)
+    {
+        if (stars - StarsOf(level) is > 0 and var gained)
+        {
+            Data.SetChallenge(ChallengeEvents.StarGained, gained);
+            CountForWeek(StoredKeys.WeeklyStars, gained);
+        }
+
+        Data.SaveDBKey(StoredKeys.LevelStars(level), stars);
+        Data.SaveDBKey(StoredKeys.LevelScore(level), score);
+        UpdateScore(level);
+        if (stars >= 3)
+            Data.SetChallenge(ChallengeEvents.ThreeStars);
+    }
+
+    private void Advance(int level)
+    {
+        if (level != DataManager.iLevelMax)
+            LevelManager.bOpenNewLevel = true;
+        iNowPassLevelID = level;
+        Data.SetChallenge(ChallengeEvents.LevelPassed);
+        Data.SaveDBKey(StoredKeys.PassedLevel, level);
+        if (level > WeeklyChallengeLevel)
+            Data.AddToDBKey(StoredKeys.WeeklyLevels);
+    }
+
+    private void CountForWeek(string key, int amount)
+    {
+        if (iNowPassLevelID >= WeeklyChallengeLevel)
+            Data.AddToDBKey(key, amount);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Tarrowind.Game;
+
+/// <summary>The templates that are asked for by path: popup panels and full-screen interfaces.</summary>
+public static class Templates
+{
+    private static readonly (string Path, Func<Node> Build)[] All =
+    [
+        Interface<LoadingSceneUI>(),
+    ];
+
+    /// <summary>A new loose tree, or null when nothing has that path.</summary>
+    public static Node? Instantiate(string path) => Array.Find(All, template => template.Path == path).Build?.Invoke();
+
+    private static (string, Func<Node>) Panel<T>() where T : BasePanel, new() => ($"Panels/{typeof(T).Name}", View.Create<T>);
+
+    private static (string, Func<Node>) Interface<T>() where T : BaseUI, new() =>
+        (UIPathDefines.Folder + typeof(T).Name, View.Create<T>);
+}

@@ -1,0 +1,33 @@
+namespace Tarrowind.Game;
+
+/// <summary>Text files in the player's data folder, such as the levels that the editor saves.</summary>
+public sealed class FileManager : Singleton<FileManager>
+{
+    public static string DataFolder => World.Current.Services.DataFolder;
+
+    /// <summary>Replaces a file in one step, so that a failure leaves the old one whole.</summary>
+    /// <param name="path">The folder, which is made when it is missing; empty for the data folder.</param>
+    public void SaveUserData(string FileName, string info, string path = "")
+    {
+        var folder = Directory.CreateDirectory(path.Length == 0 ? DataFolder : path).FullName;
+        var file = Path.Combine(folder, FileName);
+        var temporary = file + ".tmp";
+        File.WriteAllText(temporary, info);
+        File.Move(temporary, file, overwrite: true);
+    }
+
+    /// <summary>Adds to the end of a file, which is made when it is missing.</summary>
+    public void CreateFile(string path, string name, string info) => File.AppendAllText(Path.Combine(path, name), info);
+
+    public void DeleteFile(string path, string name) => File.Delete(Path.Combine(path, name));
+
+    /// <summary>The lines of a file in the data folder. A missing file is made empty, and gives null.</summary>
+    public List<string>? LoadFile(string name)
+    {
+        var file = Path.Combine(DataFolder, name);
+        if (File.Exists(file))
+            return [.. File.ReadLines(file)];
+        SaveUserData(name, "");
+        return null;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Tarrowind.Game;
+
+/// <summary>The keys of the save. Each feature adds its own in a file beside it.</summary>
+public static partial class StoredKeys
+{
+    public const string Coins = "Quorbeldb_gold";
+    public const string Lives = "QuorbelDB_LoveCount";
+    public const string LivesFullAt = "QuorbelDB_FullLoveTime";
+    public const string UnlimitedLivesUntil = "QuorbelDB_LoveInfinite";
+    public const string SingleLivesInBag = "QuorbelLove1";
+    public const string FiveLivesInBag = "QuorbelLove5";
+    public const string PassedLevel = "QuorbelDB_iNowPassLevelID";
+    public const string LevelType = "QuorbelDB_Level_Type";
+
+    public const string BoostersUsed = "QuorbelUsePropCount";
+    public const string CoinSpendings = "Quorbeldb_UseGoldCount";
+    public const string CoinPurchases = "Quorbeldb_TopUpCount";
+    public const string CoinsBought = "Quorbeldb_goldLog";
+    public const string MoneyPaid = "Quorbeldb_MoneyLog";
+
+    public const string ChallengesOpen = "QuorbelDB_ChallengeOpen";
+    public const string WeeklyCoinsSpent = "Quorbeldb_Challenge2_useGold_";
+    public const string WeeklyStars = "Quorbeldb_Challenge2_start_";
+    public const string WeeklyLevels = "Quorbeldb_Challenge2_level_";
+
+    public const string MusicOff = "QuorbelMusicSwitch";
+    public const string SoundOff = "QuorbelSoundSwitch";
+
+    public const string FirstLoginMoment = "QuorbelDB_FirstLoginGetNowTime";
+    public const string FirstLoginDay = "QuorbelDB_FirstLoginTime";
+    public const string FirstLogin = "QuorbelDB_FirstLogin";
+    public const string FirstLogin1 = "QuorbelDB_FirstLogin1";
+    public const string MapSaleOpened = "QuorbelDB_in_map_openSale";
+    public const string LastPlayDay = "QuorbelDB_PlayGame";
+    public const string PowerTime = "QuorbeliPowerTimeDKey";
+
+    public static string LevelStars(int level) => $"QuorbelDB_LevelStar_{level}";
+
+    public static string LevelScore(int level) => $"QuorbelDB_LevelScore_{level}";
+
+    public static string BoosterStock(string skillName) => $"Quorbel{skillName}";
+
+    /// <summary>Holds 1 while the booster is locked.</summary>
+    public static string BoosterLocked(PropsLogType reward) => $"QuorbelDB_SkillOpen_{(int)reward}";
+
+    public static string TimedBoosters(PropsLogType reward) => $"QuorbelDB_Skill_Count_Time_{(int)reward}";
+
+    /// <param name="slot">From 1 to <see cref="DataManager.ChallengeSlots"/>.</param>
+    public static string ChallengeSlot(int slot) => $"QuorbelDB_ChallengeID{slot}";
+
+    public static string ChallengeProgress(int id, string titleKey) => $"Quorbel{id}Challenge{titleKey}";
+
+    public static string ChallengeAddedOn(string day) => $"QuorbelDB_OpenToDayUI{day}";
+
+    public static string PackOfferStart(string day) => $"QuorbelDB_sGoogleLibaoTime{day}";
+
+    public static string InGameVideoOn(string day) => $"GameIngIsOpenADS{day}";
+}

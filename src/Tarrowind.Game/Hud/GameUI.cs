@@ -1,0 +1,9 @@
+namespace Tarrowind.Game;
+
+// STAND-IN
+public sealed class GameUI : Component
+{
+    public static GameUI? action => Published<GameUI>.Instance;
+
+    public void ShowEffectText(string word) { }
+}

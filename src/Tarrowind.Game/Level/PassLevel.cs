@@ -1,0 +1,12 @@
+namespace Tarrowind.Game;
+
+// STAND-IN
+public sealed class PassLevel : Component
+{
+    public static bool isWinFlag { get => PerGame.Of<Flags>().Won; set => PerGame.Of<Flags>().Won = value; }
+
+    private sealed class Flags
+    {
+        public bool Won;
+    }
+}
