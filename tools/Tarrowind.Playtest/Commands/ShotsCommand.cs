@@ -10,7 +10,8 @@ internal static class ShotsCommand
     private static bool Run(CommandLine line)
     {
         var only = line.Option("--only") ?? "";
-        var options = new GameOptions();
+        var language = line.Choice<LanguageType>("--language") ?? LanguageType.English;
+        var options = new GameOptions { OnStart = _ => Speak(language) };
         var folder = line.Operand("DIR");
         line.End();
 
@@ -23,5 +24,11 @@ internal static class ShotsCommand
         if (scripts.Count == 0)
             throw new UsageException($"No shot's name starts with \"{only}\".");
         return Batch.Run(scripts, script => script.Name, script => script.Play(new Studio(folder, script.Name, only, options)));
+    }
+
+    private static void Speak(LanguageType language)
+    {
+        DataManager.LanguageTp = language;
+        DataManager.Instance.LoadLanguage(GameControllerStart.Instance.lLanguage[(int)language]);
     }
 }
