@@ -41,12 +41,14 @@ internal static class FrameworkShots
         UI.Instance.CanvasTransform!.Holding(Dimmer(), Dialog("LOADINGTEXT", nothing,
             Heading("PAY_WAIT"),
             Body("LOADINGTEXT1"),
-            Well(Row(Card(RewardIcon(Rewards.Spoon, "x3")), GoldCard(RewardIcon(Rewards.Coins, "250")), Stack(Rays(200), Icon("gift")))),
+            Well(Row(Card(RewardIcon(Rewards.Spoon, "x3")), GoldCard(RewardIcon(Rewards.Coins, "250")),
+                Stack(Rays(200), Icon("gift")))),
             Row(Pill("coin", "1250"), Badge("3"), Switch(true, _ => { }), Checkbox(true, _ => { })),
             Bar(ContentWidth, 0.6f),
             Row(Field(250, "LOADINGTEXT"), OptionList(["A", "B"], _ => { })),
             Note("PAY_WAIT"),
-            Row(IconButton(Tone.Gold, "icon/coin", "120", nothing, 270), RoundButton(Tone.Info, "gear", nothing), RoundButton(Tone.Stop, "home", nothing)),
+            Row(IconButton(Tone.Gold, "icon/coin", "120", nothing, 270),
+                RoundButton(Tone.Info, "gear", nothing), RoundButton(Tone.Stop, "home", nothing)),
             Button(Tone.Go, "Common_Start", nothing)));
         studio.Take(game.Step());
     }

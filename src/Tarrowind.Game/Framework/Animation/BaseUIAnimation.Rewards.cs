@@ -10,7 +10,13 @@ public sealed partial class BaseUIAnimation
         if (Ltype.Count is < 1 or > RewardDisplay.MostRewards)
             return;
         var rewards = Ltype.Zip(Lnum).ToArray();
-        After(RewardDisplay.Lead, () => (obj.Live ?? UI.Instance.CanvasTransform)?.Add(View.Create<RewardDisplay>()).Get<RewardDisplay>()!.Show(rewards));
+        After(RewardDisplay.Lead, () =>
+        {
+            if ((obj.Live ?? UI.Instance.CanvasTransform) is not { } parent)
+                return;
+            parent.Add(View.Create<RewardDisplay>().As(out RewardDisplay display));
+            display.Show(rewards);
+        });
     }
 
     public void ShowProp(PropsLogType type, int count) => ShowProp([type], [count]);

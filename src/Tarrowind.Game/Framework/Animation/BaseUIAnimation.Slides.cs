@@ -58,7 +58,8 @@ public sealed partial class BaseUIAnimation
         LevelSceneUI.action?.RefreshUI();
     });
 
-    private static Node PanelOf(Node obj) => obj.Find(BaseUI.PanelName) ?? throw new InvalidOperationException($"{obj} has no panel.");
+    private static Node PanelOf(Node obj) =>
+        obj.Find(BaseUI.PanelName) ?? throw new InvalidOperationException($"{obj} has no panel.");
 
     private static void Raise(Node obj, int? background, int? share)
     {

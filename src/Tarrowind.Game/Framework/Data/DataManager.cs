@@ -63,7 +63,8 @@ public sealed partial class DataManager : Singleton<DataManager>
     private static RunValues Run => PerGame.Of<RunValues>();
 
     /// <summary>The level file that a level beyond the last file uses.</summary>
-    public static int GetCorrentLevel(int level) => (level - (LevelFiles - LevelsInRound)) % LevelsInRound + LevelFiles - LevelsInRound;
+    public static int GetCorrentLevel(int level) =>
+        (level - (LevelFiles - LevelsInRound)) % LevelsInRound + LevelFiles - LevelsInRound;
 
     /// <summary>Where a cell is on the board; row 0 is at the bottom.</summary>
     public static Vector2 GetPositionByRowCol(float row, float col) => new Vector2(col, row) * CandySzie;

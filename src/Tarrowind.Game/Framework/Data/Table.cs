@@ -46,7 +46,8 @@ public sealed class Table
     /// by all games, so they must follow from the row alone and never change.
     /// </summary>
     public IReadOnlyDictionary<string, T> Parsed<T>(Func<Row, T> parse) =>
-        (IReadOnlyDictionary<string, T>)views.GetOrAdd(parse.Method, static (_, job) => job.Table.ParseAll(job.parse), (Table: this, parse));
+        (IReadOnlyDictionary<string, T>)views.GetOrAdd(
+            parse.Method, static (_, job) => job.Table.ParseAll(job.parse), (Table: this, parse));
 
     private static Row ReadRow(string[] columns, string[] fields)
     {

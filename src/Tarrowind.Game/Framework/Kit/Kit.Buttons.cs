@@ -5,6 +5,7 @@ public static partial class Kit
 {
     private const float ButtonWidth = 340;
     private const float ButtonHeight = 96;
+    private const char FirstWideLetter = '\u2E80';
 
     /// <summary>A button with the text of a language key, named after it.</summary>
     public static Node Button(Tone tone, string? key, Action onClick, float width = ButtonWidth, float height = ButtonHeight) =>
@@ -20,18 +21,21 @@ public static partial class Kit
 
     /// <summary>A button with a picture before a text, such as a coin and a price.</summary>
     /// <param name="sprite">A whole name, such as "icon/coin" or "glyph/video".</param>
-    public static Node IconButton(Tone tone, string sprite, string text, Action onClick, float width = ButtonWidth, float height = ButtonHeight)
+    public static Node IconButton(Tone tone, string sprite, string text, Action onClick,
+        float width = ButtonWidth, float height = ButtonHeight)
     {
         var (icon, look) = (height * 0.56f, Look.On(tone) with { Size = height * 0.42f });
 
         // A guess at the width of the text, which keeps a short one beside its picture.
-        var room = Math.Min(width - icon - 50, Math.Max(text.Sum(letter => letter < '\u2E80' ? 0.68f : 1.1f) + 0.4f, 2.6f) * look.Size);
+        var ems = text.Sum(letter => letter < FirstWideLetter ? 0.68f : 1.1f) + 0.4f;
+        var room = Math.Min(width - icon - 50, Math.Max(ems, 2.6f) * look.Size);
         return Button(tone, Row(4, Image.Of(sprite, icon, icon), Text(text, look, room, height - 30)), onClick, width, height);
     }
 
     /// <summary>A round button with one of the glyphs, named after it.</summary>
     public static Node RoundButton(Tone tone, string glyph, Action onClick, float size = 96) =>
-        Pressable(Image.Of(SpriteOf("round", tone), size, size).Holding(Glyph(glyph, size * 0.56f).At(0, size / 32)), onClick).Named(glyph);
+        Pressable(Image.Of(SpriteOf("round", tone), size, size).Holding(Glyph(glyph, size * 0.56f).At(0, size / 32)), onClick)
+            .Named(glyph);
 
     public static Node CloseButton(Action onClick) => Pressable(Image.Of("kit/close"), onClick).Named("Close");
 

@@ -19,7 +19,8 @@ public static partial class Kit
 
     /// <summary>A <see cref="Toggle"/> that is ticked.</summary>
     public static Node Checkbox(bool isOn, Action<bool> onChange) =>
-        Toggled(Image.Of("kit/checkbox").Holding(Icon("tick", 56).At(4, 6)), Image.Of("kit/checkbox"), isOn, onChange).Named("Checkbox");
+        Toggled(Image.Of("kit/checkbox").Holding(Icon("tick", 56).At(4, 6)), Image.Of("kit/checkbox"), isOn, onChange)
+            .Named("Checkbox");
 
     /// <summary>A <see cref="TextField"/>.</summary>
     public static Node Field(float width = ContentWidth, string? placeholderKey = null, int maxLength = 64)

@@ -22,5 +22,6 @@ public static partial class Kit
     public static Node Number(string text = "", float size = 34, float width = 120) =>
         Text(text, Look.Number with { Size = size }, width).Named("Number");
 
-    private static Node Lines(string? key, TextStyle look, int lines, float width) => Label(key, look, width, lines * look.Size * LineHeight);
+    private static Node Lines(string? key, TextStyle look, int lines, float width) =>
+        Label(key, look, width, lines * look.Size * LineHeight);
 }

@@ -55,7 +55,8 @@ public static partial class Kit
     public static Node Moving(this Node node, Action<Tween> motion) => node.With(new Motion(motion));
 
     /// <param name="seconds">The time of one turn, clockwise.</param>
-    public static Node Turning(this Node node, float seconds) => node.Moving(tween => tween.RotateBy(-360, seconds, Ease.Linear).Loop());
+    public static Node Turning(this Node node, float seconds) =>
+        node.Moving(tween => tween.RotateBy(-360, seconds, Ease.Linear).Loop());
 
     private sealed class Motion(Action<Tween> motion) : Component
     {

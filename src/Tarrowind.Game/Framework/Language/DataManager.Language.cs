@@ -15,13 +15,15 @@ public sealed partial class DataManager
     public static Font? MyFontAsset => Instance.font;
 
     public IReadOnlyList<Rgba> LanguageColor { get; } =
-        [.. new[] { 0xFFFFFF, 0x2A6CAF, 0x05783C, 0x773B13, 0xEEA551, 0x5ECF40, 0x8F5F24, 0x5D2716, 0x934613, 0xA25217 }.Select(rgb => Rgba.Hex(rgb))];
+        [.. new[] { 0xFFFFFF, 0x2A6CAF, 0x05783C, 0x773B13, 0xEEA551, 0x5ECF40, 0x8F5F24, 0x5D2716, 0x934613, 0xA25217 }
+            .Select(rgb => Rgba.Hex(rgb))];
 
     public void LoadLanguage(Font languageFont)
     {
         font = languageFont;
-        if (Enum.IsDefined(LanguageTp))
-            languageColumn = (LanguageTp == LanguageType.Traditional_Chinese ? LanguageType.Simplified_Chinese : LanguageTp).ToString();
+        var column = LanguageTp == LanguageType.Traditional_Chinese ? LanguageType.Simplified_Chinese : LanguageTp;
+        if (Enum.IsDefined(column))
+            languageColumn = column.ToString();
     }
 
     /// <summary>Gives a label the plain font and, when there is a key, its text.</summary>
@@ -38,7 +40,8 @@ public sealed partial class DataManager
     /// </summary>
     /// <param name="foutline">From 0 for none to 1 for the thickest.</param>
     /// <param name="FontIndex">"Down" for the copy of a text that lies under it as its shadow.</param>
-    public void SetLanguageFont(Label label, Rgba faceColor, Rgba outlineColor, float foutline, string key, string FontIndex = "Public")
+    public void SetLanguageFont(Label label, Rgba faceColor, Rgba outlineColor, float foutline, string key,
+        string FontIndex = "Public")
     {
         label.Style = label.Style.InCurrentFont() with { Face = faceColor, BottomFace = null, Outline = outlineColor };
         new TextAdjustment(Outline: foutline).ApplyTo(label);
@@ -49,8 +52,9 @@ public sealed partial class DataManager
     /// <summary>Gives a label the plain font, which only English and Simplified Chinese have.</summary>
     public void AutoSetFont(Label label)
     {
+        var fonts = GameController.Instance.LanguageFonts;
         if (LanguageTp is LanguageType.English or LanguageType.Simplified_Chinese)
-            label.Style = label.Style with { Font = GameController.Instance.LanguageFonts[LanguageTp == LanguageType.English ? 0 : 1] };
+            label.Style = label.Style with { Font = fonts[LanguageTp == LanguageType.English ? 0 : 1] };
     }
 
     /// <param name="Nfilter">Leaves out the labels whose node's name begins with "N", such as numbers.</param>

@@ -25,7 +25,8 @@ internal static class TextAdjustments
             "Setting_Music" or "Setting_Sound" => new(Size: 45),
             "Setting_On" or "Setting_Off" => new(Y: -5),
             "Game_Interface_Reset" or "Game_Interface_Quit" => new(Size: 45, Outline: 0.4f),
-            "Setting_Set" or "SKILLBUYTITLE" or "MessageTitle" or "Level_Interface_Level" => Layered(new(Size: 60, Y: -9), drop: 1.5f),
+            "Setting_Set" or "SKILLBUYTITLE" or "MessageTitle" or "Level_Interface_Level" =>
+                Layered(new(Size: 60, Y: -9), drop: 1.5f),
             "Win_InterFace_Next" => new(Outline: 0.3f),
             "Win_InterFace_Share" => new(Outline: 0.3f, X: 17, Y: -5),
             "BUY_MOVE_TITLE" => new(Outline: 0.253f),

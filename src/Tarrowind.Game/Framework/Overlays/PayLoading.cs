@@ -11,8 +11,9 @@ public sealed class PayLoading : View, IUpdatable
             Node.Destroy();
     }
 
-    protected override Node Build() =>
-        Node.PixelSpace("", Dimmer(), Column(Spinner(), Label("PAY_WAIT", Look.Light, 560, 90))).Ordered(Layers.Reward);
+    protected override Node Build() => Node.PixelSpace("",
+        Dimmer(),
+        Surface("kit/plate", padding: 44, Spinner(), Label("PAY_WAIT", Look.Light, 400, 84))).Ordered(Layers.Reward);
 
     protected override void OnDestroy() => DataManager.Instance.payLoadingShow = false;
 }

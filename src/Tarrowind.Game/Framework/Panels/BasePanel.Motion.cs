@@ -50,7 +50,8 @@ public abstract partial class BasePanel
     protected virtual void OnExitBase(bool isShowExit, bool closeMsk)
     {
         if (isShowExit && GetUIType() == UIType.POP)
-            Node.Tween().MoveY(30, 0.1f).MoveY(-Slide.ExitScreens * Screen.Height, Slide.Exit, Ease.InQuad).Then(() => OnExitBase1(closeMsk));
+            Node.Tween().MoveY(30, 0.1f).MoveY(-Slide.ExitScreens * Screen.Height, Slide.Exit, Ease.InQuad)
+                .Then(() => OnExitBase1(closeMsk));
         else
             OnExitBase1(closeMsk);
     }

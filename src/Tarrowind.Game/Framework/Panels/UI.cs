@@ -23,7 +23,8 @@ public sealed class UI
 
     public Node? CanvasTransform => field = field.Live ?? World.Current.Scene.Find(CanvasName);
 
-    public Node? MaskTransform => field = field.Live ?? CanvasTransform?.Children.ToArray().FirstOrDefault(node => node.Name == MaskName);
+    public Node? MaskTransform =>
+        field = field.Live ?? CanvasTransform?.Children.ToArray().FirstOrDefault(node => node.Name == MaskName);
 
     public int GetUICount() => stack.Count;
 
@@ -116,7 +117,8 @@ public sealed class UI
     private BasePanel GetPanel(UIPanelType type)
     {
         var canvas = CanvasTransform ?? throw new InvalidOperationException("The scene has no canvas.");
-        var node = Templates.Instantiate(panelPathDict[type]) ?? throw new InvalidOperationException($"{type} has no template.");
+        var node = Templates.Instantiate(panelPathDict[type])
+            ?? throw new InvalidOperationException($"{type} has no template.");
         return canvas.Add(node.Ordered(Layers.Panel)).Get<BasePanel>()!;
     }
 

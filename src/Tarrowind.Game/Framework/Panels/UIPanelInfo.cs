@@ -5,7 +5,8 @@ namespace Tarrowind.Game;
 /// <summary>An entry of the "UIPanelType" resource: where the template of a panel type is.</summary>
 internal sealed record UIPanelInfo(string panelTypeString, string path)
 {
-    private static readonly JsonSerializerOptions Strict = new() { RespectRequiredConstructorParameters = true, RespectNullableAnnotations = true };
+    private static readonly JsonSerializerOptions Strict =
+        new() { RespectRequiredConstructorParameters = true, RespectNullableAnnotations = true };
 
     public UIPanelType panelType => Enum.Parse<UIPanelType>(panelTypeString);
 

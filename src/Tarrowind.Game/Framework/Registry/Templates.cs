@@ -9,10 +9,16 @@ public static class Templates
     ];
 
     /// <summary>A new loose tree, or null when nothing has that path.</summary>
-    public static Node? Instantiate(string path) => Array.Find(All, template => template.Path == path).Build?.Invoke();
+    public static Node? Instantiate(string path) =>
+        (PerGame.Of<Substitutes>().GetValueOrDefault(path) ?? Array.Find(All, template => template.Path == path).Build)?.Invoke();
+
+    /// <summary>Puts another template at a path, for the running game only.</summary>
+    public static void Substitute(string path, Func<Node> build) => PerGame.Of<Substitutes>()[path] = build;
 
     private static (string, Func<Node>) Panel<T>() where T : BasePanel, new() => ($"Panels/{typeof(T).Name}", View.Create<T>);
 
     private static (string, Func<Node>) Interface<T>() where T : BaseUI, new() =>
         (UIPathDefines.Folder + typeof(T).Name, View.Create<T>);
+
+    private sealed class Substitutes : Dictionary<string, Func<Node>>;
 }

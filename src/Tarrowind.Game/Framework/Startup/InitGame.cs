@@ -42,7 +42,8 @@ public sealed class InitGame : Component
         var slots = Enumerable.Range(1, DataManager.ChallengeSlots).Select(StoredKeys.ChallengeSlot).ToList();
         if (slots.Find(slot => Data.GetDBKey(slot) == 0) is not { } free)
             return false;
-        var unused = Enumerable.Range(FirstChallenge + 1, LastChallenge - FirstChallenge).Except(slots.Select(slot => Data.GetDBKey(slot)));
+        var unused = Enumerable.Range(FirstChallenge + 1, LastChallenge - FirstChallenge)
+            .Except(slots.Select(slot => Data.GetDBKey(slot)));
         Data.SaveDBKey(free, Dice.Rules.Pick([.. unused]));
         return true;
     }

@@ -1,0 +1,36 @@
+namespace Tarrowind.Game.Tests;
+
+public sealed class LanguageTests
+{
+    [Theory]
+    [InlineData(LanguageType.English, "A\nB,C", 60, -2.8f, 0)]
+    [InlineData(LanguageType.Traditional_Chinese, "甲", 60, -0.2f, 0.09f)]
+    [InlineData(LanguageType.Korean, "가", 20, 0, 0)]
+    public void A_styled_text_takes_the_column_and_the_adjustments_of_its_language(
+        LanguageType language, string text, float size, float y, float dilation)
+    {
+        const string table = "\nkey,English,Simplified_Chinese,Korean,\nCommon_Start,A<BR>B|C,甲,가,";
+        using var game = new GameDriver(new GameOptions().WithFile("GameData/Language.data", table));
+        var font = GameControllerStart.Instance.lLanguage[(int)language];
+        DataManager.LanguageTp = language;
+        DataManager.Instance.LoadLanguage(font);
+        var label = new Node().Add(new Label("", new TextStyle(20, Rgba.Black)));
+
+        DataManager.Instance.SetLanguageFont(label, Rgba.White, Rgba.Black, 0, "Common_Start", "Down");
+
+        Assert.Equal((text, font, size, dilation), (label.Text, label.Style.Font, label.Style.Size, label.Style.Dilation));
+        Assert.Equal(y, label.Node.Y, 0.001f);
+    }
+
+    [Fact]
+    public void Every_text_is_there_in_every_language_with_the_same_placeholders()
+    {
+        using var game = new GameDriver();
+
+        Assert.All(DataManager.Instance.dDataLanguage.Rows, row =>
+        {
+            Assert.DoesNotContain("", row.Fields.Values);
+            Assert.Single(row.Fields.Values.Select(text => text.Count('{')).Distinct());
+        });
+    }
+}

@@ -1,0 +1,83 @@
+namespace Tarrowind.Game.Tests;
+
+public sealed class LoadingAndSoundTests : IDisposable
+{
+    private readonly GameDriver game = new GameDriver().Step();
+
+    private static SoundController Sound => SoundController.Sound;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_overlay_is_silent_and_leaves_with_a_full_bar_even_when_a_change_is_overtaken()
+    {
+        SceneManager.Instance.ChangeScene(EnumSceneType.MainScene);
+        var tip = DataManager.LoadingSceneImageIndex;
+        game.Advance(1);
+        SceneManager.Instance.ChangeScene(EnumSceneType.MainScene);
+        Assert.NotEqual(tip, DataManager.LoadingSceneImageIndex);
+
+        game.Advance(1.4f);
+        Assert.True(game.Audio.EffectsMuted && game.Audio.MusicMuted && !game.CanTap("StartButton"));
+        Assert.Contains(Texts.Get($"LOADINGTEXT{DataManager.LoadingSceneImageIndex + 1}"), game.Texts());
+
+        game.Advance(0.3f);
+        Assert.False(LoadingSceneUI.action.IsShown || game.Audio.EffectsMuted || game.Audio.MusicMuted);
+        Assert.Equal(("MainScene", "Audio/music_title"), (game.World.Scene.Name, game.Audio.Music));
+    }
+
+    [Fact]
+    public void A_switch_outlasts_scene_changes_and_restarts()
+    {
+        MusicController.Music.MusicOFF();
+        game.Restart().Step();
+        SceneManager.Instance.ChangeScene(EnumSceneType.MainScene);
+        game.Advance(2);
+
+        Assert.Equal((true, false), (game.Audio.MusicMuted, game.Audio.EffectsMuted));
+    }
+
+    [Fact]
+    public void A_theme_follows_the_intro_unless_another_track_has_begun()
+    {
+        MusicController.Music.BG_play();
+        Assert.StartsWith("Audio/music_level_", game.Advance(3).Audio.Music);
+
+        MusicController.Music.BG_play();
+        MusicController.Music.BG_menu();
+        Assert.Equal("Audio/music_map", game.Advance(3).Audio.Music);
+    }
+
+    [Theory]
+    [InlineData(Sounds.CandyFall4, false, 3)]
+    [InlineData(Sounds.CandyFall4, true, 3)]
+    [InlineData(Sounds.FlyIn, false, 9)]
+    [InlineData(Sounds.FlyIn, true, 60)]
+    [InlineData(Sounds.WrappedExplosion, true, 4)]
+    public void A_sound_asked_for_in_every_frame_keeps_its_gap(string key, bool won, int timesInASecond)
+    {
+        PassLevel.isWinFlag = won;
+        for (var frame = 0; frame < 60; frame++, game.Step())
+            Sound.play(key, 100);
+
+        Assert.Equal(timesInASecond, game.Audio.Effects.Count(clip => clip == Sound.LoadAudio(key)));
+    }
+
+    [Fact]
+    public void A_long_cascade_climbs_the_ladder_to_its_top_and_is_praised()
+    {
+        game.Advance(6).Audio.Effects.Clear();
+        SoundController.iSonudLv = 1;
+        for (var pass = 0; pass < 13; pass++, game.Advance(0.4f))
+            Sound.playRemove(true);
+        Sound.PlayDoubleSonudLv();
+
+        string[] keys = [.. Enumerable.Range(2, 12).Append(13).Select(Sounds.Combo), Sounds.Wonderful];
+        Assert.Equal(keys.Select(Sound.LoadAudio), game.Advance(0.4f).Audio.Effects);
+    }
+
+    [Fact]
+    public void Every_named_sound_has_a_clip() =>
+        Assert.All(typeof(Sounds).GetFields().Where(field => field.Name != nameof(Sounds.Prefix)),
+            field => Assert.NotNull(Sound.LoadAudio((string)field.GetValue(null)!)));
+}
