@@ -9,7 +9,7 @@ internal sealed class Renderer
 
     private readonly List<Item> items = [];
     private readonly List<long> keys = [];
-    private readonly List<(Matrix3x2 Transform, Rect Area)> clips = [];
+    private readonly List<(Matrix3x2 Transform, Rect Area, int Outer)> clips = [];
 
     public void Draw(Node root, Matrix3x2 view, IPainter painter)
     {
@@ -56,8 +56,8 @@ internal sealed class Renderer
 
         if (node.ClipsChildren)
         {
-            clip = clips.Count;
-            clips.Add((transform, node.Area));
+            clips.Add((transform, node.Area, clip));
+            clip = clips.Count - 1;
         }
 
         foreach (var child in node.Children)
@@ -74,10 +74,12 @@ internal sealed class Renderer
 
     private int ChangeClip(IPainter painter, int from, int to)
     {
-        if (from != to && from != Unclipped)
+        if (from == to)
+            return to;
+        for (var clip = from; clip != Unclipped; clip = clips[clip].Outer)
             painter.PopClip();
-        if (from != to && to != Unclipped)
-            painter.PushClip(clips[to].Transform, clips[to].Area);
+        for (var clip = to; clip != Unclipped; clip = clips[clip].Outer)
+            painter.PushClip(clips[clip].Transform, clips[clip].Area);
         return to;
     }
 

@@ -21,7 +21,7 @@ internal sealed class PointerRouter
                 Press(world, input.Position);
             else if (input.Released)
                 Release(world, input.Position);
-            else if (held.Live is { } widget)
+            else if (held is { Node.ActiveInTree: true } widget)
                 Drag(world, widget, input.Position);
         }
         catch (Exception failure)

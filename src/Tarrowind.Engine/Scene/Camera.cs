@@ -8,6 +8,8 @@ public static class Screen
     public const float PixelsPerUnit = 100;
 
     public static Vector2 Size => new(Width, Height);
+
+    public static Rect Area => new(Vector2.Zero, Size);
 }
 
 /// <summary>Shows the world with its origin in the middle of the screen.</summary>

@@ -58,6 +58,10 @@ public sealed partial class Node : IDestroyable
     /// <summary>Adds a child in front of the others, taking it from its old parent and keeping its local transform.</summary>
     public Node Add(Node child)
     {
+        if (child.IsDestroyed)
+            return child;
+        if (IsDestroyed)
+            child.Destroy();
         child.Parent?.children!.Remove(child);
         child.Parent = this;
         (children ??= []).Add(child);
@@ -145,8 +149,9 @@ public sealed partial class Node : IDestroyable
         List<Component> arrivals = [];
         foreach (var node in Subtree())
         {
+            if (node.world is null)
+                arrivals.AddRange(node.Components);
             node.world = game;
-            arrivals.AddRange(node.Components);
         }
 
         foreach (var component in arrivals)
@@ -166,7 +171,9 @@ public sealed partial class Node : IDestroyable
         if (active == ActiveInTree)
             return;
         ActiveInTree = active;
-        if (!active)
+        if (active)
+            world?.NoteActivation();
+        else
             foreach (var component in Components)
                 component.StopAllRoutines();
         foreach (var child in Children)

@@ -6,12 +6,16 @@ public sealed partial class World
     private readonly List<(Component Component, IUpdatable Updatable)> updated = [];
     private readonly PriorityQueue<Node, (long Frame, long Turn)> doomed = new();
     private long doomTurn;
+    private bool anyMayStart;
 
     internal void Admit(Component component)
     {
         unstarted.Add(component);
+        anyMayStart = true;
         Call(component, static c => c.Awake());
     }
+
+    internal void NoteActivation() => anyMayStart = true;
 
     internal void Dismiss(Component component) => Call(component, static c => c.OnDestroy());
 
@@ -30,6 +34,16 @@ public sealed partial class World
     }
 
     private void StartNewComponents()
+    {
+        // One component's start may activate another that has been passed over already.
+        while (anyMayStart)
+        {
+            anyMayStart = false;
+            StartActiveComponents();
+        }
+    }
+
+    private void StartActiveComponents()
     {
         var waiting = 0;
         for (var i = 0; i < unstarted.Count; i++)

@@ -102,6 +102,10 @@ public sealed partial class World
         Routines.Run(Frame, endOfFrame: true);
         DestroyDoomed();
         ChangeScene();
+
+        // Nothing is drawn before it has started, nor after it has asked to be destroyed.
+        StartNewComponents();
+        DestroyDoomed();
     }
 
     private void ChangeScene()
@@ -113,7 +117,6 @@ public sealed partial class World
         Scene = new Node();
         Log.Guard(() => Scene = build());
         Root.Add(Scene);
-        StartNewComponents();
         DestroyDoomed();
     }
 }

@@ -23,6 +23,9 @@ public sealed partial class Node
 
     internal int TweenEra { get; private set; }
 
+    /// <summary>Where a shake put the node last, and the place around which it was shaking.</summary>
+    internal (Vector2 At, Vector2 Around) LastJolt { get; set; }
+
     internal float this[Channel channel]
     {
         get => channel switch

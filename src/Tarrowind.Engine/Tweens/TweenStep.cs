@@ -26,7 +26,7 @@ internal abstract class ChannelStep(Channel first, Channel second) : TweenStep
 {
     private int ticket;
 
-    protected Vector2 From { get; private set; }
+    protected Vector2 From { get; set; }
 
     public override void Begin(Node node)
     {
@@ -34,7 +34,7 @@ internal abstract class ChannelStep(Channel first, Channel second) : TweenStep
         node.OwnerOf(first) = node.OwnerOf(second) = ticket = World.Current.Tweens.NextTicket();
     }
 
-    public sealed override void Apply(Node node, float progress)
+    public override void Apply(Node node, float progress)
     {
         var value = ValueAt(progress);
         if (node.OwnerOf(first) == ticket)
@@ -67,6 +67,22 @@ internal sealed class PathStep(Vector2[] waypoints, int resolution) : ChannelSte
 internal sealed class ShakeStep(float strength, int jolts) : ChannelStep(Channel.X, Channel.Y)
 {
     private readonly ulong seed = Dice.Decor.Next();
+
+    public override void Begin(Node node)
+    {
+        base.Begin(node);
+
+        // A shake that cuts into another would otherwise leave the node displaced for good.
+        if (From == node.LastJolt.At)
+            From = node.LastJolt.Around;
+    }
+
+    public override void Apply(Node node, float progress)
+    {
+        base.Apply(node, progress);
+        if (ValueAt(progress) == node.Position)
+            node.LastJolt = (node.Position, From);
+    }
 
     protected override Vector2 ValueAt(float progress)
     {

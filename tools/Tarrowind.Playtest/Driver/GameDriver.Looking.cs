@@ -3,8 +3,6 @@ namespace Tarrowind.Playtest;
 // A name is that of a node, after those of any of its ancestors where it needs them: "Close", "ShopPanel/Close".
 public sealed partial class GameDriver
 {
-    private static readonly Rect WholeScreen = new(Vector2.Zero, Screen.Size);
-
     /// <summary>The active nodes of that name, in tree order.</summary>
     public List<Node> FindAll(string name)
     {
@@ -61,7 +59,7 @@ public sealed partial class GameDriver
 
     private static bool IsShown(Node node) =>
         node.ActiveInTree
-        && WholeScreen.Contains(node.ScreenPosition)
+        && Screen.Area.Contains(node.ScreenPosition)
         && Lineage(node).All(link => link is { Alpha: > 0, Scale: { X: not 0, Y: not 0 } } && !CutsOff(link, node));
 
     private static bool CutsOff(Node window, Node node) =>

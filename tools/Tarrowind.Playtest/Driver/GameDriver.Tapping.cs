@@ -63,7 +63,7 @@ public sealed partial class GameDriver
             foreach (var x in AimShares)
             {
                 var point = world.Camera.WorldToScreen(target.ToWorld(target.Size * new Vector2(x, y)));
-                if (WholeScreen.Contains(point) && world.WidgetAt(point) == control)
+                if (Screen.Area.Contains(point) && world.WidgetAt(point) == control)
                     return point;
             }
         }

@@ -1,0 +1,18 @@
+using System.Text.RegularExpressions;
+
+namespace Tarrowind.Desktop;
+
+/// <summary>Lets a designer play the levels that the editor has saved, in place of the shipped ones.</summary>
+internal static partial class EditedLevels
+{
+    [GeneratedRegex(@"^Level/(lv\d+)\.data$")]
+    private static partial Regex LevelPath { get; }
+
+    public static IDataFiles Over(IDataFiles shipped, string dataFolder) => new TextOverlay(shipped, path =>
+    {
+        if (LevelPath.Match(path) is not { Success: true } level)
+            return null;
+        var edited = Path.Combine(dataFolder, "Resources", "Data", "level", $"{level.Groups[1]}.txt");
+        return File.Exists(edited) ? File.ReadAllText(edited) : null;
+    });
+}

@@ -1,0 +1,71 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Tarrowind.Desktop;
+
+internal sealed unsafe class GlDisplay : Display
+{
+    private const int StencilBits = 8;
+
+    private readonly SDL_GLContextState* gl;
+    private readonly GRGlInterface? functions;
+
+    private GlDisplay() : base(SDL_WindowFlags.SDL_WINDOW_OPENGL)
+    {
+        gl = SDL_GL_CreateContext(Window);
+        functions = gl is null ? null : GRGlInterface.Create(FindFunction);
+        Context = functions is null ? null : GRContext.CreateGl(functions);
+        if (Context is null)
+        {
+            var failure = new WindowException("OpenGL could not be started");
+            Dispose();
+            throw failure;
+        }
+
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    /// <summary>Null, with the reason in the log, when this machine has no usable OpenGL.</summary>
+    public static GlDisplay? TryOpen(ILog log)
+    {
+        foreach (var channel in new[] { SDL_GLAttr.SDL_GL_RED_SIZE, SDL_GLAttr.SDL_GL_GREEN_SIZE, SDL_GLAttr.SDL_GL_BLUE_SIZE })
+            SDL_GL_SetAttribute(channel, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        try
+        {
+            return new GlDisplay();
+        }
+        catch (WindowException fault)
+        {
+            log.Write(LogLevel.Warning, $"Drawing on the CPU. {fault.Message}");
+            return null;
+        }
+    }
+
+    public override void Present(SKSurface drawn)
+    {
+        Context!.Flush();
+        SDL_GL_SwapWindow(Window);
+    }
+
+    protected override SKSurface CreateSurface(SKSizeI size)
+    {
+        var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
+        return SKSurface.Create(Context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+            ?? throw new WindowException("The window cannot be drawn in");
+    }
+
+    protected override void ReleaseContext()
+    {
+        Context?.Dispose();
+        functions?.Dispose();
+        if (gl is not null)
+            SDL_GL_DestroyContext(gl);
+    }
+
+    // Under X11 the loader finds a function for any name at all, and Skia would call these.
+    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+}

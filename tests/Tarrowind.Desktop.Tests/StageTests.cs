@@ -1,0 +1,59 @@
+namespace Tarrowind.Desktop.Tests;
+
+public sealed class StageTests : IDisposable
+{
+    private readonly GameDriver game = new();
+    private readonly CardQueue cards = new();
+    private readonly PauseWatcher watcher = new();
+    private readonly Stage stage;
+
+    public StageTests()
+    {
+        game.World.Persistent.Add(watcher);
+        stage = new Stage(game.World, cards);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_game_stands_still_until_every_card_has_been_closed()
+    {
+        foreach (var trouble in Enum.GetValues<SaveTrouble>())
+            cards.Show(SaveNotice.For(trouble, game.World));
+
+        foreach (var _ in Enum.GetValues<SaveTrouble>())
+        {
+            stage.Tick(0.05);
+            Assert.Equal(0, game.World.Frame);
+            stage.Front.Input.Move(stage.Front.Scene.Find("button_go")!.ScreenPosition);
+            stage.Front.Input.Press();
+            stage.Front.Input.Release();
+            stage.Tick(0.05);
+        }
+
+        stage.Tick(0.05);
+        Assert.Equal(3, game.World.Frame);
+        Assert.Equal([true, false], watcher.Calls);
+    }
+
+    [Fact]
+    public void A_hidden_game_is_paused_and_a_card_that_cannot_be_built_does_not_hold_it_up()
+    {
+        stage.Hidden = true;
+        stage.Tick(0.05);
+        stage.Hidden = false;
+        game.ExpectError("torn");
+        cards.Show(() => throw new InvalidOperationException("torn"));
+        stage.Tick(0.05);
+
+        Assert.Equal(3, game.World.Frame);
+        Assert.Equal([true, false], watcher.Calls);
+    }
+
+    private sealed class PauseWatcher : Component
+    {
+        public List<bool> Calls { get; } = [];
+
+        protected override void OnApplicationPause(bool paused) => Calls.Add(paused);
+    }
+}

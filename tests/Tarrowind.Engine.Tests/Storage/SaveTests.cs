@@ -1,0 +1,160 @@
+using System.Text;
+
+namespace Tarrowind.Engine.Tests;
+
+public sealed class SaveTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("tarrowind-").FullName;
+    private readonly ListLog log = new();
+    private readonly HandClock clock = new();
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Values_come_back_after_a_restart_and_only_integers_and_their_texts_convert()
+    {
+        var first = Open();
+        first.Store.Set("int", int.MinValue);
+        first.Store.Set("float", 0.1f);
+        first.Store.Set("digits", "-12");
+        first.Store.Set("text", "糖\"\n🍬");
+        Assert.True(first.Flush());
+
+        var store = Open().Store;
+        Assert.Equal((int.MinValue, 0.1f, "糖\"\n🍬"), (store.GetInt("int"), store.GetFloat("float"), store.GetString("text")));
+        Assert.Equal((-12, "-2147483648"), (store.GetInt("digits"), store.GetString("int")));
+        Assert.Empty(log.Lines);
+        Assert.Equal((7, 7, 7f, "?"), (store.GetInt("text", 7), store.GetInt("float", 7), store.GetFloat("text", 7), store.GetString("float", "?")));
+        Assert.Equal(2, log.Lines.Count);
+    }
+
+    [Fact]
+    public void A_write_cut_off_at_any_step_leaves_the_old_save_or_the_new_one()
+    {
+        List<int> survivors = [];
+        for (var steps = 1; steps <= 8; steps++)
+        {
+            Put("save.json", """{"coins":1}""");
+            var file = new SaveFile(folder, log);
+            file.Load();
+            Assert.Equal(steps, file.WriteInSteps(Encoding.UTF8.GetBytes("""{"coins":2}""")).Take(steps).Count());
+
+            var (values, trouble) = new SaveFile(folder, log).Load();
+            Assert.Null(trouble);
+            survivors.Add((int)values["coins"].Number);
+        }
+
+        Assert.Equal([1, 1, 1, 1, 1, 1, 1, 2], survivors);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\":3")]
+    [InlineData("[3]")]
+    [InlineData("\0\0\0\0")]
+    public void A_damaged_save_is_set_aside_and_the_one_before_it_is_used(string damaged)
+    {
+        var first = Open();
+        foreach (var coins in new[] { 1, 2, 3 })
+        {
+            first.Store.Set("coins", coins);
+            first.Flush();
+        }
+
+        Put("save.json", damaged);
+        Put("save.damaged-1.json", "earlier");
+
+        var second = Open();
+        Assert.Equal(2, second.Store.GetInt("coins"));
+        Assert.Equal([SaveTrouble.BackupUsed, null], new[] { second.Update(), second.Update() });
+        second.Flush();
+        Assert.Equal(("earlier", damaged), (Get("save.damaged-1.json"), Get("save.damaged-2.json")));
+        Assert.Null(Open().Update());
+    }
+
+    [Fact]
+    public void Without_any_whole_save_the_game_starts_afresh_and_says_so_unless_it_is_new()
+    {
+        Assert.Null(Open().Update());
+        Put("save.json", "{");
+        Put("save.backup.json", "}");
+        Assert.Equal(SaveTrouble.StartedAfresh, Open().Update());
+        Assert.Equal(2, Directory.GetFiles(folder, "save.damaged-*").Length);
+    }
+
+    [Fact]
+    public void One_odd_value_does_not_cost_the_rest_of_the_save()
+    {
+        Put("save.json", """{"lives":[1],"huge":1e999,"coins":5}""");
+        var keeper = Open();
+        Assert.Equal((5, 9, null), (keeper.Store.GetInt("coins"), keeper.Store.GetInt("lives", 9), keeper.Update()));
+        Assert.Contains("\"lives\"", log.Lines[0]);
+    }
+
+    [Fact]
+    public void What_is_saved_within_half_a_second_is_the_store_as_it_was_between_frames()
+    {
+        var keeper = Open();
+        keeper.Store.Set("coins", 1);
+        clock.Ticks += TimeSpan.TicksPerSecond / 2;
+        keeper.Update();
+        keeper.Store.Set("coins", 2);
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(folder, "save.json")), TimeSpan.FromSeconds(30)));
+        Assert.Equal(1, Open().Store.GetInt("coins"));
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_save_is_reported_once_and_is_tried_again()
+    {
+        Put("save.json", """{"coins":1}""");
+        var obstacle = Directory.CreateDirectory(Path.Combine(folder, "save.json.tmp"));
+        var keeper = Open();
+        keeper.Store.Set("coins", 2);
+
+        Assert.False(keeper.Flush());
+        Assert.Equal(SaveTrouble.WriteFailed, keeper.Update());
+        Assert.False(keeper.Flush());
+        Assert.Null(keeper.Update());
+        Assert.Equal(1, Open().Store.GetInt("coins"));
+
+        obstacle.Delete();
+        clock.Ticks += TimeSpan.TicksPerSecond;
+        keeper.Update();
+        Assert.True(SpinWait.SpinUntil(() => Open().Store.GetInt("coins") == 2, TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
+    public void A_folder_is_held_by_one_copy_at_a_time()
+    {
+        using (FolderLock.Take(folder))
+            Assert.Contains("Another copy", Assert.Throws<IOException>(() => FolderLock.Take(folder)).Message);
+        FolderLock.Take(folder).Dispose();
+    }
+
+    [Fact]
+    public void The_log_keeps_its_latest_lines_within_its_bound()
+    {
+        var file = new LogFile(folder, clock, mostBytes: 1000);
+        for (var i = 0; i < 500; i++)
+            file.Write(LogLevel.Info, $"line {i}");
+
+        Assert.EndsWith("Info: line 499\n", Get("log.txt"));
+        Assert.InRange(Directory.GetFiles(folder).Sum(path => new FileInfo(path).Length), 1000, 2100);
+    }
+
+    private SaveKeeper Open() => new(folder, clock, log);
+
+    private void Put(string name, string text) => File.WriteAllText(Path.Combine(folder, name), text);
+
+    private string Get(string name) => File.ReadAllText(Path.Combine(folder, name));
+
+    private sealed class HandClock : TimeProvider
+    {
+        public long Ticks { get; set; }
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => Ticks;
+    }
+}
