@@ -1,11 +1,97 @@
 namespace Tarrowind.Game;
 
-// STAND-IN
-public sealed class GameActivity : Component
+/// <summary>The rotation of timed sales: which one runs, until when, and when each may come back.</summary>
+public sealed class GameActivity : Component, IUpdatable
 {
-    public static GameActivity Action => Published<GameActivity>.Required;
+    private const int SecondsInHour = 3600;
+    private const int SecondsInDay = 24 * SecondsInHour;
+    private const int EndsAtOnce = -1;
+    private const int LeastAnnouncedHours = 42;
+    private const int LastHourOfDay = 23;
+    private const int FarOff = 100;
 
-    public void FirstActivate() { }
+    public static GameActivity activity => Published<GameActivity>.Required;
+
+    /// <summary>The running activity; 0 for none.</summary>
+    public int iNowActivity { get; set; }
+
+    /// <summary>The activities in rotation.</summary>
+    public List<int> LActivateNumber { get; } = [];
+
+    /// <summary>The offer of unlimited lives with a purchase of coins has not been taken yet.</summary>
+    public bool isopeninfinite_power { get; set; } = true;
+
+    public int infinite_power_id { get; set; }
+
+    private static DataManager Data => DataManager.Instance;
+
+    private static bool IsRested(int id) => Data.GetDBKey(StoredKeys.ActivityRestsUntil(id)) <= Util.GetNowTime();
+
+    private static int HoursOf(int id) => Data.dDataActivity[id].Int("duration_time");
+
+    private int SecondsLeft => iNowActivity == 0 ? 0 : Data.GetDBKey(StoredKeys.ActivityEnd) - Util.GetNowTime();
+
+    /// <summary>The profile's notice that coins or a booster were used or bought. No activity waits for it.</summary>
+    public void FirstActivate()
+    {
+    }
+
+    /// <summary>Loads the rotation.</summary>
+    public void InitActivateDb()
+    {
+        if (Data.GetDBKey(StoredKeys.RunningActivity) == 0)
+            iNowActivity = 0;
+        LActivateNumber.AddRange(
+            Data.GetDBKey(StoredKeys.ActivityRotation, "").Split('|', StringSplitOptions.RemoveEmptyEntries).Select(Invariant.ToInt));
+    }
+
+    /// <summary>Stores the rotation, unless it is empty.</summary>
+    public void SaveActivateNumber()
+    {
+        if (LActivateNumber.Count > 0)
+            Data.SaveDBKey(StoredKeys.ActivityRotation, string.Concat(LActivateNumber.Select(id => id.ToText() + "|")));
+    }
+
+    /// <summary>Starts the foremost activity that has rested, unless one still runs.</summary>
+    public void LoginOpenActivity()
+    {
+        if (SecondsLeft > 0)
+            return;
+        iNowActivity = Foremost(IsRested);
+        if (iNowActivity == 0)
+            return;
+        var (now, hours) = (Util.GetNowTime(), HoursOf(iNowActivity));
+        var end = now + hours * SecondsInHour;
+        var rest = Data.dDataActivity[iNowActivity].Int("activity_cd_time") * SecondsInHour;
+        Data.SaveDBKey(StoredKeys.RunningActivity, iNowActivity);
+        Data.SaveDBKey(StoredKeys.ActivityEnd, hours == EndsAtOnce ? now : end);
+        Data.SaveDBKey(StoredKeys.ActivityRestsUntil(iNowActivity), end + rest);
+    }
+
+    public bool isActivity(int id) => LActivateNumber.Contains(id);
+
+    /// <summary>The activity that would open next and lasts long enough to be announced; 0 for none.</summary>
+    public int getOpenActivityID() => Foremost(id => HoursOf(id) >= LeastAnnouncedHours && IsRested(id));
+
+    /// <summary>The days until the running activity ends, each day ending at 23:00; 100 for more than two.</summary>
+    public int getOpenActivityDay()
+    {
+        if (SecondsLeft <= 0)
+            return 0;
+        var pastTonight = Data.GetDBKey(StoredKeys.ActivityEnd) - Util.DateTimeToStamp(Util.LocalNow.Date.AddHours(LastHourOfDay));
+        return pastTonight switch { <= 0 => 0, <= SecondsInDay => 1, <= 2 * SecondsInDay => 2, _ => FarOff };
+    }
+
+    public void Update()
+    {
+        if (Keyboard.Pressed(KeyCode.Space) && Cheats.AreAllowed)
+            Cheats.EraseSave();
+    }
 
     protected override void Awake() => this.KeepFirst();
+
+    private int Foremost(Func<int, bool> isEligible) => LActivateNumber
+        .Select(id => (Id: id, Order: Data.dDataActivity[id].Int("order")))
+        .Where(entry => entry.Order > 0 && isEligible(entry.Id))
+        .OrderByDescending(entry => entry.Order).FirstOrDefault().Id;
 }

@@ -1,0 +1,4 @@
+namespace Tarrowind.Game;
+
+// STAND-IN
+public static class Cheats { public static bool AreAllowed => false; public static void EraseSave() { } }
