@@ -50,7 +50,7 @@ public sealed partial class UserManager
     public void addUsePropCount(string skillName)
     {
         Data.AddToDBKey(StoredKeys.BoostersUsed);
-        GameActivity.Action.FirstActivate();
+        GameActivity.activity.FirstActivate();
         BuySkill(skillName, -1);
     }
 

@@ -22,7 +22,7 @@ public sealed partial class UserManager
         Data.SetChallenge(ChallengeEvents.CoinsSpent);
         Data.AddToDBKey(StoredKeys.CoinSpendings);
         addGold(-gold);
-        GameActivity.Action.FirstActivate();
+        GameActivity.activity.FirstActivate();
     }
 
     public void buyMove(int Gold) => Pay(Gold, "buyMove");
@@ -44,7 +44,7 @@ public sealed partial class UserManager
     public void addTopUpCount()
     {
         Data.AddToDBKey(StoredKeys.CoinPurchases);
-        GameActivity.Action.FirstActivate();
+        GameActivity.activity.FirstActivate();
     }
 
     /// <summary>The balance of a second currency, which the profile does not keep.</summary>
