@@ -1,7 +1,7 @@
 namespace Tarrowind.Game;
 
 // STAND-IN
-public sealed class MapController : Component
+public sealed partial class MapController : Component
 {
     public static MapController? controller => Published<MapController>.Instance;
 }
