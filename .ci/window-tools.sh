@@ -15,6 +15,10 @@ saved() { grep -qsE "^ *\"$1\": \"?$2\"?,?$" "$data/save.json"; }
 
 logged() { grep -qsF -- "$1" "$data/log.txt"; }
 
+entered() { logged "Entered the scene $1."; }
+
+never_logged() { ! grep -F -- "$1" "$data/log.txt"; }
+
 find_window() { window=$(xdotool search --onlyvisible --pid "$game" 2>/dev/null); }
 
 # Starts the game, with any further options.
@@ -29,7 +33,7 @@ quit() {
   kill "$game"
   wait "$game"
   game=
-  ! logged " Error: "
+  never_logged " Error: "
 }
 
 resize() { xdotool windowmove "$window" 0 0 windowsize --sync "$window" "$1" "$2"; }

@@ -5,9 +5,49 @@ set -u
 cd "$(dirname "$0")/.."
 source .ci/window-tools.sh
 
-check_the_first_run_is_saved_and_closes_cleanly() {
+play_button=(360 1040)
+notice_button=(360 770)
+returning_player='{"QuorbelDB_FirstLogin": 1, "marker": 7}'
+
+press_play() {
+  await entered MainScene
+  click_until "${play_button[@]}" entered LoadingScene
+}
+
+check_a_first_run_is_saved_so_that_the_second_leads_to_the_map() {
   start
-  await saved QuorbelDB_FirstLogin 1
+  await saved QuorbelDB_LoveCount 5
+  quit
+  rm "$data/log.txt"
+  start
+  press_play
+  await entered LevelScene
+  quit
+}
+
+check_the_pointer_is_true_in_a_wide_window_without_opengl_or_sound() {
+  echo "$returning_player" > "$data/save.json"
+  SDL_OPENGL_LIBRARY=/none SDL_EGL_LIBRARY=/none SDL_AUDIO_DRIVER=none start
+  resize 1100 640
+  press_play
+  logged "Drawing on the CPU"
+  logged "no sound device"
+  quit
+}
+
+check_a_damaged_save_is_set_aside_and_the_player_is_told() {
+  echo "$returning_player" > "$data/save.backup.json"
+  echo '{"marker": 8' > "$data/save.json"
+  start
+  await saved marker 7
+  grep -q 8 "$data/save.damaged-1.json"
+
+  # The notice holds the game up until it is closed.
+  click "${play_button[@]}"
+  sleep 1.5
+  never_logged "LoadingScene"
+  click "${notice_button[@]}"
+  press_play
   quit
 }
 
@@ -22,6 +62,8 @@ check_a_bad_start_gets_one_clear_line() {
   refuses "no display" env -u DISPLAY "$program" --data-dir "$data"
 
   cp -r "$(dirname "$program")" "$data/copy"
+  echo "rubbish" > "$(find "$data/copy/content" -name Language.data)"
+  refuses "Language.data" "$data/copy/Tarrowind" --data-dir "$data"
   rm "$data/copy/content/Art/index.txt"
   refuses "index.txt" "$data/copy/Tarrowind" --data-dir "$data"
 }

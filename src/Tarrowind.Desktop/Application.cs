@@ -38,7 +38,7 @@ internal static class Application
             stage.Hidden = speaker.Paused = window.Hidden;
             stage.Tick(pacer.TakeDueTime());
             if (save.Update() is { } trouble)
-                cards.Show(SaveNotice.For(trouble, game));
+                cards.Show(SaveNotice.For(trouble));
             if (window.Hidden)
                 window.WaitForEvent();
             else

@@ -13,7 +13,7 @@ catch (UsageException fault)
     Console.Error.WriteLine($"Tarrowind: {fault.Message} Try --help.");
     return 2;
 }
-catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or InvalidDataException or WindowException)
+catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or WindowException)
 {
     Console.Error.WriteLine($"Tarrowind: {fault.Message}");
     return 1;

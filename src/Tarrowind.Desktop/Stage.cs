@@ -5,9 +5,12 @@ internal sealed class CardQueue
 {
     private readonly Queue<Func<Node>> waiting = new();
 
+    /// <summary>Closes the card from one of its own handlers.</summary>
+    public static void Close() => World.Current.Quit();
+
     /// <summary>
-    /// The card is built between frames, as the scene of a world of its own, so the game's static names are not its own.
-    /// It closes by <see cref="World.Quit"/>.
+    /// A card is built between frames with the game's static names at hand, its texts among them. It then lives in a world
+    /// of its own, so its handlers must do without them.
     /// </summary>
     public void Show(Func<Node> build) => waiting.Enqueue(build);
 
@@ -54,10 +57,14 @@ internal sealed class Stage(World game, CardQueue cards)
 
     private World? Deal(Func<Node> build)
     {
-        var world = new World(game.Services);
-        Log.Guard(() => world.Scene.Add(build()));
-
-        // A card that could not be built could not be closed either.
-        return world.Scene.Children.IsEmpty ? null : world;
+        World? world = null;
+        game.MakeCurrent();
+        Log.Guard(() =>
+        {
+            var face = build();
+            world = new World(game.Services);
+            world.Scene.Add(face);
+        });
+        return world;
     }
 }

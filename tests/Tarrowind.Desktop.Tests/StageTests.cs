@@ -19,13 +19,13 @@ public sealed class StageTests : IDisposable
     public void The_game_stands_still_until_every_card_has_been_closed()
     {
         foreach (var trouble in Enum.GetValues<SaveTrouble>())
-            cards.Show(SaveNotice.For(trouble, game.World));
+            cards.Show(SaveNotice.For(trouble));
 
         foreach (var _ in Enum.GetValues<SaveTrouble>())
         {
             stage.Tick(0.05);
             Assert.Equal(0, game.World.Frame);
-            stage.Front.Input.Move(stage.Front.Scene.Find("button_go")!.ScreenPosition);
+            stage.Front.Input.Move(stage.Front.Scene.Find("SAVE_OK")!.ScreenPosition);
             stage.Front.Input.Press();
             stage.Front.Input.Release();
             stage.Tick(0.05);

@@ -52,11 +52,16 @@ public abstract class Rig : IDisposable
     }
 }
 
+/// <summary>Keeps warnings and errors.</summary>
 internal sealed class ListLog : ILog
 {
     public List<string> Lines { get; } = [];
 
-    public void Write(LogLevel level, string message) => Lines.Add(message);
+    public void Write(LogLevel level, string message)
+    {
+        if (level != LogLevel.Info)
+            Lines.Add(message);
+    }
 }
 
 /// <summary>Reports each call that the engine makes.</summary>

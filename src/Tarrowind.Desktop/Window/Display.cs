@@ -15,7 +15,8 @@ internal abstract unsafe class Display : IDisposable
     protected Display(SDL_WindowFlags flags)
     {
         var size = StartingSize();
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         Window = SDL_CreateWindow("Tarrowind", size.Width, size.Height, flags);
         if (Window is null)
             throw new WindowException("The window could not be opened");

@@ -8,18 +8,24 @@ internal sealed class Margins(SKImage tile) : IDisposable
     private readonly SKPaint paper = new();
     private readonly SKPaint shadow = new();
     private SKRect laidOutFor;
+    private float shadowWidth;
 
     public void Draw(SKCanvas canvas, SKRect game)
     {
-        if (game == SKRect.Create(canvas.DeviceClipBounds.Size))
-            return;
         if (game != laidOutFor)
             LayOut(game);
-        canvas.Save();
-        canvas.ClipRect(game, SKClipOperation.Difference);
-        canvas.DrawPaint(paper);
-        canvas.DrawPaint(shadow);
-        canvas.Restore();
+        SKRect window = canvas.DeviceClipBounds;
+        var shaded = SKRect.Inflate(game, shadowWidth, shadowWidth);
+        ReadOnlySpan<SKRect> sides =
+        [
+            window with { Right = game.Left }, window with { Left = game.Right },
+            window with { Bottom = game.Top }, window with { Top = game.Bottom },
+        ];
+        foreach (var side in sides)
+        {
+            canvas.DrawRect(side, paper);
+            canvas.DrawRect(SKRect.Intersect(side, shaded), shadow);
+        }
     }
 
     public void Dispose()
@@ -40,7 +46,8 @@ internal sealed class Margins(SKImage tile) : IDisposable
         // Mirrored about the middle of the game, so that one gradient shades both margins.
         var middle = new SKPoint(game.MidX, game.MidY);
         var (edge, outward) = game.Left > 0 ? (game.Width / 2, new SKPoint(1, 0)) : (game.Height / 2, new SKPoint(0, 1));
-        var reach = edge + 48 * scale;
+        shadowWidth = 48 * scale;
+        var reach = edge + shadowWidth;
         var span = new SKPoint(outward.X * reach, outward.Y * reach);
         var (share, dark) = (edge / reach / 2, SKColors.Black.WithAlpha(110));
         using var fade = SKShader.CreateLinearGradient(middle - span, middle + span,

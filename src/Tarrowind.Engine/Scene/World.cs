@@ -116,6 +116,7 @@ public sealed partial class World
         Scene.DestroyNow();
         Scene = new Node();
         Log.Guard(() => Scene = build());
+        Log.Info($"Entered the scene {Scene.Name}.");
         Root.Add(Scene);
         DestroyDoomed();
     }

@@ -28,7 +28,8 @@ public sealed class OptionList(Label caption, IReadOnlyList<string> options, Fun
     {
         var cover = Node.PixelSpace("Options").Ordered(ListOrder).Sized(Screen.Width, Screen.Height);
         cover.Add(new Button(cover.Destroy));
-        var rows = Layout.Column(0, [.. options.Select((text, i) => row(text, i == Value).Named(text).With(new Button(() => Choose(i, cover))))]);
+        var rows = Layout.Column(0,
+            [.. options.Select((text, i) => row(text, i == Value).Named(text).With(new Button(() => Choose(i, cover))))]);
         var list = cover.Add(new Node("List", rows).Sized(rows.Size.X, Math.Min(rows.Size.Y, Screen.Height / 2)));
         list.Add(new ScrollView(rows)).ScrollToStart();
         World.Current.Scene.Add(cover);

@@ -24,7 +24,8 @@ public sealed class SaveTests : IDisposable
         Assert.Equal((int.MinValue, 0.1f, "糖\"\n🍬"), (store.GetInt("int"), store.GetFloat("float"), store.GetString("text")));
         Assert.Equal((-12, "-2147483648"), (store.GetInt("digits"), store.GetString("int")));
         Assert.Empty(log.Lines);
-        Assert.Equal((7, 7, 7f, "?"), (store.GetInt("text", 7), store.GetInt("float", 7), store.GetFloat("text", 7), store.GetString("float", "?")));
+        Assert.Equal((7, 7), (store.GetInt("text", 7), store.GetInt("float", 7)));
+        Assert.Equal((7f, "?"), (store.GetFloat("text", 7), store.GetString("float", "?")));
         Assert.Equal(2, log.Lines.Count);
     }
 

@@ -19,7 +19,8 @@ internal static class ShotsCommand
             from type in typeof(Studio).Assembly.GetTypes()
             from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
             let name = method.GetCustomAttribute<ShotsAttribute>()?.Name
-            where name is not null && (name.StartsWith(only, StringComparison.Ordinal) || only.StartsWith(name + "-", StringComparison.Ordinal))
+            where name is not null
+            where name.StartsWith(only, StringComparison.Ordinal) || only.StartsWith(name + "-", StringComparison.Ordinal)
             select (Name: name, Play: method.CreateDelegate<Action<Studio>>())).ToList();
         if (scripts.Count == 0)
             throw new UsageException($"No shot's name starts with \"{only}\".");
