@@ -75,7 +75,7 @@ run_checks() {
     # Not inside the "if", where the shell would ignore "set -e".
     (
       set -e
-      trap '[ -z "${game:-}" ] || kill -9 "$game"' EXIT
+      trap '[ -z "${game:-}" ] || { kill -9 "$game"; wait "$game" || true; } 2>/dev/null' EXIT
       "$check"
     )
     if (($? == 0)); then

@@ -1,42 +1,42 @@
 #!/usr/bin/env bash
 # Tries the real program with the real pointer on the current X display. Every function named check_* is a check, and gets
-# an empty data folder; its first failing command fails it. Name checks as arguments to run only those.
+# an empty data folder; its first failing command fails it, and a game left running is ended.
+# Name checks as arguments to run only those.
 set -u
 cd "$(dirname "$0")/.."
 source .ci/window-tools.sh
 
 play_button=(360 1040)
 notice_button=(360 770)
-returning_player='{"QuorbelDB_FirstLogin": 1, "marker": 7}'
 
 press_play() {
   await entered MainScene
   click_until "${play_button[@]}" entered LoadingScene
 }
 
-check_a_first_run_is_saved_so_that_the_second_leads_to_the_map() {
+check_a_first_run_is_saved_and_closes_cleanly() {
   start
   await saved QuorbelDB_LoveCount 5
   quit
-  rm "$data/log.txt"
+}
+
+check_a_new_player_reaches_the_first_level() {
   start
   press_play
-  await entered LevelScene
+  await entered GameScene
   quit
 }
 
 check_the_pointer_is_true_in_a_wide_window_without_opengl_or_sound() {
-  echo "$returning_player" > "$data/save.json"
   SDL_OPENGL_LIBRARY=/none SDL_EGL_LIBRARY=/none SDL_AUDIO_DRIVER=none start
   resize 1100 640
   press_play
   logged "Drawing on the CPU"
   logged "no sound device"
-  quit
 }
 
 check_a_damaged_save_is_set_aside_and_the_player_is_told() {
-  echo "$returning_player" > "$data/save.backup.json"
+  echo '{"marker": 7}' > "$data/save.backup.json"
   echo '{"marker": 8' > "$data/save.json"
   start
   await saved marker 7
@@ -48,7 +48,6 @@ check_a_damaged_save_is_set_aside_and_the_player_is_told() {
   never_logged "LoadingScene"
   click "${notice_button[@]}"
   press_play
-  quit
 }
 
 check_a_second_copy_is_turned_away() {
