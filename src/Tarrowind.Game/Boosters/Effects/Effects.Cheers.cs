@@ -21,12 +21,21 @@ public static partial class Effects
 
     private static readonly ParticleStyle ConfettiRain = Confetti with
     {
-        Rate = 110, Duration = 0.9f, Area = new(740, 0), Direction = (250, 290), Speed = (200, 480), Gravity = 420,
+        Rate = 110,
+        Duration = 0.9f,
+        Area = new(740, 0),
+        Direction = (250, 290),
+        Speed = (200, 480),
+        Gravity = 420,
     };
 
     private static readonly ParticleStyle ConfettiCannon = Confetti with
     {
-        Burst = 60, Direction = (48, 86), Speed = (700, 3400), Drag = 2.8f, Gravity = 380,
+        Burst = 60,
+        Direction = (48, 86),
+        Speed = (700, 3400),
+        Drag = 2.8f,
+        Gravity = 380,
     };
 
     /// <summary>A score of at least two digits in a candy's colour. One of more than four digits shows nothing.</summary>

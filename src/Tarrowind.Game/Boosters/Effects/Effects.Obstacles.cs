@@ -46,7 +46,10 @@ public static partial class Effects
 
     private static readonly ParticleStyle PortalMotes = Glitter(6, new Vector2(52, 6), Palette.Orange.Light) with
     {
-        Life = (0.6f, 0.8f), Direction = 270, Speed = (28, 40), Size = (12, 20),
+        Life = (0.6f, 0.8f),
+        Direction = 270,
+        Speed = (28, 40),
+        Size = (12, 20),
     };
 
     private static readonly ParticleStyle ExitMotes = PortalMotes with { Colors = [Palette.Teal.Light] };

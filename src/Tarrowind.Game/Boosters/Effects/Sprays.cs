@@ -52,7 +52,13 @@ internal static class Sprays
 
     public static ParticleStyle Stars(int count, float speed, params Rgba[] colours) => Sparks(count, speed, colours) with
     {
-        Sprites = ["fx/star"], Life = (0.5f, 0.85f), Drag = 4, Gravity = 160, Angle = (0, 360), Spin = (-300, 300), Additive = false,
+        Sprites = ["fx/star"],
+        Life = (0.5f, 0.85f),
+        Drag = 4,
+        Gravity = 160,
+        Angle = (0, 360),
+        Spin = (-300, 300),
+        Additive = false,
     };
 
     /// <summary>Glints that come and go in a box.</summary>
@@ -80,6 +86,9 @@ internal static class Sprays
     /// <summary>What a flying thing leaves behind.</summary>
     public static ParticleStyle Wake(params Rgba[] colours) => Glitter(60, new Vector2(14), colours) with
     {
-        Life = (0.2f, 0.4f), Speed = (0, 40), Size = (20, 36), FadeIn = 0,
+        Life = (0.2f, 0.4f),
+        Speed = (0, 40),
+        Size = (20, 36),
+        FadeIn = 0,
     };
 }
