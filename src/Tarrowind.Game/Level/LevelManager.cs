@@ -13,6 +13,18 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     public static LevelsType levelTpye { get => Instance.type; set => Instance.type = value; }
 
+    public static bool isNetLoadOver => true;
+
+    public static bool isOpenGuide => false;
+
+    public static int iNowMove { get => 0; set { } }
+
+    public static bool isPlayTipWinUI { get => false; set { } }
+
+    public static List<(string key, int value)> ObjTarget => [];
+
+    public static List<(string key, int value)> ObjWolfTarget => [];
+
     public static int iLevelIndex => DataManager.iSelectNowLv;
 
     public static (int Width, int Height) GribVisibleSize => (9, 9);

@@ -5,6 +5,8 @@ public static class Templates
 {
     private static readonly (string Path, Func<Node> Build)[] All =
     [
+        Panel<ReadyGoPanel>(),
+        Panel<TipWinPanel>(),
         Interface<LoadingSceneUI>(),
     ];
 
