@@ -3,6 +3,7 @@ using Tarrowind.Playtest;
 Verb[] verbs =
 [
     ShotsCommand.Verb,
+    PlayCommand.Verb,
 ];
 
 try

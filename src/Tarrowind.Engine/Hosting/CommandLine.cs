@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarrowind.Engine;
 
 /// <summary>The command line is wrong; the message says how.</summary>
@@ -30,6 +32,13 @@ public sealed class CommandLine(IEnumerable<string> arguments)
             ?? throw new UsageException($"The option {name} takes one of {string.Join(", ", names)}, not \"{word}\"."));
     }
 
+    public int? Number(string name) => Option(name) is { } word ? ToNumber(name, word) : null;
+
+    /// <summary>The numbers that an option gives as "A-B", or as one number.</summary>
+    public int[]? Range(string name) => Option(name)?.Split('-', 2).Select(word => ToNumber(name, word)).ToList() is [var first, ..] ends
+        ? [.. Enumerable.Range(first, Math.Max(ends[^1] - first + 1, 0))]
+        : null;
+
     public string Operand(string name) => Take(0) ?? throw new UsageException($"{name} is missing.");
 
     /// <summary>Refuses whatever has not been taken.</summary>
@@ -38,6 +47,10 @@ public sealed class CommandLine(IEnumerable<string> arguments)
         if (rest is [var word, ..])
             throw new UsageException($"Unknown option \"{word}\".");
     }
+
+    private static int ToNumber(string name, string word) => int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+        ? number
+        : throw new UsageException($"The option {name} takes a whole number, not \"{word}\".");
 
     private string? Take(int at)
     {

@@ -11,5 +11,7 @@ public sealed class candysdkmanager : Component
 
     public void SetUsePropsType(Put_SkillType kind, RewardLogType source, string itemId) { }
 
+    public void UpLevelData(string State, string inowmove) { }
+
     protected override void Awake() => this.KeepFirst();
 }

@@ -154,7 +154,8 @@ public sealed partial class GameDriver : IDisposable
         }
     }
 
-    private PlaytestException Failure(string message)
+    /// <summary>An exception that says how to replay the game, and what it shows.</summary>
+    public PlaytestException Failure(string message)
     {
         hasFailed = true;
         return new PlaytestException(

@@ -16,7 +16,7 @@ public sealed partial class SoundController
             return;
         rung = Math.Min(rung + 1, TopRung);
         play(Sounds.Combo(rung), BlastGap);
-        CalcScore.Instance._iCombo = rung;
+        CalcScore._iCombo = rung;
     }
 
     /// <summary>Praises the move that has just ended, when its cascade was long enough.</summary>

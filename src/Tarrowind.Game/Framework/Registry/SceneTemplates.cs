@@ -7,6 +7,7 @@ public static class SceneTemplates
     {
         [nameof(LoadingScene)] = View.Create<LoadingScene>,
         [nameof(EnumSceneType.MainScene)] = View.Create<MainScene>,
+        [nameof(EnumSceneType.GameScene)] = GameScene.Build,
     };
 
     /// <summary>Replaces the scene at the end of the frame. The game goes through <see cref="SceneManager.ChangeScene"/>.</summary>

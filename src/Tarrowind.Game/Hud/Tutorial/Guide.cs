@@ -6,4 +6,10 @@ public sealed class Guide : Component
     public static Guide? action => Published<Guide>.Instance;
 
     public void StartGuide() { }
+
+    public bool isOpenGuide { get; set; }
+
+    public bool AsksForSwap(Pos a, Pos b) => false;
+
+    public void ActionNext() { }
 }

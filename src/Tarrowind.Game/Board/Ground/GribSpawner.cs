@@ -1,0 +1,38 @@
+namespace Tarrowind.Game;
+
+/// <summary>Builds everything that lies under the pieces: cells, belts, ice creams, barriers and the frame.</summary>
+public sealed class GribSpawner(Node CellParent, Node BeltParent, Node IceParent, Node BarrierParent, Node CornerParent) : BoardComponent
+{
+    public static GribSpawner spawn => Published<GribSpawner>.Required;
+
+    public void GribInit()
+    {
+        foreach (var pos in Board.ByRow)
+            CellInstantiate(pos, Level.File[pos]);
+    }
+
+    public void CornerInit()
+    {
+        foreach (var cell in Board.Cells)
+            foreach (var corner in CornerObj.Around(cell.cell.Position, Board.IsHole))
+                CornerParent.Add(corner.InitCorner(cell.cell.Position));
+    }
+
+    public void NewBarrier(Pos pos, string barrierkey) => Board.Barriers[pos] = BarrierObj.InitBarrier(BarrierParent, pos, barrierkey);
+
+    protected override void Awake() => Published<GribSpawner>.Instance = this;
+
+    private void CellInstantiate(Pos pos, LevelCell plan)
+    {
+        var ground = Traits.Grounds[plan.Ground];
+        Board.LetsThrough[pos.Row, pos.Col] = ground.LetsThrough;
+        if (!ground.IsHole)
+            Board.Cells[pos] = CellObj.InitCellObj(CellParent, pos, plan.Ground);
+        if (plan.Transfer != Codes.NoTransfer)
+            Board.Belts[pos] = BeltObj.InitBelt(BeltParent, new Belt(plan.Transfer, pos, plan.TransferMark));
+        if (plan.Barrier != Codes.NoBarrier)
+            NewBarrier(pos, plan.Barrier);
+        if (plan.HasIceAnchor)
+            IceCreamObj.InitIceCream(IceParent, pos, plan.Ice);
+    }
+}

@@ -1,0 +1,109 @@
+using static Tarrowind.Game.OrientationType;
+
+namespace Tarrowind.Game;
+
+/// <summary>A swap, named by the piece that it is made for.</summary>
+public readonly record struct Move(Pos From, OrientationType Direction)
+{
+    public Pos To => From.Step(Direction);
+}
+
+/// <summary>
+/// Looks for moves on a snapshot of the board, without playing them. Every search goes column by column, and the first find
+/// wins a tie.
+/// </summary>
+public sealed partial class MoveSearch(Board board)
+{
+    private const int Unmatchable = 0;
+
+    /// <summary>Two pieces of a line, and every way for a third to join them, counted from the first.</summary>
+    private static readonly (Pos Partner, Move[] Candidates)[] Pairs =
+    [
+        ((0, 1), [new((1, -1), Down), new((0, -2), Right), new((-1, -1), Up), new((1, 2), Down), new((0, 3), Left), new((-1, 2), Up)]),
+        ((1, 0), [new((-1, -1), Right), new((-2, 0), Up), new((-1, 1), Left), new((2, -1), Right), new((2, 1), Left), new((3, 0), Down)]),
+        ((2, 0), [new((1, -1), Right), new((1, 1), Left)]),
+        ((0, 2), [new((1, 1), Down), new((-1, 1), Up)]),
+    ];
+
+    private readonly Size size = board.Size;
+    private readonly Spot[] spots = new Spot[board.ByColumn.Length];
+
+    /// <summary>Scores a line that a move would complete: 0 to pass it over.</summary>
+    private delegate int Judge(MoveSearch search, Pos anchor, Pos partner, Move move);
+
+    private Spot this[Pos pos] => size.Contains(pos) ? spots[pos.Col * size.Height + pos.Row] : default;
+
+    /// <summary>Takes a snapshot of the pieces on the board.</summary>
+    public MoveSearch Read()
+    {
+        for (var i = 0; i < spots.Length; i++)
+            spots[i] = board.Pieces[board.ByColumn[i]] is { candy: var candy } ? SpotOf(candy.Position, candy.Traits, candy.CandyType, candy.skillType) : default;
+        return this;
+    }
+
+    /// <summary>Takes a snapshot of a board that is only planned.</summary>
+    public MoveSearch Read(IReadOnlyDictionary<Pos, string> keys)
+    {
+        foreach (var (i, pos) in board.ByColumn.Index())
+            spots[i] = keys.TryGetValue(pos, out var key) && Traits.Pieces[key] is var traits ? SpotOf(pos, traits, traits.MatchType, SkillType.NONE) : default;
+        return this;
+    }
+
+    /// <summary>Any move that makes a line.</summary>
+    public Move? CheckStalemate() => FindLine(static (_, _, _, _) => 1, takesFirst: true);
+
+    /// <summary>Whether a line stands ready. Three in the corner of a square count too.</summary>
+    public bool CheckThreeRemove()
+    {
+        foreach (var pos in board.ByColumn)
+        {
+            var (right, above) = (Matches(pos, (0, 1)), Matches(pos, (1, 0)));
+            if (right && above || right && Matches(pos, (0, 2)) || above && Matches(pos, (2, 0)))
+                return true;
+        }
+
+        return false;
+    }
+
+    private Spot SpotOf(Pos pos, PieceTraits traits, int type, SkillType special)
+    {
+        var top = board.Tops[pos];
+        return new Spot(traits, type, traits.Matches && top is not { IsBlocking: true } ? type : Unmatchable, special, traits.Moves && top is not { Traits.Locks: true });
+    }
+
+    private bool Matches(Pos pos, Pos offset) => this[pos].LineType is not Unmatchable and var type && this[pos + offset].LineType == type;
+
+    private bool IsAllowed(Move move) => this[move.From].Moves && this[move.To].Moves && !board.HasWall(move.From, move.Direction);
+
+    private Move? FindLine(Judge judge, bool takesFirst)
+    {
+        (Move? Move, int Score) best = default;
+        foreach (var anchor in board.ByColumn)
+        {
+            foreach (var (partner, candidates) in Pairs)
+            {
+                if (!Matches(anchor, partner))
+                    continue;
+                foreach (var candidate in candidates)
+                {
+                    var move = candidate with { From = anchor + candidate.From };
+                    if (!Matches(anchor, candidate.From) || !IsAllowed(move) || this[anchor].NeedsCompany && this[anchor + partner].NeedsCompany && this[move.From].NeedsCompany)
+                        continue;
+                    if (judge(this, anchor, anchor + partner, move) is var score && score > best.Score)
+                        best = (move, score);
+                    if (takesFirst && best.Score > 0)
+                        return best.Move;
+                }
+            }
+        }
+
+        return best.Move;
+    }
+
+    /// <param name="Traits">Null where there is no piece.</param>
+    /// <param name="LineType">The type by which it stands in a line, if it can stand in one.</param>
+    private readonly record struct Spot(PieceTraits? Traits, int Type, int LineType, SkillType Special, bool Moves)
+    {
+        public bool NeedsCompany => Traits?.Role == PieceRole.NeedsCompany;
+    }
+}

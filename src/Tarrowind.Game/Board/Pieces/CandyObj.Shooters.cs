@@ -1,0 +1,84 @@
+namespace Tarrowind.Game;
+
+// A gun turns candies yellow and an ejector turns them into specials. Both fire after three hits.
+public sealed partial class CandyObj
+{
+    private const int FullCharge = 3;
+    private const float ShotSeconds = 0.6f;
+
+    private int charge;
+    private int shotsInFlight;
+
+    /// <summary>A shot is on its way to this piece, so no other is aimed at it.</summary>
+    public bool issuoding { get; private set; }
+
+    /// <summary>This gun or ejector is charged, or its shots have not landed yet.</summary>
+    public bool IsShooting => charge == FullCharge || shotsInFlight > 0;
+
+    private bool IsGun => Traits.Role == PieceRole.Gun;
+
+    private int ShotCount => IsGun ? 4 : candy.Key switch { "JNFSQ1" => 1, "JNFSQ2" => 2, _ => 3 };
+
+    /// <summary>A hit on a gun or an ejector.</summary>
+    public void Charge()
+    {
+        if (charge == FullCharge)
+            return;
+        var clip = $"level{++charge}";
+        var idle = charge == FullCharge ? "ready" : clip + "_static";
+        rig!.Play(clip, loop: false, then: () => rig.Play(idle, loop: true));
+        Sound.playNow(Sounds.CandyLauncher1);
+        if (charge == FullCharge)
+            StartRoutine(startFSQShoot());
+    }
+
+    private Routine startFSQShoot()
+    {
+        yield return Wait.Seconds(1.02f + 0.1f);
+        while (!PassLevel.Required.IsReadyForObstacles)
+            yield return Wait.NextFrame;
+
+        // It discharges even when there is nothing to shoot at, or it would hold up the board for ever.
+        charge = 0;
+        rig!.Play("fire", loop: false, then: () => rig.Play("level0_static", loop: true));
+        var targets = IsGun ? PassLevel.GetSwitchSkillPos_White_List2() : PassLevel.GetSwitchSkillPos_White_List3();
+        for (var shot = 0; shot < ShotCount && targets.Count > 0; shot++)
+            StartRoutine(Shoot(targets.TakeAnyButLast()));
+    }
+
+    private Routine Shoot(Pos target)
+    {
+        var aimedAt = Board.Pieces[target]!;
+        aimedAt.issuoding = true;
+        shotsInFlight++;
+        Sound.playNow(Sounds.CandyLauncher2);
+        if (!IsGun)
+            yield return Wait.Seconds(0.17f);
+
+        var (from, to) = (Node.Position + new Vector2(0, IsGun ? 0 : 0.3f), target.Display);
+        var shot = EffectSpawner.spawn.Show(IsGun ? Effects.GunShot() : Effects.EjectorShot(), from);
+        var apex = new Vector2((from.X + to.X) / 2, Math.Max(from.Y, to.Y) + 0.3f);
+        shot.Tween().Curve([from, apex, to], ShotSeconds, Ease.OutSine).Then(() =>
+        {
+            shotsInFlight--;
+            aimedAt.issuoding = false;
+            ShootEnd(shot, target);
+        });
+    }
+
+    private void ShootEnd(Node shot, Pos target)
+    {
+        if (Board.Pieces[target] is not { IsPlain: true, candy.IsLeaving: false } piece || IsGun && piece.candy.Key == Codes.Yellow)
+        {
+            shot.DestroyAfter(0.1f);
+            return;
+        }
+
+        Effects.Land(shot, IsGun ? "par_star" : "par_hit");
+        shot.DestroyAfter(2);
+        if (IsGun)
+            piece.ChangeCandyType(Codes.Yellow);
+        else
+            piece.ChangeToSkill(Dice.Rules.Pick([SkillType.H_SKILL, SkillType.V_SKILL, SkillType.T_SKILL]), false, false, true);
+    }
+}

@@ -1,0 +1,107 @@
+namespace Tarrowind.Game;
+
+/// <summary>Shows the short-lived effects of the board. Its score bubbles are the only way in which points reach the level.</summary>
+public sealed partial class EffectSpawner(Node ParticleParent, Node ParentBubble) : BoardComponent
+{
+    private const int LargestScoreShown = 9999;
+
+    public static EffectSpawner spawn => Published<EffectSpawner>.Required;
+
+    /// <summary>Puts an effect at a point of the board, for good or for some seconds.</summary>
+    public Node Show(Node effect, Vector2 at, float? seconds = null)
+    {
+        ParticleParent.Add(effect.At(at));
+        if (seconds is { } life)
+            effect.DestroyAfter(life);
+        return effect;
+    }
+
+    /// <summary>A quarter of a second later, shows a score and adds it. Without a colour it counts for nothing.</summary>
+    public void CreateScoreBubble(Pos pos, int iScore, int iCandyType)
+    {
+        if (iScore <= 0 || !PieceTypes.IsColour(iCandyType))
+            return;
+        After(0.25f, () =>
+        {
+            if (iScore <= LargestScoreShown)
+            {
+                var bubble = Effects.ScoreBubble(iScore, Math.Max(iCandyType, 0));
+                ParentBubble.Add(bubble.Node.At(pos.Display)).DestroyAfter(2);
+                bubble.Trigger("up");
+            }
+
+            Level.AddScore(iScore);
+        });
+    }
+
+    public void PlayRemoveEffect(Pos pos, int candyType)
+    {
+        var burst = candyType switch
+        {
+            <= PieceTypes.ColourBombRow => Effects.CandyBurst(candyType),
+            <= 11 => Effects.CakeBurst(),
+            <= 18 => Effects.ChocolateBurst(),
+            <= 22 => Effects.PieBurst(candyType),
+            >= 58 and <= 67 => Effects.ChainBurst(),
+            _ => null,
+        };
+        if (burst is not null)
+            Show(burst, pos.Display, 1);
+    }
+
+    public void PlayBarrierRemoveEffect(Pos pos, int BarrierType) =>
+        Show(BarrierType <= 4 ? Effects.FrostBurst() : Effects.CookieBurst(), pos.Display, 1);
+
+    public void PlayDoorEffect(Pos pos, bool isExit) => Show(Effects.DoorFlash(isExit), pos.Display + new Vector2(0, isExit ? 0.3f : -0.3f), 1);
+
+    public void CakeAnimation(Pos pos) => Show(Effects.CakeHit(), pos.Display, 1.2f);
+
+    public void PieAnimation(Pos pos, int stage) => Show(Effects.PieHit(stage), pos.Display, 1.5f);
+
+    public void GatherCakeAnimation(Pos pos) => Show(Effects.CakeGathered(), pos.Display, 2);
+
+    public void PlayJellyFX(Pos pos) => Show(Effects.JellyBurst(), pos.Display, 1.5f);
+
+    /// <summary>The sparkle of a colour changer.</summary>
+    public void PlaybianseFX(Pos pos) => Show(Effects.ColourChange(), pos.Display, 2);
+
+    /// <param name="betweenCells">At the cell's lower right corner, the middle of a piece of four cells.</param>
+    public void PlayParticularParticle(string name, Pos pos, float dur, bool betweenCells) =>
+        Show(Effects.Named(name), betweenCells ? (pos.Display + (pos + (-1, 1)).Display) / 2 : pos.Display, dur);
+
+    /// <summary>The flash in which a special is made.</summary>
+    public void PlayCompose(CandyObj piece)
+    {
+        piece.candyObjAnim.Compose();
+        PlayOnce(Effects.Compose(), piece.Position, "add");
+        PlayExplodeCircle(piece.Position, "add");
+    }
+
+    /// <summary>The beams or the shock wave of a pattern.</summary>
+    public void playImpulse(Pos pos, string name)
+    {
+        PlayOnce(Effects.Impulse(), pos, name);
+        if (name == "aoe")
+            PlayExplodeCircle(pos, "add_big");
+    }
+
+    /// <summary>Blinks the two pieces of a move.</summary>
+    public void CandyTip(Move move)
+    {
+        foreach (var piece in (CandyObj?[])[Board.Pieces[move.From], Board.Pieces[move.To]])
+        {
+            piece?.render.Tween().Fade(0, 0.2f).Fade(1, 0.2f).Fade(0, 0.2f).Fade(1, 0.2f).Fade(0, 0.2f).Fade(1, 0.2f);
+            piece?.ShowTips(1.2f);
+        }
+    }
+
+    protected override void Awake() => Published<EffectSpawner>.Instance = this;
+
+    private void PlayExplodeCircle(Pos pos, string clip)
+    {
+        PlayOnce(Effects.ExplodeCircle(), pos, clip);
+        Show(Effects.ComposeSparks(), pos.Display, 1.2f);
+    }
+
+    private void PlayOnce(ClipPlayer effect, Pos pos, string clip) => effect.Play(clip, loop: false, then: Show(effect.Node, pos.Display).Destroy);
+}

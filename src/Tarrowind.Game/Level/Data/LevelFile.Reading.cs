@@ -1,0 +1,171 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Tarrowind.Game;
+
+public sealed partial record LevelFile
+{
+    /// <summary>Boards are shown whole, so a longer side would not fit on any screen.</summary>
+    private const int LongestSide = 20;
+
+    /// <exception cref="LevelFileException">The file is missing or malformed.</exception>
+    public static LevelFile Load(int number)
+    {
+        var name = $"lv{number}";
+        try
+        {
+            return Parse(MyData.LoadDataLevel(name));
+        }
+        catch (Exception fault) when (fault is DataFileException or LevelFileException)
+        {
+            throw new LevelFileException($"The level {name} cannot be played. {fault.Message}", fault);
+        }
+    }
+
+    /// <summary>Reads a level's JSON, and makes sure that the tables know all its codes.</summary>
+    /// <exception cref="LevelFileException">The text is malformed.</exception>
+    public static LevelFile Parse(string text)
+    {
+        try
+        {
+            using var json = JsonDocument.Parse(text);
+            var level = Read(new Entry("", json.RootElement)) with { Text = text };
+            level.CheckCodes();
+            return level;
+        }
+        catch (JsonException fault)
+        {
+            throw new LevelFileException($"It is not JSON: {fault.Message}", fault);
+        }
+    }
+
+    private static LevelFile Read(Entry root)
+    {
+        var (objective, board) = (root["Objective"], root["board"]);
+        var kind = (LevelsType)objective["levelTpye"].Int;
+        var size = new Size(board["visibleSize"]["width"].Int, board["visibleSize"]["height"].Int);
+        if (size is not { Width: >= 1 and <= LongestSide, Height: >= 1 and <= LongestSide })
+            throw board["visibleSize"].Fault($"must be from 1 to {LongestSide} each way");
+
+        var level = new LevelFile
+        {
+            Name = root["name"].Text,
+            HasTutorial = root.Find("isOpenGuide")?.Text == "1",
+            Moves = objective["imove"].Int,
+            Type = kind is LevelsType.TIGER or LevelsType.WOLF ? kind : LevelsType.COMMON,
+            IsFloor = kind == LevelsType.DIBAN,
+            RemainMoveChangeSkill = ReadRemainingMoves(objective.Find("RemainMoveChangeSkill")),
+            StarScores = [root["levelMasteryScore1"].Int, root["levelMasteryScore2"].Int, root["levelMasteryScore3"].Int],
+            PandaScore = root.Find("iPandaScore")?.IntOrNull ?? DefaultPandaScore,
+            Colours = [.. root["gemSpawnChance"].Pairs],
+            Size = size,
+            Cells = ReadCells(board, size),
+        };
+        if (level.Type == LevelsType.COMMON)
+            _ = objective["targetPeople"].Members;
+        return level.Type != LevelsType.WOLF
+            ? level with { Goals = [.. objective["target"].Items.SelectMany(goal => goal.Pairs)] }
+            : level with
+            {
+                WolfHp = objective["wolfHp"].Int,
+                WolfBouts = objective["wolfbout"].Int,
+                WolfSkills = [.. objective["wolfskill"].Pairs],
+                WolfTargets = [.. objective["wolftarget"].Pairs],
+            };
+    }
+
+    /// <summary>The entry is optional, and what comes before a fault in it is kept.</summary>
+    private static List<LevelMoveChangeSkill> ReadRemainingMoves(Entry? entry) => entry is not { Value.ValueKind: JsonValueKind.Object } ? [] :
+    [
+        .. entry.Members.TakeWhile(member => member.Entry.IntOrNull is not null).Select(member => new LevelMoveChangeSkill(
+            member.Name switch { "V_SKILL" => SkillType.V_SKILL, "H_SKILL" => SkillType.H_SKILL, _ => SkillType.C_5_SKILL },
+            member.Entry.Int)),
+    ];
+
+    private static LevelCell[,] ReadCells(Entry board, Size size)
+    {
+        var layers = LevelCell.Layers.Select(name => board[name]).ToList();
+        var cells = new LevelCell[size.Height, size.Width];
+        foreach (var pos in size.ByRow())
+        {
+            // The file lists the rows from the top.
+            var texts = layers.ConvertAll(layer => layer[size.Height - 1 - pos.Row][pos.Col].Text);
+            try
+            {
+                cells[pos.Row, pos.Col] = new LevelCell(texts[0], texts[1], texts[2], texts[3], texts[4], texts[5]);
+            }
+            catch (Exception fault) when (fault is FormatException or OverflowException)
+            {
+                throw new LevelFileException($"Cell {pos}: {fault.Message}", fault);
+            }
+        }
+
+        return cells;
+    }
+
+    private void CheckCodes()
+    {
+        if (Colours.Count == 0)
+            throw new LevelFileException("\"gemSpawnChance\" is empty.");
+        foreach (var entry in Colours.Concat(WolfTargets))
+            Require(Traits.Pieces, entry.key, "A list of pieces");
+        foreach (var goal in Goals)
+            Require(DataManager.Instance.htDataCache, goal.key, "A goal");
+        foreach (var pos in Size.ByRow())
+        {
+            var (cell, where) = (this[pos], $"Cell {pos}");
+            Require(Traits.Grounds, cell.Ground, where);
+            Require(Traits.Tops, cell.Top, where, none: Codes.None);
+            Require(Traits.Pieces, cell.Piece, where, none: Codes.None);
+            Require(Traits.Pieces, cell.FixedRefill ?? Codes.None, where, none: Codes.None);
+            Require(Traits.Ice, cell.Ice, where, none: Codes.NoIce);
+            Require(Traits.Transfers, cell.Transfer, where, none: Codes.NoTransfer);
+            Require(Traits.Barriers, cell.Barrier, where, none: Codes.NoBarrier);
+            if (cell.HasIceAnchor && !Traits.Ice[cell.Ice].Cells(pos).All(Size.Contains))
+                throw new LevelFileException($"{where} has an ice cream that reaches beyond the board.");
+            if (cell is { Piece: not Codes.None, Special: not (CreateSkillType.NONE or CreateSkillType.C_SKILL) } && !PieceTypes.IsColour(Traits.Pieces[cell.Piece].MatchType))
+                throw new LevelFileException($"{where} has a special on \"{cell.Piece}\", which is no colour.");
+            if (cell.PieceIndex is < 0 or > 3)
+                throw new LevelFileException($"{where} has a piece whose index is not from 0 to 3.");
+        }
+
+        static void Require<T>(IReadOnlyDictionary<string, T> table, string code, string where, string? none = null)
+        {
+            if (code != none && !table.ContainsKey(code))
+                throw new LevelFileException($"{where} has the unknown code \"{code}\".");
+        }
+    }
+
+    /// <summary>A JSON value that knows its path, so that a fault can name it.</summary>
+    private sealed record Entry(string Path, JsonElement Value)
+    {
+        public string Text => Value.ToString();
+
+        public int? IntOrNull => int.TryParse(Text, CultureInfo.InvariantCulture, out var number) ? number : null;
+
+        public int Int => IntOrNull ?? throw Fault("is not a whole number");
+
+        public List<Entry> Items => Value.ValueKind == JsonValueKind.Array
+            ? [.. Enumerable.Range(0, Value.GetArrayLength()).Select(index => this[index])]
+            : throw Fault("is not an array");
+
+        public List<(string Name, Entry Entry)> Members => Value.ValueKind == JsonValueKind.Object
+            ? [.. Value.EnumerateObject().Select(member => (member.Name, new Entry(PathOf(member.Name), member.Value)))]
+            : throw Fault("is not an object");
+
+        public IEnumerable<LevelObject> Pairs => Members.Select(member => new LevelObject(member.Name, member.Entry.Int));
+
+        public Entry this[string name] => Find(name) ?? throw new LevelFileException($"\"{PathOf(name)}\" is missing.");
+
+        public Entry this[int index] => Value.ValueKind == JsonValueKind.Array && index < Value.GetArrayLength()
+            ? new Entry($"{Path}[{index}]", Value[index])
+            : throw Fault("is too short");
+
+        public Entry? Find(string name) =>
+            Value.ValueKind == JsonValueKind.Object && Value.TryGetProperty(name, out var member) ? new Entry(PathOf(name), member) : null;
+
+        public LevelFileException Fault(string what) => new($"\"{Path}\" {what}.");
+
+        private string PathOf(string member) => Path == "" ? member : $"{Path}.{member}";
+    }
+}

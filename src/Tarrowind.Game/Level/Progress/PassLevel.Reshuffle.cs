@@ -1,0 +1,78 @@
+namespace Tarrowind.Game;
+
+public sealed partial class PassLevel
+{
+    private const float ShuffleFlightSeconds = 0.67f;
+
+    /// <summary>A reshuffle is running, and the board stands still for it.</summary>
+    public bool isRestChange { get; private set; }
+
+    /// <summary>Reshuffles the board, or offers more moves when none is left. However it ends, it releases a booster's hold.</summary>
+    public void StartCheckStalemate()
+    {
+        if (isRestChange)
+            return;
+        if (LevelManager.iNowMove <= 0)
+            GamePanelUI.action?.OpenResultUI();
+
+        // A busy board is left alone; the next search for a move comes back to it.
+        if (LevelManager.iNowMove <= 0 || IsOver || !isCanUseSkill(true) || isShooting() || IsWheelGoingOff)
+            DataManager.bSkillIng = false;
+        else
+            StartRoutine(_StartCheckStalemate());
+    }
+
+    private Routine _StartCheckStalemate()
+    {
+        Sound.playNow(Sounds.CandyShuffling);
+        var reshuffle = new Reshuffle(Board);
+        if (!reshuffle.IsWorthTrying)
+        {
+            GiveUp();
+            yield break;
+        }
+
+        isRestChange = true;
+        CandyShuffle(reshuffle);
+        while (!CandyShuffleParent.action.candy_in)
+            yield return Wait.NextFrame;
+        if (reshuffle.TryDeal())
+        {
+            yield return Wait.Seconds(0.2f);
+            CandyDeal(reshuffle);
+        }
+        else
+        {
+            GiveUp();
+        }
+
+        yield return Wait.Seconds(1.6f);
+        reshuffle.Pieces.ForEach(piece => piece.ChangeCandySwitchHigh(false, Layers.Piece));
+        isRestChange = DataManager.bSkillIng = false;
+        if (LevelManager.iNowMove == 0)
+            GamePanelUI.action?.OpenResultUI();
+    }
+
+    private void CandyShuffle(Reshuffle reshuffle)
+    {
+        ResetNowbCheckTipTime();
+        reshuffle.Lift();
+        CandyShuffleParent.action.candy_in = false;
+        CandyShuffleParent.action.ShowImgShuffle();
+        foreach (var piece in reshuffle.Pieces)
+            BaseUIAnimation.action.CandyShuffle(piece, Board.Centre, ShuffleFlightSeconds, bAuto: true);
+    }
+
+    private void CandyDeal(Reshuffle reshuffle)
+    {
+        ResetNowbCheckTipTime();
+        foreach (var piece in reshuffle.Pieces)
+            BaseUIAnimation.action.CandyShuffleOut(piece, piece.Position.Display, ShuffleFlightSeconds, bauto: true);
+    }
+
+    private void GiveUp()
+    {
+        DataManager.bSkillIng = false;
+        MoveLosePanel();
+    }
+}

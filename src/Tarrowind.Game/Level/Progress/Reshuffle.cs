@@ -1,0 +1,62 @@
+namespace Tarrowind.Game;
+
+/// <summary>Deals the plain candies of a board over their own cells again, until they leave a move.</summary>
+public sealed class Reshuffle(Board board)
+{
+    private const int MostTries = 20_000;
+
+    /// <summary>After this many tries a deal is taken even if a line stands ready in it.</summary>
+    private const int FussyTries = 1000;
+
+    private readonly MoveSearch search = new(board);
+    private readonly List<CandyObj> DealList = [];
+
+    /// <summary>The candies that take part, in the order of their cells.</summary>
+    public List<CandyObj> Pieces { get; } =
+    [
+        .. board.Pieces.Where(piece => piece is { Traits.Shuffles: true, candy: { IsColour: true, IsSpecial: false } } && !RemoveControlle.isLockMove(piece.Position)),
+    ];
+
+    /// <summary>Whether some colour has enough candies for a line, and something can be dealt at all.</summary>
+    public bool IsWorthTrying =>
+        Pieces.Count > 0 && board.Pieces.Where(piece => piece.candy.IsColour).CountBy(piece => piece.candy.CandyType).Any(colour => colour.Value >= 3);
+
+    /// <summary>Takes the candies off the board.</summary>
+    public void Lift()
+    {
+        foreach (var piece in Pieces)
+            board.Pieces.Remove(piece, piece.Position);
+    }
+
+    /// <summary>Files the candies under their new cells. When no deal has a move, they stay off the board.</summary>
+    public bool TryDeal()
+    {
+        var ShuffleOldPos = Pieces.ConvertAll(piece => piece.Position);
+        for (var i = 0; i < MostTries; i++)
+        {
+            CandyDeal(ShuffleOldPos);
+            if (ReadCandyDeal(i))
+                return true;
+        }
+
+        Lift();
+        return false;
+    }
+
+    private void CandyDeal(List<Pos> cells)
+    {
+        DealList.AddRange(Pieces);
+        for (var i = 0; i < cells.Count; i++)
+        {
+            var piece = Pieces[i] = DealList.TakeAnyButLast();
+            piece.candy.Position = cells[i];
+            board.Pieces[cells[i]] = piece;
+        }
+    }
+
+    private bool ReadCandyDeal(int i)
+    {
+        search.Read();
+        return !(i < FussyTries && search.CheckThreeRemove()) && search.CheckStalemate() is not null;
+    }
+}

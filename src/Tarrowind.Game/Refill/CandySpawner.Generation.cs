@@ -1,0 +1,60 @@
+namespace Tarrowind.Game;
+
+public sealed partial class CandySpawner
+{
+    private const int MostAttempts = 1001;
+    private const int MostDraws = 1001;
+
+    /// <summary>Fills the board with colours that make no line and leave a move.</summary>
+    public void CandyInit()
+    {
+        Dictionary<Pos, string>? keys = null;
+        for (var attempt = 0; attempt < MostAttempts; attempt++)
+        {
+            if (DrawBoard(avoidsLines: true) is not { } drawn)
+                continue;
+            keys = drawn;
+            if (new MoveSearch(Board).Read(keys).CheckStalemate() is not null)
+                break;
+        }
+
+        // A board without a move is left to the reshuffle, and one with lines to the first settle pass.
+        foreach (var (pos, key) in keys ?? DrawBoard(avoidsLines: false)!)
+        {
+            var plan = Level.File[pos];
+            CandyObj.InitCandyObj(CandyParent, pos, key, plan.Piece == Codes.None ? CreateSkillType.NONE : plan.Special, plan.PieceIndex);
+        }
+    }
+
+    /// <summary>A colour other than <paramref name="mkey"/> that makes no line on the board; null when there is none.</summary>
+    public string? RandomCandy2(Pos pos, string mkey) =>
+        RandomCandy(pos, at => Board.Pieces[at]?.candy.Key, key => key != mkey && Traits.Pieces[key].IsColour);
+
+    private static Dictionary<Pos, string>? DrawBoard(bool avoidsLines)
+    {
+        Dictionary<Pos, string> keys = [];
+        foreach (var pos in Board.ByRow)
+        {
+            var plan = Level.File[pos];
+            if (!plan.StartsWithPiece || Board.IsHole(pos))
+                continue;
+            if ((plan.FixedPiece ?? (avoidsLines ? RandomCandy(pos, keys.GetValueOrDefault, _ => true) : Draw())) is not { } key)
+                return null;
+            keys[pos] = key;
+        }
+
+        return keys;
+    }
+
+    /// <param name="keyAt">What stands at a position; where nothing does, the level's fixed piece counts.</param>
+    private static string? RandomCandy(Pos pos, Func<Pos, string?> keyAt, Func<string, bool> isAllowed)
+    {
+        for (var draw = 0; draw < MostDraws; draw++)
+            if (Draw() is var key && isAllowed(key) && !CompletesRun(key, pos, 3, GetMapKey))
+                return key;
+        Log.Warning("create Candy Error 100+");
+        return null;
+
+        string? GetMapKey(Pos at) => Board.Size.Contains(at) ? Codes.Folded(keyAt(at) ?? Level.File[at].Piece) : null;
+    }
+}

@@ -1,0 +1,103 @@
+namespace Tarrowind.Game;
+
+/// <summary>Makes the pieces: those of the starting board and those that refill it.</summary>
+public sealed partial class CandySpawner(Node candyParent) : BoardComponent
+{
+    private const int RefillDraws = 10;
+
+    /// <summary>The keys drawn for new pieces since the gravity step began.</summary>
+    private readonly Dictionary<Pos, string> CandyDropObjArray = [];
+
+    public static CandySpawner spawn => Published<CandySpawner>.Required;
+
+    /// <summary>The parent of the pieces, whose space is the board's.</summary>
+    public Node CandyParent => candyParent;
+
+    /// <summary>The bonus after a win draws from all six colours, which keeps its cascades short.</summary>
+    private static IReadOnlyList<LevelObject> SpawnList => PassLevel.isWinFlag ? LevelManager.gemSpawnChanceAll : Level.File.Colours;
+
+    /// <summary>A piece in place of one that lost a layer. It takes no hit in this pass.</summary>
+    public void createCandyByRowAndCol(Pos pos, string key) => CandyObj.InitCandyObj(CandyParent, pos, key).candy.isProtect = true;
+
+    /// <summary>A new piece for a cell, which falls in from <paramref name="index"/> rows above the board.</summary>
+    public void createAndDropObjByPoint(int index, Pos pos, FallKind kind)
+    {
+        var key = CandyDropObjArray[pos] = DrawRefill(pos);
+        key = Level.File[pos].FixedRefill ?? key;
+        if (RemoveControlle.Controlle.addDangao > 0 && TakesCupcakes(pos))
+        {
+            key = Codes.Cupcake;
+            RemoveControlle.Controlle.addDangao--;
+        }
+
+        var piece = CandyObj.InitCandyObj(CandyParent, pos, Level.GetKeyFromData(pos.Col + 1) ?? key);
+        piece.Node.Position = new Pos(Board.Size.Height - 1 + index, pos.Col).Display;
+        piece.DropTo(pos, kind);
+    }
+
+    /// <summary>A new piece for a cell of a chute, first shown at another position.</summary>
+    public CandyObj createAndDropObjByPoint(Pos shownAt, Pos pos)
+    {
+        var piece = CandyObj.InitCandyObj(CandyParent, pos, Level.File[pos].FixedRefill ?? DrawRefill(pos));
+        piece.Node.Position = shownAt.Display;
+        return piece;
+    }
+
+    public void ClearCandyDropObjArray() => CandyDropObjArray.Clear();
+
+    /// <summary>Lifts the cells that the tutorial marks above its mask.</summary>
+    public static void GuideEnhanceSprite(IEnumerable<Pos> marked) => SetOrder(marked, Layers.Guided, Layers.Guided);
+
+    /// <summary>Puts everything back, also the pieces that have left the marked cells since.</summary>
+    public static void GuideRestoreSprite() => SetOrder(Board.ByColumn, null, Layers.Piece);
+
+    protected override void Awake() => Published<CandySpawner>.Instance = this;
+
+    private static void SetOrder(IEnumerable<Pos> cells, int? order, int pieceOrder)
+    {
+        foreach (var pos in cells)
+        {
+            foreach (var layer in (Component?[])[Board.Cells[pos], Board.Belts[pos], Board.Ice[pos], Board.Barriers[pos], Board.Tops[pos]])
+                layer?.Node.Order = order;
+            Board.Pieces[pos]?.render.Order = pieceOrder;
+        }
+    }
+
+    private static string Draw() => Dice.Rules.Pick(SpawnList).key;
+
+    /// <summary>Whether a key at a position would stand in a straight run of that length.</summary>
+    private static bool CompletesRun(string key, Pos pos, int length, Func<Pos, string?> keyAt)
+    {
+        return Run(OrientationType.Up) + Run(OrientationType.Down) + 1 >= length || Run(OrientationType.Left) + Run(OrientationType.Right) + 1 >= length;
+
+        int Run(OrientationType direction)
+        {
+            var cells = 0;
+            while (keyAt(pos.Step(direction, cells + 1)) == key)
+                cells++;
+            return cells;
+        }
+    }
+
+    /// <summary>A cupcake enters in the top row, or at the highest ordinary cell under it.</summary>
+    private static bool TakesCupcakes(Pos pos)
+    {
+        var top = Board.Size.Height - 1;
+        return pos.Row == top || Enumerable.Range(pos.Row, top - pos.Row).All(row => (Board.Cells[(row, pos.Col)]?.cell.Key == Codes.Ground) == (row == pos.Row));
+    }
+
+    /// <summary>A key that makes no run of four with the others drawn in this step.</summary>
+    private string DrawRefill(Pos pos)
+    {
+        for (var draw = 1; ; draw++)
+        {
+            var key = Draw();
+            if (!CompletesRun(key, pos, 4, CandyDropObjArray.GetValueOrDefault))
+                return key;
+            if (draw < RefillDraws)
+                continue;
+            Log.Warning("Create  10+");
+            return key;
+        }
+    }
+}

@@ -1,0 +1,30 @@
+namespace Tarrowind.Game;
+
+/// <summary>The whirlwind in which a reshuffle gathers the candies, in two halves: one behind them and one in front.</summary>
+public sealed class CandyShuffleParent : BoardComponent
+{
+    public static CandyShuffleParent action => Published<CandyShuffleParent>.Required;
+
+    /// <summary>The first candy has reached the middle.</summary>
+    public bool candy_in { get; set; }
+
+    public void ShowImgShuffle()
+    {
+        Node.Position = Board.Centre;
+        StartRoutine(Play(PieceRigs.ShuffleHalf(front: false), Layers.ShuffledPiece - 1));
+        StartRoutine(Play(PieceRigs.ShuffleHalf(front: true), Layers.ShuffledPiece + 1));
+    }
+
+    protected override void Awake() => Published<CandyShuffleParent>.Instance = this;
+
+    private Routine Play(ClipPlayer half, int order)
+    {
+        Node.Add(half.Node.Ordered(order));
+        half.Play("open", loop: false);
+        yield return Wait.Seconds(0.8f);
+        half.Play("shake");
+        yield return Wait.Seconds(1.1f);
+        half.Play("close");
+        half.Node.DestroyAfter(1);
+    }
+}

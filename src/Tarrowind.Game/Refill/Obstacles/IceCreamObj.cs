@@ -1,0 +1,29 @@
+namespace Tarrowind.Game;
+
+/// <param name="Position">Its top left cell.</param>
+public sealed record IceCream(string Key, Pos Position);
+
+/// <summary>An ice cream under several cells, collected when the last barrier over it is gone.</summary>
+public sealed class IceCreamObj(IceCream ice) : BoardComponent
+{
+    public IceCream ice { get; } = ice;
+
+    public static void InitIceCream(Node parent, Pos anchor, string key)
+    {
+        var picture = new Node("IceCream").At(anchor.Display + Traits.Ice[key].CentreOffset).With(new SpriteRenderer(BoardArt.Ice(key)));
+        var view = parent.Add(picture).Add(new IceCreamObj(new IceCream(key, anchor)));
+        foreach (var pos in view.GetPosList())
+            Board.Ice[pos] = view;
+    }
+
+    public IEnumerable<Pos> GetPosList() => Traits.Ice[ice.Key].Cells(ice.Position);
+
+    public void checkRemove()
+    {
+        if (GetPosList().Any(pos => Board.Barriers[pos] is not null))
+            return;
+        GameLogic.action.removeObj(this);
+        foreach (var pos in GetPosList())
+            Board.Ice[pos] = null;
+    }
+}

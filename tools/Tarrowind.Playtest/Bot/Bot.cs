@@ -1,0 +1,75 @@
+namespace Tarrowind.Playtest;
+
+public enum Outcome
+{
+    Won,
+    Lost,
+
+    /// <summary>For a minute the game neither took input nor ended.</summary>
+    Stuck,
+}
+
+/// <summary>Plays the level that a game has entered. It reads the board, and acts only through the pointer.</summary>
+public sealed partial class Bot(GameDriver game, ulong seed = 1)
+{
+    private const float Patience = 60;
+
+    /// <summary>The turns in a row after which a game that takes no move and starts no reshuffle counts as stuck.</summary>
+    private const int MostIdleTurns = 20;
+
+    private readonly Dice dice = new(seed);
+    private int idleTurns;
+
+    /// <summary>Runs whenever the board has settled, before the bot chooses its move.</summary>
+    public Action? BeforeMove { get; init; }
+
+    /// <summary>Plays until the goals are met or the moves have run out.</summary>
+    public Outcome Play()
+    {
+        Outcome? outcome;
+        do
+            outcome = TakeTurn();
+        while (outcome is null);
+        return outcome.Value;
+    }
+
+    /// <summary>Waits for the board and makes one move. Returns how the level has ended, once it has.</summary>
+    public Outcome? TakeTurn()
+    {
+        if (AwaitTurn() is { } outcome)
+            return outcome;
+        if (BoardInvariants.FirstBroken() is { } fault)
+            throw game.Failure($"{fault}\n{BoardInvariants.Describe()}");
+        BeforeMove?.Invoke();
+        if (!game.AwaitsMove)
+            return null;
+
+        // Without a move the game must reshuffle; with one, it must take it.
+        var movesMade = PassLevel.Required.iMoveCount;
+        if (MoveChooser.Best(dice) is { } move)
+            game.Swap(move.From, move.To);
+        else
+            game.Advance(1);
+        idleTurns = PassLevel.Required is { isRestChange: false } level && level.iMoveCount == movesMade ? idleTurns + 1 : 0;
+        return idleTurns > MostIdleTurns ? Outcome.Stuck : null;
+    }
+
+    /// <summary>Watches the bonus of a won level until its result is stored. False when it stops short of that.</summary>
+    public bool AwaitResult()
+    {
+        for (var score = -1; score != LevelManager.LevelScore;)
+        {
+            score = LevelManager.LevelScore;
+            if (game.TryWaitUntil(() => PassLevel.Required.IsResultStored, Patience))
+                return true;
+        }
+
+        return false;
+    }
+
+    private Outcome? AwaitTurn() =>
+        !game.TrySettle(Patience) ? Outcome.Stuck
+        : PassLevel.isWinFlag ? Outcome.Won
+        : game.AwaitsMove ? null
+        : Outcome.Lost;
+}

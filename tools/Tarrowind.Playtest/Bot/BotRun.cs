@@ -1,0 +1,30 @@
+namespace Tarrowind.Playtest;
+
+/// <summary>One whole game of the bot, and how it went.</summary>
+/// <param name="Failure">What went wrong: an error that the game logged, a broken invariant, or the board that it was stuck on.</param>
+/// <param name="Outcome">Null when the game failed before it had one.</param>
+public sealed record BotRun(Outcome? Outcome, int MovesMade, int Score, int Stars, double GameSeconds, string? Failure)
+{
+    /// <summary>Plays a level on a new save, and a won one to the end of its bonus.</summary>
+    /// <param name="createBot">For a bot with habits of its own.</param>
+    public static BotRun Play(int level, GameOptions options, Func<GameDriver, Bot>? createBot = null)
+    {
+        try
+        {
+            using var game = GameDriver.OnLevel(level, options);
+            var bot = createBot?.Invoke(game) ?? new Bot(game, options.Seed);
+            var outcome = bot.Play();
+            if (outcome == Playtest.Outcome.Won && !bot.AwaitResult())
+                outcome = Playtest.Outcome.Stuck;
+            var failure = outcome == Playtest.Outcome.Stuck ? game.Failure($"Stuck on\n{BoardInvariants.Describe()}").Message : null;
+            return new BotRun(outcome, PassLevel.Required.iMoveCount, LevelManager.LevelScore, LevelManager.Instance.iStarResult, Time.Now, failure);
+        }
+        catch (PlaytestException fault)
+        {
+            return new BotRun(null, 0, 0, 0, 0, fault.Message);
+        }
+    }
+
+    public static BotRun Play(LevelSketch sketch, ulong seed, Func<GameDriver, Bot>? createBot = null) =>
+        Play(GameDriver.SketchLevel, new GameOptions { Seed = seed }.WithFile($"Level/lv{GameDriver.SketchLevel}.data", sketch.ToJson()), createBot);
+}

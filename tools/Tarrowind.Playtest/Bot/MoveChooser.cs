@@ -1,0 +1,85 @@
+namespace Tarrowind.Playtest;
+
+/// <summary>Picks a move as a fair player would: by what it does at once, with no thought for the cascade.</summary>
+public sealed class MoveChooser
+{
+    /// <summary>Enough chance in the choice to part moves of about the same worth.</summary>
+    private const float Whim = 3;
+
+    private readonly Board board = Board.Current;
+    private readonly CellWorth worth = new();
+
+    /// <summary>Every swap that the rules would accept now.</summary>
+    public static IEnumerable<Move> LegalMoves() =>
+        from pos in Board.Current.ByColumn
+        where Board.Current.IsSwappable(pos)
+        from direction in (OrientationType[])[OrientationType.Up, OrientationType.Right]
+        let move = new Move(pos, direction)
+        where Board.Current.IsSwappable(move.To) && !Board.Current.HasWall(pos, direction)
+        where CandySpawner.IsAccepted(Board.Current.Pieces[pos]!, Board.Current.Pieces[move.To]!)
+        select move;
+
+    public static Move? Best(Dice dice)
+    {
+        var chooser = new MoveChooser();
+        return LegalMoves().Select(move => (Move?)move).MaxBy(move => chooser.Rate(move!.Value) + dice.Range(0, Whim));
+    }
+
+    /// <summary>What a special is worth that is made now and fired later.</summary>
+    private static float Promise(SkillType kind) => kind switch
+    {
+        SkillType.C_SKILL => 45,
+        SkillType.L_SKILL or SkillType.T_SKILL => 22,
+        SkillType.H_SKILL or SkillType.V_SKILL => 16,
+        _ => 0,
+    };
+
+    /// <summary>Whether a special would reach a cell that lies this far from it.</summary>
+    private static bool Reaches(SkillType kind, Pos offset)
+    {
+        var (rows, columns) = (Math.Abs(offset.Row), Math.Abs(offset.Col));
+        return kind switch
+        {
+            SkillType.H_SKILL => rows == 0,
+            SkillType.V_SKILL => columns == 0,
+            SkillType.T_SKILL => rows == columns,
+            SkillType.L_SKILL => rows <= 1 && columns <= 1,
+            SkillType.CROSS_SKILL => rows == 0 || columns == 0,
+            SkillType.METER_SKILL => rows == 0 || columns == 0 || rows == columns,
+            SkillType.H3_SKILL => rows <= 1,
+            SkillType.V3_SKILL => columns <= 1,
+            SkillType.CROSS_H3_SKILL => rows <= 1 || columns <= 1,
+            _ => kind != SkillType.NONE,
+        };
+    }
+
+    private static IEnumerable<Pos> Partners(Line line) =>
+        line.IsMatch ? Enumerable.Range(-line.Back, line.Count + 1).Where(cells => cells != 0).Select(cells => line.Centre.Step(line.Direction, cells)) : [];
+
+    private float Rate(Move move)
+    {
+        var (a, b) = (board.Pieces[move.From]!, board.Pieces[move.To]!);
+        var colour = a.candy.skillType == SkillType.C_SKILL ? b.candy.CandyType : a.candy.CandyType;
+        return CandySpawner.Combination(a.candy.skillType, b.candy.skillType) switch
+        {
+            SkillType.NONE => RateLines(a, move.To) + RateLines(b, move.From),
+            SkillType.C_SKILL => board.Pieces.Where(piece => piece.candy.CandyType == colour)
+                .Sum(piece => worth.OfMatch(piece, piece.Position, board.HasFloor(move.From) || board.HasFloor(move.To))),
+            var kind => RateBlast(kind, move.To, colour),
+        };
+    }
+
+    private float RateLines(CandyObj piece, Pos at)
+    {
+        var (row, column) = (piece.GetRow(at), piece.GetCollumn(at));
+        if (!row.IsMatch && !column.IsMatch)
+            return worth.OfCarrying(piece, at);
+        var line = Partners(row).Concat(Partners(column)).Select(pos => (Piece: board.Pieces[pos]!, At: pos)).Append((Piece: piece, At: at)).ToList();
+        var lays = line.Exists(member => board.HasFloor(member.At));
+        return Promise(RemoveControlle.SpecialFor(row, column))
+            + line.Sum(member => worth.OfMatch(member.Piece, member.At, lays) + RateBlast(member.Piece.candy.skillType, member.At, piece.candy.CandyType));
+    }
+
+    private float RateBlast(SkillType kind, Pos centre, int colour) =>
+        kind == SkillType.NONE ? 0 : board.ByColumn.Where(pos => Reaches(kind, pos - centre)).Sum(pos => worth.OfBlast(pos, colour, board.HasFloor(centre)));
+}

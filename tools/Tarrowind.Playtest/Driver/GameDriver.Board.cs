@@ -1,0 +1,63 @@
+namespace Tarrowind.Playtest;
+
+// Cells are (row, column), with row 0 at the bottom.
+public sealed partial class GameDriver
+{
+    /// <summary>The level that a sketch is served as: late enough for every booster, and without a tutorial's file.</summary>
+    public const int SketchLevel = 24;
+
+    /// <summary>The board may look still between two steps of gravity, so it is watched for longer than one.</summary>
+    private const int StillFrames = 5;
+
+    /// <summary>The board is at rest and reads the pointer.</summary>
+    public bool AwaitsMove => World.Scene.Name == nameof(EnumSceneType.GameScene) && GameLogic.action.TakesInput && PassLevel.IsBoardSettled;
+
+    public List<Candy> Specials => [.. Board.Current.Pieces.Select(piece => piece.candy).Where(candy => candy.IsSpecial)];
+
+    /// <summary>A game that waits for the first move on a board drawn as for a <see cref="LevelSketch"/>.</summary>
+    public static GameDriver OnBoard(string board, GameOptions? options = null) => OnBoard(new LevelSketch(board), options);
+
+    public static GameDriver OnBoard(LevelSketch sketch, GameOptions? options = null) =>
+        OnLevel(SketchLevel, (options ?? new GameOptions()).WithFile($"Level/lv{SketchLevel}.data", sketch.ToJson())).Settle();
+
+    /// <summary>A game that has just entered a level, as a player who has passed all before it.</summary>
+    public static GameDriver OnLevel(int level, GameOptions? options = null)
+    {
+        var store = options?.Store ?? new PreferenceStore();
+        store.Set(StoredKeys.PassedLevel, Math.Max(store.GetInt(StoredKeys.PassedLevel), level - 1));
+        return new GameDriver((options ?? new GameOptions()) with { Store = store }).Step(2).EnterLevel(level);
+    }
+
+    /// <summary>Goes straight to a level, without the map.</summary>
+    public GameDriver EnterLevel(int level)
+    {
+        world.MakeCurrent();
+        DataManager.iSelectNowLv = level;
+        SceneManager.Instance.ChangeScene(EnumSceneType.GameScene);
+        return Step().WaitForScene(nameof(EnumSceneType.GameScene));
+    }
+
+    public CandyObj? PieceAt(Pos cell)
+    {
+        world.MakeCurrent();
+        return Board.Current.Pieces[cell];
+    }
+
+    /// <summary>The middle of a cell on the screen.</summary>
+    public Vector2 PointOf(Pos cell) => World.Camera.WorldToScreen(CandySpawner.spawn.CandyParent.ToWorld(cell.Display));
+
+    /// <summary>Drags a piece onto its neighbour.</summary>
+    public GameDriver Swap(Pos from, Pos to) => Press(PointOf(from)).MoveTo(PointOf(to)).Release();
+
+    /// <summary>Waits until the board is ready for the next move, or the level has ended.</summary>
+    public GameDriver Settle(float timeout = 60) => TrySettle(timeout) ? this : throw Failure($"The board did not settle in {timeout} s.");
+
+    /// <param name="orUntil">Something else that ends the wait.</param>
+    public bool TrySettle(float timeout, Func<bool>? orUntil = null)
+    {
+        var still = 0;
+        return TryWaitUntil(
+            () => (still = AwaitsMove ? still + 1 : 0) >= StillFrames || PassLevel.IsOver || UI.Instance.IsOpen(UIPanelType.LoseBuyStep) || orUntil?.Invoke() == true,
+            timeout);
+    }
+}
