@@ -77,10 +77,6 @@ public sealed partial class PassLevel : BoardComponent, IUpdatable
         }
     }
 
-    public static bool isLevelStart { get => false; set { } }
-
-    public static string? getNewSprite(string key) => null;
-
     private sealed class Flags
     {
         public bool Started;

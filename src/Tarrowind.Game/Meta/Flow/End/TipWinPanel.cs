@@ -22,7 +22,7 @@ public sealed class TipWinPanel : BasePanel<TipWinPanel>
     {
         After(ShownSeconds, () =>
         {
-            LevelManager.isPlayTipWinUI = true;
+            LevelManager.Instance.isPlayTipWinUI = true;
             Close();
             Node.Tween().Fade(0, 0.15f);
         });

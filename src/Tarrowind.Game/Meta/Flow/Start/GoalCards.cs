@@ -13,8 +13,8 @@ public static class GoalCards
     public static Node OfLevel(float height)
     {
         Node[] cards = LevelManager.levelTpye == LevelsType.WOLF
-            ? [.. LevelManager.ObjWolfTarget.Select(hit => Of(hit.key, "-" + hit.value.ToText()))]
-            : [.. LevelManager.ObjTarget.Select(goal => Of(goal.key, goal.value.ToText()))];
+            ? [.. LevelManager.Instance.ObjWolfTarget.Select(hit => Of(hit.key, "-" + hit.value.ToText()))]
+            : [.. LevelManager.Instance.ObjTarget.Select(goal => Of(goal.key, goal.value.ToText()))];
         var grid = Grid(cards.Length <= MostInRow ? MostInRow : (cards.Length + 1) / 2, cards, gap: 8);
         return grid.Scaled(Math.Min(1, Math.Min(Width / grid.Size.X, height / grid.Size.Y)));
     }

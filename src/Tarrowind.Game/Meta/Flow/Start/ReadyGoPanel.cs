@@ -72,7 +72,7 @@ public sealed class ReadyGoPanel : BasePanel<ReadyGoPanel>
         if (sound is not null)
             SoundController.Sound.playNow(sound);
         Close();
-        if (LevelManager.isOpenGuide)
+        if (LevelManager.Instance.isOpenGuide)
             Guide.action?.StartGuide();
     }
 }
