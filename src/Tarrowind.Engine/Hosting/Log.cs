@@ -24,5 +24,7 @@ public static class Log
         }
     }
 
+    public static void Guard<T>(Action<T> action, T argument) => Guard(() => action(argument));
+
     private static void Write(LogLevel level, string message) => World.Current.Services.Log.Write(level, message);
 }

@@ -39,6 +39,12 @@ public sealed partial class World
     /// <summary>The game has asked its window to close.</summary>
     public bool QuitRequested { get; private set; }
 
+    /// <summary>While this is set a step only takes the host's messages.</summary>
+    public bool IsTimeStopped { get; set; }
+
+    /// <summary>Is handed each message from the host at the start of a step. Without one the messages wait.</summary>
+    public Action<HostMessage>? Receiver { get; set; }
+
     internal Dice RulesDice { get; }
 
     internal Dice DecorDice { get; }
@@ -91,9 +97,16 @@ public sealed partial class World
     private void Step()
     {
         MakeCurrent();
+        if (IsTimeStopped)
+        {
+            DeliverMessages();
+            return;
+        }
+
         Frame++;
         Input.Advance();
         StartNewComponents();
+        DeliverMessages();
         Pointer.Route(this);
         UpdateComponents();
         Routines.Run(Frame, endOfFrame: false);
@@ -106,6 +119,12 @@ public sealed partial class World
         // Nothing is drawn before it has started, nor after it has asked to be destroyed.
         StartNewComponents();
         DestroyDoomed();
+    }
+
+    private void DeliverMessages()
+    {
+        while (Receiver is { } receive && Services.Host.TryReceive(out var message))
+            Log.Guard(receive, message);
     }
 
     private void ChangeScene()

@@ -14,7 +14,11 @@ public static class PersistentObjects
         View.Create<LoadingSceneUI>,
         View.Create<DebugManager>,
         Of<candysdkmanager>,
+        Of<PayManager>,
+        Of<AdManager>,
+        View.Create<ADSLoadIng>,
         Of<FireBase>,
+        Of<GamePush>,
         Of<GameActivity>,
     ];
 

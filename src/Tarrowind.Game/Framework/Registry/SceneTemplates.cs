@@ -14,6 +14,6 @@ public static class SceneTemplates
     public static void Load(string name)
     {
         var build = Builders[name];
-        World.Current.LoadScene(() => build().Named(name));
+        World.Current.LoadScene(() => build().Named(name).With(new FaceBookApi()));
     }
 }

@@ -8,6 +8,7 @@ public static class Templates
         Panel<ReadyGoPanel>(),
         Panel<TipWinPanel>(),
         Interface<LoadingSceneUI>(),
+        Panel<PHBPanel>(),
     ];
 
     /// <summary>A new loose tree, or null when nothing has that path.</summary>

@@ -37,5 +37,5 @@ public sealed partial class MapController
         (LevelManager.ResTime, data.iLoveMaxAll) = data.bvipcn ? (150, 35) : (300, 30);
     }
 
-    internal static bool IsVip => DataManager.Instance.GetDBKey("QuorbelCnVipOverTime") > Util.GetNowTime();
+    internal static bool IsVip => DataManager.Instance.GetDBKey(StoredKeys.RegionalVipUntil) > Util.GetNowTime();
 }

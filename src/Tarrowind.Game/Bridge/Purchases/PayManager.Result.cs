@@ -1,0 +1,87 @@
+namespace Tarrowind.Game;
+
+// There is no state between the start of a purchase and its result, which may come at any time and in any scene.
+public sealed partial class PayManager
+{
+    private const int SecondsInHour = 3600;
+    private const int SignInPackCoins = 300;
+    private const int LastActivity = 5;
+
+    /// <summary>Completes a purchase.</summary>
+    /// <exception cref="MessageRefusedException">There is no such product.</exception>
+    public void ResultPay(string PayKey)
+    {
+        var product = Product.Find(PayKey) ?? throw new MessageRefusedException("there is no such product");
+        Data.SaveDBKey(StoredKeys.HasBought, 1);
+        Data.SaveDBKey(StoredKeys.Payer, 1);
+        if (IsInLevel ? IsItsShopOpen(PayKey) : PayKey != PayKeys.SignInPack)
+            UI.Instance.ClosePanel(checkBuyMove: true);
+
+        if (PayKey == PayKeys.SavingsJar)
+        {
+            Data.SaveDBKey(StoredKeys.SavingsJar, 0);
+            JzIcon.jzIcon?.ResJzText();
+        }
+
+        if (PayKey == PayKeys.Vip)
+            ResultVIP();
+        else if (PayKey == PayKeys.RegionalVip)
+            StartRegionalVip();
+        else
+            Deliver(product);
+    }
+
+    private static bool IsItsShopOpen(string payKey) =>
+        PayKeys.CoinShop.Contains(payKey) && UI.Instance.IsOpen(UIPanelType.BuyGold)
+        || PayKeys.LivesShop.Contains(payKey) && UI.Instance.IsOpen(UIPanelType.BuyLives);
+
+    private void Deliver(Product product)
+    {
+        var key = product.Key;
+        SoundController.Sound.playNow(Sounds.UiShopBuy);
+        if (key is PayKeys.PrimaryPack or PayKeys.BravePack)
+            Data.SaveDBKey(key == PayKeys.PrimaryPack ? StoredKeys.PrimaryPackBought : StoredKeys.BravePackBought, 1);
+        PayGive(product);
+        AddGold(product);
+
+        if (PayKeys.FamilyPacks.Contains(key))
+            Data.SaveDBKey(StoredKeys.FamilyPackBought, 1);
+        if (IsInLevel && (key == PayKeys.PrimaryPack || PayKeys.FamilyPacks.Contains(key)))
+        {
+            UI.Instance.ClosePanel(clearAllUI: true);
+            PassLevel.action?.MoveLosePanel();
+        }
+
+        if (key == PayKeys.SignInPack)
+            GiveSignInPack();
+        if (PayKeys.Sales.Contains(key))
+            Data.AddToDBKey(StoredKeys.SalesBought);
+        if (PayKeys.WithBonus.Contains(key))
+            PayReward(product);
+
+        Data.SaveDBKey(StoredKeys.AdFree, 1);
+        Data.SaveDBKey(StoredKeys.WeeklyMoneyPaid, Data.GetDBKey(StoredKeys.WeeklyMoneyPaid, 0f) + product.Money);
+        if (product.Activity is >= 1 and <= LastActivity)
+            RestActivity(product.Activity);
+        // STAND-IN if (IsInLevel)
+        // STAND-IN     GamePanelUI.action?.ResetSkillIconAll();
+    }
+
+    private static void GiveSignInPack()
+    {
+        MapController.SendReward(Rewards.Coins, SignInPackCoins);
+        Announce([(Rewards.Coins, SignInPackCoins)], RewardSources.UnnamedPack, "");
+        LevelSceneUI.action?.RefreshUI();
+    }
+
+    /// <summary>A sale ends when it is bought, and stays away for its cool-down.</summary>
+    private static void RestActivity(int id)
+    {
+        var (now, hours) = (Util.GetNowTime(), Data.dDataActivity.Find(id.ToText())?.Int("activity_cd_time") ?? 0);
+        Data.SaveDBKey(StoredKeys.ActivityEnd, now.ToText());
+        Data.SaveDBKey(StoredKeys.ActivityRestsUntil(id), now + hours * SecondsInHour);
+        Data.SaveDBKey(StoredKeys.RunningActivity, 0);
+        GameActivity.activity.iNowActivity = 0;
+        LevelSceneUI.action?.CloseActivity();
+    }
+}

@@ -1,0 +1,64 @@
+namespace Tarrowind.Game;
+
+public sealed partial class candysdkmanager
+{
+    /// <summary>What the host writes for a "-" inside a field of the profile.</summary>
+    private const string EscapedDash = "quorbel2020";
+
+    private const int ShortestPictureAddress = 11;
+
+    /// <summary>The file of the profile picture, once it has been downloaded.</summary>
+    public byte[]? fbimage2dSprite { get; private set; }
+
+    /// <summary>Whether the social login is active.</summary>
+    public bool facebookloginstates() => Ask(HostQuestions.IsSocialLoginActive, withoutHost: true);
+
+    public void clickfacebooklogins() => Call(HostMethods.SocialLogin);
+
+    /// <summary>Ends the social login.</summary>
+    public void clickFBOUT()
+    {
+        if (androidjava is not null)
+            fbimage2dSprite = null;
+        Call(HostMethods.SocialLogout);
+    }
+
+    /// <summary>The host sends the social profile, as "id-name-unused-picture-link".</summary>
+    public void SDKFBinfo(string profile)
+    {
+        var fields = profile.Fields('-', least: 5);
+        Data.SaveDBKey(StoredKeys.SocialId, fields[0]);
+        foreach (var (key, index) in new[] { (StoredKeys.SocialName, 1), (StoredKeys.SocialPicture, 3), (StoredKeys.SocialLink, 4) })
+            Data.SaveDBKey(key, fields[index].Replace(EscapedDash, "-"));
+        UpFacebook();
+    }
+
+    /// <summary>Starts the download of the profile picture.</summary>
+    public void getfbimage()
+    {
+        if (Data.GetDBKey(StoredKeys.SocialPicture, "") is { Length: >= ShortestPictureAddress } address)
+            StartRoutine(KeepPicture(PictureDownload.Fetch(address)));
+    }
+
+    private Routine KeepPicture(Task<byte[]?> download)
+    {
+        while (!download.IsCompleted)
+            yield return Wait.Seconds(0.1f);
+        if (download.Result is null)
+            Log.Warning("The profile picture could not be fetched.");
+        else if (facebookloginstates())
+            fbimage2dSprite = download.Result;
+    }
+
+    private Routine PollForPicture()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            var isWanted = facebookloginstates() && fbimage2dSprite is null;
+            if (isWanted)
+                getfbimage();
+            yield return Wait.Seconds(isWanted ? 10 : 60);
+        }
+    }
+}

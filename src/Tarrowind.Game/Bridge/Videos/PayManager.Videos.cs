@@ -1,0 +1,139 @@
+namespace Tarrowind.Game;
+
+// A result whose screen has gone does nothing.
+public sealed partial class PayManager
+{
+    private const int FreeCoinsInRound = 3;
+
+    public bool HasVideo() => Bridge.checkad();
+
+    /// <summary>The host reports a watched video with its zone.</summary>
+    public void ResultVideo(string index)
+    {
+        Bridge.CloseRequest(index);
+        VideoCallBack(index);
+    }
+
+    /// <summary>The host has no video.</summary>
+    public void UnVideoCallBack() => GameController.Instance.ShowToast(Texts.Get(ADSLoadIng.TextKey));
+
+    /// <summary>The host reports a video watched for a life, after which the level is offered.</summary>
+    public void VideoCallBack2()
+    {
+        if (IsLoading || !IsOnMap && !IsInLevel)
+            throw new MessageRefusedException("no level can be offered here");
+        GiveLife();
+        UI.Instance.OpenPanel(UIPanelType.Play);
+    }
+
+    /// <summary>Grants what the offer of one of the <see cref="VideoZones"/> promised.</summary>
+    public void VideoCallBack(string index)
+    {
+        // Goes on below: a start that stopped for lack of lives is still on the map, and gets one there.
+        if (index == VideoZones.FreeStart)
+        {
+            GiveRetryBoosters(StoredKeys.FreeStartsToday);
+            // STAND-IN PlayPanel.panel?.OnStartButton();
+        }
+
+        switch (index)
+        {
+            case VideoZones.SignIn when IsOnMap:
+                Data.SaveDBKey(StoredKeys.SignVideoOn(Util.GetNowTime_Day()), 1);
+                SignPanel.panel?.SignWatchCallBack();
+                break;
+            case VideoZones.WeeklyChallenge when IsOnMap:
+                if (Challenge2Panel.panel is not null)
+                    Challenge2Btn.action?.RewardAdFreeCallBack();
+                break;
+            case VideoZones.Ladder:
+                buyadforbaxiPanel.panel?.Reward();
+                break;
+            case VideoZones.Replay:
+                GiveRetryBoosters(StoredKeys.ReplayVideosToday);
+                LevelManager.iLevelIndex = DataManager.iSelectNowLv;
+                SceneManager.Instance.ChangeScene(EnumSceneType.GameScene);
+                break;
+            case VideoZones.Wheel:
+                Log.Info("  VideoCallBack  2");
+                LotteryPanel.panel?.ActivateTheLuckyDraw();
+                break;
+            case VideoZones.StarChest:
+                StarRewardWindow.instance?._2ADSrReward();
+                break;
+            case var _ when IsOnMap:
+                GrantOnMap(index);
+                break;
+            case VideoZones.MoreMoves:
+                Log.Info("  VideoCallBack  3");
+                // STAND-IN LoseBuyStepPanel.panel?.VideoBuyFree();
+                CountForPayer(StoredKeys.FreeMovesToday);
+                break;
+            case VideoZones.WinBonus:
+                // STAND-IN PassLevel.action?.ResAdForWinUI();
+                break;
+        }
+    }
+
+    private static void GrantOnMap(string zone)
+    {
+        if (zone == VideoZones.FreeLives)
+            GiveFreeLives();
+        else if (zone == VideoZones.FreeCoins)
+            GiveFreeCoins();
+        else
+            GiveLife();
+        LevelSceneUI.action?.RefreshUI();
+        UI.Instance.ClosePanel();
+    }
+
+    private static void GiveFreeLives()
+    {
+        SendAndShow([Rewards.Lives], Data.RewardLiveNumber);
+        Data.AddToDBKey(StoredKeys.FreeLivesToday);
+        Data.RewardLiveNumber = 0;
+    }
+
+    private static void GiveFreeCoins()
+    {
+        switch (Data.RewardCoinNumber)
+        {
+            case 1: SendAndShow([Rewards.Coins], 5); break;
+            case 2: SendAndShow([Rewards.Coins], 10); break;
+            case 3: SendAndShow([Rewards.AreaSpecial, Rewards.LineSpecial, Rewards.Spoon], 1); break;
+        }
+
+        if (Data.AddToDBKey(StoredKeys.FreeCoinsToday) == FreeCoinsInRound && Data.GetDBKey(StoredKeys.FreeCoinsRoundToday) <= 0)
+        {
+            Data.SaveDBKey(StoredKeys.FreeCoinsToday, 0);
+            Data.SaveDBKey(StoredKeys.FreeCoinsRoundToday, 1);
+        }
+
+        Data.RewardCoinNumber = 0;
+    }
+
+    private static void SendAndShow(PropsLogType[] rewards, int countOfEach)
+    {
+        foreach (var reward in rewards)
+            MapController.SendReward(reward, countOfEach);
+        BaseUIAnimation.action.ShowProp(rewards, Array.ConvertAll(rewards, _ => countOfEach));
+    }
+
+    private static void GiveLife()
+    {
+        User.addPower(1);
+        Data.AddToDBKey(StoredKeys.LifeVideosToday);
+    }
+
+    private static void GiveRetryBoosters(string counter)
+    {
+        Data.bRetrySkill1 = Data.bRetrySkill2 = true;
+        CountForPayer(counter);
+    }
+
+    private static void CountForPayer(string counter)
+    {
+        if (IsPayer)
+            Data.AddToDBKey(counter);
+    }
+}

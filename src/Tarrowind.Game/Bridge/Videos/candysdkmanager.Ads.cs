@@ -1,0 +1,101 @@
+namespace Tarrowind.Game;
+
+public sealed partial class candysdkmanager
+{
+    private const int SecondsBetweenAds = 50;
+
+    private string? requestedZone;
+    private bool isRequestOpen;
+
+    /// <summary>The zone of the last video.</summary>
+    public string lastid { get; private set; } = "";
+
+    /// <summary>The last request found no video ready.</summary>
+    public bool rewardfreead { get; private set; }
+
+    /// <summary>Whether a rewarded video is ready.</summary>
+    public bool checkad() => Ask(HostQuestions.IsVideoReady, withoutHost: true);
+
+    /// <summary>What the button of a video offer does: asks for the video, or grants at once where there are none.</summary>
+    public void OfferVideo(string zone)
+    {
+        if (GrantsAtOnce)
+            PayManager.pay.VideoCallBack(zone);
+        else
+            ShowVideoAd(zone);
+    }
+
+    /// <summary>Asks for a rewarded video. The request replaces any that is still open.</summary>
+    public void ShowVideoAd(string zoneId)
+    {
+        Upmylog("video", zoneId);
+        (lastid, requestedZone, isRequestOpen) = (zoneId, zoneId, true);
+        rewardfreead = !checkad();
+        if (androidjava is null)
+            return;
+        if (rewardfreead)
+        {
+            ADSLoadIng.instance?.Show();
+            Upmylog("adsokno", zoneId);
+            return;
+        }
+
+        adtime();
+        Upmylog("adsok", zoneId);
+        Call(HostMethods.PlayVideo);
+    }
+
+    /// <summary>The video that was asked for has been watched.</summary>
+    public void VideoAdCallBack() =>
+        VideoAdCallBackTest(isRequestOpen ? requestedZone! : throw new MessageRefusedException("no video was asked for"));
+
+    /// <summary>A video has been watched for a zone that the host names.</summary>
+    public void VideoAdCallBackTest(string zone)
+    {
+        PayManager.pay.ResultVideo(lastid = zone);
+        if (!rewardfreead)
+            adtime();
+        Upmylog(rewardfreead ? "VideoAdCallBackrewardfreead" : "VideoAdCallBackok", zone);
+    }
+
+    /// <summary>Shows an interstitial, unless the player has bought anything or has just seen an ad.</summary>
+    /// <param name="local">A label for the record.</param>
+    public void ShowInterstitialAd(string local)
+    {
+        if (Data.GetDBKey(StoredKeys.HasBought) == 1 || !adtime())
+            return;
+        Upmylog("chaping", local);
+        Call(HostMethods.ShowInterstitial);
+    }
+
+    /// <summary>Whether the pause between ads is over; if so, the next one begins.</summary>
+    public bool adtime()
+    {
+        var now = Util.GetNowTime();
+        if (now - Data.GetDBKey(StoredKeys.AdShownAt) < SecondsBetweenAds)
+            return false;
+        Data.SaveDBKey(StoredKeys.AdShownAt, now);
+        return true;
+    }
+
+    /// <summary>Opens the host's test page for ads.</summary>
+    public void sdkadmob() => Call(HostMethods.TestAds);
+
+    /// <summary>Takes a result as the answer to the request for its zone, so that one request grants only once.</summary>
+    internal void CloseRequest(string zone)
+    {
+        if (zone != requestedZone)
+            return;
+        if (!isRequestOpen)
+            throw new MessageRefusedException("that video has been rewarded already");
+        isRequestOpen = false;
+    }
+
+    // The question is the host's cue to load a video.
+    private Routine PollForVideos()
+    {
+        yield return Wait.Seconds(10);
+        while (true)
+            yield return Wait.Seconds(checkad() ? 30 : 10);
+    }
+}
