@@ -11,6 +11,10 @@ public sealed class GamePanelUI : Component
 
     public void _Start() { }
 
+    public void ResetSkillIcon(Put_SkillType kind) { }
+
+    public void ResetSkillIconAll() { }
+
     public void DescMoves_Img() { }
 
     public void OpenResultUI() { }

@@ -54,6 +54,10 @@ public sealed partial class UserManager
         BuySkill(skillName, -1);
     }
 
+    /// <summary>The seconds that each timed booster of a kind has left; 0 or less for one that has run out.</summary>
+    public IEnumerable<int> TimedBoostersOf(PropsLogType reward) =>
+        EndsOf(reward).Where(end => end.Length >= ShortestMoment).Select(end => end.ToInt() - Util.GetNowTime());
+
     /// <summary>Drops the oldest expired entry from each list of timed boosters.</summary>
     public void ClearBackSkill()
     {

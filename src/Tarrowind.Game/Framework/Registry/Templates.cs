@@ -9,6 +9,15 @@ public static class Templates
         Panel<TipWinPanel>(),
         Interface<LoadingSceneUI>(),
         Panel<PHBPanel>(),
+        Interface<ReadBuy>(),
+        Panel<BuyGoldPanel>(),
+        Panel<BuySkillPanel>(),
+        Panel<BuyChinaPanel>(),
+        Panel<BuyLivesPanel>(),
+        Panel<BuyLivesChinaPanel>(),
+        Panel<BeiBaoPanel>(),
+        Panel<BuyJingZhuUIWindow>(),
+        Panel<buyadforbaxiPanel>(),
     ];
 
     /// <summary>A new loose tree, or null when nothing has that path.</summary>

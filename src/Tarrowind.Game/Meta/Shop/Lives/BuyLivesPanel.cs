@@ -1,0 +1,90 @@
+using static Tarrowind.Game.Kit;
+using static Tarrowind.Game.ShopKit;
+
+namespace Tarrowind.Game;
+
+/// <summary>The lives shop: a refill for coins, and two purchases.</summary>
+public sealed class BuyLivesPanel : LivesShopPanel<BuyLivesPanel>
+{
+    private const int Price = 50;
+    private const int WheelRest = 300;
+    private const int PayersSpins = 2;
+
+    private Button refill = null!;
+
+    protected override int MostLives => 5;
+
+    /// <summary>The wheel has rested, and is not kept from a payer who has had the day's spins.</summary>
+    private static bool IsWheelDue =>
+        Util.GetNowTime() - Data.GetDBKey(StoredKeys.LastSpin) >= WheelRest
+        && (!PayManager.IsPayer || Data.GetDBKey(StoredKeys.SpinsOn(Util.GetNowTime_Day())) <= PayersSpins);
+
+    public override void OnS_CloseButton()
+    {
+        ClickAndClose();
+        var wantsToPlay = Data.ChangeSceneType == EnumSceneType.LevelScene && UI.Instance.IsOpen(UIPanelType.Play);
+        if (wantsToPlay && User.getPower() == 0 && IsWheelDue)
+            UI.Instance.OpenPanel(UIPanelType.Lottery);
+    }
+
+    protected override Node Build() => new("",
+        Dialog("Live_Title", OnS_CloseButton, Column(14,
+        [
+            Heart(),
+            Text(Texts.Get("Live_Exp", LevelManager.ResTime / 60), Look.Body with { Size = 27 }),
+            Button(Tone.Go,
+                Row(6,
+                    Label("Live_Refill", Look.On(Tone.Go), 180),
+                    Icon("coin", 54),
+                    Text(Price.ToText(), Look.On(Tone.Go), 66)),
+                OnRetryt_BUtton, 400, 104).Named("Refill").As(out refill),
+            Row(10, Offer(PayKeys.FiveLives, "Live_Bundle"), Offer(PayKeys.TwoHoursOfLives, "Live_Unlimited")),
+            .. NoAdsNotice(ContentWidth),
+        ])).At(0, -30),
+        Purse().At(0, 530));
+
+    protected override void InitUI()
+    {
+        Data.bBuyLivesUI = false;
+        StartCountdown();
+        if (User.getLoveInfinite() > 0)
+            Close();
+    }
+
+    protected override void OnResume()
+    {
+        if (User.getPower() == 0 || Data.ChangeSceneType == EnumSceneType.LevelScene)
+            InitUI();
+        else
+            Close();
+    }
+
+    protected override void LoadTime()
+    {
+        base.LoadTime();
+        refill.SetAvailable(!IsFull);
+        foreach (var label in refill.Node.Subtree().Select(node => node.Get<Label>()))
+            label?.Style = label.Style with { Outline = IsFull ? Rgba.Hex(0x6E6E6E) : Palette.Green.Rim };
+    }
+
+    private static Node Offer(string payKey, string nameKey) => Image.Of("kit/card", 250, 262).Holding(
+        Label(nameKey, Look.Heading with { Size = 26 }, 214).At(0, 98),
+        Row(Contents(Product.Of(payKey), size: 108)).At(0, 26),
+        PriceButton(payKey, Tone.Info, 200).At(0, -74));
+
+    private void OnRetryt_BUtton()
+    {
+        PlayClick();
+        if (!Refill(Price, UIPanelType.BuyGold))
+            return;
+        LoadTime();
+        candysdkmanager.Instance.AaddResourceEventWithFlowType(
+            candysdkmanager.SpendFlow, Rewards.Coins, Price, RewardSources.BoughtLives, User.iNowPassLevelID.ToText());
+        After(0.2f, () =>
+        {
+            if (Data.ChangeSceneType == EnumSceneType.GameScene)
+                SceneManager.Instance.ChangeScene(EnumSceneType.GameScene);
+            Close();
+        });
+    }
+}
