@@ -14,6 +14,7 @@ public static class Layers
     public const int BoardEffect = 20;
     public const int BoosterDimmer = 50;
     public const int Hud = 99;
+    public const int ArmedBooster = 101;
     public const int ShuffledPiece = 101;
     public const int GoalCounter = 120;
     public const int ScoreBubble = 200;

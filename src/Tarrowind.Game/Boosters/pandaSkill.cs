@@ -8,4 +8,12 @@ public sealed class pandaSkill : Component
     public void AddScore(int n) { }
 
     public void ResetScore() { }
+
+    public bool skillReady { get; set; }
+
+    public void ClickPanda(bool isOpen) { }
+
+    public void Thehighest() { }
+
+    public void Restore() { }
 }

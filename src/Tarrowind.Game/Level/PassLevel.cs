@@ -47,6 +47,13 @@ public sealed partial class PassLevel : BoardComponent, IUpdatable
     /// <summary>For debugging: leaves one move.</summary>
     public void OutAllTest1() => GamePanelUI.action?.SetMovesView(LevelManager.iNowMove = 1, 0.68f);
 
+    /// <summary>For testing: switches the settle pass off or on, and tints a picture while it is off.</summary>
+    public void OpencLOSEtest2(Image image)
+    {
+        GamePanelUI.action?.Debug1();
+        image.Color = DataManager.isPlayDebug ? new Rgba(0.5f, 0.5f, 0.5f, 0.5f) : Rgba.Clear;
+    }
+
     protected override void Awake()
     {
         Published<PassLevel>.Instance = this;

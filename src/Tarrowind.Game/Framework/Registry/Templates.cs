@@ -8,6 +8,7 @@ public static class Templates
         Panel<ReadyGoPanel>(),
         Panel<TipWinPanel>(),
         Interface<LoadingSceneUI>(),
+        Interface<GamePanelUI>(),
         Panel<PHBPanel>(),
         Interface<ReadBuy>(),
         Panel<BuyGoldPanel>(),

@@ -12,4 +12,8 @@ public sealed class Guide : Component
     public bool AsksForSwap(Pos a, Pos b) => false;
 
     public void ActionNext() { }
+
+    public bool ClickPanda { get; set; }
+
+    public bool _PANDASKILL { get; set; }
 }

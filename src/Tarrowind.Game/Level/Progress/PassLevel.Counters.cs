@@ -1,32 +1,60 @@
 namespace Tarrowind.Game;
 
-// STAND-IN
+// What the player sees of the goals. The counters count down as icons land, later than the goals themselves.
 public sealed partial class PassLevel
 {
     /// <summary>The counters of the open goals.</summary>
     public List<Bubble> bubbles { get; } = [];
 
-    private void CreateBubbles(LevelObject goal)
-    {
-        var counter = Node.Add(new Node("Bubble")).Add(new Bubble { sBoxKey = goal.key });
-        counter.SetBubbleNumber(goal.value);
-        bubbles.Add(counter);
-    }
+    /// <summary>By code, the frame in which the latest icon sets out.</summary>
+    public Dictionary<string, long> dRemoveTime { get; } = [];
+
+    private static GamePanelUI Hud => Published<GamePanelUI>.Required;
+
+    /// <summary>Sends an icon off without a wait for its turn.</summary>
+    public static void Fly(CandyIco icon, GoalTarget goal) => icon.StartRoutine(icon.ClearRemoveGlidary(goal, ""));
 
     /// <summary>Sends the picture of what was removed at a position to its counter, which leaves after it with flagOut.</summary>
-    private void ClearCreateFly(Pos pos, string key, Bubble counter, bool flagOut)
+    private static void ClearCreateFly(Pos pos, string key, Bubble counter, bool flagOut) =>
+        Launch(pos, key, new GoalTarget(counter.Node.WorldPosition, counter, flagOut));
+
+    private static void Launch(Pos pos, string key, GoalTarget goal)
     {
-        if (flagOut)
-            After(1, counter._Out);
+        CandySpawner.spawn.CandyParent.Add(View.Create<CandyIco>().At(pos.Display + CandyIco.GetPos(key)).As(out CandyIco icon));
+        icon.SetSprite(getNewSprite(key));
+        if (Traits.Ice.ContainsKey(key))
+        {
+            Sound.play(Sounds.ObstacleAppear, 300);
+            BaseUIAnimation.action.GatherIceAnimation(icon, goal);
+        }
+        else if (Traits.Pieces.GetValueOrDefault(key) is { IsGathered: true })
+        {
+            EffectSpawner.spawn.GatherCakeAnimation(pos);
+            BaseUIAnimation.action.GatherCakeAnimation(icon, goal);
+        }
+        else
+        {
+            icon.StartRoutine(icon.ClearRemoveGlidary(goal, key));
+        }
     }
 
-    /// <summary>The badge that says that no goal is left.</summary>
-    private void ShowAllDone()
+    private static void ShowAllDone() => Hud.ShowVictory();
+
+    private void CreateBubbles(LevelObject goal)
     {
+        var counter = Hud.Goals.AddCounter();
+        Sound.play(Sounds.RoleAnimalTicket, 300);
+        bubbles.Add(counter);
+        counter.SetBubbleStyle(goal.key);
+        counter.SetBubbleNumber(goal.value);
     }
 
     /// <summary>A candy has hurt the wolf, and <see cref="wolfHp"/> has gone down.</summary>
     private void ShowWolfHit(Pos pos, string key)
     {
+        WolfUI.action?.SetBlood(wolfHp, (float)wolfHp / Level.File.WolfHp);
+        WolfUI.action?.UpdateBlood();
+        if (Hud.Boss is { } wolf)
+            Launch(pos, key, new GoalTarget(wolf.Target));
     }
 }

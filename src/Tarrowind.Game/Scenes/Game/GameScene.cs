@@ -15,7 +15,9 @@ public static class GameScene
         new Node("Backdrop").Ordered(Layers.Scenery).With(new SpriteRenderer(Backdrop(DataManager.iSelectNowLv))),
         new Node("TopParent1", BoardRoot()).At(BoardAnchor),
         new Node("PassLevel").With(new PassLevel()),
-        Kit.Canvas(new Node("GamePanelUI").With(new GamePanelUI())));
+        View.Create<GameUI>(),
+        View.Create<GameSceneUI>(),
+        Kit.Canvas());
 
     /// <summary>The scenery of the map's page that the level lies on.</summary>
     private static string Backdrop(int level) => $"backdrop/level_{Math.Max(level - 1, 0) / LevelsInRegion % Regions + 1}";

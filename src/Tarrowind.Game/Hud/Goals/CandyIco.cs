@@ -1,0 +1,65 @@
+namespace Tarrowind.Game;
+
+/// <summary>The picture of a collected thing, which flies from the board to its counter or at the wolf.</summary>
+public sealed class CandyIco : View
+{
+    private const float Spacing = 0.05f;
+    private const float BonbonWait = 1;
+    private const float Dip = 0.5f;
+
+    private SpriteRenderer ico = null!;
+
+    /// <summary>From the anchor cell of an ice cream to its middle; nothing for any other code.</summary>
+    public static Vector2 GetPos(string key) => Traits.Ice.TryGetValue(key, out var ice) ? ice.CentreOffset : Vector2.Zero;
+
+    /// <summary>A point beside the middle of a line, by which a flight swings out.</summary>
+    public static Vector2 GetCenterPost(Vector2 Start, Vector2 End, int r, bool leftwards)
+    {
+        var half = (End - Start) / 2;
+        return Start + half + new Vector2(-half.Y, half.X) / (leftwards ? r : -r);
+    }
+
+    /// <summary>The larger side of the picture in pixels, at its own size.</summary>
+    public float Extent => ico.Sprite is { } sprite ? Math.Max(sprite.Size.X, sprite.Size.Y) : 1;
+
+    public void SetSprite(string? sprite)
+    {
+        ico.Show(sprite);
+        ico.Node.Scaled(0.8f);
+    }
+
+    /// <summary>The picture is hidden until it sets out.</summary>
+    public void Show() => ico.Enabled = true;
+
+    /// <summary>Waits its turn among the icons of its code, dips, and flies to the goal.</summary>
+    /// <param name="key">Empty for an icon that need not wait.</param>
+    public Routine ClearRemoveGlidary(GoalTarget goal, string key)
+    {
+        yield return Wait.NextFrame;
+        if (key != "")
+        {
+            var turns = PassLevel.Required.dRemoveTime;
+            var turn = turns[key] = Math.Max(Time.Frame, turns.GetValueOrDefault(key) + Time.FramesIn(Spacing));
+            var wait = (turn - Time.Frame) * Time.Delta + (IsBonbon(key) ? BonbonWait : 0);
+            if (wait > 0)
+                yield return Wait.Seconds(wait);
+        }
+
+        Show();
+        var (from, to) = (Node.WorldPosition, goal.Position);
+        var leftwards = to.X <= from.X;
+        Vector2[] path = [from, from + new Vector2(leftwards ? -Dip : Dip, -Dip), GetCenterPost(from, to, 2, leftwards), to];
+        BaseUIAnimation.action.FlyAnimation(this, path, Vector2.Distance(from, to), goal);
+    }
+
+    protected override Node Build() =>
+        new Node("", new Node("ico").With(new SpriteRenderer { Enabled = false }, out ico)).Ordered(Layers.GoalFlight);
+
+    private static bool IsBonbon(string key) => key is [>= 'A' and <= 'F', 'F'];
+}
+
+/// <summary>Where an icon flies to.</summary>
+/// <param name="Position">In the world.</param>
+/// <param name="Counter">None on a wolf's level. It may be gone by the time the icon lands.</param>
+/// <param name="FlagOut">This icon finishes the goal.</param>
+public readonly record struct GoalTarget(Vector2 Position, Bubble? Counter = null, bool FlagOut = false);

@@ -1,0 +1,60 @@
+namespace Tarrowind.Game;
+
+public sealed partial class GamePanelUI
+{
+    private static bool IsBusy =>
+        PassLevel.IsWheelGoingOff || DataManager.Instance.bplayGameSkill || DataManager.bSkillIng || PassLevel.IsOver;
+
+    /// <summary>Whether a booster, the panda's skill or the pause may begin now.</summary>
+    public bool CheckUseSkill() =>
+        PassLevel.isCanUseSkill(true) && !PassLevel.IsOver && !DataManager.Instance.bplayGameSkill
+        && SkillLevel.action is not { bskill_spoon_Switch: true } && !DataManager.isPanda;
+
+    /// <summary>Lifts the button of the armed booster above the dimming, and lights it up.</summary>
+    public void LiftCanvas(Put_SkillType kind) => ButtonOf(kind)?.Lift();
+
+    public void RemoveCanvas(Put_SkillType kind) => ButtonOf(kind)?.Lower();
+
+    /// <summary>Shows a booster's stock anew.</summary>
+    public void ResetSkillIcon(Put_SkillType kind) => ButtonOf(kind)?.ShowStock();
+
+    public void ResetSkillIconAll()
+    {
+        foreach (var button in boosters)
+            button.ShowStock();
+    }
+
+    /// <summary>Unlocks the button of the booster with that reward id.</summary>
+    public void unSkill(PropsLogType index) => ButtonOf(index.BoosterKind)?.Unlock();
+
+    public void Pause()
+    {
+        SoundController.Sound.playNow(Sounds.Button);
+        if (IsBusy || !CheckUseSkill())
+            return;
+        DataManager.Instance.GAEvent($"Level:Pause:Level_{DataManager.iSelectNowLv}");
+        UI.Instance.OpenPanel(UIPanelType.Pause);
+    }
+
+    private BoosterButton? ButtonOf(Put_SkillType kind) => Array.Find(boosters, button => button.Kind == kind);
+
+    private void OnBooster(BoosterButton button)
+    {
+        if (!IsBusy)
+            BaseUIAnimation.action.GuardedPress(this, button.Node, () => ArmOrOffer(button.Kind));
+    }
+
+    private void ArmOrOffer(Put_SkillType kind)
+    {
+        if (!CheckUseSkill())
+            return;
+        if (UserManager.Instance.StockOf(kind) > 0)
+        {
+            SkillLevel.action?.Arm(kind);
+            return;
+        }
+
+        DataManager.Instance.OpenBuySkillSwitchIconType = kind;
+        UI.Instance.OpenPanel(UIPanelType.BuySkill);
+    }
+}

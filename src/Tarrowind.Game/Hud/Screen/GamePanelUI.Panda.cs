@@ -1,0 +1,47 @@
+namespace Tarrowind.Game;
+
+public sealed partial class GamePanelUI
+{
+    /// <summary>The name of the node, with a collider, that is pressed to use the panda's skill.</summary>
+    public const string PandaIconName = "pandaSkilliCon";
+
+    /// <summary>Lifts the panda above the tutorial's mask.</summary>
+    public void GuideEnhanceSpritePanda() => pandaSkill.action?.Thehighest();
+
+    public void GuideRestoreSpritePanda() => pandaSkill.action?.Restore();
+
+    protected override void OnUpdate(float deltaTime)
+    {
+        if (!Pointer.Pressed || pandaSkill.action is not { skillReady: true } || UI.Instance.GetUICount() > 0
+            || World.Current.ColliderAt(Pointer.WorldPosition)?.Name != PandaIconName)
+            return;
+        OpenpandaSkill();
+        if (Guide.action is { ClickPanda: true } tutorial && DataManager.isPanda)
+        {
+            tutorial.ClickPanda = false;
+            tutorial.ActionNext();
+        }
+    }
+
+    private static void SetPandaMode(bool on)
+    {
+        DataManager.NowPanda = DataManager.isPanda = on;
+        DataManager.iPandaCount = 0;
+    }
+
+    /// <summary>Switches the free swap on, or off again while it is unused and no tutorial holds it.</summary>
+    private void OpenpandaSkill()
+    {
+        if (DataManager.NowPanda && Guide.action is not { _PANDASKILL: true })
+        {
+            SetPandaMode(false);
+            GameUI.action?.CloseBgFrozen(false);
+        }
+        else if (CheckUseSkill())
+        {
+            SoundController.Sound.playNow(Sounds.RoleAnimalPandaSkill);
+            SetPandaMode(true);
+            GameUI.action?.OpenBgFrozen();
+        }
+    }
+}

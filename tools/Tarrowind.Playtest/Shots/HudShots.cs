@@ -1,0 +1,39 @@
+namespace Tarrowind.Playtest;
+
+internal static class HudShots
+{
+    private static readonly LevelSketch Plain =
+        new(string.Join('\n', Enumerable.Repeat(". . . . . . . . .", 9))) { Moves = 25, Colours = "ABCDE", StarScores = [200, 900, 9000] };
+
+    [Shots("hud")]
+    public static void Screens(Studio studio)
+    {
+        using (var beginner = GameDriver.OnLevel(1, studio.Options).Settle())
+            studio.Take(beginner.Advance(1), "first-level");
+        Play(studio, "one-goal", Plain with { Goals = [("C", 45)], Moves = 7 });
+        Play(studio, "four-goals", Plain with { Goals = [("A", 3), ("ICE6V", 4), ("CHO", 120), ("DG", 12)] });
+        Play(studio, "tiger", Plain with { Type = LevelsType.TIGER, Goals = [("A", 30), ("B", 30), ("E", 30)] });
+        Play(studio, "wolf", Plain with { Type = LevelsType.WOLF, WolfHp = 60, Goals = [("A", 1), ("B", 1), ("C", 1), ("D", 1)] });
+    }
+
+    [Shots("praise")]
+    public static void Praise(Studio studio)
+    {
+        using var game = GameDriver.OnBoard(Plain, studio.Options);
+        foreach (var word in (string[])["good", "great", "perfect", "wonderful"])
+        {
+            GameUI.action!.ShowEffectText(word);
+            studio.Take(game.Advance(0.5f), word);
+            game.Advance(2);
+        }
+    }
+
+    private static void Play(Studio studio, string name, LevelSketch level)
+    {
+        using var game = GameDriver.OnBoard(level, studio.Options);
+        var bot = new Bot(game);
+        for (var turn = 0; turn < 4; turn++)
+            bot.TakeTurn();
+        studio.Take(game.Advance(1.1f), name);
+    }
+}
