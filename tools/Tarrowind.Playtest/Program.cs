@@ -4,6 +4,7 @@ Verb[] verbs =
 [
     ShotsCommand.Verb,
     PlayCommand.Verb,
+    MixCommand.Verb,
 ];
 
 try

@@ -51,7 +51,7 @@ public sealed class CellWorth
             total += OfBarrier(barrier.barrier.Key, at);
         else if (lays)
             total += Goal;
-        if (board.Tops[at] is { top.Key: not "SZB" } walls && Pos.Sides.ToArray().Any(walls.HasWall))
+        if (board.Tops[at] is { top.Key: not Codes.UnbreakableWall } walls && Pos.Sides.ToArray().Any(walls.HasWall))
             total += 1;
         return total + (IsWanted(Codes.Cupcake) && HasCupcakeAbove(at) ? Goal : 0);
     }

@@ -26,6 +26,10 @@ public sealed record LevelSketch(string Board)
 
     public bool HasTutorial { get; init; }
 
+    /// <summary>A full board of nine by nine, with two given cells at (4, 3) and (4, 4).</summary>
+    public static LevelSketch Around(string pair) =>
+        new(string.Join('\n', Enumerable.Range(0, 9).Select(row => row == 4 ? $". . . {pair} . . . ." : ". . . . . . . . .")));
+
     /// <summary>The text of the level's file, with one row of the board to a line.</summary>
     public string ToJson()
     {

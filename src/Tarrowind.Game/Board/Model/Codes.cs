@@ -54,6 +54,8 @@ public static class Codes
     /// <summary>Followed by a strength from 1 to 4, or "B" for a wall that never breaks.</summary>
     public const string Wall = "SZ";
 
+    public const string UnbreakableWall = "SZB";
+
     public static IReadOnlyList<string> Colours { get; } = ["A", "B", "C", "D", "E", "F"];
 
     /// <summary>The code of a colour from 1 to 6; null for any other type.</summary>

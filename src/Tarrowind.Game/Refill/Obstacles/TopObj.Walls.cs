@@ -2,7 +2,6 @@ namespace Tarrowind.Game;
 
 public sealed partial class TopObj
 {
-    private const string Unbreakable = "SZB";
     private const string Weakest = "SZ1";
     private const int AllEdges = ~0;
 
@@ -51,7 +50,7 @@ public sealed partial class TopObj
 
     private void Weaken(OrientationType edge)
     {
-        if (walls[(int)edge] is not { Key: not Unbreakable } wall)
+        if (walls[(int)edge] is not { Key: not Codes.UnbreakableWall } wall)
             return;
         EffectSpawner.spawn.Show(Effects.WallBreak(horizontal: edge.IsVertical), Node.Position + wall.Sprite.Node.Position, 0.8f);
         var weaker = wall.Key == Weakest ? null : wall with { Key = Codes.Wall + (char)(wall.Key[^1] - 1) };
