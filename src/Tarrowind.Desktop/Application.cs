@@ -14,6 +14,7 @@ internal static class Application
         var save = new SaveKeeper(options.DataFolder, clock, log);
         var mixer = new Mixer(DataFolder.Shipped);
         var cards = new CardQueue();
+        var host = new LocalHost(cards, log, options.Debug);
         var game = TarrowindGame.Start(new Services
         {
             Clock = clock,
@@ -23,19 +24,22 @@ internal static class Application
             Sprites = sprites,
             Audio = mixer,
             Log = log,
-            Host = new LocalHost(options.Debug),
+            Host = host,
             DataFolder = options.DataFolder,
             Platform = options.Platform,
         });
         using var speaker = new Speaker(mixer, log);
         log.Write(LogLevel.Info, $"Started with the seed {game.Services.Seed}.");
 
+        host.Greet(game);
+        var console = options.Debug ? new HostConsole(host, Console.Out).Reading(Console.In) : null;
         var stage = new Stage(game, cards);
         var pacer = new FramePacer();
         while (!window.CloseRequested && !game.QuitRequested && !signals.Received)
         {
             window.ReadEvents(stage.Front.Input);
-            stage.Hidden = speaker.Paused = window.Hidden;
+            console?.Update();
+            stage.Hidden = host.Hidden = speaker.Paused = window.Hidden;
             stage.Tick(pacer.TakeDueTime());
             if (save.Update() is { } trouble)
                 cards.Show(SaveNotice.For(trouble));

@@ -21,6 +21,9 @@ public sealed class ScriptedHost : IHostApplication
     /// <summary>What the host does when it is called, by method name.</summary>
     public Dictionary<string, Action<string[]>> Reactions { get; } = [];
 
+    /// <summary>Another host, which hears every call, sends messages too, and answers every question in this one's place.</summary>
+    public IHostApplication? Behind { get; init; }
+
     public List<HostCall> Calls { get; } = [];
 
     /// <summary>The arguments of each call of one method, oldest first.</summary>
@@ -34,9 +37,12 @@ public sealed class ScriptedHost : IHostApplication
     {
         Calls.Add(new HostCall(method, arguments));
         Reactions.GetValueOrDefault(method)?.Invoke(arguments);
+        Behind?.Call(method, arguments);
     }
 
-    public string Ask(string method, params string[] arguments) => Answers.GetValueOrDefault(method, "");
+    public string Ask(string method, params string[] arguments) =>
+        Behind?.Ask(method, arguments) ?? Answers.GetValueOrDefault(method, "");
 
-    public bool TryReceive(out HostMessage message) => messages.TryDequeue(out message);
+    public bool TryReceive(out HostMessage message) =>
+        messages.TryDequeue(out message) || Behind is not null && Behind.TryReceive(out message);
 }

@@ -1,0 +1,62 @@
+namespace Tarrowind.Desktop.Tests;
+
+/// <summary>The headless game under the real local host, whose cards are pressed by the pointer too.</summary>
+internal sealed class HostedGame : IDisposable
+{
+    private readonly CardQueue cards = new();
+
+    public HostedGame(GameOptions? options = null, bool debug = false)
+    {
+        options ??= new GameOptions();
+        Host = new LocalHost(cards, Log, debug);
+        Game = new GameDriver(options with
+        {
+            Host = new ScriptedHost { Behind = Host },
+            OnStart = game =>
+            {
+                options.OnStart?.Invoke(game);
+                Host.Greet(game.World);
+                Stage = new Stage(game.World, cards);
+            },
+        });
+    }
+
+    public GameDriver Game { get; }
+
+    public LocalHost Host { get; }
+
+    public RecordingLog Log { get; } = new();
+
+    public Stage Stage { get; private set; } = null!;
+
+    public bool ShowsCard => Stage.Front != Game.World;
+
+    public void Dispose() => Game.Dispose();
+
+    /// <summary>Runs the window's loop, in which a card stops the game.</summary>
+    public GameDriver Run(float seconds)
+    {
+        for (var frame = 0; frame < Time.FramesIn(seconds); frame++)
+            Stage.Tick(Time.Delta);
+        return Game.Step(0);
+    }
+
+    public GameDriver PressOnCard(string name)
+    {
+        Run(0.5f);
+        Assert.True(ShowsCard, "The host shows no card.");
+        var card = Stage.Front;
+        card.MakeCurrent();
+        card.Input.Move(card.Scene.Find(name)!.ScreenPosition);
+        card.Input.Press();
+        card.Input.Release();
+        return Run(0.1f);
+    }
+
+    public GameDriver WatchVideo()
+    {
+        Run(0.5f);
+        Assert.True(ShowsCard, "The host shows no video.");
+        return Run(VideoCard.Seconds - 0.4f);
+    }
+}
