@@ -1,4 +1,60 @@
+using static Tarrowind.Game.Kit;
+
 namespace Tarrowind.Game;
 
-// STAND-IN
-public sealed partial class Challenge2Panel : BasePanel<Challenge2Panel> { protected override Node Build() => new(); }
+/// <summary>The weekly tasks. A week that is over ends when this panel sees it.</summary>
+public sealed class Challenge2Panel : BasePanel<Challenge2Panel>
+{
+    private const int SecondsInDay = 86400;
+
+    private readonly Challenge2Btn[] btn2List = [.. WeeklyTask.All.Select(task => new Challenge2Btn(task))];
+
+    /// <summary>The hint that tasks are claimed in order.</summary>
+    private Node Image2_Image = null!;
+
+    /// <summary>The time until the week ends.</summary>
+    private Label Text1_Text = null!;
+
+    private static DataManager Data => DataManager.Instance;
+
+    public override void OnS_CloseButton()
+    {
+        LevelSceneUI.action?.ResChallenge();
+        Close();
+    }
+
+    internal Challenge2Btn RowOf(int index) => btn2List[index - 1];
+
+    internal void ShowHint() => Image2_Image.Active = true;
+
+    protected override void InitUI()
+    {
+        Data.SaveDBKey(StoredKeys.ChallengeWeek, WeeklyTask.Week);
+        if (Data.GetDBKey(StoredKeys.ChallengeWeekStart) == 0)
+            Data.SaveDBKey(StoredKeys.ChallengeWeekStart, Util.GetNowTime());
+        foreach (var row in btn2List)
+            row.Refresh();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Pointer.Pressed)
+            Image2_Image.Active = false;
+        var left = Data.GetDBKey(StoredKeys.ChallengeWeekStart) + WeeklyTask.WeekSeconds - Util.GetNowTime();
+        if (left > 0)
+        {
+            Text1_Text.Text = left >= 2 * SecondsInDay ? Texts.Get("Weekly_Days", left / SecondsInDay) : Durations.Clock(left);
+            return;
+        }
+
+        WeeklyTask.BeginNextWeek();
+        InitUI();
+    }
+
+    protected override Node Build() => Dialog("Weekly_Title", OnS_CloseButton,
+            Row(26, Label("Weekly_Ends", Look.Body with { Align = TextAlign.Right, Wrap = false }, 270),
+                Pill("clock", width: 230).Named("Countdown").Part(out Text1_Text), Space(4)),
+            Surface("kit/well", padding: 10, ScrollList(Challenge2Btn.Width, 790, [.. btn2List.Select(row => row.Build())])))
+        .Holding(Surface("kit/plate", padding: 28, Row(Icon("lock", 72), Label("Weekly_InOrder", Look.Light, 400, 90)))
+            .Hidden().As(out Image2_Image));
+}

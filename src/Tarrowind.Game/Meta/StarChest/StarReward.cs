@@ -1,5 +1,32 @@
+using static Tarrowind.Game.Kit;
+
 namespace Tarrowind.Game;
 
-// STAND-IN
-/// <summary>The map places <c>View.Create&lt;StarReward&gt;()</c>, which is 120 by 130.</summary>
-public sealed class StarReward : View { public static StarReward? instance => Published<StarReward>.Instance; public void Refresh() { } protected override Node Build() => new Node().Sized(120, 130); }
+/// <summary>The map's button for the star chest, which shows how full that is.</summary>
+public sealed class StarReward : View
+{
+    private Label countText = null!;
+    private Slider slider = null!;
+    private Node waiting = null!;
+    private Node full = null!;
+
+    public static StarReward? instance => Published<StarReward>.Instance;
+
+    public void Refresh()
+    {
+        StarRewardWindow.ShowStars(slider, countText);
+        (waiting.Active, full.Active) = (!StarRewardWindow.IsFull, StarRewardWindow.IsFull);
+    }
+
+    protected override void Awake() => Published<StarReward>.Instance = this;
+
+    protected override void Start() => Refresh();
+
+    protected override Node Build() => Pressable(new Node("",
+        ChestRig.Build(ChestRig.Still).Scaled(0.34f).At(0, 18).As(out waiting),
+        new Node("Full", Rays(180), ChestRig.Build(ChestRig.Idle).Scaled(0.34f)).At(0, 18).As(out full),
+        Bar(116, height: 32, gold: true).As(out slider).Holding(Number(size: 21, width: 100).As(out countText)).At(0, -47))
+        .Sized(120, 130), ClickStarReward);
+
+    private static void ClickStarReward() => UI.Instance.OpenPanel(UIPanelType.StarReward);
+}

@@ -1,4 +1,149 @@
 namespace Tarrowind.Game;
 
-// STAND-IN
-public sealed partial class LotteryPanel : BasePanel<LotteryPanel> { public void ActivateTheLuckyDraw() { } protected override Node Build() => new(); }
+/// <summary>The prize wheel: it turns until the player stops it. The first spin ever is free, and the others cost a video.</summary>
+public sealed partial class LotteryPanel : BasePanel<LotteryPanel>
+{
+    private const float SecondsOnShow = 2;
+
+    private readonly string sTime = Util.GetNowTime_Day();
+    private int iNowZhuanGetTime;
+    private bool isTimeOver;
+
+    /// <summary>Nothing has been drawn that is still to be granted.</summary>
+    private bool isgain = true;
+
+    /// <summary>The slot that was drawn.</summary>
+    private int? iOverResult;
+
+    private static DataManager Data => DataManager.Instance;
+
+    private static UserManager User => UserManager.Instance;
+
+    /// <summary>Starts the spin that a video has paid for.</summary>
+    public void ActivateTheLuckyDraw()
+    {
+        if (Stop_Button.Active || IsLeaving)
+            return;
+        Data.SaveDBKey(StoredKeys.WheelUsed, 1);
+        isTimeOver = true;
+        S_CloseButton.Active = false;
+        ShowOnly(Stop_Button, "Wheel_Spinning");
+        Revolve();
+        SwingPointer();
+    }
+
+    public override void OnS_CloseButton()
+    {
+        PlayClick();
+        if (isgain)
+            UI.Instance.ClosePanel(clearAllUI: true);
+    }
+
+    /// <summary>Stores a random order of the slots for the day, unless there is one and no new one is asked for.</summary>
+    public void RandomList(bool bRes)
+    {
+        var key = StoredKeys.WheelOrderOn(sTime);
+        if (bRes || Data.GetDBKey(key, "").Length == 0)
+            Data.SaveDBKey(key, string.Concat(
+                Enumerable.Range(1, PrizeWheel.Slots).OrderBy(_ => Dice.Rules.Next()).Select(slot => slot.ToText() + ",")));
+    }
+
+    protected override void InitUI()
+    {
+        FillSlots();
+        iNowZhuanGetTime = Data.GetDBKey(StoredKeys.LastSpin);
+        SetLotterTime();
+    }
+
+    protected override void OnUpdate() => SetLotterTime();
+
+    /// <summary>Counts the cool-down off, and then offers a spin.</summary>
+    private void SetLotterTime()
+    {
+        if (isTimeOver)
+            return;
+        var left = iNowZhuanGetTime + PrizeWheel.CoolDown - Util.GetNowTime();
+        isTimeOver = left <= 0;
+        if (!isTimeOver)
+            ShowCountdown(left);
+        else if (PrizeWheel.IsUsedUp)
+            ShowOnly(salemoney4, "Wheel_Invite");
+        else
+            ShowOnly(Data.GetDBKey(StoredKeys.WheelUsed) == 0 ? AdFree_Button : Ad_Button, "Wheel_Invite");
+    }
+
+    private static void OnAdFree_Button()
+    {
+        PlayClick();
+        PayManager.pay.VideoCallBack(VideoZones.Wheel);
+    }
+
+    private static void OnAd_Button()
+    {
+        PlayClick();
+        PayManager.pay.OfferVideo(VideoZones.Wheel);
+    }
+
+    private void OnStop_Button()
+    {
+        PlayClick();
+        if (iOverResult is not null)
+            return;
+        isgain = false;
+        Stop_Button.Get<Button>()!.SetAvailable(false);
+        SoundController.Sound.playNow(Sounds.WheelRotEnd);
+        var drawn = PrizeWheel.RandomReward();
+        iOverResult = User.getPower() > 0 ? drawn : 0;
+        CountSpin();
+    }
+
+    private static void CountSpin()
+    {
+        var now = Util.GetNowTime();
+        LevelSceneUI.action?._iNowZhuanGetTime = now;
+        if (User.HasPaid)
+            Data.AddToDBKey(StoredKeys.SpinsOn(Util.GetNowTime_Day()));
+        Data.isCanUseRotary = !PrizeWheel.IsUsedUp;
+        if (Data.isCanUseRotary)
+            Data.SaveDBKey(StoredKeys.LastSpin, now);
+        else
+            LevelSceneUI.action?.LotterUIHongdian.Active = false;
+    }
+
+    private void RewardOver(RewardNum prize)
+    {
+        if (prize.type == Rewards.GiftPack)
+            prize = prize with { type = Dice.Rules.Pick(BoosterKinds.InLevel).Reward };
+        BaseUIAnimation.action.ShowProp(prize.type, prize.num);
+        new[] { prize }.Report(RewardSources.Wheel, LevelManager.iLevelIndex);
+        Grant(prize.type, prize.num);
+        SoundController.Sound.playNow(Sounds.Reward);
+        Data.SaveDBKey(StoredKeys.WheelOrderOn(sTime), "");
+        isgain = true;
+        After(SecondsOnShow, Close);
+    }
+
+    private static void Grant(PropsLogType type, int count)
+    {
+        switch (type)
+        {
+            case Rewards.Coins:
+                User.addGold(count);
+                LevelSceneUI.action?.CreateGoldIcon(count);
+                break;
+            case Rewards.Lives:
+                User.addPower(count);
+                LevelSceneUI.action?.InitUserInfo();
+                break;
+            case Rewards.HalfHourOfLives:
+                User.AddLoveInfinite(count * 0.5f);
+                break;
+            case Rewards.HourOfLives:
+                User.AddLoveInfinite(count);
+                break;
+            case { BoosterKind: not Put_SkillType.NONE and var booster }:
+                User.SendRewardSkill(0, count, booster);
+                break;
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using static Tarrowind.Game.Kit;
+
+namespace Tarrowind.Game;
+
+/// <summary>The card of the daily challenge in a slot, as it stands when the card is built.</summary>
+internal sealed class ChallengeObj(ChallengePanel panel, int index, DailyChallenge challenge)
+{
+    public const float Width = 570;
+    public const float Height = 244;
+
+    private const float ButtonX = 188;
+    private const float ButtonWidth = 160;
+
+    private static readonly TextStyle PlainTitle =
+        Look.Outlined(32, new Rgba(0.784f, 0.282f, 0.2f)) with { Face = new Rgba(1, 0.953f, 0.553f), BottomFace = null };
+
+    private static readonly TextStyle HardTitle = Look.Outlined(32, new Rgba(0.647f, 0.267f, 0.616f));
+
+    public Node Build() => Image.Of(challenge.IsHard ? "kit/card_gold" : "kit/card", Width, Height).Named($"Challenge{index}").Holding(
+        Image.Of($"Img/challenge/{challenge.Rosette}").Holding(Image.Of(challenge.Picture, 68, 68).At(0, 12)).At(-214, 10),
+        Label($"challenge{challenge.Id}", (challenge.IsHard ? HardTitle : PlainTitle) with { Align = TextAlign.Left }, 410).At(58, 90),
+        Text(Texts.Get($"achallenge{challenge.Id}", challenge.Goal), Look.Body with { Size = 25, Wrap = false, Align = TextAlign.Left }, 410)
+            .At(58, 52),
+        Bar(248, (float)challenge.Progress / challenge.Goal, gold: challenge.IsReached).At(-24, 8)
+            .Holding(Number($"{challenge.Progress.ToText()} / {challenge.Goal.ToText()}", 23, 200)),
+        Row(10, [.. challenge.Prizes.Select(prize => prize.Icon(74))]).At(-24, -54),
+        challenge.IsReached ? Icon("tick", 56).At(ButtonX, 6) : ExchangeButton().At(ButtonX, 4),
+        Button(Tone.Go, "Reward_Claim", Btn1, ButtonWidth, 72).Dulled(!challenge.IsReached).At(ButtonX, -64));
+
+    private Node ExchangeButton() => Button(Tone.Gold,
+            Row(2, Glyph("replay", 30), Icon("coin", 32),
+                Text(ChallengePanel.ExchangePrice.ToText(), Look.On(Tone.Gold) with { Size = 26 }, 46)),
+            Btn2, ButtonWidth, 60)
+        .Named("Exchange").Dulled(!panel.MayExchange);
+
+    private void Btn1() => panel.Claim(index, challenge);
+
+    private void Btn2() => panel.Exchange(index, challenge);
+}

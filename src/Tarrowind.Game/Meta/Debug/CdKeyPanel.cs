@@ -1,0 +1,75 @@
+using static Tarrowind.Game.Kit;
+
+namespace Tarrowind.Game;
+
+/// <summary>A tester's panel: it unlocks levels, tries the host's services, and opens the panels that no player can reach.</summary>
+public sealed class CdKeyPanel : BasePanel<CdKeyPanel>
+{
+    private const float Width = 560;
+
+    private static readonly (string Key, Action Act)[] Tools =
+    [
+        ("Debug_Erase", Cheats.EraseSave),
+        ("Debug_Stars", ClickStar),
+        ("Debug_Jar", clickJZ),
+        ("Debug_Ladder", () => candysdkmanager.isbruser = !candysdkmanager.isbruser),
+        ("Debug_AdTest", () => candysdkmanager.Instance.sdkadmob()),
+        ("Debug_Video", clicktestvideoads),
+        ("Debug_Interstitial", clicktestvideoads),
+        ("Debug_Rate", clickhaoping),
+        ("Debug_RatePanel", () => UI.Instance.OpenPanel(UIPanelType.HaoPing)),
+    ];
+
+    private TextField CdKeyText = null!;
+    private string oldstr = "";
+
+    /// <summary>The panels that nothing else opens, by the names of their templates.</summary>
+    public static IReadOnlyList<string> HiddenPanels { get; } =
+    [
+        nameof(CdKey2Panel),
+        .. ShellPanel.Names,
+    ];
+
+    public void GM(string code) => Cheats.UnlockLevels(code);
+
+    protected override Node Build() => Dialog("Debug_Title", OnS_CloseButton,
+        Row(12, Field(340, "Debug_Level", maxLength: 8).As(out CdKeyText), Button(Tone.Go, "Debug_Unlock", OnCdKeyButton, 208, 76)),
+        Note("Debug_UnlockNote"),
+        Grid(3, Tools.Select(tool => Button(tool.Act == Cheats.EraseSave ? Tone.Stop : Tone.Info,
+            Label(tool.Key, Look.On(tool.Act == Cheats.EraseSave ? Tone.Stop : Tone.Info) with { Size = 24, Wrap = true }, 150, 56),
+            tool.Act, 180, 84).Named(tool.Key)), gap: 10),
+        Heading("Debug_Panels"),
+        Surface("kit/well", padding: 10, ScrollList(Width - 20, 390, [.. HiddenPanels.Select(PanelButton)])));
+
+    private static Node PanelButton(string name) => Pressable(
+        Image.Of("kit/card", Width - 20, 76).Named(name).Holding(Text(name, Look.Body with { Size = 26 }).At(0, 5)),
+        () => UI.Instance.OpenTemplate(Templates.PanelPath(name)));
+
+    private static void ClickStar()
+    {
+        DataManager.Instance.AddToDBKey(StoredKeys.ChestStars, 4);
+        StarReward.instance?.Refresh();
+    }
+
+    /// <summary>Fills the savings jar.</summary>
+    private static void clickJZ()
+    {
+        DataManager.Instance.SaveDBKey(StoredKeys.JarSavings, BuyJingZhuUIWindow.Capacity);
+        JzIcon.jzIcon?.ResJzText();
+    }
+
+    private static void clicktestvideoads() => candysdkmanager.Instance.ShowVideoAd("test");
+
+    /// <summary>Asks for the host's rating prompt.</summary>
+    private static void clickhaoping()
+    {
+        Log.Info("clickhaoping= ");
+        candysdkmanager.Instance.haopingocandy();
+    }
+
+    private void OnCdKeyButton()
+    {
+        if (CdKeyText.Text.Length > 0 && CdKeyText.Text != oldstr)
+            GM(oldstr = CdKeyText.Text);
+    }
+}

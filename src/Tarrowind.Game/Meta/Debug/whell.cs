@@ -1,0 +1,29 @@
+namespace Tarrowind.Game;
+
+/// <summary>A colour wheel to try from the keyboard: A, B and C each fill a segment, and R sets it spinning.</summary>
+public sealed class whell : View, IUpdatable
+{
+    private static readonly (KeyCode Key, Rgba Colour)[] Segments =
+        [(KeyCode.A, Palette.Purple), (KeyCode.B, Palette.Pink), (KeyCode.C, Palette.Red)];
+
+    /// <summary>The sparks of a segment.</summary>
+    private static readonly ParticleStyle Lizi = new("fx/twinkle") { Burst = 16, Speed = (80, 220), Drag = 2, Size = (16, 32) };
+
+    private readonly ClipPlayer skeleton = PieceRigs.Wheel();
+
+    public void Update()
+    {
+        foreach (var (segment, (key, colour)) in Segments.Index())
+        {
+            if (!Keyboard.Pressed(key))
+                continue;
+            skeleton.Play($"color{segment + 1}");
+            Node.Find($"segment{segment}")!.Add(Cutouts.Emitter("Sparks", Lizi with { Colors = [colour] })).DestroyAfter(2);
+        }
+
+        if (Keyboard.Pressed(KeyCode.R))
+            skeleton.Play("remove");
+    }
+
+    protected override Node Build() => new Node("", skeleton.Node.Scaled(Screen.PixelsPerUnit)).Sized(170, 170);
+}

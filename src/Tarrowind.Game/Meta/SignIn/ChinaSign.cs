@@ -1,0 +1,52 @@
+using static Tarrowind.Game.Kit;
+
+namespace Tarrowind.Game;
+
+/// <summary>A day of the second calendar, which lists its rewards in a row.</summary>
+public sealed class ChinaSign : View
+{
+    private const float RewardPitch = 100;
+
+    private Image card = null!;
+    private Node RewardObjF = null!;
+
+    /// <summary>The tick of a signed day.</summary>
+    private Node right1 = null!;
+
+    /// <summary>The empty box of a day to come.</summary>
+    private Node right2 = null!;
+
+    public void SetDay(int index)
+    {
+        Node.Add(SignDay.Header(index, 120).At(-180, 5));
+        if (index == SignPanel.Days)
+            card.Show("kit/card_gold");
+        var rewards = SignPanel.RewardsOf(DataManager.Instance.dDataSignchina, index);
+        foreach (var (i, (type, num)) in rewards.Index())
+            RewardObjF.Add(new RewardNum(type, num < 0 ? 1 : num).Icon(70).At(i * RewardPitch, 0));
+        if (rewards.Length == 2)
+            RewardObjF.X += RewardPitch / 2;
+    }
+
+    /// <summary>Ticks the day off.</summary>
+    /// <param name="ban">After a while and with a bounce, in place of at once.</param>
+    public void mingtian(bool ban)
+    {
+        if (!ban)
+        {
+            (right1.Active, right2.Active) = (true, false);
+            return;
+        }
+
+        After(2.5f, () =>
+        {
+            mingtian(ban: false);
+            right1.Scaled(1.5f).Faded(0).Tween().Scale(0.8f, 0.2f).Scale(1.1f, 0.1f).Scale(1, 0.1f).At(0).Fade(1, 0.5f);
+        });
+    }
+
+    protected override Node Build() => Image.Of("kit/card", ContentWidth, 104).As(out card).Holding(
+        new Node("Rewards").At(-70, 10).As(out RewardObjF),
+        Image.Of("kit/checkbox").At(208, 5).As(out right2),
+        Icon("tick", 64).At(208, 5).Hidden().As(out right1));
+}
