@@ -33,6 +33,10 @@ internal sealed unsafe partial class GameWindow
         SDL_Keycode.SDLK_SPACE => KeyCode.Space,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => KeyCode.Enter,
         SDL_Keycode.SDLK_ESCAPE => KeyCode.Escape,
+        SDL_Keycode.SDLK_A => KeyCode.A,
+        SDL_Keycode.SDLK_B => KeyCode.B,
+        SDL_Keycode.SDLK_C => KeyCode.C,
+        SDL_Keycode.SDLK_R => KeyCode.R,
         _ => null,
     };
 

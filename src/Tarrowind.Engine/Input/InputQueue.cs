@@ -1,12 +1,16 @@
 namespace Tarrowind.Engine;
 
-/// <summary>The keys that the game tells apart. Letters arrive as text.</summary>
+/// <summary>The keys that the game tells apart. A text field gets its letters as text.</summary>
 public enum KeyCode
 {
     Space,
     Enter,
     Escape,
     Backspace,
+    A,
+    B,
+    C,
+    R,
 }
 
 /// <summary>

@@ -9,4 +9,7 @@ public static class Durations
         var rest = time.ToText(@"mm\:ss");
         return time.TotalHours < 1 ? rest : $"{((int)time.TotalHours).ToText("00")}:{rest}";
     }
+
+    /// <summary>Seconds as "hh:mm:ss", also below an hour.</summary>
+    public static string WithHours(int seconds) => (seconds < TimeSpan.SecondsPerHour ? "00:" : "") + Clock(seconds);
 }

@@ -59,5 +59,14 @@ public static partial class Kit
         button.Node.Alpha = available ? 1 : 0.7f;
     }
 
+    /// <summary>Greys a button and its texts for good. It still reacts.</summary>
+    public static Node Dulled(this Node button, bool dull = true)
+    {
+        foreach (var inner in button.Greyed(dull).Subtree())
+            if (dull && inner.Get<Label>() is { } label)
+                label.Style = label.Style with { Outline = Rgba.Hex(0x6E6E6E) };
+        return button;
+    }
+
     private static string SpriteOf(string shape, Tone tone) => $"kit/{shape}_{tone.ToString().ToLowerInvariant()}";
 }

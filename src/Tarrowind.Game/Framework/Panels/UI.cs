@@ -34,7 +34,8 @@ public sealed class UI
 
     /// <summary>Opens a panel over the others, unless one of its type is open.</summary>
     /// <param name="list">Panels to open, from the last to the first, each time that the stack runs empty.</param>
-    public void OpenPanel(UIPanelType panelType, IEnumerable<UIPanelType>? list = null)
+    /// <param name="path">A template to open in place of the type's own.</param>
+    public void OpenPanel(UIPanelType panelType, IEnumerable<UIPanelType>? list = null, string? path = null)
     {
         try
         {
@@ -44,7 +45,7 @@ public sealed class UI
             if (IsOpen(panelType))
                 return;
             TopPanel?.OnPauseBase();
-            var panel = GetPanel(panelType);
+            var panel = GetPanel(panelType, path);
             panel.OnEnterBase(panelType);
             listType.AddRange(list ?? []);
             stack.Add(panel);
@@ -54,6 +55,10 @@ public sealed class UI
             Recover("OpenPanel error :", failure);
         }
     }
+
+    /// <summary>Opens a panel by its template. One that no type names opens as the shop, which has no template of its own.</summary>
+    public void OpenTemplate(string path) =>
+        OpenPanel(panelPathDict.FirstOrDefault(entry => entry.Value == path, new(UIPanelType.Shop, path)).Key, path: path);
 
     /// <summary>Closes the top panel.</summary>
     /// <param name="isShowExit">It leaves with its motion.</param>
@@ -114,10 +119,10 @@ public sealed class UI
         mask.Tween().Fade(1, 0.2f, Ease.InSine);
     }
 
-    private BasePanel GetPanel(UIPanelType type)
+    private BasePanel GetPanel(UIPanelType type, string? path)
     {
         var canvas = CanvasTransform ?? throw new InvalidOperationException("The scene has no canvas.");
-        var node = Templates.Instantiate(panelPathDict[type])
+        var node = Templates.Instantiate(path ?? panelPathDict[type])
             ?? throw new InvalidOperationException($"{type} has no template.");
         return canvas.Add(node.Ordered(Layers.Panel)).Get<BasePanel>()!;
     }

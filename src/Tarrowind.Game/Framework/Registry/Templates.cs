@@ -19,7 +19,17 @@ public static class Templates
         Panel<BeiBaoPanel>(),
         Panel<BuyJingZhuUIWindow>(),
         Panel<buyadforbaxiPanel>(),
+        Panel<LotteryPanel>(),
+        Panel<SignPanel>(),
+        Panel<ChallengePanel>(),
+        Panel<Challenge2Panel>(),
+        Panel<StarRewardWindow>(),
+        Panel<CdKeyPanel>(),
+        Panel<CdKey2Panel>(),
+        .. ShellPanel.All,
     ];
+
+    public static string PanelPath(string name) => $"Panels/{name}";
 
     /// <summary>A new loose tree, or null when nothing has that path.</summary>
     public static Node? Instantiate(string path) =>
@@ -28,7 +38,7 @@ public static class Templates
     /// <summary>Puts another template at a path, for the running game only.</summary>
     public static void Substitute(string path, Func<Node> build) => PerGame.Of<Substitutes>()[path] = build;
 
-    private static (string, Func<Node>) Panel<T>() where T : BasePanel, new() => ($"Panels/{typeof(T).Name}", View.Create<T>);
+    private static (string, Func<Node>) Panel<T>() where T : BasePanel, new() => (PanelPath(typeof(T).Name), View.Create<T>);
 
     private static (string, Func<Node>) Interface<T>() where T : BaseUI, new() =>
         (UIPathDefines.Folder + typeof(T).Name, View.Create<T>);

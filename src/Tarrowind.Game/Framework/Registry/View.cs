@@ -4,11 +4,10 @@ namespace Tarrowind.Game;
 public abstract class View : Component
 {
     /// <summary>A new loose tree, named after <typeparamref name="T"/>, which is on its root.</summary>
-    public static Node Create<T>() where T : View, new()
-    {
-        var view = new T();
-        return view.Build().Named(typeof(T).Name).With(view);
-    }
+    public static Node Create<T>() where T : View, new() => Create(new T());
+
+    /// <summary>The tree of a view that was made with arguments.</summary>
+    public static Node Create(View view) => view.Build().Named(view.GetType().Name).With(view);
 
     protected abstract Node Build();
 }

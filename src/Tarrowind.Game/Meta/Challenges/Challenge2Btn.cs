@@ -77,7 +77,7 @@ public sealed class Challenge2Btn(WeeklyTask task) : Component
     private void RewardAdFree()
     {
         Data.ChallengeIndex = task.Index;
-        PayManager.pay.OfferVideo(VideoZones.WeeklyTask);
+        candysdkmanager.Instance.OfferVideo(VideoZones.WeeklyChallenge);
     }
 
     // The week may have ended during the video.

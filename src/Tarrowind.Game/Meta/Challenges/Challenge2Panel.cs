@@ -43,7 +43,7 @@ public sealed class Challenge2Panel : BasePanel<Challenge2Panel>
         var left = Data.GetDBKey(StoredKeys.ChallengeWeekStart) + WeeklyTask.WeekSeconds - Util.GetNowTime();
         if (left > 0)
         {
-            Text1_Text.Text = left >= 2 * SecondsInDay ? Texts.Get("Weekly_Days", left / SecondsInDay) : Durations.Clock(left);
+            Text1_Text.Text = left >= 2 * SecondsInDay ? Texts.Get("Weekly_Days", left / SecondsInDay) : Durations.WithHours(left);
             return;
         }
 

@@ -6,10 +6,11 @@ namespace Tarrowind.Game;
 public sealed class CdKeyPanel : BasePanel<CdKeyPanel>
 {
     private const float Width = 560;
+    private const string EraseKey = "Debug_Erase";
 
     private static readonly (string Key, Action Act)[] Tools =
     [
-        ("Debug_Erase", Cheats.EraseSave),
+        (EraseKey, Cheats.EraseSave),
         ("Debug_Stars", ClickStar),
         ("Debug_Jar", clickJZ),
         ("Debug_Ladder", () => candysdkmanager.isbruser = !candysdkmanager.isbruser),
@@ -27,6 +28,7 @@ public sealed class CdKeyPanel : BasePanel<CdKeyPanel>
     public static IReadOnlyList<string> HiddenPanels { get; } =
     [
         nameof(CdKey2Panel),
+        nameof(BuyLivesChinaPanel),
         .. ShellPanel.Names,
     ];
 
@@ -35,11 +37,15 @@ public sealed class CdKeyPanel : BasePanel<CdKeyPanel>
     protected override Node Build() => Dialog("Debug_Title", OnS_CloseButton,
         Row(12, Field(340, "Debug_Level", maxLength: 8).As(out CdKeyText), Button(Tone.Go, "Debug_Unlock", OnCdKeyButton, 208, 76)),
         Note("Debug_UnlockNote"),
-        Grid(3, Tools.Select(tool => Button(tool.Act == Cheats.EraseSave ? Tone.Stop : Tone.Info,
-            Label(tool.Key, Look.On(tool.Act == Cheats.EraseSave ? Tone.Stop : Tone.Info) with { Size = 24, Wrap = true }, 150, 56),
-            tool.Act, 180, 84).Named(tool.Key)), gap: 10),
+        Grid(3, Tools.Select(tool => ToolButton(tool.Key, tool.Act)), gap: 10),
         Heading("Debug_Panels"),
         Surface("kit/well", padding: 10, ScrollList(Width - 20, 390, [.. HiddenPanels.Select(PanelButton)])));
+
+    private static Node ToolButton(string key, Action act)
+    {
+        var tone = key == EraseKey ? Tone.Stop : Tone.Info;
+        return Button(tone, Label(key, Look.On(tone) with { Size = 24, Wrap = true }, 150, 56), act, 180, 84).Named(key);
+    }
 
     private static Node PanelButton(string name) => Pressable(
         Image.Of("kit/card", Width - 20, 76).Named(name).Holding(Text(name, Look.Body with { Size = 26 }).At(0, 5)),
@@ -54,7 +60,7 @@ public sealed class CdKeyPanel : BasePanel<CdKeyPanel>
     /// <summary>Fills the savings jar.</summary>
     private static void clickJZ()
     {
-        DataManager.Instance.SaveDBKey(StoredKeys.JarSavings, BuyJingZhuUIWindow.Capacity);
+        DataManager.Instance.SaveDBKey(StoredKeys.SavingsJar, BuyJingZhuUIWindow.jzMaxNum);
         JzIcon.jzIcon?.ResJzText();
     }
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tarrowind.Game;
 
-/// <summary>What a tester can do to the save. The command words are in the "Config" file.</summary>
+/// <summary>What a tester can do to the save.</summary>
 public static class Cheats
 {
     public const int LargestNumber = 99999;
@@ -13,7 +13,7 @@ public static class Cheats
     private const int UnlimitedLives = 99;
 
     /// <summary>The host reports its debug flag.</summary>
-    public static bool AreAllowed => candysdkmanager.Instance.getDebug() == 1;
+    public static bool AreAllowed => candysdkmanager.IsDebug;
 
     private static DataManager Data => DataManager.Instance;
 
@@ -27,27 +27,34 @@ public static class Cheats
         if (!AreAllowed || ReadNumber(number) is not { } last)
             return;
         EraseSave();
-        User.iNowPassLevelID = 0;
         WinLevels(last);
     }
 
-    /// <summary>Runs every command whose word is in a text, with the text's second word as its number.</summary>
+    /// <summary>Runs a command that a tester has typed: one of the <see cref="DebugWords"/> and, for most, a number.</summary>
     public static void Run(string code)
     {
         if (!AreAllowed)
             return;
-        if (code == Word("erase"))
+        if (code == DebugWords.Erase)
             EraseSave();
-        var (coins, lives, levels) = (code.Contains(Word("coins")), code.Contains(Word("lives")), code.Contains(Word("levels")));
-        if (!(coins || lives || levels) || ReadNumber(code.Split(' ').ElementAtOrDefault(1)) is not { } number)
-            return;
-        if (coins)
+        else if (TakesNumber(code) && ReadNumber(code.Split(' ').ElementAtOrDefault(1)) is { } number)
+            Apply(code, number, unlimited: number == UnlimitedLives);
+    }
+
+    public static bool TakesNumber(string code) => new[] { DebugWords.Coins, DebugWords.Lives, DebugWords.Levels }.Any(code.Contains);
+
+    /// <summary>Acts on every word that a command holds: coins first, then lives, then levels.</summary>
+    /// <param name="unlimited">The word for lives gives two hours of them, and ends the command.</param>
+    public static void Apply(string code, int number, bool unlimited = false)
+    {
+        if (code.Contains(DebugWords.Coins))
         {
             User.addGold(number);
             LevelSceneUI.action?.RefreshUI();
         }
 
-        if (lives && number == UnlimitedLives)
+        var lives = code.Contains(DebugWords.Lives);
+        if (lives && unlimited)
         {
             User.AddLoveInfinite(2);
             return;
@@ -55,13 +62,11 @@ public static class Cheats
 
         for (var spent = 0; lives && spent < number; spent++)
             User.delPower();
-        if (levels)
+        if (code.Contains(DebugWords.Levels))
             WinLevels(number);
         else if (lives)
             SceneManager.Instance.ChangeScene(EnumSceneType.MainScene);
     }
-
-    private static string Word(string command) => Data.dJsonData.GetProperty("Commands").GetProperty(command).GetString()!;
 
     private static int? ReadNumber(string? text)
     {

@@ -22,8 +22,7 @@ public sealed partial class SignPanel
         (AdFree_Button.Active, Continue_Button.Active) = (offerVideo, !offerVideo);
         if (!IsSigned)
             return;
-        Continue_Button.Greyed();
+        Continue_Button.Dulled();
         continueText.SetKey("Sign_Done");
-        continueText.Style = continueText.Style with { Outline = Look.Greyed };
     }
 }

@@ -55,7 +55,7 @@ public sealed partial class SignPanel : BasePanel<SignPanel>
             cells[day - 1].Show(RewardsOf(Data.dDataSign, day), day <= iNowQiandaoCount);
         if (!iNowQiandao)
             cells[iNowQiandaoCount].Beckon();
-        ShowButtons(offerVideo: iNowQiandao && !UserManager.Instance.HasPaid && Data.GetDBKey(StoredKeys.SignVideoOn(nowTime)) != 1);
+        ShowButtons(offerVideo: iNowQiandao && !PayManager.IsPayer && Data.GetDBKey(StoredKeys.SignVideoOn(nowTime)) != 1);
     }
 
     private void OnContinue_Button()
@@ -69,7 +69,7 @@ public sealed partial class SignPanel : BasePanel<SignPanel>
     private static void OnAdFree_Button()
     {
         PlayClick();
-        PayManager.pay.OfferVideo(VideoZones.SignIn);
+        candysdkmanager.Instance.OfferVideo(VideoZones.SignIn);
     }
 
     private Routine Sign()
@@ -77,7 +77,7 @@ public sealed partial class SignPanel : BasePanel<SignPanel>
         yield return Wait.Seconds(DataManager.btnAnimationTime);
         ClickSign(iNowQiandaoCount + 1);
         yield return Wait.Seconds(SecondsOnShow);
-        if (UserManager.Instance.HasPaid)
+        if (PayManager.IsPayer)
             Close();
         var asked = StoredKeys.RatingAskedAfter(iNowQiandaoCount);
         if (iNowQiandaoCount == 0 || Data.GetDBKey(asked) != 0)
@@ -95,6 +95,6 @@ public sealed partial class SignPanel : BasePanel<SignPanel>
         SoundController.Sound.playNow(Sounds.UiReward7days);
         cells[iDay - 1].Tick();
         ClickAgain(iDay);
-        ShowButtons(offerVideo: !UserManager.Instance.HasPaid);
+        ShowButtons(offerVideo: !PayManager.IsPayer);
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class StarRewardWindow : BasePanel<StarRewardWindow>
         if (Data.ChangeSceneType == EnumSceneType.GameScene)
         {
             if (PassLevel.action is { } level)
-                level.OpenPlay();
+                UI.Instance.OpenPanel(UIPanelType.Play); // STAND-IN level.OpenPlay();
             else
                 UI.Instance.OpenPanel(UIPanelType.Play);
         }
@@ -86,7 +86,7 @@ public sealed partial class StarRewardWindow : BasePanel<StarRewardWindow>
     private static void OpenClickButton_2Ads()
     {
         PlayClick();
-        PayManager.pay.OfferVideo(VideoZones.StarChest);
+        candysdkmanager.Instance.OfferVideo(VideoZones.StarChest);
     }
 
     private void OpenSoon(int times)
@@ -127,7 +127,7 @@ public sealed partial class StarRewardWindow : BasePanel<StarRewardWindow>
         User.delGold(RefillPrice);
         Data.SaveDBKey(StoredKeys.ChestRefilled, 1);
         candysdkmanager.Instance.AaddResourceEventWithFlowType(
-            0, Rewards.Coins.ToString(), RefillPrice, RewardSources.StarChest.ToString(), LevelManager.iLevelIndex.ToText());
+            0, Rewards.Coins, RefillPrice, RewardSources.StarChest, LevelManager.iLevelIndex.ToText());
         objs.DestroyChildren();
         InitUI();
     }

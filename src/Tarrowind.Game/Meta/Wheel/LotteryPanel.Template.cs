@@ -67,7 +67,7 @@ public sealed partial class LotteryPanel
     {
         if (!countdown.Active)
             ShowOnly(countdown, "Wheel_Wait");
-        TimeText_Text.Text = Durations.Clock(seconds);
+        TimeText_Text.Text = Durations.WithHours(seconds);
     }
 
     private void ShowOnly(Node control, string captionKey)

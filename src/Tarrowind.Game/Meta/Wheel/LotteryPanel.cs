@@ -81,7 +81,7 @@ public sealed partial class LotteryPanel : BasePanel<LotteryPanel>
     private static void OnAd_Button()
     {
         PlayClick();
-        PayManager.pay.OfferVideo(VideoZones.Wheel);
+        candysdkmanager.Instance.OfferVideo(VideoZones.Wheel);
     }
 
     private void OnStop_Button()
@@ -90,7 +90,7 @@ public sealed partial class LotteryPanel : BasePanel<LotteryPanel>
         if (iOverResult is not null)
             return;
         isgain = false;
-        Stop_Button.Get<Button>()!.SetAvailable(false);
+        Stop_Button.Dulled().Get<Button>()!.Interactable = false;
         SoundController.Sound.playNow(Sounds.WheelRotEnd);
         var drawn = PrizeWheel.RandomReward();
         iOverResult = User.getPower() > 0 ? drawn : 0;
@@ -99,13 +99,11 @@ public sealed partial class LotteryPanel : BasePanel<LotteryPanel>
 
     private static void CountSpin()
     {
-        var now = Util.GetNowTime();
-        LevelSceneUI.action?._iNowZhuanGetTime = now;
-        if (User.HasPaid)
+        if (PayManager.IsPayer)
             Data.AddToDBKey(StoredKeys.SpinsOn(Util.GetNowTime_Day()));
         Data.isCanUseRotary = !PrizeWheel.IsUsedUp;
         if (Data.isCanUseRotary)
-            Data.SaveDBKey(StoredKeys.LastSpin, now);
+            Data.SaveDBKey(StoredKeys.LastSpin, Util.GetNowTime());
         else
             LevelSceneUI.action?.LotterUIHongdian.Active = false;
     }

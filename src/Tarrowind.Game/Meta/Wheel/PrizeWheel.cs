@@ -9,7 +9,7 @@ public static class PrizeWheel
     /// <summary>Only a player who has paid has a limit.</summary>
     public const int SpinsPerDay = 3;
 
-    public static bool IsUsedUp => UserManager.Instance.HasPaid && SpinsToday >= SpinsPerDay;
+    public static bool IsUsedUp => PayManager.IsPayer && SpinsToday >= SpinsPerDay;
 
     private static int SpinsToday => DataManager.Instance.GetDBKey(StoredKeys.SpinsOn(Util.GetNowTime_Day()));
 
