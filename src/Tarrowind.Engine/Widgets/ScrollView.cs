@@ -52,7 +52,7 @@ public sealed class ScrollView(Node content) : Widget, IUpdatable
         Offset += speed + wheelStep;
         wheelDistance -= wheelStep;
         speed = Math.Abs(speed) < 0.2f ? 0 : speed * SpeedKeptPerFrame;
-        if (Offset == before || !Interactable)
+        if (Offset == before)
             Halt();
     }
 

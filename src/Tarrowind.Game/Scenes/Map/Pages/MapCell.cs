@@ -1,0 +1,54 @@
+namespace Tarrowind.Game;
+
+/// <summary>One page of the map, with its origin in the middle of its bottom edge.</summary>
+public sealed class MapCell : ScrollCell
+{
+    private const float Height = MapController.PageHeight;
+
+    /// <summary>Each picture reaches this far under its neighbours, so that no hairline shows between them.</summary>
+    private const float Overlap = 1;
+
+    private readonly MapBtn[] Btns = new MapBtn[MapController.LevelsOnPage];
+    private Image picture = null!;
+    private Node scenery = null!;
+    private Node MapBtnPar = null!;
+    private Node LastCloud = null!;
+
+    /// <summary>Writes the start of <paramref name="info"/> to a file, in place of any of that name.</summary>
+    public static void SaveAsset2LocalFile(string path, string name, byte[] info, int length) =>
+        File.WriteAllBytes(Path.Combine(path, name), info.AsSpan(0, length));
+
+    public MapBtn? ButtonOf(int level) => MapBtnPar.Active ? Array.Find(Btns, button => button.Level == level) : null;
+
+    protected override Node Build()
+    {
+        MapBtnPar = new Node("Levels").Ordered(Layers.Ground);
+        for (var i = 0; i < Btns.Length; i++)
+            MapBtnPar.Add(Create<MapBtn>().As(out Btns[i]));
+        return new Node("",
+            new Node("Picture").Sized(Screen.Width, Height + 2 * Overlap).At(0, Height / 2)
+                .With(new Image { Stretch = true }, out picture),
+            new Node("Scenery").Ordered(Layers.Scenery + 1).As(out scenery),
+            MapBtnPar,
+            MapScenery.End().Named(nameof(LastCloud)).As(out LastCloud));
+    }
+
+    protected override void configureCellData()
+    {
+        var map = MapController.controller!;
+        var region = DataIndex % MapScenery.Regions;
+        picture.Show($"Img/map/Candy_map{region + 1}");
+        scenery.DestroyChildren();
+        scenery.Holding([.. MapScenery.Of(region), .. MapRewardBtnScript.OnPage(DataIndex)]);
+        map.PageBuilt();
+
+        LastCloud.Active = DataIndex == map.mapCount - 1;
+        MapBtnPar.Active = !LastCloud.Active;
+        for (var i = 0; i < Btns.Length; i++)
+        {
+            var level = DataIndex * Btns.Length + i + 1;
+            Btns[i].Node.Position = map.PlaceInPage(level);
+            Btns[i].SetLevel(level);
+        }
+    }
+}

@@ -1,0 +1,104 @@
+namespace Tarrowind.Game;
+
+// Which buttons show, and their dots and timers.
+public sealed partial class LevelSceneUI
+{
+    /// <summary>The seconds between two spins of the prize wheel.</summary>
+    public const int WheelRest = 300;
+
+    private const int PayersSpinsADay = 3;
+    private const int JarLevel = 5;
+    private const int WeeklyLevel = 8;
+    private const int WeeklyTasks = 12;
+    private const int LastAdsStep = 8;
+    private const int Activities = 5;
+
+    private int wheelSecondsShown;
+
+    /// <summary>Whether a weekly challenge is done and waits to be claimed.</summary>
+    public static bool IsCompleteTask() => Enumerable.Range(1, WeeklyTasks).Any(task =>
+        Data.dDataChallenge2.Find(task.ToText()) is { } row
+        && Data.GetDBKey(StoredKeys.TaskClaimed(task)) != 1
+        && row.Float("num") <= row.Int("type") switch
+        {
+            1 => Data.GetDBKey(StoredKeys.WeeklyLevels),
+            2 => Data.GetDBKey(StoredKeys.WeeklyStars),
+            3 => Data.GetDBKey(StoredKeys.WeeklyCoinsSpent),
+            4 => Data.GetDBKey(StoredKeys.WeeklyMoneyPaid, 0f),
+            _ => 0,
+        });
+
+    public void ResChallenge() => weeklyDot.Active = IsCompleteTask();
+
+    public void RefreshAdsUI()
+    {
+        adsObj.Active = buyadforbaxiPanel.BaXiAdsNumber <= LastAdsStep;
+        ArrangeColumns();
+    }
+
+    /// <summary>Shows the sale button for as long as the running activity lasts.</summary>
+    public void loadActivity()
+    {
+        var activity = GameActivity.activity.iNowActivity;
+        SaleBtn.Active = activity is >= 1 and <= Activities;
+        ArrangeColumns();
+        if (!SaleBtn.Active)
+            return;
+        if (!IsOverLevel)
+            StartRoutine(UpdateTime());
+        BaseUIAnimation.action.CreateButton(SaleBtn, bloop: true);
+        if (Data.dDataActivity[activity]["pushcondition"].Contains("80"))
+            SaleBtn.Find("sale")!.Get<Image>()!.Show("icon/gift");
+    }
+
+    public void CloseActivity()
+    {
+        GameActivity.activity.iNowActivity = 0;
+        SaleBtn.Active = false;
+    }
+
+    /// <summary>Moves the family package's five-day round on.</summary>
+    public void SetLibaoTime() => PackRotation.Advance(Util.GetNowTime());
+
+    /// <summary>Opens a present that holds half an hour of unlimited lives.</summary>
+    public void christmasInit() => Node.Add(MapGift.Create(onOpen: RewardID));
+
+    public void RewardID()
+    {
+        MapController.SendReward(Rewards.HalfHourOfLives, 1);
+        BaseUIAnimation.action.ShowProp(Rewards.HalfHourOfLives, 1);
+        InitUserInfo();
+    }
+
+    private void InitOffers()
+    {
+        var today = Util.GetNowTime_Day();
+        Signhongdian.Active = Data.GetDBKey(StoredKeys.SignedOn(today)) == 0;
+        LotterUIHongdian.Active = Data.isCanUseRotary =
+            Data.GetDBKey(StoredKeys.HasPaid) != 1 || Data.GetDBKey(StoredKeys.SpinsOn(today)) < PayersSpinsADay;
+        jzObj.Active = User.iNowPassLevelID >= JarLevel;
+        weeklyBtn.Active = User.iNowPassLevelID >= WeeklyLevel;
+        dailyBtn.Active = Data.GetDBKey(StoredKeys.ChallengesOpen) == 1;
+        ResChallenge();
+        RefreshAdsUI();
+    }
+
+    /// <summary>While the wheel rests, its caption is the time that is left.</summary>
+    private void SetLotterTime()
+    {
+        var left = Data.isCanUseRotary ? Math.Max(Data.GetDBKey(StoredKeys.LastSpin) + WheelRest - Util.GetNowTime(), 0) : 0;
+        LotterUIHongdian.Active = Data.isCanUseRotary && left == 0;
+        if (left == wheelSecondsShown)
+            return;
+        wheelSecondsShown = left;
+        wheelBtn.Find(CaptionName)!.Get<Label>()!.Text = left > 0 ? HoursOn(left) : Texts.Get(wheelBtn.Name);
+    }
+
+    private Routine UpdateTime()
+    {
+        do
+            yield return Wait.Seconds(1);
+        while (Data.GetDBKey(StoredKeys.ActivityEnd) >= Util.GetNowTime());
+        CloseActivity();
+    }
+}

@@ -1,0 +1,90 @@
+namespace Tarrowind.Game;
+
+/// <summary>The counters and buttons over the level map. Over a level it is hidden, and only keeps the lives coming back.</summary>
+public sealed partial class LevelSceneUI : View, IUpdatable
+{
+    private static readonly int[] MilestoneLevels = [200, 100, 50, 30];
+
+    public static LevelSceneUI? action => Published<LevelSceneUI>.Instance;
+
+    /// <summary>The top bar takes taps beside its buttons.</summary>
+    public bool bOpenUI { get; set; } = true;
+
+    private static DataManager Data => DataManager.Instance;
+
+    private static UserManager User => UserManager.Instance;
+
+    private static bool IsOverLevel => Data.ChangeSceneType == EnumSceneType.GameScene;
+
+    public void Update()
+    {
+        if (IsOverLevel)
+            return;
+        SetLotterTime();
+        SetLibaoTime();
+        Data.IsXunHuan = true;
+        if (Pointer.Pressed && bOpenUI && !Data.bGameingOpenUI)
+            PressTouchZone();
+    }
+
+    public void RefreshUI() => InitUserInfo();
+
+    /// <summary>Shows the stored coins and lives.</summary>
+    public void InitUserInfo()
+    {
+        if (!IsOverLevel)
+            ShowGold(User.getGold());
+        UpdateViewLove();
+    }
+
+    /// <summary>Lets the counters and the side menu react again, after a full-screen interface.</summary>
+    public void ShowViewUI()
+    {
+        if (!IsOverLevel)
+            addGold.Interactable = addStar.Interactable = SetBtn.Interactable = true;
+    }
+
+    public void SetLevelSceneUIOpenUI(bool bBool) => bOpenUI = bBool;
+
+    /// <summary>The node whose collider holds a point of the world.</summary>
+    public Node? CandyTouchChecker(Vector2 point) => World.Current.ColliderAt(point);
+
+    /// <summary>Tells, for two seconds, of the booster whose signpost was tapped.</summary>
+    public void ShowMapRewardTip1()
+    {
+        var booster = Data.iClickRewardBtnLVID;
+        MapRewardTipImg.Show(Rewards.IconOf((PropsLogType)booster));
+        MapRewardTipText.SetKey($"SkillOpenRemark{booster}");
+        MapRewardTip1.Active = true;
+        MapRewardTip1.StopTweens();
+        MapRewardTip1.Scaled(0.7f).Faded(1).Tween()
+            .Scale(1, 0.25f, Ease.OutBack).At(1.85f).Fade(0, 0.15f).Then(() => MapRewardTip1.Active = false);
+    }
+
+    protected override void Start()
+    {
+        Published<LevelSceneUI>.Instance = this;
+        User.ClearBackSkill();
+        foreach (var level in MilestoneLevels.Where(level => User.iNowPassLevelID >= level))
+            Data.SaveDBKey(StoredKeys.ReachedLevel(level), 1);
+        InitGame.Action.bFirstInLevelS = true;
+        InitOffers();
+        InitUserInfo();
+        StartRoutine(TickLives());
+    }
+
+    private static void Click() => SoundController.Sound.playNow(Sounds.Button);
+
+    // A zone counts only where nothing lies over it: no button of the bar, and no panel.
+    private void PressTouchZone()
+    {
+        if (CandyTouchChecker(Pointer.WorldPosition) is not { } zone || World.Current.WidgetAt(Pointer.Position)?.Node != zone)
+            return;
+        if (zone.Name == RightZone)
+            OpenBuyGoldUI();
+        else if (zone.Name == CenterZone)
+            OpenBuyChinaDJUI();
+        else if (zone.Name == LeftZone && User.getLoveInfinite() <= 0)
+            OpenBuyLivesUI();
+    }
+}

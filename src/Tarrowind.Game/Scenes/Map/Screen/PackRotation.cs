@@ -1,0 +1,41 @@
+namespace Tarrowind.Game;
+
+/// <summary>A round of four stages of one, one, one and two days. Each new stage makes the family package buyable again.</summary>
+public static class PackRotation
+{
+    private const int Day = 86400;
+    private const int Round = 5 * Day;
+    private const int LastStage = 3;
+
+    private static DataManager Data => DataManager.Instance;
+
+    public static void Advance(int now)
+    {
+        if (Data.GetDBKey(StoredKeys.PackStageStart) == 0)
+            Data.SaveDBKey(StoredKeys.PackStageStart, now);
+        var (start, stage) = (Data.GetDBKey(StoredKeys.PackStageStart), Data.GetDBKey(StoredKeys.PackStage));
+        var age = now - start;
+        if (stage == LastStage)
+        {
+            if (age == 2 * Day)
+                Enter(LastStage, start);
+            else if (age > 2 * Day)
+                Enter(0, start + 2 * Day);
+            return;
+        }
+
+        var leftOfRound = Round - stage * Day;
+        var days = Math.Min(age / Day, LastStage - stage);
+        if (age >= leftOfRound)
+            Data.SaveDBKey(StoredKeys.PackStageStart, now - (age - leftOfRound) % Round);
+        else if (days > 0 && age > days * Day)
+            Enter(stage + days, start + days * Day);
+    }
+
+    private static void Enter(int stage, int start)
+    {
+        Data.SaveDBKey(StoredKeys.PackStageStart, start);
+        Data.SaveDBKey(StoredKeys.PackStage, stage);
+        Data.SaveDBKey(StoredKeys.FamilyPackage, 0);
+    }
+}

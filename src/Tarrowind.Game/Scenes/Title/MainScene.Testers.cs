@@ -1,0 +1,67 @@
+using static Tarrowind.Game.Kit;
+
+namespace Tarrowind.Game;
+
+// The shortcuts that show only under the host's debug flag.
+public sealed partial class MainScene
+{
+    private Node testersPanel = null!;
+    private Node ConnectBtn = null!;
+
+    public void PlayEngLishGame() => PlayIn(LanguageType.English);
+
+    /// <summary>Plays in Traditional Chinese.</summary>
+    public void PlayFantiGame() => PlayIn(LanguageType.Traditional_Chinese);
+
+    public void PlayKoreanGame() => PlayIn(LanguageType.Korean);
+
+    public void PlayRussianGame() => PlayIn(LanguageType.Russian);
+
+    public void PlayJapaneseGame() => PlayIn(LanguageType.Japanese);
+
+    /// <summary>Plays in Arabic.</summary>
+    public void PlayablGame() => PlayIn(LanguageType.abl);
+
+    public void PlayGame25() => Play(25);
+
+    public void PlayGamewolf26() => Play(26);
+
+    public void PlayLevelEditor() => SceneManager.Instance.ChangeScene(EnumSceneType.LevelEditor);
+
+    /// <summary>Erases the save and the test notifications.</summary>
+    public void ClearPush()
+    {
+        World.Current.Services.Preferences.DeleteAll();
+        GamePush.action.TestClearDB();
+    }
+
+    public void FacebookConnect() => BaseUIAnimation.action.GuardedPress(this, ConnectBtn, FacebookLogin);
+
+    public void FacebookLogin() => FaceBookApi.Action.FackBookLogin();
+
+    private static void PlayIn(LanguageType language)
+    {
+        DataManager.LanguageTp = language;
+        Data.LoadLanguage(GameControllerStart.Instance.lLanguage[(int)language]);
+        Play(DataManager.iSelectNowLv);
+    }
+
+    private static void Play(int level)
+    {
+        DataManager.iSelectNowLv = level;
+        SceneManager.Instance.ChangeScene(EnumSceneType.GameScene);
+    }
+
+    private static Node Shortcut(string text, Action onClick, Tone tone = Tone.Info) =>
+        Button(tone, Text(text, Look.On(tone) with { Size = 22 }, 92), onClick, 116, 64).Named(text);
+
+    private Node BuildTestersPanel() => Grid(6,
+    [
+        Shortcut("English", PlayEngLishGame), Shortcut("繁體", PlayFantiGame), Shortcut("한국어", PlayKoreanGame),
+        Shortcut("Русский", PlayRussianGame), Shortcut("日本語", PlayJapaneseGame), Shortcut("العربية", PlayablGame),
+        Shortcut("25", PlayGame25), Shortcut("26", PlayGamewolf26),
+        Shortcut(Texts.Get("Title_Editor"), PlayLevelEditor).Named("Editor"),
+        Shortcut(Texts.Get("Setting_Connect"), FacebookConnect).Named("Connect").As(out ConnectBtn),
+        Shortcut(Texts.Get("Title_Erase"), ClearPush, Tone.Stop).Named("Erase"),
+    ], gap: 2).Named("Testers").At(0, 20).Hidden().As(out testersPanel);
+}
