@@ -61,6 +61,12 @@ public static class HostMessages
         {
             [nameof(FaceBookApi.OnHidePlexo)] = text => FaceBookApi.OnHidePlexo(text.Truth()),
         },
+        [nameof(MainScene)] = new()
+        {
+            [nameof(MainScene.iostoPlexo)] = text =>
+                (MainScene.action ?? throw new MessageRefusedException("the title is not shown")).iostoPlexo(text),
+            [nameof(MainScene.OnHidePlexo)] = text => MainScene.OnHidePlexo(text.Truth()),
+        },
     };
 
     public static IEnumerable<(string Component, string Method)> All =>

@@ -69,7 +69,7 @@ public sealed class FaceBookApi : Component
         LFacebookFriend.Clear();
         FacebookFriendOnline = 0;
         FireBase.Action.bPlexoSearchFriendSum = false;
-        // STAND-IN MainScene.action?.ShowLoggedOut();
+        MainScene.action?.ShowLoggedOut();
     }
 
     /// <summary>Shows the badge of the login award on a button only once the service is set up.</summary>

@@ -7,6 +7,7 @@ public static class SceneTemplates
     {
         [nameof(LoadingScene)] = View.Create<LoadingScene>,
         [nameof(EnumSceneType.MainScene)] = View.Create<MainScene>,
+        [nameof(EnumSceneType.LevelScene)] = View.Create<LevelScene>,
         [nameof(EnumSceneType.GameScene)] = GameScene.Build,
     };
 

@@ -17,7 +17,7 @@ public static class GameScene
         new Node("PassLevel").With(new PassLevel()),
         View.Create<GameUI>(),
         View.Create<GameSceneUI>(),
-        Kit.Canvas());
+        Kit.Canvas(View.Create<LevelSceneUI>()));
 
     /// <summary>The scenery of the map's page that the level lies on.</summary>
     private static string Backdrop(int level) => $"backdrop/level_{Math.Max(level - 1, 0) / LevelsInRegion % Regions + 1}";

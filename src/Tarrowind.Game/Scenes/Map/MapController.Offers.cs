@@ -15,7 +15,7 @@ public sealed partial class MapController
 
     private static bool IsFreeCoinVideoDue =>
         Data.OpenLevelLosePanel
-        && Data.GetDBKey(StoredKeys.FreeCoinVideosOn(Today)) <= MostFreeCoinVideos
+        && Data.GetDBKey(StoredKeys.FreeCoinsToday) <= MostFreeCoinVideos
         && PayManager.pay.getConfigByKey("ads_free_coins");
 
     /// <summary>Chooses what pops up: a gift for a player without lives, the sign-in calendar, or nothing.</summary>
@@ -39,7 +39,7 @@ public sealed partial class MapController
 
         if (TryGiveGift() || User.getPower() == 0 && !Data.isPauseExit)
             return;
-        if (IsFreeCoinVideoDue && Data.GetDBKey(StoredKeys.HasPaid) != 1)
+        if (IsFreeCoinVideoDue && Data.GetDBKey(StoredKeys.Payer) != 1)
         {
             Data.OpenLevelLosePanel = false;
             return;

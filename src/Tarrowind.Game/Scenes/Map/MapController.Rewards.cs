@@ -6,25 +6,24 @@ public sealed partial class MapController
     public static void SendReward(PropsLogType type, int count)
     {
         SoundController.Sound.playNow(Sounds.Reward);
-        var user = UserManager.Instance;
         switch (type)
         {
             case Rewards.Coins:
-                user.addGold(count);
+                User.addGold(count);
                 LevelSceneUI.action?.CreateGoldIcon(count);
                 break;
             case Rewards.Lives:
-                user.addPower(count);
+                User.addPower(count);
                 LevelSceneUI.action?.RefreshUI();
                 break;
             case Rewards.HalfHourOfLives:
-                user.AddLoveInfinite(count * 0.5f);
+                User.AddLoveInfinite(count * 0.5f);
                 break;
             case Rewards.HourOfLives:
-                user.AddLoveInfinite(count);
+                User.AddLoveInfinite(count);
                 break;
             case var _ when type.BoosterKind != Put_SkillType.NONE:
-                user.SendRewardSkill(0, count, type.BoosterKind);
+                User.SendRewardSkill(0, count, type.BoosterKind);
                 break;
         }
     }
@@ -32,10 +31,7 @@ public sealed partial class MapController
     /// <summary>Sets how many lives come back and how fast, by whether the paid VIP period runs.</summary>
     public static void checkVipStateCN()
     {
-        var data = DataManager.Instance;
-        data.bvipcn = IsVip;
-        (LevelManager.ResTime, data.iLoveMaxAll) = data.bvipcn ? (150, 35) : (300, 30);
+        Data.bvipcn = Data.GetDBKey(StoredKeys.RegionalVipUntil) > Util.GetNowTime();
+        (LevelManager.ResTime, Data.iLoveMaxAll) = Data.bvipcn ? (150, 35) : (300, 30);
     }
-
-    internal static bool IsVip => DataManager.Instance.GetDBKey(StoredKeys.RegionalVipUntil) > Util.GetNowTime();
 }

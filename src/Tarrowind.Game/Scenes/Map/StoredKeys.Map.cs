@@ -3,6 +3,7 @@ namespace Tarrowind.Game;
 public static partial class StoredKeys
 {
     public const string HasPressedPlay = "Quorbelnewuser_play";
+    public const string AgreementAccepted = "QuorbelDB_Anewuser";
     public const string SideMenuToggled = "QuorbelDB_OpenBtn1";
     public const string PackStageStart = "QuorbelDB_LIbaoTime";
     public const string PackStage = "QuorbelDB_LIbaoIndex";

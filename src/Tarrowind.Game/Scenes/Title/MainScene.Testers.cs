@@ -32,12 +32,15 @@ public sealed partial class MainScene
     public void ClearPush()
     {
         World.Current.Services.Preferences.DeleteAll();
-        GamePush.action.TestClearDB();
+        GamePush.GPUSH?.TestClearDB();
     }
 
     public void FacebookConnect() => BaseUIAnimation.action.GuardedPress(this, ConnectBtn, FacebookLogin);
 
-    public void FacebookLogin() => FaceBookApi.Action.FackBookLogin();
+    public void FacebookLogin() => FaceBookApi.Action?.FackBookLogin();
+
+    /// <summary>The player has left the social service.</summary>
+    public void ShowLoggedOut() => (ConnectBtn.Active, SettingBtn.Y) = (false, -339);
 
     private static void PlayIn(LanguageType language)
     {

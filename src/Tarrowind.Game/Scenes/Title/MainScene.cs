@@ -67,6 +67,9 @@ public sealed partial class MainScene : View
     /// <summary>The host asks for the coin shop with "1", and for the settings with anything else.</summary>
     public void iostoPlexo(string message) => UI.Instance.OpenPanel(message == "1" ? UIPanelType.BuyGold : UIPanelType.Setting);
 
+    /// <summary>Time stands still while the host hides the game.</summary>
+    public static void OnHidePlexo(bool isGameShown) => FaceBookApi.OnHidePlexo(isGameShown);
+
     protected override void Start()
     {
         Log.Info(Util.GetNowTime_Day());

@@ -36,9 +36,7 @@ public sealed partial class LevelSceneUI
         }
     }
 
-    private static string MinutesAndSeconds(int seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
-
-    private static string HoursOn(int seconds) => $"{seconds / 3600:00}:{MinutesAndSeconds(seconds % 3600)}";
+    private static string HoursOn(int seconds) => $"{seconds / 3600:00}:{Durations.Clock(seconds % 3600)}";
 
     private Routine TickLives()
     {
@@ -62,7 +60,7 @@ public sealed partial class LevelSceneUI
 
         var iRtime = CalcTime();
         TimeFull.Active = iRtime <= 0;
-        Time0.Text = iRtime > 0 ? MinutesAndSeconds(iRtime) : "";
+        Time0.Text = iRtime > 0 ? Durations.Clock(iRtime) : "";
         LoveText.SetNumber(User.getPower());
     }
 }

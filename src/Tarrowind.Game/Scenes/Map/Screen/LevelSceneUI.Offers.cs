@@ -75,7 +75,7 @@ public sealed partial class LevelSceneUI
         var today = Util.GetNowTime_Day();
         Signhongdian.Active = Data.GetDBKey(StoredKeys.SignedOn(today)) == 0;
         LotterUIHongdian.Active = Data.isCanUseRotary =
-            Data.GetDBKey(StoredKeys.HasPaid) != 1 || Data.GetDBKey(StoredKeys.SpinsOn(today)) < PayersSpinsADay;
+            Data.GetDBKey(StoredKeys.Payer) != 1 || Data.GetDBKey(StoredKeys.SpinsOn(today)) < PayersSpinsADay;
         jzObj.Active = User.iNowPassLevelID >= JarLevel;
         weeklyBtn.Active = User.iNowPassLevelID >= WeeklyLevel;
         dailyBtn.Active = Data.GetDBKey(StoredKeys.ChallengesOpen) == 1;

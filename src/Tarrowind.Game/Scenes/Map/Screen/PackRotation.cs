@@ -36,6 +36,6 @@ public static class PackRotation
     {
         Data.SaveDBKey(StoredKeys.PackStageStart, start);
         Data.SaveDBKey(StoredKeys.PackStage, stage);
-        Data.SaveDBKey(StoredKeys.FamilyPackage, 0);
+        Data.SaveDBKey(StoredKeys.FamilyPackBought, 0);
     }
 }

@@ -1,0 +1,149 @@
+namespace Tarrowind.Game.Tests;
+
+public class MapScreenTests
+{
+    private const int Day = 86400;
+
+    private static UserManager User => UserManager.Instance;
+
+    [Fact]
+    public void ALifeComesBackAfterHalfAnHour()
+    {
+        using var game = GameDriver.OnMap(1);
+        Assert.Equal(["5", "Full"], game.Texts("Lives"));
+        User.delPower();
+        User.delPower();
+
+        Assert.Equal(["3", "00:01"], LivesAfter(game, 1799));
+        Assert.Equal(["4", "30:00"], LivesAfter(game, 1));
+        Assert.Equal(["5", "Full"], LivesAfter(game, 1801));
+    }
+
+    [Fact]
+    public void AClockSetBackTakesNoLifeAndStretchesNoWait()
+    {
+        using var game = GameDriver.OnMap(1);
+        User.delPower();
+        User.delPower();
+
+        Assert.Equal(["3", "30:00"], LivesAfter(game, -3 * Day));
+        Assert.Equal(["4", "30:00"], LivesAfter(game, 1800));
+    }
+
+    [Fact]
+    public void UnlimitedLivesShowAllTheirHoursAndThenGiveWay()
+    {
+        using var game = GameDriver.OnMap(1);
+        MapController.SendReward(Rewards.HourOfLives, 25);
+        Assert.Equal(["25:00:00"], game.Texts("UnlimitedLives"));
+
+        game.Clock.Jump(TimeSpan.FromHours(25));
+        Assert.Equal(UIPanelType.BuyLives, game.Tap("Lives").WaitFor<BasePanel>().uiType);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(1234)]
+    public void TheCoinCounterCountsUpToTheReward(int coins)
+    {
+        using var game = GameDriver.OnMap(1);
+        MapController.SendReward(Rewards.Coins, coins);
+
+        Assert.Equal(["0"], game.Advance(1).Texts("Coins"));
+        Assert.Equal([coins.ToText()], game.Advance(4).Texts("Coins"));
+    }
+
+    [Fact]
+    public void RewardsAreGrantedWithoutAMap()
+    {
+        using var game = new GameDriver().Step(2);
+        MapController.SendReward(Rewards.Coins, 7);
+        MapController.SendReward(Rewards.Lives, 2);
+        MapController.SendReward(Rewards.Shuffle, 3);
+        MapController.SendReward(Rewards.BagOfCoins, 9);
+        MapController.SendReward(Rewards.HalfHourOfLives, 3);
+
+        Assert.Equal((7, 7, 4, 3600),
+            (User.getGold(), User.getPower(), User.StockOf(Put_SkillType.skill_xipai), User.getLoveInfinite()));
+    }
+
+    [Fact]
+    public void APlayerWithoutLivesGetsTwoGiftsADay()
+    {
+        using var game = GameDriver.OnMap(1);
+        foreach (var isGiven in new[] { true, true, false })
+        {
+            game.Clock.Jump(TimeSpan.FromHours(1));
+            while (User.getPower() > 0)
+                User.delPower();
+            game.Restart().EnterMap().Advance(3);
+            Assert.Equal(isGiven, User.getLoveInfinite() > 0);
+        }
+    }
+
+    [Theory]
+    [InlineData(UIPanelType.BuyLives, "Lives")]
+    [InlineData(UIPanelType.BuyGold, "Coins")]
+    [InlineData(UIPanelType.BuyChina, "Map_Shop")]
+    [InlineData(UIPanelType.Sign, "Map_Sign")]
+    [InlineData(UIPanelType.Lottery, "Map_Wheel")]
+    [InlineData(UIPanelType.Challenge, "Map_Daily")]
+    [InlineData(UIPanelType.Challenge2, "Map_Weekly")]
+    [InlineData(UIPanelType.buyadforbaxiPanel, "Map_FreeCoins")]
+    [InlineData(UIPanelType.PHBPanel, "Menu", "Map_Ranking")]
+    [InlineData(UIPanelType.BeiBao, "Menu", "Map_Bag")]
+    [InlineData(UIPanelType.Setting, "Menu", "Map_Settings")]
+    public void EachButtonOpensItsPanelAndNoOther(UIPanelType panel, params string[] taps)
+    {
+        using var game = GameDriver.OnMap(30);
+        foreach (var name in taps)
+            game.Tap(name);
+
+        game.Advance(1);
+        Assert.Equal(panel, Assert.Single(UI.Instance.panelStack).uiType);
+        Assert.False(LevelSceneUI.action!.bLevelOpenBtn);
+    }
+
+    [Fact]
+    public void TheTopBarTakesNoTapThroughAPanelsMask()
+    {
+        using var game = GameDriver.OnMap(1);
+        var besideCoins = new Vector2(716, 1276);
+        game.Tap("Lives").Advance(1).Tap(besideCoins).Advance(1);
+        Assert.Equal(UIPanelType.BuyLives, UI.Instance.TopPanel?.uiType);
+
+        game.Tap("Close").Advance(1).Tap(besideCoins).Advance(1);
+        Assert.Equal(UIPanelType.BuyGold, UI.Instance.TopPanel?.uiType);
+    }
+
+    [Theory]
+    [InlineData(0, Day, 0, 0, false)]
+    [InlineData(0, Day + 1, 1, Day, true)]
+    [InlineData(0, 2 * Day, 0, 0, false)]
+    [InlineData(0, 4 * Day, 3, 3 * Day, true)]
+    [InlineData(0, 6 * Day, 0, 5 * Day, false)]
+    [InlineData(1, 3 * Day, 3, 2 * Day, true)]
+    [InlineData(2, 3 * Day + 5, 2, 3 * Day, false)]
+    [InlineData(3, 2 * Day, 3, 0, true)]
+    [InlineData(3, 2 * Day + 1, 0, 2 * Day, true)]
+    public void TheFamilyPackageComesRound(int stage, int age, int newStage, int startMoved, bool isBuyable)
+    {
+        const int start = 1000;
+        using var game = new GameDriver();
+        game.Store.Set(StoredKeys.PackStageStart, start);
+        game.Store.Set(StoredKeys.PackStage, stage);
+        game.Store.Set(StoredKeys.FamilyPackBought, 1);
+        PackRotation.Advance(start + age);
+
+        Assert.Equal((newStage, startMoved, isBuyable), (
+            game.Store.GetInt(StoredKeys.PackStage),
+            game.Store.GetInt(StoredKeys.PackStageStart) - start,
+            game.Store.GetInt(StoredKeys.FamilyPackBought) == 0));
+    }
+
+    private static List<string> LivesAfter(GameDriver game, int seconds)
+    {
+        game.Clock.Jump(TimeSpan.FromSeconds(seconds - 1));
+        return game.Advance(1).Texts("Lives");
+    }
+}

@@ -1,0 +1,108 @@
+namespace Tarrowind.Game.Tests;
+
+public class MapTests
+{
+    private static readonly Vector2 Middle = Screen.Size / 2;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    [InlineData(10)]
+    [InlineData(11)]
+    [InlineData(669)]
+    [InlineData(670)]
+    [InlineData(970)]
+    public void OpensWithTheNextLevelInReachAndTheAvatarOverIt(int passed)
+    {
+        using var game = GameDriver.OnMap(passed);
+        var next = game.Find($"Levels/{passed + 1}")!;
+
+        AssertNoGap(game);
+        Assert.InRange(next.ScreenPosition.Y, 300, 800);
+        Assert.Equal(next.ScreenPosition.X, game.Find("Avatar")!.ScreenPosition.X, 0.1);
+        Assert.Equal(next.ScreenPosition.Y + 125, game.Find("Avatar")!.ScreenPosition.Y, 0.1);
+
+        var locked = game.Find($"Levels/{passed + 2}")!;
+        Assert.Empty(game.Texts(locked));
+        Assert.Null(game.Tap(locked).Advance(1).Find<BasePanel>());
+        game.Tap(next);
+        Assert.Equal((UIPanelType.Play, passed + 1), (UI.Instance.TopPanel?.uiType, DataManager.iSelectNowLv));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(90)]
+    public void ScrollsToTheLastLevelAndBackWithoutAGap(int notches)
+    {
+        using var game = GameDriver.OnMap(2);
+        var view = game.Find<ScrollView>()!;
+        foreach (var (way, goal) in new[] { (1, "Levels/670"), (-1, "Levels/1") })
+        {
+            for (var (frame, before) = (0, float.NaN); view.Offset != before || view.IsMoving || !view.Interactable; frame++)
+            {
+                before = frame % 8 == 1 ? view.Offset : float.NaN;
+                AssertNoGap(frame % 8 < 2 ? game.Scroll(Middle, way * notches) : game.Step());
+            }
+            game.Reach(goal);
+        }
+
+        // The page has been used for other levels since.
+        Assert.Equal([2, 1, 0], Enumerable.Range(1, 3).Select(level => game.FindAll($"Levels/{level}/star").Count));
+        Assert.Equal("3", Assert.Single(game.FindAll("level_ring")).Parent!.Name);
+    }
+
+    [Fact]
+    public void ADragOverAButtonScrollsAndOpensNothing()
+    {
+        using var game = GameDriver.OnMap(0);
+        var button = game.Find("Levels/1")!;
+        var from = button.ScreenPosition;
+        game.Drag(from, from - new Vector2(0, 200)).Advance(1);
+
+        Assert.True(button.ScreenPosition.Y < from.Y - 200);
+        Assert.Null(UI.Instance.TopPanel);
+    }
+
+    [Fact]
+    public void AfterAWinTheNextLevelOpensInSightOfThePlayer()
+    {
+        using var game = GameDriver.OnMap(9);
+        UserManager.Instance.SetLevelStarAndScore(10, 2, 5000);
+        SceneManager.Instance.ChangeScene(EnumSceneType.LevelScene);
+        game.Step().WaitForMap();
+        float AvatarFrom(int level) => game.Find("Avatar")!.ScreenPosition.X - game.Find($"Levels/{level}")!.ScreenPosition.X;
+
+        Assert.Equal(0, AvatarFrom(10), 1.0);
+        Assert.Empty(game.FindAll("Levels/10/star"));
+        game.Advance(1.5f);
+        Assert.Equal(0, AvatarFrom(11), 1.0);
+        Assert.Equal(2, game.FindAll("Levels/10/star").Count);
+        Assert.Equal(["11"], game.Texts("Levels/11"));
+        Assert.Equal(2, game.FindAll(nameof(MapRewardBtnScript)).Count);
+        Assert.True(game.Tap(nameof(MapRewardBtnScript)).ShowsText("level 11"));
+    }
+
+    [Fact]
+    public void AnIdleMapAllocatesNextToNothing()
+    {
+        const int frames = 600;
+        using var game = GameDriver.OnMap(30).Advance(3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(frames);
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / frames, 0, 100);
+    }
+
+    private static void AssertNoGap(GameDriver game)
+    {
+        var pages = game.Find<ScrollLoopController>()!;
+        var content = pages.Node.Get<ScrollView>()!.Content;
+        foreach (var edge in new[] { 1, Screen.Height - 1 })
+        {
+            var index = (int)MathF.Floor(content.FromScreen(new Vector2(0, edge)).Y / MapController.PageHeight);
+            var page = pages.CellAt(index)?.Node;
+            Assert.True(page is { ActiveInTree: true }, $"Page {index} is missing.");
+            Assert.InRange(page.FromScreen(new Vector2(0, edge)).Y, -1, MapController.PageHeight + 1);
+        }
+    }
+}
