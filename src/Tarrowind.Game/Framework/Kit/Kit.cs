@@ -58,6 +58,10 @@ public static partial class Kit
     public static Node Turning(this Node node, float seconds) =>
         node.Moving(tween => tween.RotateBy(-360, seconds, Ease.Linear).Loop());
 
+    /// <summary>Swells and shrinks a little, for ever.</summary>
+    public static Node Breathing(this Node node) =>
+        node.Moving(tween => tween.Scale(1.06f, 0.7f, Ease.InOutSine).Scale(1, 0.7f, Ease.InOutSine).Loop());
+
     private sealed class Motion(Action<Tween> motion) : Component
     {
         protected override void Start() => motion(Node.Tween());

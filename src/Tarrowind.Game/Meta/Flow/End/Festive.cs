@@ -48,5 +48,7 @@ public static class Festive
     public static Node Emitter(ParticleStyle style) => new Node("Particles").With(new Particles(style));
 
     /// <summary>Two poppers that fire inward from the sides of the screen.</summary>
-    public static Node Poppers() => new("Poppers", Emitter(Popper).At(-340, -260).Rotated(-22), Emitter(Popper).At(340, -260).Rotated(22));
+    public static Node Poppers(float delay = 0) => new("Poppers",
+        Emitter(Popper with { Delay = delay }).At(-340, -260).Rotated(-22),
+        Emitter(Popper with { Delay = delay }).At(340, -260).Rotated(22));
 }

@@ -1,0 +1,39 @@
+using static Tarrowind.Game.Kit;
+
+namespace Tarrowind.Game;
+
+/// <summary>The star chest on a result screen, with how full it is.</summary>
+public sealed class ChestMeter : View
+{
+    public const int Capacity = StarRewardWindow.openStarCount;
+
+    private const float IconSize = 92;
+    private const float LargeIconSize = 500;
+
+    private Slider slider = null!;
+    private Label starText = null!;
+    private Node icon = null!;
+
+    public static int Stars => DataManager.Instance.GetDBKey(StoredKeys.ChestStars);
+
+    /// <summary>Such as "7/20".</summary>
+    public static string Count => $"{Stars}/{Capacity}";
+
+    public void Receive(StarFly star, float delay) => star.Init(icon, delay, starText);
+
+    public void StarFill(int total) =>
+        Node.Tween().Delay(1).Value(slider.Value, Math.Min(1, (float)total / Capacity), 0.5f, fill => slider.Value = fill);
+
+    /// <summary>Brings the chest to the middle of the screen, where its panel takes over.</summary>
+    public void OpenStarReward()
+    {
+        var (place, size) = (icon.Position, icon.Size);
+        icon.Tween().MoveInWorld(World.Current.Camera.ScreenToWorld(Screen.Area.Size / 2), 0.5f).And.Resize(new Vector2(LargeIconSize), 0.5f)
+            .Delay(0.3f).Then(() => UI.Instance.OpenPanel(UIPanelType.StarReward))
+            .Delay(0.5f).Then(() => (icon.Position, icon.Size) = (place, size));
+    }
+
+    protected override Node Build() => new("",
+        Bar(190, (float)Stars / Capacity, height: 44, gold: true).As(out slider).Holding(Number(Count, 26).At(-14, 1).As(out starText)),
+        Icon("chest", IconSize).At(92, 6).As(out icon));
+}

@@ -1,0 +1,50 @@
+using static Tarrowind.Game.Kit;
+
+namespace Tarrowind.Game;
+
+/// <summary>A newly earned star on its way to the star chest, which counts it when it lands.</summary>
+public sealed class StarFly : View
+{
+    public void Init(Node endObj, float time, Label text, Action? end = null) =>
+        Node.FlyTo(endObj, time, seconds: 1, Ease.InQuad).And.Scale(0.4f, 1, Ease.InQuad).ThenDestroy().Then(() =>
+        {
+            SoundController.Sound.playNow(Sounds.Button);
+            end?.Invoke();
+            var stars = DataManager.Instance.GetDBKey(StoredKeys.ChestStars) + 1;
+            Log.Info(stars.ToText());
+            DataManager.Instance.SaveDBKey(StoredKeys.ChestStars, Math.Min(stars, ChestMeter.Capacity));
+            text.Text = ChestMeter.Count;
+        });
+
+    protected override Node Build() => Icon("star", 150);
+}
+
+/// <summary>One coin of a reward on its way to the counter. It is the player's when it lands.</summary>
+public sealed class CoinFly : View
+{
+    /// <param name="i">The number of coins that come after this one.</param>
+    public void Init(Node endObj, float time, Label endObjText, Label GbNumberText, int i)
+    {
+        SoundController.Sound.playNow(Sounds.UiIn);
+        After(time, () => GbNumberText.SetNumber(i));
+        Node.FlyTo(endObj, time, seconds: 0.6f, Ease.OutSine).ThenDestroy().Then(() =>
+        {
+            SoundController.Sound.playNow(Sounds.CandyCount);
+            UserManager.Instance.addGold(1);
+            endObjText.SetNumber(UserManager.Instance.getGold());
+        });
+    }
+
+    protected override Node Build() => Icon("coin", 68);
+}
+
+file static class Flight
+{
+    /// <summary>Rises straight for half the way, bends towards the target and gives it a nudge.</summary>
+    public static Tween FlyTo(this Node node, Node target, float delay, float seconds, Ease ease)
+    {
+        var (from, to) = (node.WorldPosition, target.WorldPosition);
+        target.Tween().Delay(delay + seconds).Scale(1.25f, 0.06f).Scale(1, 0.12f);
+        return node.Tween().Delay(delay).CurveInWorld([from, from with { Y = (from.Y + to.Y) / 2 }, to], seconds, ease, resolution: 20);
+    }
+}

@@ -1,0 +1,58 @@
+using static Tarrowind.Game.Kit;
+
+namespace Tarrowind.Game;
+
+/// <summary>The savings jar on a result screen, which takes coins for each star.</summary>
+public sealed class JarFill : View
+{
+    private const int CoinsPerStar = 200;
+    private const string Appear = "start";
+
+    /// <summary>One clip for each star; "buzhong" means a refill.</summary>
+    private static readonly Clip[] Refills = [Refill("buzhong01", -30), Refill("buzhong03", 30), Refill("buzhong02", 0)];
+
+    private static readonly Clip[] Clips = [new Clip(Appear, 0.5f).Scale("", (0, 0), (0.5f, 1, Ease.OutBack)), .. Refills];
+
+    private ClipPlayer player = null!;
+    private Label amount = null!;
+
+    /// <summary>Coins are still dropping in.</summary>
+    public bool IsBusy { get; private set; }
+
+    private static int Saved => DataManager.Instance.GetDBKey(StoredKeys.JarCoins);
+
+    public void OpenJZ(int stars)
+    {
+        IsBusy = Node.Active = stars > 0;
+        if (!IsBusy)
+            return;
+        amount.SetNumber(Saved);
+        player.Play(Appear);
+        After(0.7f, () => FeizhuAni(0, stars));
+    }
+
+    protected override Node Build() => new Node("",
+        Icon("coin", 56).At(-8, 60).Faded(0),
+        Icon("jar", 190),
+        Number(size: 38, width: 180).At(0, -104).As(out amount)).With(new ClipPlayer(Clips), out player).Hidden();
+
+    private static Clip Refill(string name, float from) => new Clip(name, 0.45f)
+        .MoveX("coin", (0, from), (0.25f, 0))
+        .MoveY("coin", (0, 110), (0.25f, 0, Ease.InQuad))
+        .Fade("coin", (0, 0), (0.06f, 1), (0.24f, 1), (0.28f, 0))
+        .Squash("jar", (0.2f, 1), (0.28f, 0.88f), (0.38f, 1.05f), (0.45f, 1));
+
+    /// <summary>Feeds the jar for one star, and goes on with the next.</summary>
+    private void FeizhuAni(int step, int stars)
+    {
+        DataManager.Instance.SaveDBKey(StoredKeys.JarCoins, Math.Min(Saved + CoinsPerStar, SavingsJar.Capacity));
+        player.Play(Refills[step].Name, then: () =>
+        {
+            SoundController.Sound.playNow(Sounds.Button);
+            amount.SetNumber(Saved);
+            IsBusy = step + 1 < stars;
+            if (IsBusy)
+                FeizhuAni(step + 1, stars);
+        });
+    }
+}

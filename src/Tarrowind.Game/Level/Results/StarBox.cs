@@ -1,0 +1,89 @@
+using static Tarrowind.Game.Kit;
+
+namespace Tarrowind.Game;
+
+/// <summary>The present on the win screen, which opens each time that the player has gathered enough more stars.</summary>
+public sealed class StarBox : View
+{
+    private const float BoxScale = 0.36f;
+    private const float SecondsPerStar = 0.05f;
+
+    private Node Box = null!;
+    private ClipPlayer lid = null!;
+    private Slider bar = null!;
+    private Label ChinaStarText = null!;
+
+    /// <summary>Whether the table has a box left.</summary>
+    public static bool IsOnOffer => Next is not null;
+
+    private static DataManager Data => DataManager.Instance;
+
+    private static Prize? Next => Data.dDataWinStartReward.Parsed(Prize.Of).GetValueOrDefault(GetBoxCount().ToText());
+
+    /// <summary>The stars of all levels before the first that has none.</summary>
+    public static int GetNowStart() =>
+        Enumerable.Range(1, 99999).Select(UserManager.Instance.StarsOf).TakeWhile(stars => stars > 0).Sum();
+
+    /// <summary>Counts the player's stars towards the next box, and opens that when there are enough.</summary>
+    public void CheckLine()
+    {
+        var total = GetNowStart();
+        Data.SaveDBKey(StoredKeys.StarsAtLastCount, total);
+        if (Next is { } prize)
+            StartRoutine(AutoNumberRise(prize, total - prize.StarsBefore));
+    }
+
+    protected override Node Build() => Row(6,
+        Icon("star", 64),
+        Bar(320, height: 44).As(out bar).Holding(Number(size: 26).At(0, 1).As(out ChinaStarText)),
+        Space(96).Holding(new Node("Box", GiftBox.Create().As(out lid).Scaled(BoxScale)).As(out Box)));
+
+    protected override void Start() => Show(0, Next?.Stars ?? 1);
+
+    private static int GetBoxCount()
+    {
+        if (Data.GetDBKey(StoredKeys.StarBox) == 0)
+            Data.SaveDBKey(StoredKeys.StarBox, 1);
+        return Data.GetDBKey(StoredKeys.StarBox);
+    }
+
+    private static void RewardChinaBox(Prize prize)
+    {
+        foreach (var (id, count) in prize.Rewards)
+            PayManager.Instance.buyForIDSendRewardNoShow((int)id, count);
+        BaseUIAnimation.action.ShowProp([.. prize.Rewards.Select(reward => reward.Id)], [.. prize.Rewards.Select(reward => reward.Count)]);
+        Data.AddToDBKey(StoredKeys.StarBox);
+    }
+
+    private Routine AutoNumberRise(Prize prize, int stars)
+    {
+        yield return Wait.Seconds(0.1f);
+        for (var shown = 0; shown <= stars; shown++)
+        {
+            Show(shown, prize.Stars);
+            yield return Wait.Seconds(SecondsPerStar);
+            if (shown != prize.Stars)
+                continue;
+
+            Box.Tween().ScaleY(0.8f, 0.2f).Scale(1.5f, 0.2f).At(0).Move(new Vector2(4, 22), 0.6f, Ease.InSine);
+            yield return Wait.Seconds(0.6f);
+            lid.Event += _ => RewardChinaBox(prize);
+            lid.Play(GiftBox.Open);
+            yield return Wait.Seconds(5);
+        }
+    }
+
+    private void Show(int stars, int price) => (ChinaStarText.Text, bar.Value) = ($"{stars}/{price}", Math.Min(1, (float)stars / price));
+
+    /// <summary>A row of "WinStartReward".</summary>
+    private sealed record Prize(int Stars, int StarsBefore, (PropsLogType Id, int Count)[] Rewards)
+    {
+        public static Prize Of(Row row) => new(row.Int("istart"), row.Int("istartcount"),
+        [
+            .. from column in new[] { "reward1", "reward2", "reward3" }
+               where row[column] is not ("" or "0")
+               let parts = row[column].Split('|')
+               select ((PropsLogType)parts[0].ToInt(), parts[1].ToInt()),
+        ]);
+    }
+}

@@ -1,0 +1,26 @@
+using static Tarrowind.Game.Kit;
+
+namespace Tarrowind.Game;
+
+/// <summary>Offers another try for a video. It has no panel type.</summary>
+public sealed class GoogleVideoPanel : BasePanel<GoogleVideoPanel>
+{
+    public override void OnS_CloseButton()
+    {
+        DataManager.Instance.bBuyLivesUI = true;
+        Close();
+    }
+
+    public override void OnPauseBase()
+    {
+    }
+
+    public override void OnResumeBase()
+    {
+    }
+
+    protected override Node Build() => new("", Dialog("GOOGLE_VIDEO_TITLE", OnS_CloseButton,
+        Stack(Rays(300), Icon("video", 160)),
+        Body("GOOGLE_VIDEO_EXPLAIN"),
+        Button(Tone.Go, "GOOGLE_VIDEO_FREE", () => Videos.Watch(VideoZones.Retry)).Named("Watch")));
+}
