@@ -33,7 +33,7 @@ public sealed partial class PayManager
         if (index == VideoZones.FreeStart)
         {
             GiveRetryBoosters(StoredKeys.FreeStartsToday);
-            // STAND-IN PlayPanel.panel?.OnStartButton();
+            PlayPanel.panel?.OnStartButton();
         }
 
         switch (index)
@@ -66,11 +66,11 @@ public sealed partial class PayManager
                 break;
             case VideoZones.MoreMoves:
                 Log.Info("  VideoCallBack  3");
-                // STAND-IN LoseBuyStepPanel.panel?.VideoBuyFree();
+                LoseBuyStepPanel.panel?.VideoBuyFree();
                 CountForPayer(StoredKeys.FreeMovesToday);
                 break;
             case VideoZones.WinBonus:
-                // STAND-IN PassLevel.action?.ResAdForWinUI();
+                PassLevel.action?.ResAdForWinUI();
                 break;
         }
     }

@@ -43,8 +43,8 @@ file static class Flight
     /// <summary>Rises straight for half the way, bends towards the target and gives it a nudge.</summary>
     public static Tween FlyTo(this Node node, Node target, float delay, float seconds, Ease ease)
     {
-        var (from, to) = (node.WorldPosition, target.WorldPosition);
+        var (start, end) = (node.WorldPosition, target.WorldPosition);
         target.Tween().Delay(delay + seconds).Scale(1.25f, 0.06f).Scale(1, 0.12f);
-        return node.Tween().Delay(delay).CurveInWorld([from, from with { Y = (from.Y + to.Y) / 2 }, to], seconds, ease, resolution: 20);
+        return node.Tween().Delay(delay).CurveInWorld([start, start with { Y = (start.Y + end.Y) / 2 }, end], seconds, ease, resolution: 20);
     }
 }

@@ -19,7 +19,7 @@ public sealed class JarFill : View
     /// <summary>Coins are still dropping in.</summary>
     public bool IsBusy { get; private set; }
 
-    private static int Saved => DataManager.Instance.GetDBKey(StoredKeys.JarCoins);
+    private static int Saved => DataManager.Instance.GetDBKey(StoredKeys.SavingsJar);
 
     public void OpenJZ(int stars)
     {
@@ -45,7 +45,7 @@ public sealed class JarFill : View
     /// <summary>Feeds the jar for one star, and goes on with the next.</summary>
     private void FeizhuAni(int step, int stars)
     {
-        DataManager.Instance.SaveDBKey(StoredKeys.JarCoins, Math.Min(Saved + CoinsPerStar, SavingsJar.Capacity));
+        DataManager.Instance.SaveDBKey(StoredKeys.SavingsJar, Math.Min(Saved + CoinsPerStar, BuyJingZhuUIWindow.jzMaxNum));
         player.Play(Refills[step].Name, then: () =>
         {
             SoundController.Sound.playNow(Sounds.Button);

@@ -1,11 +1,160 @@
 namespace Tarrowind.Game;
 
-// STAND-IN
+// The win and the loss screen, up to the player's tap.
 public sealed partial class PassLevel
 {
-    private void PrepareResults() { }
+    private const int WinCoins = 3;
+    private const int LastLevelWithoutExtras = 5;
+    private const int LastUncountedLevel = 20;
+    private const int FirstPassedLevelWithLadder = 10;
+    private const int BadgePerStar = 2000;
 
-    private void ShowResult() { }
+    private ResultScreen results = null!;
+    private ResultSheet sheet = null!;
 
-    private void ShowLossScreen() { }
+    /// <summary>The stars that the level had before this attempt.</summary>
+    private int lastStarCount;
+
+    /// <summary>The coins that the result screen has yet to give.</summary>
+    private int coinReward;
+
+    /// <summary>The win screen waits for one of its buttons.</summary>
+    private bool IsWin;
+
+    /// <summary>Lets <see cref="OpenBuySetupUI"/> act once each time that the moves run out.</summary>
+    private bool bOpenBuySetupUI;
+
+    private static DataManager Data => DataManager.Instance;
+
+    /// <summary>Null when the level was lost.</summary>
+    private WinSheet? WinPanels => sheet as WinSheet;
+
+    /// <summary>Starts the win screen.</summary>
+    public void PlayWinAnim()
+    {
+        foreach (var stars in Enumerable.Range(1, Level.iStarResult))
+            Data.SaveDBKey(StoredKeys.StarsReached(LevelManager.iLevelIndex, stars), 1);
+        Data.AddToDBKey(StoredKeys.WinsInARow(Util.GetNowTime_Day()));
+        StartRoutine(MoveWin(Cover<WinSheet>(Sounds.UiWin)));
+    }
+
+    /// <summary>The offer of more moves is closing.</summary>
+    public void PlayLoseAn() => bOpenBuySetupUI &= LevelManager.iNowMove > 0;
+
+    /// <summary>A handler for the moves having run out: prepares the offer of more, or loses the level where none are sold.</summary>
+    public void OpenBuySetupUI()
+    {
+        var wasOpen = bOpenBuySetupUI;
+        bOpenBuySetupUI = LevelManager.iNowMove <= 0;
+        if (wasOpen || !bOpenBuySetupUI)
+            return;
+        if (!Level.bBuySetup)
+        {
+            MoveLosePanel();
+            return;
+        }
+
+        Level.bBuySetupOne++;
+        CheckLoseType();
+        MusicController.Music.BG_Stop();
+    }
+
+    /// <summary>A handler for the win screen: shows a badge for the stars that the level has not been rewarded for.</summary>
+    public void RewardGBForWin()
+    {
+        var unrewarded = Enumerable.Range(1, Level.iStarResult).Select(stars => StoredKeys.StarsRewarded(LevelManager.iLevelIndex, stars))
+            .Where(key => Data.GetDBKey(key) == 0).ToList();
+        unrewarded.ForEach(key => Data.SaveDBKey(key, 1));
+        if (unrewarded.Count > 0)
+            WinPanels?.ShowStarBadge(unrewarded.Count * BadgePerStar);
+    }
+
+    /// <summary>Unlocks the booster of the level just passed, and says whether it is one that the unlock panel presents.</summary>
+    private static bool open_skill()
+    {
+        var user = UserManager.Instance;
+        var kind = BoosterKinds.All.FirstOrDefault(kind => kind.UnlockLevel == user.iNowPassLevelID);
+        if (kind == Put_SkillType.NONE || !user.IsLocked(kind))
+            return false;
+        user.Unlock(kind);
+        if (!BoosterKinds.InLevel.Contains(kind))
+            return false;
+
+        // The kind's number is read as a reward id, so level 5 presents the shuffle and level 11 the dropper, as their buttons open.
+        Data.FreeDropsID = (int)kind;
+        return true;
+    }
+
+    private void PrepareResults() => lastStarCount = UserManager.Instance.StarsOf(DataManager.iSelectNowLv);
+
+    private void ShowResult()
+    {
+        if (open_skill())
+            UI.Instance.OpenPanel(UIPanelType.Unlook);
+        else
+            PlayWinAnim();
+    }
+
+    private void ShowLossScreen()
+    {
+        Cover<LossSheet>(Sounds.UiLose);
+        StartRoutine(LoseStar());
+    }
+
+    /// <summary>Sends the in-game screen and the board away, and brings a result screen over them.</summary>
+    private T Cover<T>(string sound) where T : ResultSheet, new()
+    {
+        Hud.animator.Trigger(Cast.Hide);
+        Sound.playNow(sound);
+        World.Current.Scene.Find(GameScene.BoardHolder)?.Tween().Delay(0.6f).MoveY(-14, 0.6f);
+        UI.Instance.CanvasTransform!.Add(View.Create<ResultScreen>().As(out results));
+        return (T)(sheet = results.Show<T>());
+    }
+
+    private Routine MoveWin(WinSheet win)
+    {
+        win.GbNumberText.SetNumber(coinReward = WinCoins);
+        yield return Wait.Seconds(0.6f);
+        win.CountScore();
+        yield return Wait.Seconds(1.1f);
+        win.Celebrate(Level.iStarResult);
+        OpenNextBtn();
+        win.ShowButtons(withVideo: LevelManager.iLevelIndex > LastLevelWithoutExtras);
+        IsWin = true;
+    }
+
+    private Routine LoseStar()
+    {
+        yield return Wait.Seconds(0.6f);
+        sheet.CountScore();
+        After(0.8f, () =>
+        {
+            sheet.Stars.Award(Level.iStarResult);
+            OpenNextBtn();
+        });
+        while (!Pointer.Pressed || UI.Instance.GetUICount() > 0)
+            yield return Wait.NextFrame;
+        ClickLosePanel();
+    }
+
+    private void ClickLosePanel()
+    {
+        PlayWinInterstitial("lose");
+        sheet.Retire();
+        var offersLadder = UserManager.Instance.iNowPassLevelID >= FirstPassedLevelWithLadder;
+        buyadforbaxiPanel.isGameEnd |= offersLadder;
+        UI.Instance.OpenPanel(offersLadder ? UIPanelType.buyadforbaxiPanel : UIPanelType.Play);
+    }
+
+    /// <summary>Records that a result screen has been reached.</summary>
+    private static void OpenNextBtn()
+    {
+        GameController.Instance.upLevelData(2, 0, 0, 0, 0, 0);
+        LevelRecord.Send("winbtnShow");
+        Data.isSignDay = true;
+        if (LevelManager.iLevelIndex > LastUncountedLevel)
+            Data.AddToDBKey(StoredKeys.ResultsOfLaterLevels(Util.GetNowTime_Day()));
+        if (StoredKeys.ResultSeen(LevelManager.iLevelIndex) is { } seen)
+            Data.SaveDBKey(seen, 1);
+    }
 }

@@ -50,7 +50,7 @@ public sealed class StarBox : View
     private static void RewardChinaBox(Prize prize)
     {
         foreach (var (id, count) in prize.Rewards)
-            PayManager.Instance.buyForIDSendRewardNoShow((int)id, count);
+            PayManager.pay.buyForIDSendRewardNoShow(id, count);
         BaseUIAnimation.action.ShowProp([.. prize.Rewards.Select(reward => reward.Id)], [.. prize.Rewards.Select(reward => reward.Count)]);
         Data.AddToDBKey(StoredKeys.StarBox);
     }

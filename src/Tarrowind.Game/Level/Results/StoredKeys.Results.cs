@@ -5,9 +5,8 @@ public static partial class StoredKeys
     /// <summary>The number of the next star box, from 1.</summary>
     public const string StarBox = "QuorbelChinaBoxID";
 
+    public const string RegistrationDay = "RegTime";
     public const string StarsAtLastCount = "QuorbelDB_LevelStar_AllCount";
-
-    public static string WinsInARow(string day) => $"ContinuousWin{day}";
 
     public static string ResultsOfLaterLevels(string day) => $"QuorbelDB_PassLevelTime{day}";
 

@@ -3,6 +3,9 @@ namespace Tarrowind.Game;
 /// <summary>The scene of one level.</summary>
 public static class GameScene
 {
+    /// <summary>The node that carries the whole board.</summary>
+    public const string BoardHolder = "TopParent1";
+
     private const int Regions = 5;
     private const int LevelsInRegion = 10;
 
@@ -13,7 +16,7 @@ public static class GameScene
     public static Node Build() => new("",
         new Node("GameLogic").With(new GameLogic()),
         new Node("Backdrop").Ordered(Layers.Scenery).With(new SpriteRenderer(Backdrop(DataManager.iSelectNowLv))),
-        new Node("TopParent1", BoardRoot()).At(BoardAnchor),
+        new Node(BoardHolder, BoardRoot()).At(BoardAnchor),
         new Node("PassLevel").With(new PassLevel()),
         View.Create<GameUI>(),
         View.Create<GameSceneUI>(),

@@ -59,7 +59,7 @@ public sealed partial class LoseBuyStepPanel
         (Lose1.Active, Lose2.Active) = (Data.bLoseTip, !Data.bLoseTip);
         if (Data.bLoseTip)
         {
-            Lose1Text1.SetNumber(LevelManager.bDIBAN && PassLevel.action is { } level ? level.olddibancount : Data.iLoseTipCount1);
+            Lose1Text1.SetNumber(LevelManager.Instance.bDIBAN && PassLevel.action is { } level ? level.olddibancount : Data.iLoseTipCount1);
             Lose1Image.Show(PassLevel.getNewSprite(Data.iLoseTipCount2));
         }
 

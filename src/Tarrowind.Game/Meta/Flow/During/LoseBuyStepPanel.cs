@@ -51,8 +51,8 @@ public sealed partial class LoseBuyStepPanel : BasePanel<LoseBuyStepPanel>
     {
         LevelRecord.Send("showbuymove");
         Data.isBuyStep = false;
-        LevelManager.bBuySetupOne = Math.Max(LevelManager.bBuySetupOne, 1);
-        price = Math.Min(FirstPrice + PriceStep * (LevelManager.bBuySetupOne - 1), HighestPrice);
+        LevelManager.Instance.bBuySetupOne = Math.Max(LevelManager.Instance.bBuySetupOne, 1);
+        price = Math.Min(FirstPrice + PriceStep * (LevelManager.Instance.bBuySetupOne - 1), HighestPrice);
         ShowOffer(withVideo: TakeFreeOffer() || LevelManager.iLevelIndex <= LastLevelAlwaysFree);
         OnResume();
         Data.LoseBuyStepCount++;
@@ -76,7 +76,7 @@ public sealed partial class LoseBuyStepPanel : BasePanel<LoseBuyStepPanel>
             Data.isBuyStep = true;
             RemoveControlle.Controlle.CheckStalemateGoIEnumerator(true);
             GamePanelUI.action?.isOpenLoseBuyStep = false;
-            LevelManager.bBuySetupOne++;
+            LevelManager.Instance.bBuySetupOne++;
         }
         else
         {
@@ -88,11 +88,11 @@ public sealed partial class LoseBuyStepPanel : BasePanel<LoseBuyStepPanel>
     /// <summary>Uses up the level's one free offer, and says whether it is to be shown.</summary>
     private static bool TakeFreeOffer()
     {
-        var hasHadEnough = Data.GetDBKey(StoredKeys.HasPaid) == 1
-            && Data.GetDBKey(StoredKeys.FreeMoveVideos(Util.GetNowTime_Day())) >= FreeOffersOfPayer;
-        if (hasHadEnough || !LevelManager.bLose)
+        var hasHadEnough = Data.GetDBKey(StoredKeys.Payer) == 1
+            && Data.GetDBKey(StoredKeys.FreeMovesToday) >= FreeOffersOfPayer;
+        if (hasHadEnough || !LevelManager.Instance.bLose)
             return false;
-        LevelManager.bLose = false;
+        LevelManager.Instance.bLose = false;
         return !Data.b_isIOS;
     }
 
@@ -138,7 +138,7 @@ public sealed partial class LoseBuyStepPanel : BasePanel<LoseBuyStepPanel>
     private void OnFreeBtn()
     {
         if (iTimeCount >= LeastSecondsForVideo)
-            Videos.Watch(VideoZones.LoseBuyStep);
+            candysdkmanager.Instance.OfferVideo(VideoZones.MoreMoves);
     }
 
     private void AddMoves()

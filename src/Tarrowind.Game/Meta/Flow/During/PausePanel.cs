@@ -25,7 +25,7 @@ public sealed class PausePanel : BasePanel<PausePanel>
     {
         LevelRecord.Send("pauseshow");
         Data.bReplay = false;
-        GameLogic.action?.isTouch = false;
+        GameLogic.action.isTouch = false;
     }
 
     private static void OnQuit()

@@ -36,7 +36,7 @@ public sealed class UnlookPanel : BasePanel<UnlookPanel>
 
     private static void Unskill(int index)
     {
-        GamePanelUI.action?.unSkill(index);
+        GamePanelUI.action?.unSkill((PropsLogType)index);
         PassLevel.action?.PlayWinAnim();
     }
 
@@ -53,7 +53,7 @@ public sealed class UnlookPanel : BasePanel<UnlookPanel>
 
         // Taken out of the panel, as the flight outlasts it.
         var icon = Node.Parent!.Add(SkillImg.Ordered(Layers.Reward));
-        var button = GamePanelUI.action?.ButtonOf((PropsLogType)index) ?? icon;
+        var button = GamePanelUI.action?.ButtonOf(((PropsLogType)index).BoosterKind)?.Node ?? icon;
         icon.Tween().MoveInWorld(button.WorldPosition, FlightSeconds, Ease.InSine).And.Scale(0.5f, FlightSeconds, Ease.InSine)
             .Then(() => Unskill(index)).ThenDestroy();
         Close();

@@ -5,6 +5,7 @@ namespace Tarrowind.Game;
 /// <summary>A notice about a video: that one is on offer, or that it is still loading.</summary>
 public sealed class ADNotificationPanel : BasePanel<ADNotificationPanel>
 {
+    private const string Zone = "Quorbelfree";
     private const int Offer = 1;
     private const int Loading = 2;
 
@@ -19,7 +20,7 @@ public sealed class ADNotificationPanel : BasePanel<ADNotificationPanel>
     {
         if (Notice == Loading)
             Close();
-        else if (Notice == Offer && World.Current.Services.Platform is Platform.WindowsPlayer or Platform.WindowsEditor)
-            Videos.Watch(VideoZones.Free);
+        else if (Notice == Offer && candysdkmanager.GrantsAtOnce)
+            candysdkmanager.Instance.OfferVideo(Zone);
     }
 }

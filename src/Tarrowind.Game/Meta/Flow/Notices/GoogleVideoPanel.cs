@@ -5,6 +5,8 @@ namespace Tarrowind.Game;
 /// <summary>Offers another try for a video. It has no panel type.</summary>
 public sealed class GoogleVideoPanel : BasePanel<GoogleVideoPanel>
 {
+    private const string Zone = "QuorbelRetryt";
+
     public override void OnS_CloseButton()
     {
         DataManager.Instance.bBuyLivesUI = true;
@@ -22,5 +24,5 @@ public sealed class GoogleVideoPanel : BasePanel<GoogleVideoPanel>
     protected override Node Build() => new("", Dialog("GOOGLE_VIDEO_TITLE", OnS_CloseButton,
         Stack(Rays(300), Icon("video", 160)),
         Body("GOOGLE_VIDEO_EXPLAIN"),
-        Button(Tone.Go, "GOOGLE_VIDEO_FREE", () => Videos.Watch(VideoZones.Retry)).Named("Watch")));
+        Button(Tone.Go, "GOOGLE_VIDEO_FREE", () => candysdkmanager.Instance.OfferVideo(Zone)).Named("Watch")));
 }

@@ -87,9 +87,9 @@ public sealed class LosePanel : BasePanel<LosePanel>
     private void OnRetryt_AD_Button()
     {
         PlayClick();
-        if (World.Current.Services.Platform is Platform.WindowsPlayer or Platform.WindowsEditor)
+        if (candysdkmanager.GrantsAtOnce)
             Close();
-        Videos.Watch(VideoZones.RetryAd);
+        candysdkmanager.Instance.OfferVideo(VideoZones.Replay);
     }
 
     private void PlayAgain()

@@ -24,7 +24,7 @@ public sealed class PlayPanel : BasePanel<PlayPanel>
     private static UserManager User => UserManager.Instance;
 
     private static bool OffersFreeStart => User.getPower() > 0
-        && (Data.GetDBKey(StoredKeys.HasPaid) != 1 || Data.GetDBKey(StoredKeys.FreeStartVideos(Util.GetNowTime_Day())) < FreeStartsOfPayer);
+        && (Data.GetDBKey(StoredKeys.Payer) != 1 || Data.GetDBKey(StoredKeys.FreeStartsToday) < FreeStartsOfPayer);
 
     private Node StartButton_Button => btanim[2];
 
@@ -99,7 +99,7 @@ public sealed class PlayPanel : BasePanel<PlayPanel>
     private static void Free()
     {
         PlayClick();
-        Videos.Watch(VideoZones.FreePower);
+        candysdkmanager.Instance.OfferVideo(VideoZones.FreeStart);
     }
 
     private Node StartButton(int index, float width) =>

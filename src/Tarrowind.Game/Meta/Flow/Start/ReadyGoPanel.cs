@@ -36,7 +36,7 @@ public sealed class ReadyGoPanel : BasePanel<ReadyGoPanel>
         After(iCloseTime, () => Dismiss(Sounds.UiInfoboardOut));
         DataManager.Instance.InToCount++;
         SoundController.Sound.playNow(Sounds.UiInfoboardIn);
-        StartRoutine(ShowLevel());
+        ShowLevel();
     }
 
     protected override void OnUpdate()
@@ -45,13 +45,8 @@ public sealed class ReadyGoPanel : BasePanel<ReadyGoPanel>
             Dismiss(sound: null);
     }
 
-    private Routine ShowLevel()
+    private void ShowLevel()
     {
-        // The panel opens with the scene, which may not have read its level yet.
-        do
-            yield return Wait.NextFrame;
-        while (!LevelManager.isNetLoadOver);
-
         title.Text = LevelBrief.Title;
         TextRemark.Text = LevelBrief.Current?.Sentence ?? TextRemark.Text;
         moves.SetKey("Level_Moves", LevelManager.iNowMove);
