@@ -10,4 +10,6 @@ public sealed class SkillLevel : Component
     public bool bskill_spoon_Switch { get; set; }
 
     public void Arm(Put_SkillType kind) { }
+
+    public void CloseSkill() { }
 }

@@ -36,7 +36,7 @@ public sealed partial class GamePanelUI
         UI.Instance.OpenPanel(UIPanelType.Pause);
     }
 
-    public BoosterButton? ButtonOf(Put_SkillType kind) => Array.Find(boosters, button => button.Kind == kind);
+    internal BoosterButton? ButtonOf(Put_SkillType kind) => Array.Find(boosters, button => button.Kind == kind);
 
     private void OnBooster(BoosterButton button)
     {
