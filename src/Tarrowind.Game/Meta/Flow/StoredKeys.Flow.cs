@@ -6,7 +6,6 @@ public static partial class StoredKeys
     public const string LastMovePurchase = "QuorbelDB_BuyMoenyLast";
 
     public const string MovePurchases = "QuorbelDB_BuyStepTime";
-    public const string AgreementAccepted = "QuorbelDB_Anewuser";
     public const string ChoseToRate = "OpenHaoPing";
 
     /// <param name="count">In words: "one", "five".</param>
