@@ -1,0 +1,103 @@
+namespace Tarrowind.Game.Tests;
+
+public sealed class AdTests
+{
+    private static candysdkmanager Bridge => candysdkmanager.Instance;
+
+    private static UserManager User => UserManager.Instance;
+
+    [Theory]
+    [InlineData("VideoAdCallBack", "VideoAdCallBack")]
+    [InlineData("VideoAdCallBack", "ResultVideo")]
+    [InlineData("ResultVideo", "VideoAdCallBackTest")]
+    public void One_request_gives_one_grant_however_often_it_is_answered(string first, string second)
+    {
+        using var game = new GameDriver().Enter(EnumSceneType.LevelScene).Tell("VideoAdCallBack");
+        for (var request = 1; request <= 2; request++)
+        {
+            Bridge.ShowVideoAd("any");
+            game.Tell(first, "any").Tell(second, "any");
+            Assert.Equal(5 + request, User.getPower());
+        }
+    }
+
+    [Fact]
+    public void A_result_whose_screen_has_gone_grants_nothing()
+    {
+        using var game = new GameDriver().Enter(EnumSceneType.LevelScene);
+        foreach (var zone in new[] { VideoZones.SignIn, VideoZones.WeeklyChallenge, VideoZones.Ladder, VideoZones.Wheel, VideoZones.StarChest })
+            game.Tell("ResultVideo", zone);
+        game.Enter(EnumSceneType.GameScene).Tell("ResultVideo", VideoZones.WinBonus).Tell("ResultVideo", VideoZones.MoreMoves).Advance(3);
+
+        Assert.Equal((0, 4, 8), (User.getGold(), User.getPower(), BoosterKinds.All.Sum(User.StockOf)));
+    }
+
+    [Fact]
+    public void Free_coins_go_by_tier_and_the_third_of_a_day_ends_the_first_round()
+    {
+        using var game = new GameDriver().Enter(EnumSceneType.LevelScene);
+        for (var tier = 1; tier <= 3; tier++)
+        {
+            DataManager.Instance.RewardCoinNumber = tier;
+            game.Tell("ResultVideo", VideoZones.FreeCoins);
+        }
+
+        Assert.Equal(15, User.getGold());
+        Assert.Equal([2, 1, 1, 1, 1, 1, 2, 2], BoosterKinds.All.Select(User.StockOf));
+        Assert.Equal((0, 1), (game.Store.GetInt(StoredKeys.FreeCoinsToday), game.Store.GetInt(StoredKeys.FreeCoinsRoundToday)));
+    }
+
+    [Fact]
+    public void Without_a_video_the_notice_shows_for_a_moment()
+    {
+        using var game = new GameDriver().Step();
+        Bridge.ShowVideoAd(VideoZones.Wheel);
+
+        Assert.True(game.Advance(1).ShowsText("Ads are loading..."));
+        Assert.False(game.Advance(1).ShowsText("Ads are loading..."));
+        Assert.Empty(game.Host.CallsTo(HostMethods.PlayVideo));
+    }
+
+    [Fact]
+    public void Interstitials_keep_fifty_seconds_apart_and_end_with_a_purchase()
+    {
+        using var game = new GameDriver().Step();
+        Assert.Equal([1, 1, 2], new[] { 0, 49, 1 }.Select(ShownAfter).ToList());
+        game.Tell("PaySuccessCallBack", PayKeys.FewCoins);
+        Assert.Equal(2, ShownAfter(600));
+
+        int ShownAfter(int seconds)
+        {
+            game.Clock.Jump(TimeSpan.FromSeconds(seconds));
+            Bridge.ShowInterstitialAd("win");
+            return game.Host.CallsTo(HostMethods.ShowInterstitial).Count;
+        }
+    }
+
+    [Theory]
+    [InlineData(Platform.IPhone, new[] { 6, 7, 3 })]
+    [InlineData(Platform.Android, new int[0])]
+    public void The_plug_in_hears_commands_on_its_own_platform_only(Platform platform, int[] expected)
+    {
+        using var game = new GameDriver(new GameOptions { Platform = platform });
+        var ads = new ListeningAdManager();
+        ads.OpenPlatformShowVideo(1);
+        ads.invokeMetaCallback("6, true");
+        game.Store.Set(StoredKeys.PlugInAdsOff, 1);
+        ads.ShowAd("");
+        ads.HideAd();
+
+        Assert.Equal(expected, ads.Commands);
+    }
+
+    private sealed class ListeningAdManager : AdManager
+    {
+        public List<int> Commands { get; } = [];
+
+        protected override string invokeMeta(Command type, string msg)
+        {
+            Commands.Add((int)type);
+            return "";
+        }
+    }
+}

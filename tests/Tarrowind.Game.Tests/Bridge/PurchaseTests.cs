@@ -1,0 +1,79 @@
+namespace Tarrowind.Game.Tests;
+
+public sealed class PurchaseTests
+{
+    private static UserManager User => UserManager.Instance;
+
+    [Fact]
+    public void A_second_purchase_within_five_seconds_either_way_is_ignored()
+    {
+        using var game = new GameDriver().Step();
+        List<int> started = [];
+        foreach (var seconds in new[] { 0, 3, 2, -4, -1 })
+        {
+            game.Clock.Jump(TimeSpan.FromSeconds(seconds));
+            PayManager.pay.Pay(PayKeys.FewCoins);
+            started.Add(game.Host.CallsTo(HostMethods.Pay).Count);
+        }
+
+        Assert.Equal([1, 1, 2, 2, 3], started);
+    }
+
+    [Fact]
+    public void The_columns_grant_what_they_stand_for_and_an_odd_price_has_no_bonus()
+    {
+        using var game = new GameDriver(new GameOptions().WithFile("GameData/PayGold.data", """
+            Products.
+            id,GooglePay,money,Gold,spoon,xipai,brush,dropper,play1,play2,play3,cream,xiaotili,unlimitedlives,isActivity,note
+            Vellamo_099_01,odd,0.5,7,0,0,0,0,0,0,2,1,2,-2,0,
+            """)).Tell("PaySuccessCallBack", "Vellamo_099_01");
+
+        Assert.Equal([1, 1, 1, 1, 3, 1, 1, 2], BoosterKinds.All.Select(User.StockOf));
+        Assert.Equal((7, 10, 7200), (User.getGold(), User.getPower(), User.getLoveInfinite()));
+        Assert.Equal(["彩糖 2", "体力 2", "范围消除 1", "一小时体力 2", "金币 7"],
+            game.Host.CallsTo(HostMethods.ResourceEvent).Select(call => $"{call[1]} {call[2]}"));
+    }
+
+    [Theory]
+    [InlineData(EnumSceneType.MainScene)]
+    [InlineData(EnumSceneType.LevelScene)]
+    [InlineData(EnumSceneType.GameScene)]
+    public void Every_product_is_delivered_wherever_its_result_arrives(EnumSceneType scene)
+    {
+        using var game = new GameDriver().Enter(scene);
+        foreach (var product in Product.All)
+        {
+            var (coins, boosters) = (User.getGold(), BoosterKinds.All.Sum(User.StockOf));
+            game.Tell("PaySuccessCallBack", product.Key);
+
+            var extra = product.Key == PayKeys.RegionalVip ? 3 : PayKeys.WithBonus.Contains(product.Key) ? 1 : 0;
+            Assert.Equal(product.Key == PayKeys.SignInPack ? 300 : product.Coins, User.getGold() - coins);
+            Assert.Equal(product.Items.Where(item => item.Reward != Rewards.Lives).Sum(item => item.Count) + extra,
+                BoosterKinds.All.Sum(User.StockOf) - boosters);
+            game.Advance(0.5f);
+        }
+
+        Assert.Equal(6, game.Advance(5).Store.GetInt(StoredKeys.SalesBought));
+    }
+
+    [Fact]
+    public void The_lives_of_a_VIP_period_survive_a_restart_until_it_ends()
+    {
+        using var game = new GameDriver().Tell("PaySuccessCallBack", PayKeys.RegionalVip);
+        game.Clock.Jump(TimeSpan.FromDays(30));
+        game.Restart().Step();
+        Assert.Equal((35, 150), (DataManager.Instance.iLoveMaxAll, LevelManager.ResTime));
+
+        game.Clock.Jump(TimeSpan.FromDays(2));
+        game.Restart().Step();
+        Assert.Equal((5, 1800), (DataManager.Instance.iLoveMaxAll, LevelManager.ResTime));
+    }
+
+    [Fact]
+    public void Coins_by_reward_id_are_granted()
+    {
+        using var game = new GameDriver().Step();
+        PayManager.pay.buyForID(Rewards.Coins, 12);
+        Assert.Equal(12, User.getGold());
+    }
+}

@@ -1,0 +1,67 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Tarrowind.Game.Tests;
+
+public sealed class SocialTests
+{
+    private static UserManager User => UserManager.Instance;
+
+    [Fact]
+    public void Restored_levels_only_raise_progress_and_the_high_score_is_their_sum_at_its_best()
+    {
+        using var game = new GameDriver().Tell("ReturnDownLoadFaceBookScore", "lv9,3,900").Tell("ReturnDownLoadFaceBookScore", "lv2,1,200");
+        candysdkmanager.Instance.udgooglescore();
+        game.Tell("ReturnDownLoadFaceBookScore", "lv9,1,100").Restart().Step();
+        candysdkmanager.Instance.udgooglescore();
+
+        Assert.Equal((9, 1), (User.iNowPassLevelID, User.StarsOf(9)));
+        Assert.Equal(["1100", "1100"], game.Host.CallsTo(HostMethods.SetHighScore).Select(call => call[0]));
+    }
+
+    [Fact]
+    public void The_level_type_is_set_once()
+    {
+        using var game = new GameDriver().Tell("ReturnDownLoadLevelType", "7").Tell("ReturnDownLoadLevelType", "2");
+        Assert.Equal(2, game.Tell("ReturnDownLoadLevelType", "1").Store.GetInt(StoredKeys.LevelType));
+    }
+
+    [Fact]
+    public void The_strip_shows_the_ranking_around_the_player_once_every_friend_has_answered()
+    {
+        using var game = new GameDriver().Step();
+        UI.Instance.CanvasTransform!.Add(View.Create<WinUI_FacebookShare>());
+        game.Step().Store.Set(StoredKeys.LevelScore(LevelManager.iLevelIndex), 450);
+        FaceBookApi.Action!.dFacebookName["f"] = "Marzipans";
+        FireBase.Action.PlexoSearchRankScore(["a", "b", "c", "d", "e", "f", "g"]);
+        foreach (var answer in new[] { "a,100", "a,999", "b,0", "Null", "c,300", "d,400", "e,500" })
+            game.Tell("ReturnRankScore", answer);
+        var strip = WinUI_FacebookShare.action!.FacebookRankIconFatherObj;
+        Assert.False(strip.ActiveInTree);
+
+        game.Tell("ReturnRankScore", "f,600");
+        Assert.Equal((980, 70), (strip.Size.X, strip.X));
+        Assert.Equal(["Marzi...", "600", "1"], game.Texts(strip.Children[0]));
+        Assert.Equal(["You", "450", "3"], game.Texts(strip.Children[2]));
+    }
+
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(PictureDownload.MostBytes + 1, false)]
+    public async Task A_picture_is_fetched_only_within_the_size_limit(int bytes, bool isFetched)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var download = PictureDownload.Fetch($"http://{server.LocalEndpoint}/me.png");
+        using var client = await server.AcceptSocketAsync();
+        await client.ReceiveAsync(new byte[4096]);
+        _ = client.SendAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {bytes}\r\n\r\n{new string('x', bytes)}"));
+
+        Assert.Equal(isFetched ? bytes : null, (await download)?.Length);
+    }
+
+    [Fact]
+    public async Task A_picture_is_never_read_from_a_file() =>
+        Assert.Null(await PictureDownload.Fetch(new Uri(typeof(SocialTests).Assembly.Location).AbsoluteUri));
+}
