@@ -5,7 +5,7 @@ internal static class BridgeDriving
     /// <summary>Sends a message to whichever component takes it, and lets the game read it.</summary>
     public static GameDriver Tell(this GameDriver game, string method, string argument = "")
     {
-        game.Host.Send(HostMessages.All.Single(message => message.Method == method).Component, method, argument);
+        game.Host.Send(HostMessages.All.First(message => message.Method == method).Component, method, argument);
         return game.Step();
     }
 

@@ -5,9 +5,8 @@ internal static class BridgeShots
     [Shots("leaderboard")]
     public static void Leaderboard(Studio studio)
     {
-        using var game = new GameDriver(studio.Options).Advance(5);
-        game.Host.Send(nameof(FireBase), nameof(FireBase.ReturnDownLoadFaceBookScore), "lv42,3,1284500");
-        game.Step();
+        using var game = GameDriver.OnMap(42, studio.Options);
+        game.Store.Set(StoredKeys.LevelScore(42), 1_284_500);
         UI.Instance.OpenPanel(UIPanelType.PHBPanel);
         studio.Take(game.Advance(1));
         game.Host.Answers[HostQuestions.IsSignedIn] = game.Host.Answers[HostQuestions.IsSocialLoginActive] = "true";
@@ -18,9 +17,9 @@ internal static class BridgeShots
     [Shots("friends")]
     public static void Friends(Studio studio)
     {
-        using var game = new GameDriver(studio.Options).Advance(5);
-        UI.Instance.CanvasTransform!.Holding(Kit.Dimmer(), View.Create<WinUI_FacebookShare>());
-        game.Step();
+        using var game = GameDriver.OnBoard(string.Join('\n', Enumerable.Repeat(". . . . . . .", 7)), studio.Options);
+        PassLevel.Required.OutAllTest();
+        game.Reach("Continue", timeout: 120);
         string[] names = ["Marzipan", "Pip", "", "Juniper", "Toffle", "Mallow"];
         foreach (var name in names)
             FaceBookApi.Action!.dFacebookName[name] = name;

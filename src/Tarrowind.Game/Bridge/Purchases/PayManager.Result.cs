@@ -63,8 +63,7 @@ public sealed partial class PayManager
         Data.SaveDBKey(StoredKeys.WeeklyMoneyPaid, Data.GetDBKey(StoredKeys.WeeklyMoneyPaid, 0f) + product.Money);
         if (product.Activity is >= 1 and <= LastActivity)
             RestActivity(product.Activity);
-        // STAND-IN if (IsInLevel)
-        // STAND-IN     GamePanelUI.action?.ResetSkillIconAll();
+        ShopKit.RefreshBoosterBar();
     }
 
     private static void GiveSignInPack()

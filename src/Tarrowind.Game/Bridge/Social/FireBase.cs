@@ -40,9 +40,19 @@ public sealed partial class FireBase : Component
         }
     }
 
-    public void OpenCdKey()
+    public void OpenCdKey() => (LevelSceneUI.action ?? throw new MessageRefusedException("the map is not shown")).OpenCdKey();
+
+    /// <summary>Runs a typed debug command: one of the <see cref="DebugWords"/> and, for most, a number.</summary>
+    public void GM(string command)
     {
-        (LevelSceneUI.action ?? throw new MessageRefusedException("the map is not shown")).OpenCdKey();
+        if (!Cheats.AreAllowed)
+            throw new MessageRefusedException("the debug flag is off");
+        if (command == DebugWords.Erase)
+            Cheats.EraseSave();
+        else if (Cheats.TakesNumber(command))
+            Cheats.Apply(command, command.Fields(' ', least: 2)[1].Number(0, Cheats.LargestNumber));
+        else
+            throw new MessageRefusedException("there is no such command");
     }
 
     /// <summary>Sets the variant of the first levels, once: "1", "2", or "3" for either.</summary>

@@ -48,7 +48,7 @@ public sealed class WinUI_FacebookShare : View
 
     protected override Node Build()
     {
-        window = Image.Of("kit/plate", Screen.Width + 80, Height + 24).Holding(FacebookRankIconFatherObj).Hidden();
+        window = Image.Of("kit/plate", 2 * Screen.Width, Height + 24).Holding(FacebookRankIconFatherObj).Hidden();
         return new Node("", window).Sized(Screen.Width, Height);
     }
 
@@ -60,8 +60,6 @@ public sealed class WinUI_FacebookShare : View
             FireBase.Action.PlexoSearchRankScore(social.LFacebookFriend);
     }
 
-    private void CentreOn(int place, int count)
-    {
+    private void CentreOn(int place, int count) =>
         FacebookRankIconFatherObj.Sized(count == 5 ? 800 : (count + 1) * Pitch, Height).X = ((count + 1) / 2f - place) * Pitch;
-    }
 }

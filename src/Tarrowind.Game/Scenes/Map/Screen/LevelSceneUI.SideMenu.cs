@@ -36,7 +36,11 @@ public sealed partial class LevelSceneUI
 
     public void OpenMessageUI() => CloseSideMenu();
 
-    public void OpenInvitesUI() => AfterPress(CloseSideMenu);
+    public void OpenInvitesUI()
+    {
+        FaceBookApi.Action?.Invite();
+        AfterPress(CloseSideMenu);
+    }
 
     private void CloseSideMenu()
     {
