@@ -30,7 +30,7 @@ public class MapTests
     }
 
     [Theory]
-    [InlineData(3)]
+    [InlineData(4)]
     [InlineData(90)]
     public void ScrollsToTheLastLevelAndBackWithoutAGap(int notches)
     {
@@ -38,10 +38,13 @@ public class MapTests
         var view = game.Find<ScrollView>()!;
         foreach (var (way, goal) in new[] { (1, "Levels/670"), (-1, "Levels/1") })
         {
-            for (var (frame, before) = (0, float.NaN); view.Offset != before || view.IsMoving || !view.Interactable; frame++)
+            for (var before = float.NaN; view.Offset != before;)
             {
-                before = frame % 8 == 1 ? view.Offset : float.NaN;
-                AssertNoGap(frame % 8 < 2 ? game.Scroll(Middle, way * notches) : game.Step());
+                before = view.Offset;
+                AssertNoGap(game.Scroll(Middle, way * notches));
+                for (var frame = 0; frame < 30; frame++)
+                    AssertNoGap(game.Step());
+                Assert.True(view.Interactable);
             }
             game.Reach(goal);
         }

@@ -31,7 +31,7 @@ internal static class MapShots
         using var game = GameDriver.OnMap(640, studio.Options);
         game.Scroll(Screen.Size / 2, 100).WaitUntil(() => game.Find("loadCloudUP") is not null);
         studio.Take(game.Advance(2), "end");
-        game.Scroll(Screen.Size / 2, -45).WaitUntil(() => game.Find("loadCloudDown") is not null);
+        game.Scroll(Screen.Size / 2, -60).WaitUntil(() => game.Find("loadCloudDown") is not null);
         studio.Take(game.Advance(0.25f), "clouds");
     }
 

@@ -16,19 +16,18 @@ public sealed partial class MapController : View
     private const float WindowOverhang = 600;
 
     private const float PassedBelowMiddle = 500;
+    private const float CoverSeconds = 0.2f;
 
     private readonly Vector2[] mapposTmp2 = new Vector2[LevelsInLayout];
     private ScrollLoopController scroll = null!;
     private ScrollView MapScrollView = null!;
     private CloudCover loadCloudUP = null!;
     private CloudCover loadCloudDown = null!;
+    private RoutineHandle? parting;
 
     public static MapController? controller => Published<MapController>.Instance;
 
     public int mapCount { get; private set; }
-
-    /// <summary>The pages built so far. Their pictures are there at once, so each is complete.</summary>
-    public int LoadMapCount { get; private set; }
 
     private static DataManager Data => DataManager.Instance;
 
@@ -48,17 +47,6 @@ public sealed partial class MapController : View
 
     /// <summary>Where a level's button stands in its page, from the middle of the bottom edge.</summary>
     public Vector2 PlaceInPage(int level) => mapposTmp2[(level - 1) % LevelsInLayout];
-
-    /// <summary>Counts a page, and parts the clouds unless another is built meanwhile.</summary>
-    internal void PageBuilt()
-    {
-        var count = ++LoadMapCount;
-        After(0.2f, () =>
-        {
-            if (count == LoadMapCount)
-                closeCloud();
-        });
-    }
 
     protected override Node Build()
     {
@@ -98,6 +86,7 @@ public sealed partial class MapController : View
 
     protected override void OnDestroy() => Data.OpenLevelLosePanel = false;
 
+    // The pages are built at once, so the first check finds them all there.
     private Routine checkLoadEnd()
     {
         yield return Wait.Seconds(0.1f);
@@ -114,6 +103,8 @@ public sealed partial class MapController : View
     {
         (upward ? loadCloudUP : loadCloudDown).Gather();
         MapScrollView.Interactable = false;
+        parting?.Stop();
+        parting = After(CoverSeconds, closeCloud);
     }
 
     private void closeCloud()

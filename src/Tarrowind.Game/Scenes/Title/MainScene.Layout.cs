@@ -30,12 +30,13 @@ public sealed partial class MainScene
         MapScenery.Kite("title/kite", 0.8f).At(-262, 250),
         Image.Of("title/sails").At(90, 61).Turning(18),
         new Node("Wind").At(-380, 120).With(new Particles(Sprinkles)),
-        Image.Of("kit/shadow", 190, 50).At(-150, -372),
+        Image.Of("kit/shadow", 190, 50).At(-104, -400),
         Pressable(new Node("Guide", Cast.Guide().At(0, -150).As(out guide)).Sized(200, 300), () => guide.Trigger(Cast.Happy))
-            .At(-150, -222),
+            .At(-104, -250),
         new Node(nameof(LoginAni)).At(0, LogoY).With(new LoginAni()),
         Image.Of("title/logo").Holding(new Node("Sparkles").With(new Particles(Sparkles))).At(0, LogoY).Hidden().As(out logoObj),
-        Button(Tone.Go, "Common_Start", PlayGame, 400, 120).Named("StartButton").At(0, -470).Hidden().As(out StartBtn),
-        RoundButton(Tone.Info, "gear", OpenSetting).Named("SettingButton").At(286, -470).Hidden().As(out SettingBtn),
+        Stack(Image.Of("kit/button_gold", 420, 140), Button(Tone.Go, "Common_Start", PlayGame, 400, 120).Named("StartButton"))
+            .At(0, -500).Hidden().As(out StartBtn),
+        RoundButton(Tone.Info, "gear", OpenSetting).Named("SettingButton").At(286, -500).Hidden().As(out SettingBtn),
         BuildTestersPanel()));
 }

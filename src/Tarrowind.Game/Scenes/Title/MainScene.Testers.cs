@@ -66,5 +66,5 @@ public sealed partial class MainScene
         Shortcut(Texts.Get("Title_Editor"), PlayLevelEditor).Named("Editor"),
         Shortcut(Texts.Get("Social_Connect"), FacebookConnect).Named("Connect").As(out ConnectBtn),
         Shortcut(Texts.Get("Title_Erase"), ClearPush, Tone.Stop).Named("Erase"),
-    ], gap: 2).Named("Testers").At(0, 20).Hidden().As(out testersPanel);
+    ], gap: 2).Named("Testers").Hidden().As(out testersPanel);
 }

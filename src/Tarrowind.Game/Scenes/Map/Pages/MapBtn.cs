@@ -94,7 +94,7 @@ public sealed class MapBtn : View
         for (var i = 0; i < starLv.Length; i++)
         {
             var side = i - 1;
-            slots.Add(Icon("star_empty", 44).At(side * 39, side == 0 ? -56 : -45).Rotated(side * 14)
+            slots.Add(Icon("star_empty", 44).At(side * 40, side == 0 ? -62 : -50).Rotated(side * 14)
                 .Holding(Icon("star", 46).As(out starLv[i])));
         }
         return new Node("", marker, button, slots);

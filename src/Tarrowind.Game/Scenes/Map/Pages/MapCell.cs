@@ -40,7 +40,6 @@ public sealed class MapCell : ScrollCell
         picture.Show($"Img/map/Candy_map{region + 1}");
         scenery.DestroyChildren();
         scenery.Holding([.. MapScenery.Of(region), .. MapRewardBtnScript.OnPage(DataIndex)]);
-        map.PageBuilt();
 
         LastCloud.Active = DataIndex == map.mapCount - 1;
         MapBtnPar.Active = !LastCloud.Active;

@@ -11,8 +11,8 @@ public sealed partial class LevelSceneUI
     private const string CaptionName = "Caption";
     private const float BarY = 594;
     private const float ColumnX = 298;
-    private const float ColumnTop = 446;
-    private const float ColumnStep = 136;
+    private const float ColumnTop = 428;
+    private const float ColumnStep = 134;
     private const float MenuY = -568;
 
     private Label GoldGameParent = null!;
@@ -67,6 +67,10 @@ public sealed partial class LevelSceneUI
     private static Node RedDot() => Badge("!").Named("Dot").At(38, 44).Scaled(0.75f).Moving(tween =>
         tween.Scale(0.9f, 0.25f).Scale(0.75f, 0.5f, Ease.OutBounce).Delay(1.2f).Loop());
 
+    /// <summary>A dark strip that sets a column off from the busy map, and runs out of the screen on its side.</summary>
+    private static Node Rail(int side) =>
+        new Node("Rail").At(side * 22, 0).Sized(176, 0).With(new Shade(Palette.Plum.Faded(0.42f), cornerRadius: 40));
+
     private static Node Zone(string name, float x) =>
         new Node(name).At(x, 0).Sized(Screen.Width / 3, 92).With(new Collider()).With(new Blocker());
 
@@ -97,11 +101,13 @@ public sealed partial class LevelSceneUI
 
     private Node BuildColumns() => new Node("Columns",
         new Node(nameof(ParentLeft),
+            Rail(-1),
             Shortcut("calendar", "Map_Sign", OpenSignBtnUI, Signhongdian),
             Shortcut("wheel", "Map_Wheel", OpenLotteryUI, LotterUIHongdian).As(out wheelBtn),
             Shortcut("trophy", "Map_Weekly", OpenWeeklyUI, RedDot().As(out weeklyDot)).As(out weeklyBtn),
             Shortcut("target", "Map_Daily", OpenDailyUI).As(out dailyBtn)).At(-ColumnX, 0).As(out ParentLeft),
         new Node(nameof(ParentRight),
+            Rail(1),
             Create<StarReward>(),
             Create<JzIcon>().As(out jzObj),
             Shortcut("video", "Map_FreeCoins", ClickOpenAdsUI).As(out adsObj),
@@ -110,7 +116,7 @@ public sealed partial class LevelSceneUI
 
     private Node BuildTip() => Surface("kit/speech", padding: 24, Row(8,
         new Node("Icon").Sized(142, 100).With(new Image(), out MapRewardTipImg),
-        Body(null, lines: 3, width: 300).As(out MapRewardTipText))).Named("Tip").At(0, -60).Hidden().As(out MapRewardTip1)
+        Body(null, lines: 3, width: 300).As(out MapRewardTipText))).Named("Tip").At(0, -400).Hidden().As(out MapRewardTip1)
         .Ordered(Layers.Praise);
 
     /// <summary>Closes up the columns around the buttons that are hidden.</summary>
@@ -119,8 +125,10 @@ public sealed partial class LevelSceneUI
         foreach (var column in (ReadOnlySpan<Node>)[ParentLeft, ParentRight])
         {
             var place = 0;
-            foreach (var button in column.Children)
+            foreach (var button in column.Children[1..])
                 button.Y = ColumnTop - ColumnStep * (button.Active ? place++ : place);
+            var rail = column.Children[0];
+            rail.Sized(rail.Size.X, place * ColumnStep + 8).Y = ColumnTop - 4 - (place - 1) * ColumnStep / 2;
         }
     }
 }
