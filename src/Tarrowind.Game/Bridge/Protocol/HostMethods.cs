@@ -20,6 +20,7 @@ public static class HostMethods
     public const string RefreshLeaderboards = "sdkgoogleshowpaihangbangUpdate";
     public const string SetHighScore = "sethighscore";
     public const string SetBestLevel = "beststage";
+    public const string OpenLink = "OpenURL";
 }
 
 /// <summary>The names of the questions that the host answers at once. A yes is "true" or "1".</summary>

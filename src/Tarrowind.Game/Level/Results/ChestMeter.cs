@@ -7,8 +7,8 @@ public sealed class ChestMeter : View
 {
     public const int Capacity = StarRewardWindow.openStarCount;
 
-    private const float IconSize = 92;
-    private const float LargeIconSize = 500;
+    /// <summary>The chest's width is 500 pixels at this scale.</summary>
+    private const float Enlarged = 5;
 
     private Slider slider = null!;
     private Label starText = null!;
@@ -27,13 +27,13 @@ public sealed class ChestMeter : View
     /// <summary>Brings the chest to the middle of the screen, where its panel takes over.</summary>
     public void OpenStarReward()
     {
-        var (place, size) = (icon.Position, icon.Size);
-        icon.Tween().MoveInWorld(World.Current.Camera.ScreenToWorld(Screen.Area.Size / 2), 0.5f).And.Resize(new Vector2(LargeIconSize), 0.5f)
+        var place = icon.Position;
+        icon.Tween().MoveInWorld(UI.Instance.CanvasTransform!.WorldPosition, 0.5f).And.Scale(Enlarged, 0.5f)
             .Delay(0.3f).Then(() => UI.Instance.OpenPanel(UIPanelType.StarReward))
-            .Delay(0.5f).Then(() => (icon.Position, icon.Size) = (place, size));
+            .Delay(0.5f).Then(() => icon.At(place).Scaled(1));
     }
 
     protected override Node Build() => new("",
         Bar(190, (float)Stars / Capacity, height: 44, gold: true).As(out slider).Holding(Number(Count, 26).At(-14, 1).As(out starText)),
-        Icon("chest", IconSize).At(92, 6).As(out icon));
+        new Node("Icon", ChestRig.Build(ChestRig.Still).Scaled(0.3f).At(0, 6)).At(86, 2).As(out icon));
 }

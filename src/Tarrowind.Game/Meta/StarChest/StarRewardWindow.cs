@@ -45,7 +45,7 @@ public sealed partial class StarRewardWindow : BasePanel<StarRewardWindow>
         if (Data.ChangeSceneType == EnumSceneType.GameScene)
         {
             if (PassLevel.action is { } level)
-                UI.Instance.OpenPanel(UIPanelType.Play); // STAND-IN level.OpenPlay();
+                level.OpenPlay();
             else
                 UI.Instance.OpenPanel(UIPanelType.Play);
         }

@@ -3,7 +3,6 @@ namespace Tarrowind.Game;
 /// <summary>Counts the starts of the title: how often a day, on how many days, and whether a new player came back.</summary>
 public static class Visits
 {
-    private const string Registered = "RegTime";
     private const string LastStepDay = "Quorbelnewuser_oneday";
     private const string CameBack = "Quorbelnewuser";
     private const string LastDay = "QuorbelopenTimes";
@@ -17,8 +16,8 @@ public static class Visits
     public static void Record()
     {
         var today = Util.GetNowTime_Day();
-        if (Data.GetDBKey(Registered, "") == "")
-            Data.SaveDBKey(Registered, today);
+        if (Data.GetDBKey(StoredKeys.RegistrationDay, "") == "")
+            Data.SaveDBKey(StoredKeys.RegistrationDay, today);
         CountReturn(today.ToInt());
         CountStart(today.ToInt());
     }

@@ -9,7 +9,10 @@ public sealed class ExitPanel : BasePanel<ExitPanel>
 
     private static DataManager Data => DataManager.Instance;
 
-    private static bool IsInLevel => Data.ChangeSceneType is not (EnumSceneType.None or EnumSceneType.MainScene or EnumSceneType.LevelScene);
+    private static bool IsInLevel =>
+        Data.ChangeSceneType is not (EnumSceneType.None or EnumSceneType.MainScene or EnumSceneType.LevelScene);
+
+    private static bool CostsLife => PassLevel.action is not null && !PassLevel.IsOver;
 
     public override void OnS_CloseButton()
     {
@@ -28,8 +31,8 @@ public sealed class ExitPanel : BasePanel<ExitPanel>
     protected override Node Build() => new("",
         Dimmer(IsInLevel ? 0.6f : 0),
         Dialog("ExitTitle", OnS_CloseButton,
-            Row(30, Space(170).Holding(Cast.Guide(Cast.Sad).Scaled(0.58f).At(0, -88)), Icon(IsInLevel ? "heart_broken" : "gift", 130)),
-            Body(IsInLevel ? "ExitUIRemark2" : "ExitUIRemark1"),
+            Row(30, Space(170).Holding(Cast.Guide(Cast.Sad).Scaled(0.58f).At(0, -88)), Icon(CostsLife ? "heart_broken" : "gift", 130)),
+            Body(CostsLife ? "ExitUIRemark2" : "ExitUIRemark1"),
             Button(Tone.Go, "Exit_Play", OnS_CloseButton, 380).Named("Stay"),
             Button(Tone.Stop, Data.bOpenResumeUI ? "Exit_Retry" : "Exit_Quit", OnSure_Button, 300, 80).Named("Sure")).As(out MainBody));
 

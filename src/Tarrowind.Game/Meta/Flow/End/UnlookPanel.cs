@@ -19,6 +19,7 @@ public sealed class UnlookPanel : BasePanel<UnlookPanel>
     private Node SkillImgS = null!;
 
     protected override Node Build() => new("",
+        Image.Of(new Image("fx/glow") { Color = Palette.Plum }).Sized(1500, 1700),
         new Node("Light",
             Rays(640).With(new Particles(Festive.Sparkles)).At(0, PrizeHeight),
             Label($"Unlock_{index}", Look.Light, 600, 100).At(0, -330)).Hidden().As(out SkillImgS),

@@ -26,6 +26,6 @@ public sealed class SettingPanel : BasePanel<SettingPanel>
         DataManager.Instance.dJsonData.TryGetProperty("Support", out var support) ? support.GetProperty(setting).ToString() : "";
 
     /// <summary>Starts a mail to the support address.</summary>
-    private static void OnSuppor() => World.Current.Services.Host.Call("OpenURL",
+    private static void OnSuppor() => World.Current.Services.Host.Call(HostMethods.OpenLink,
         $"mailto:{Support("address")}?subject={Uri.EscapeDataString(Support("subject"))}&body={Uri.EscapeDataString(MailBody)}");
 }

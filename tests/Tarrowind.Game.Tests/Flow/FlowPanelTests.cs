@@ -1,0 +1,123 @@
+namespace Tarrowind.Game.Tests;
+
+public class FlowPanelTests
+{
+    [Theory]
+    [InlineData(371, "371,1,30,", "Collect the candies:\n30 in all!")]
+    [InlineData(671, "371,9,2,", "A busy day at the mill:\ncomplete all 2 orders!")]
+    [InlineData(371, "1,1,30,", "Complete orders!")]
+    public void TheReadyPanelStatesTheGoalsOfTheFileAndTakesATapAfterASecond(int level, string row, string sentence)
+    {
+        var sketch = new LevelSketch(FlowRig.OpenBoard) { Goals = [("A", 18), ("B", 12)] };
+        using var game = GameDriver.OnLevel(level, new GameOptions()
+            .WithFile("Level/lv371.data", sketch.ToJson()).WithFile("GameData/levelSelect.data", $"\nid,type,iNumber,\n{row}"));
+        var panel = game.WaitFor<ReadyGoPanel>();
+        game.Advance(0.7f).Tap(Screen.Size / 2);
+
+        Assert.Equal([sentence, "18", "12", "Moves: 50", $"Level {level}"], game.Texts(panel.Node));
+        Assert.False(PassLevel.isLevelStart);
+        game.Advance(0.4f).Tap(Screen.Size / 2);
+        Assert.True(PassLevel.isLevelStart && panel.IsLeaving);
+    }
+
+    [Fact]
+    public void MoreMovesGrowDearerWhetherBoughtOrWatchedFor()
+    {
+        using var game = FlowRig.Enter(24, stored: (StoredKeys.Coins, 240)).WatchVideos();
+        foreach (var (price, button) in new[] { (30, "Buy"), (35, "Free"), (40, "Buy"), (45, "Free"), (50, "Buy"), (55, "Buy"), (55, "Buy") })
+        {
+            Assert.Equal([price.ToText()], game.RunOutOfMoves().Texts("Buy"));
+            game.Tap(button).WaitUntil(() => game.AwaitsMove);
+            Assert.Equal(5, LevelManager.iNowMove);
+        }
+
+        Assert.Equal((10, 1, 0), (game.Stored(StoredKeys.Coins), Reached("five"), Reached("ten")));
+
+        int Reached(string count) => game.Stored(StoredKeys.MovePurchasesReached(count));
+    }
+
+    [Fact]
+    public void FromLevel80TheVideoIsOfferedOncePerAttempt()
+    {
+        using var game = FlowRig.Enter(80).WatchVideos().RunOutOfMoves();
+        game.Tap("Free").WaitUntil(() => game.AwaitsMove);
+
+        Assert.False(game.RunOutOfMoves().Shows("Free"));
+    }
+
+    [Fact]
+    public void TheCountdownWaitsForTheCoinShopAndThenLosesTheLevel()
+    {
+        using var game = FlowRig.Enter(24, stored: (StoredKeys.Coins, 29)).RunOutOfMoves();
+        game.Advance(4).Tap("Buy").Advance(30);
+        Assert.Equal(UIPanelType.BuyGold, UI.Instance.TopPanel?.uiType);
+
+        game.Tap("BuyGoldPanel/Close").Advance(11);
+        Assert.False(PassLevel.isLoseFlag);
+        game.WaitFor<LossSheet>(timeout: 5);
+        Assert.Equal((29, 0), (game.Stored(StoredKeys.Coins), UI.Instance.GetUICount()));
+    }
+
+    [Fact]
+    public void ReplayAndQuitAskFirstAndGiveNoRewards()
+    {
+        using var game = FlowRig.Enter(24, stars: 3);
+        game.Tap("pause").Tap("Music").Tap("Replay").Tap("Stay").Tap("Replay").Tap("Sure").Tap("PlayPanel/Start").WaitFor<ReadyGoPanel>();
+        Assert.Equal((24, 3, 1), (DataManager.iSelectNowLv, game.Stored(StoredKeys.Lives), game.Stored(StoredKeys.MusicOff)));
+
+        LevelManager.Instance.AddScore(3_000_001);
+        game.Settle().Tap("pause").Tap("Quit").Tap("Sure").WaitForScene(nameof(EnumSceneType.LevelScene)).Advance(4);
+        Assert.Equal((0, 0, 0), (game.Stored(StoredKeys.Coins), game.Stored(StoredKeys.SavingsJar), game.Stored(StoredKeys.ChestStars)));
+        Assert.NotEmpty(game.Host.CallsTo(HostMethods.ShowInterstitial));
+    }
+
+    [Fact]
+    public void AReplayThatWasCalledOffIsNotOfferedOnTheMap()
+    {
+        using var game = FlowRig.Enter(2, stars: 1);
+        game.Tap("pause").Tap("Replay").Tap("Stay").Tap("Resume").Win().Tap("Continue").Tap("PlayPanel/Close");
+        game.WaitForScene(nameof(EnumSceneType.LevelScene)).Advance(5);
+
+        Assert.Equal(3, DataManager.iSelectNowLv);
+    }
+
+    [Fact]
+    public void WithoutLivesTheStartButtonLeadsToTheLivesShop()
+    {
+        using var game = GameDriver.OnMap(1);
+        game.Store.Set(StoredKeys.Lives, 0);
+        game.Store.Set(StoredKeys.LivesFullAt, Util.GetNowTime() + 5 * LevelManager.ResTime);
+        game.Tap("Levels/2").Reach("PlayPanel/Start");
+        Assert.False(game.Shows("FreeStart"));
+        game.Tap("PlayPanel/Start").Advance(1);
+        Assert.Equal(UIPanelType.BuyLives, UI.Instance.TopPanel?.uiType);
+
+        UserManager.Instance.addPower(1);
+        UI.Instance.ClosePanel();
+        game.WatchVideos().Tap("FreeStart").WaitForScene(nameof(EnumSceneType.GameScene));
+    }
+
+    [Theory]
+    [InlineData(24, 0)]
+    [InlineData(25, 1)]
+    public void TheWinTipGivesTheLifeBackAndOpensTheChallengesFromLevel25(int level, int challengesOpen)
+    {
+        using var game = FlowRig.Enter(level).Win();
+
+        Assert.Equal((5, challengesOpen), (game.Stored(StoredKeys.Lives), game.Stored(StoredKeys.ChallengesOpen)));
+    }
+
+    [Fact]
+    public void TheSupportButtonShowsOnlyWithAnAddressAndStartsAMail()
+    {
+        using var silent = new GameDriver();
+        silent.Tap("SettingButton").Reach("Music");
+        Assert.False(silent.Shows("Support"));
+
+        var config = DataManager.Instance.dJsonData.GetRawText().Replace("\"address\": \"\"", "\"address\": \"help@example.org\"");
+        using var game = new GameDriver(new GameOptions().WithFile("GameData/Config.data", config));
+        game.Tap("SettingButton").Tap("Support");
+        Assert.Equal("mailto:help@example.org?subject=Tarrowind%20support&body=------------------------------%20--%0D%0A",
+            game.Host.CallsTo(HostMethods.OpenLink).Single()[0]);
+    }
+}
