@@ -6,7 +6,7 @@ set -u
 cd "$(dirname "$0")/.."
 source .ci/window-tools.sh
 
-play_button=(360 1040)
+play_button=(360 1140)
 notice_button=(360 770)
 
 press_play() {

@@ -21,10 +21,6 @@ public class MapTests
         Assert.InRange(next.ScreenPosition.Y, 300, 800);
         Assert.Equal(next.ScreenPosition.X, game.Find("Avatar")!.ScreenPosition.X, 0.1);
         Assert.Equal(next.ScreenPosition.Y + 125, game.Find("Avatar")!.ScreenPosition.Y, 0.1);
-
-        var locked = game.Find($"Levels/{passed + 2}")!;
-        Assert.Empty(game.Texts(locked));
-        Assert.Null(game.Tap(locked).Advance(1).Find<BasePanel>());
         game.Tap(next);
         Assert.Equal((UIPanelType.Play, passed + 1), (UI.Instance.TopPanel?.uiType, DataManager.iSelectNowLv));
     }
@@ -52,6 +48,17 @@ public class MapTests
         // The page has been used for other levels since.
         Assert.Equal([2, 1, 0], Enumerable.Range(1, 3).Select(level => game.FindAll($"Levels/{level}/star").Count));
         Assert.Equal("3", Assert.Single(game.FindAll("level_ring")).Parent!.Name);
+    }
+
+    [Fact]
+    public void ALockedLevelHasNoNumberAndOpensNothingWhileAPassedOneCanBeReplayed()
+    {
+        using var game = GameDriver.OnMap(4);
+        Assert.Empty(game.Texts("Levels/6"));
+        Assert.Null(game.Tap("Levels/6").Advance(1).Find<BasePanel>());
+
+        game.Tap("Levels/3");
+        Assert.Equal((UIPanelType.Play, 3), (UI.Instance.TopPanel?.uiType, LevelManager.iLevelIndex));
     }
 
     [Fact]

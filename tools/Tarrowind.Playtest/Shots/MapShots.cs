@@ -10,7 +10,7 @@ internal static class MapShots
     {
         using var game = new GameDriver(studio.Options);
         studio.Take(game.Advance(0.6f), "entrance");
-        studio.Take(game.Advance(8));
+        studio.Take(game.Advance(7));
         game.Host.Debug = true;
         studio.Take(game.Restart().Advance(3), "testers");
     }

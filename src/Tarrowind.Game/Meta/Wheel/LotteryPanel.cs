@@ -114,34 +114,10 @@ public sealed partial class LotteryPanel : BasePanel<LotteryPanel>
             prize = prize with { type = Dice.Rules.Pick(BoosterKinds.InLevel).Reward };
         BaseUIAnimation.action.ShowProp(prize.type, prize.num);
         new[] { prize }.Report(RewardSources.Wheel, LevelManager.iLevelIndex);
-        Grant(prize.type, prize.num);
+        MapController.Grant(prize.type, prize.num);
         SoundController.Sound.playNow(Sounds.Reward);
         Data.SaveDBKey(StoredKeys.WheelOrderOn(sTime), "");
         isgain = true;
         After(SecondsOnShow, Close);
-    }
-
-    private static void Grant(PropsLogType type, int count)
-    {
-        switch (type)
-        {
-            case Rewards.Coins:
-                User.addGold(count);
-                LevelSceneUI.action?.CreateGoldIcon(count);
-                break;
-            case Rewards.Lives:
-                User.addPower(count);
-                LevelSceneUI.action?.InitUserInfo();
-                break;
-            case Rewards.HalfHourOfLives:
-                User.AddLoveInfinite(count * 0.5f);
-                break;
-            case Rewards.HourOfLives:
-                User.AddLoveInfinite(count);
-                break;
-            case { BoosterKind: not Put_SkillType.NONE and var booster }:
-                User.SendRewardSkill(0, count, booster);
-                break;
-        }
     }
 }

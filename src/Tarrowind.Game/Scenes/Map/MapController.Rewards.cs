@@ -6,6 +6,12 @@ public sealed partial class MapController
     public static void SendReward(PropsLogType type, int count)
     {
         SoundController.Sound.playNow(Sounds.Reward);
+        Grant(type, count);
+    }
+
+    /// <summary>The same, without the reward's sound.</summary>
+    public static void Grant(PropsLogType type, int count)
+    {
         switch (type)
         {
             case Rewards.Coins:

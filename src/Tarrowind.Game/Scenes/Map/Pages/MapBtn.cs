@@ -37,7 +37,7 @@ public sealed class MapBtn : View
         UI.Instance.OpenPanel(UIPanelType.Play);
     }
 
-    /// <summary>Pops the first stars in one after another, as a routine of the button.</summary>
+    /// <summary>Pops stars into their slots, one after another.</summary>
     public static Routine PopStars(IEnumerable<Node> stars)
     {
         var wait = 0.1f;
@@ -86,8 +86,8 @@ public sealed class MapBtn : View
 
     protected override Node Build()
     {
-        var button = Pressable(
-            Image.Of("map/level_open").As(out face).Holding(Number("", size: 38, width: 84).At(0, 4).As(out levelText)), SelectLevel);
+        var number = Number("", size: 38, width: 84).At(0, 4).As(out levelText);
+        var button = Pressable(Image.Of("map/level_open").As(out face).Holding(number), SelectLevel);
         marker = Image.Of("map/level_ring").At(0, -4)
             .Moving(tween => tween.Scale(1.12f, 0.7f, Ease.InOutSine).Scale(0.94f, 0.7f, Ease.InOutSine).Loop());
         slots = new Node("Stars");

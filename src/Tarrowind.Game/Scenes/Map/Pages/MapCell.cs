@@ -5,7 +5,7 @@ public sealed class MapCell : ScrollCell
 {
     private const float Height = MapController.PageHeight;
 
-    /// <summary>Each picture reaches this far under its neighbours, so that no hairline shows between them.</summary>
+    /// <summary>Each picture overlaps its neighbours by this much, so that no hairline shows between them.</summary>
     private const float Overlap = 1;
 
     private readonly MapBtn[] Btns = new MapBtn[MapController.LevelsOnPage];

@@ -58,8 +58,14 @@ public sealed partial class LevelSceneUI
             BaseUIAnimation.action.ClickButton(SaleBtn);
     }
 
-    /// <summary>The host's request for the code panel, which only sounds.</summary>
+    // These four have no panel, and only sound.
     public void OpenCdKey() => Click();
+
+    public void OpenFreeCoinsUI() => Click();
+
+    public void OpenGoogleBuyVip() => Click();
+
+    public void OpenChallenge() => Click();
 
     private static void ClickCounter()
     {

@@ -69,7 +69,7 @@ public sealed partial class LevelSceneUI
 
     /// <summary>A dark strip that sets a column off from the busy map, and runs out of the screen on its side.</summary>
     private static Node Rail(int side) =>
-        new Node("Rail").At(side * 22, 0).Sized(176, 0).With(new Shade(Palette.Plum.Faded(0.42f), cornerRadius: 40));
+        new Node("Rail").At(side * 22, 0).Sized(176, 0).With(new Shade(Palette.Plum.Faded(0.55f), cornerRadius: 40));
 
     private static Node Zone(string name, float x) =>
         new Node(name).At(x, 0).Sized(Screen.Width / 3, 92).With(new Collider()).With(new Blocker());

@@ -9,24 +9,13 @@ public sealed partial class LevelSceneUI
     private const int PayersSpinsADay = 3;
     private const int JarLevel = 5;
     private const int WeeklyLevel = 8;
-    private const int WeeklyTasks = 12;
     private const int LastAdsStep = 8;
     private const int Activities = 5;
 
     private int wheelSecondsShown;
 
     /// <summary>Whether a weekly challenge is done and waits to be claimed.</summary>
-    public static bool IsCompleteTask() => Enumerable.Range(1, WeeklyTasks).Any(task =>
-        Data.dDataChallenge2.Find(task.ToText()) is { } row
-        && Data.GetDBKey(StoredKeys.TaskClaimed(task)) != 1
-        && row.Float("num") <= row.Int("type") switch
-        {
-            1 => Data.GetDBKey(StoredKeys.WeeklyLevels),
-            2 => Data.GetDBKey(StoredKeys.WeeklyStars),
-            3 => Data.GetDBKey(StoredKeys.WeeklyCoinsSpent),
-            4 => Data.GetDBKey(StoredKeys.WeeklyMoneyPaid, 0f),
-            _ => 0,
-        });
+    public static bool IsCompleteTask() => WeeklyTask.All.Any(task => task.IsReady);
 
     public void ResChallenge() => weeklyDot.Active = IsCompleteTask();
 

@@ -89,7 +89,7 @@ public sealed partial class LevelSceneUI
             new Node(nameof(ExtendObj), tray, new Node("Testers", testersRow.At(276, 136).Hidden()).With(new CandyCdKey()))
                 .At(-ColumnX, MenuY).Hidden().With(new ClipPlayer(MenuClips), out ExtendObj),
             Pressable(
-                Image.Of("kit/round_info", 104, 104).Named("Menu").Holding(Image.Of("map/menu").At(0, 3).As(out menuGlyph)), OpenBtn)
-                .At(-ColumnX, MenuY).As(out SetBtn));
+                Image.Of("kit/round_info", 104, 104).Named("Menu").Holding(Image.Of("map/menu").At(0, 3).As(out menuGlyph)),
+                OpenBtn).At(-ColumnX, MenuY).As(out SetBtn));
     }
 }
