@@ -26,5 +26,5 @@ public sealed record BotRun(Outcome? Outcome, int MovesMade, int Score, int Star
     }
 
     public static BotRun Play(LevelSketch sketch, ulong seed, Func<GameDriver, Bot>? createBot = null) =>
-        Play(GameDriver.SketchLevel, new GameOptions { Seed = seed }.WithFile($"Level/lv{GameDriver.SketchLevel}.data", sketch.ToJson()), createBot);
+        Play(GameDriver.SketchLevel, new GameOptions { Seed = seed }.WithSketch(sketch), createBot);
 }

@@ -9,16 +9,23 @@ public sealed partial class GameDriver
     /// <summary>The board may look still between two steps of gravity, so it is watched for longer than one.</summary>
     private const int StillFrames = 5;
 
-    /// <summary>The board is at rest and reads the pointer.</summary>
-    public bool AwaitsMove => World.Scene.Name == nameof(EnumSceneType.GameScene) && GameLogic.action.TakesInput && PassLevel.IsBoardSettled;
+    /// <summary>The board is in plain view, at rest, and reads the pointer.</summary>
+    public bool AwaitsMove =>
+        World.Scene.Name == nameof(EnumSceneType.GameScene) && GameLogic.action.TakesInput && PassLevel.IsBoardSettled
+        && UI.Instance.MaskTransform is not { Active: true };
 
     public List<Candy> Specials => [.. Board.Current.Pieces.Select(piece => piece.candy).Where(candy => candy.IsSpecial)];
 
     /// <summary>A game that waits for the first move on a board drawn as for a <see cref="LevelSketch"/>.</summary>
     public static GameDriver OnBoard(string board, GameOptions? options = null) => OnBoard(new LevelSketch(board), options);
 
-    public static GameDriver OnBoard(LevelSketch sketch, GameOptions? options = null) =>
-        OnLevel(SketchLevel, (options ?? new GameOptions()).WithFile($"Level/lv{SketchLevel}.data", sketch.ToJson())).Settle();
+    /// <param name="withoutReshuffles">Turns hints and the search for a stalemate off, as a tutorial does.</param>
+    public static GameDriver OnBoard(LevelSketch sketch, GameOptions? options = null, bool withoutReshuffles = false)
+    {
+        var game = OnLevel(SketchLevel, (options ?? new GameOptions()).WithSketch(sketch));
+        DataManager.Instance.bRemindSwitch = !withoutReshuffles;
+        return game.Settle();
+    }
 
     /// <summary>A game that has just entered a level, as a player who has passed all before it.</summary>
     public static GameDriver OnLevel(int level, GameOptions? options = null)

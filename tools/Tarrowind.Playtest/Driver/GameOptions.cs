@@ -18,6 +18,9 @@ public sealed record GameOptions
     /// <summary>Runs after each start, before the first frame.</summary>
     public Action<GameDriver>? OnStart { get; init; }
 
+    /// <summary>Serves a sketch as the level <see cref="GameDriver.SketchLevel"/>.</summary>
+    public GameOptions WithSketch(LevelSketch sketch) => WithFile($"Level/lv{GameDriver.SketchLevel}.data", sketch.ToJson());
+
     /// <summary>Serves a text in place of one data file, such as "Level/lv1.data".</summary>
     public GameOptions WithFile(string path, string text) =>
         this with { Files = new TextOverlay(Files, asked => asked == path ? text : null) };

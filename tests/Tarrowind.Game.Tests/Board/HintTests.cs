@@ -1,0 +1,46 @@
+using static Tarrowind.Game.Tests.Boards;
+
+namespace Tarrowind.Game.Tests;
+
+public sealed class HintTests
+{
+    [Theory]
+    [InlineData("A:h B:v C D:t E:v", "- - - o o")]
+    [InlineData("A B A A C G D", "- - - - - o o")]
+    [InlineData("A B A A _ C D C:h C", "- - - - - o o - -")]
+    [InlineData("A B A A _ C C D C / E F E F _ E F C E", "- - - - - - - o - / - - - - - - - o -")]
+    [InlineData("A B A A _ C D C+Z C", "- - - - - o o - -")]
+    [InlineData("A B A A _ C D C C CHO", "- - - - - o o - - -")]
+    [InlineData("C B C C _ A D A A", "- - - - - o o - -")]
+    [InlineData("A+SZB:r B A A _ C D C C", "- - - - - o o - -")]
+    public void An_idle_player_is_shown_the_best_move(string board, string blinking)
+    {
+        using var game = GameDriver.OnBoard(Frozen(board));
+        game.WaitUntil(() => Board.Current.Pieces.Any(piece => piece.render.Alpha < 1), timeout: 3.1f);
+        Assert.Equal(blinking, game.Picture(pos => game.PieceAt(pos)?.render.Alpha < 1 ? "o" : null));
+    }
+
+    [Fact]
+    public void A_board_without_a_move_is_reshuffled_around_what_is_fixed()
+    {
+        const string dead = "A B C D / C D+Z A B / A B C:h D / CHO D A B";
+        using var game = GameDriver.OnLevel(GameDriver.SketchLevel, new GameOptions().WithSketch(Sketch(dead)));
+        game.WaitUntil(() => PassLevel.Required.isRestChange).Settle();
+
+        Assert.NotEmpty(MoveChooser.LegalMoves());
+        Assert.Null(BoardInvariants.FirstBroken());
+        Assert.Equal(("D", SkillType.H_SKILL, "CHO", 50), (game.PieceAt((2, 1))!.candy.Key, game.PieceAt((1, 2))!.candy.skillType, game.PieceAt((0, 0))!.candy.Key, LevelManager.iNowMove));
+    }
+
+    [Theory]
+    [InlineData("A B C / A B C")]
+    [InlineData("A+Z _ A+Z _ A+Z")]
+    [InlineData("A _ A _ A")]
+    public void A_board_that_cannot_be_repaired_is_lost_for_good(string board)
+    {
+        using var game = GameDriver.OnLevel(GameDriver.SketchLevel, new GameOptions().WithSketch(Sketch(board)));
+        game.WaitUntil(() => PassLevel.isLoseFlag).Advance(10);
+        PassLevel.Required.OutAllTest();
+        Assert.False(PassLevel.isWinFlag || DataManager.bSkillIng || GameLogic.action.TakesInput);
+    }
+}

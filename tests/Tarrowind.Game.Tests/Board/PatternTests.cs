@@ -1,0 +1,89 @@
+using static Tarrowind.Game.Tests.Boards;
+
+namespace Tarrowind.Game.Tests;
+
+public sealed class PatternTests
+{
+    [Theory]
+    [InlineData("A:h A:v", "ooo-ooo ooo-ooo ooo-ooo ------- ooo-ooo ooo-ooo ooo-ooo", 1000)]
+    [InlineData("A:v A:t", "-oo-oo- o-o-o-o oo---oo ------- oo---oo o-o-o-o -oo-oo-", 1000)]
+    [InlineData("A:h A:l", "ooooooo ooooooo ------- ------- ------- ooooooo ooooooo", 1200)]
+    [InlineData("A:l A:v", "oo---oo oo---oo oo---oo oo---oo oo---oo oo---oo oo---oo", 1000)]
+    [InlineData("A:l A:t", "oo---oo oo---oo ------- ------- ------- oo---oo oo---oo", 2000)]
+    [InlineData("G G", "------- ------- ------- ------- ------- ------- -------", 960)]
+    public void Two_specials_clear_their_pattern_and_score_one_line(string pair, string left, int score)
+    {
+        using var game = Frozen(Filled($"3,2 {pair.Split(' ')[0]}", $"3,3 {pair.Split(' ')[1]}")).Play();
+        game.Swap((3, 2), (3, 3)).Settle();
+        Assert.Equal((left, score), (Left(game), LevelManager.LevelScore));
+    }
+
+    [Theory]
+    [InlineData("A:h", "ooooooo ooooooo ooooooo ------- ooooooo ooooooo ooooooo")]
+    [InlineData("A:v", "ooo-ooo ooo-ooo ooo-ooo o---ooo ooo-ooo ooo-ooo ooo-ooo")]
+    [InlineData("A:t", "-ooooo- o-ooo-o oo-o-oo o---ooo oo-o-oo o-ooo-o -ooooo-")]
+    [InlineData("A:l", "ooooooo ooooooo oo---oo o----oo oo---oo ooooooo ooooooo")]
+    public void A_special_in_a_line_goes_off(string special, string left)
+    {
+        using var game = Frozen(Filled("3,0 A", "3,2 A", $"3,3 {special}")).Play();
+        Assert.Equal(left, Left(game.Swap((3, 0), (3, 1)).Settle()));
+    }
+
+    [Fact]
+    public void A_line_passes_holes_stops_at_chocolate_and_sets_off_the_specials_that_it_hits()
+    {
+        using var game = Frozen(Filled("3,0 CHO", "3,1 CHO", "3,2 A:h", "3,3 A:h", "3,4 _", "3,6 B:v")).Play();
+        game.Swap((3, 2), (3, 3)).Settle();
+        Assert.Equal("ooo-oo- ooo-oo- ooo-oo- o------ ooo-oo- ooo-oo- ooo-oo-", Left(game));
+    }
+
+    [Fact]
+    public void Three_rows_at_the_edge_stay_on_the_board_and_spare_what_no_blast_removes()
+    {
+        using var game = Frozen(Filled("6,2 A:h", "6,3 A:l", "4,3 DG")).Play();
+        game.Swap((6, 2), (6, 3)).Settle();
+        Assert.Equal("------- ------- ---o--- ooooooo ooooooo ooooooo ooooooo", Left(game));
+    }
+
+    [Fact]
+    public void A_colour_bomb_takes_the_colour_that_it_is_swapped_with()
+    {
+        using var game = Frozen("G B C B / B D E F / C B_B D B").Play();
+        game.Swap((2, 0), (2, 1)).Settle();
+        Assert.Equal(("- - C - / - D E F / C - D -", 5 * 200), (game.Pieces(), LevelManager.LevelScore));
+    }
+
+    [Theory]
+    [InlineData("A:h", SkillType.H_SKILL, SkillType.V_SKILL)]
+    [InlineData("A:t", SkillType.T_SKILL, SkillType.T_SKILL)]
+    [InlineData("A:l", SkillType.L_SKILL, SkillType.L_SKILL)]
+    public void A_colour_bomb_with_a_special_turns_its_colour_into_more_of_them(string partner, SkillType one, SkillType other)
+    {
+        using var game = Frozen(Filled("3,2 G", $"3,3 {partner}", "0,0 A", "6,6 A", "6,0 A+Z")).Play();
+        game.Swap((3, 2), (3, 3)).Advance(2.7f);
+        Assert.All((Pos[])[(0, 0), (6, 6)], pos => Assert.Contains(game.PieceAt(pos)!.candy.skillType, (SkillType[])[one, other]));
+        Assert.False(game.PieceAt((6, 0))!.candy.IsSpecial);
+        Assert.Empty(game.Settle().Specials);
+    }
+
+    [Fact]
+    public void A_colour_bomb_that_a_line_hits_sweeps_the_colour_of_that_line()
+    {
+        using var game = Frozen("A:h A:v C G / D B A E / B A F A").Play();
+        Assert.Equal("- - - - / D - - E / B - F -", game.Swap((2, 0), (2, 1)).Settle().Pieces());
+    }
+
+    [Fact]
+    public void A_special_that_waits_for_a_still_board_then_clears_its_neighbours()
+    {
+        using var game = Frozen(Filled()).Play();
+        game.PieceAt((3, 3))!.ChangeToSkill(SkillType.F_SKILL, false, false, false);
+        Assert.Equal("ooooooo ooooooo ooo-ooo oo---oo ooo-ooo ooooooo ooooooo", Left(game.Advance(0.1f).Settle()));
+    }
+
+    /// <summary>A board of seven by seven with no red and no line, but for the cells given as "row,column word".</summary>
+    private static string Filled(params string[] cells) => string.Join(" / ", Enumerable.Range(0, 7).Reverse().Select(row => string.Join(' ',
+        Enumerable.Range(0, 7).Select(col => Array.Find(cells, cell => cell.StartsWith($"{row},{col}", StringComparison.Ordinal))?[4..] ?? $"{"BCDEF"[(2 * row + col) % 5]}"))));
+
+    private static string Left(GameDriver game) => game.Picture(pos => game.PieceAt(pos) is null ? null : "o").Replace(" ", "").Replace('/', ' ');
+}

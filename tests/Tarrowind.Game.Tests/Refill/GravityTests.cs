@@ -1,0 +1,74 @@
+using static Tarrowind.Game.Tests.Boards;
+
+namespace Tarrowind.Game.Tests;
+
+// A cell that is refilled with chocolate shows where new pieces enter, and starts no cascade.
+public sealed class GravityTests
+{
+    [Theory]
+    [InlineData("A+=CHO / _ / B+=CHO / K", "CHO / - / A / B")]
+    [InlineData("A / # / B / K", "A / - / - / B")]
+    [InlineData("A / B+SZB:d / K", "A / B / -")]
+    [InlineData("A / B+Z / K", "A / B / -")]
+    [InlineData("A+=CHO CAKE1 / B K", "CHO CAKE1 / B A")]
+    [InlineData("A+SZB:r CAKE1 / B+SZB:r K", "A CAKE1 / B -")]
+    [InlineData("A+=CHO+SZB:r CAKE1 / B K", "CHO CAKE1 / B A")]
+    [InlineData("A+=CHO # # / B+=CHO+I:1 # K+O:1 / # # K", "CHO - - / CHO - A / - - B")]
+    [InlineData("A+I:1 # # / # # K+O:2", "A - - / - - -")]
+    [InlineData("K+JR+=DG K+JR+=DG # / A+JU:start+=CHO # #", "DG A - / CHO - -")]
+    public void Pieces_fall_slide_and_ride_as_far_as_they_can(string board, string settled)
+    {
+        using var game = Sketch(board).Play();
+        Assert.Equal(settled, game.Pieces());
+    }
+
+    [Fact]
+    public void A_piece_that_has_ridden_a_chute_still_comes_to_rest_after_a_later_fall()
+    {
+        using var game = Sketch("K+JR B+=CHO / A+JU:start+=CHO C").Play();
+        var rider = game.PieceAt((1, 0))!;
+        DataManager.isPlayDebug = true;
+        game.Swap((1, 0), (1, 1)).Settle();
+        DataManager.isPlayDebug = false;
+
+        game.PieceAt((0, 1))!.Destroy();
+        game.Settle();
+        Assert.Equal((new Pos(0, 1), CandyState.NONE), (rider.Position, rider.candy.State));
+    }
+
+    [Fact]
+    public void A_belt_carries_pieces_barriers_and_tops_one_cell_after_each_move()
+    {
+        using var game = Frozen("A B A A / C+LHLR:start+FR1 D+LHLR+Z E+LHLR F+LHLR:end+CO2").Play();
+        game.Swap((1, 0), (1, 1)).Settle();
+        Assert.Equal(("B - - - / F C D E", "- - - - / - - Z -", "- - - - / CO2 FR1 - -"), (game.Pieces(), game.Tops(), game.Barriers()));
+        Assert.Null(BoardInvariants.FirstBroken());
+    }
+
+    [Fact]
+    public void A_cascade_climbs_the_score_ladder()
+    {
+        // Under a roof nothing is refilled: the reds go, a blue falls onto the blues, and then a green onto the greens.
+        using var game = Sketch("# # / D # / C # / A # / A # / B A+W / C # / C # / D # / D #").Play();
+        game.Swap((4, 1), (4, 0)).Settle();
+        Assert.Equal(60 + 60 + 120, LevelManager.LevelScore);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_starting_board_has_no_line_and_a_move(ulong seed)
+    {
+        using var game = (LevelSketch.Around("A_B A") with { Colours = "ABCD" }).Play(seed);
+        Assert.Equal((0, "A_B"), (LevelManager.LevelScore, game.PieceAt((4, 3))!.candy.Key));
+        Assert.NotEmpty(MoveChooser.LegalMoves());
+    }
+
+    [Fact]
+    public void A_board_that_no_draw_can_fill_is_played_all_the_same()
+    {
+        var sketch = Frozen(". . . / CHO CHO CHO") with { Colours = "A" };
+        using var game = sketch.Play();
+        Assert.Equal("- - - / - - -", game.Pieces());
+    }
+}
