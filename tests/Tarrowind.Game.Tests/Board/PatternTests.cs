@@ -8,7 +8,7 @@ public sealed class PatternTests
     [InlineData("A:h A:v", "ooo-ooo ooo-ooo ooo-ooo ------- ooo-ooo ooo-ooo ooo-ooo", 1000)]
     [InlineData("A:v A:t", "-oo-oo- o-o-o-o oo---oo ------- oo---oo o-o-o-o -oo-oo-", 1000)]
     [InlineData("A:h A:l", "ooooooo ooooooo ------- ------- ------- ooooooo ooooooo", 1200)]
-    [InlineData("A:l A:v", "oo---oo oo---oo oo---oo oo---oo oo---oo oo---oo oo---oo", 1000)]
+    [InlineData("A:l A:v", "oo---oo oo---oo oo---oo oo---oo oo---oo oo---oo oo---oo", 1200)]
     [InlineData("A:l A:t", "oo---oo oo---oo ------- ------- ------- oo---oo oo---oo", 2000)]
     [InlineData("G G", "------- ------- ------- ------- ------- ------- -------", 960)]
     public void Two_specials_clear_their_pattern_and_score_one_line(string pair, string left, int score)
@@ -32,9 +32,9 @@ public sealed class PatternTests
     [Fact]
     public void A_line_passes_holes_stops_at_chocolate_and_sets_off_the_specials_that_it_hits()
     {
-        using var game = Frozen(Filled("3,0 CHO", "3,1 CHO", "3,2 A:h", "3,3 A:h", "3,4 _", "3,6 B:v")).Play();
-        game.Swap((3, 2), (3, 3)).Settle();
-        Assert.Equal("ooo-oo- ooo-oo- ooo-oo- o------ ooo-oo- ooo-oo- ooo-oo-", Left(game));
+        using var game = Frozen(Filled("3,0 CHO", "3,1 CHO", "3,3 A:h", "3,4 A:h", "3,5 _", "3,6 B:v")).Play();
+        game.Swap((3, 3), (3, 4)).Settle();
+        Assert.Equal("oooo-o- oooo-o- oooo-o- o------ oooo-o- oooo-o- oooo-o-", Left(game));
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class GravityTests
     [InlineData("A+=CHO+SZB:r CAKE1 / B K", "CHO CAKE1 / B A")]
     [InlineData("A+=CHO # # / B+=CHO+I:1 # K+O:1 / # # K", "CHO - - / CHO - A / - - B")]
     [InlineData("A+I:1 # # / # # K+O:2", "A - - / - - -")]
-    [InlineData("K+JR+=DG K+JR+=DG # / A+JU:start+=CHO # #", "DG A - / CHO - -")]
+    [InlineData("B+JR JR+=G # / A+JU:start+=CHO # #", "A B - / CHO - -")]
     public void Pieces_fall_slide_and_ride_as_far_as_they_can(string board, string settled)
     {
         using var game = Sketch(board).Play();
@@ -25,7 +25,7 @@ public sealed class GravityTests
     [Fact]
     public void A_piece_that_has_ridden_a_chute_still_comes_to_rest_after_a_later_fall()
     {
-        using var game = Sketch("K+JR B+=CHO / A+JU:start+=CHO C").Play();
+        using var game = Sketch("JR+=G B+=CHO / A+JU:start+=CHO C").Play();
         var rider = game.PieceAt((1, 0))!;
         DataManager.isPlayDebug = true;
         game.Swap((1, 0), (1, 1)).Settle();

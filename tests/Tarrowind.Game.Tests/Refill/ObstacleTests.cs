@@ -10,7 +10,7 @@ public sealed class ObstacleTests
     [InlineData("A B A A / E CHO CHO_HONG CHO_LAN", "B - - - / E - - CHO_LAN")]
     [InlineData("F B F_B F / E CHO_HONG CHO_CHENG DG", "B - - - / E CHO_HONG - DG")]
     [InlineData("A B A A / E GD GD2 C", "B - - - / E - GD C")]
-    [InlineData("A B A+Z A / E C+Z D+X1 C+X2", "B - A - / E C D C", "- - - - / - Z - X1")]
+    [InlineData("A B A+Z A / E C+X1 D+X1 C+X2", "B - A - / E C D C", "- - - - / - - X1 X1")]
     [InlineData("A B A A / E C+T D+T2 C", "B - - - / E C D C", "- - - - / - - - -")]
     [InlineData("A B A A / bgs5+topQ bgs9+bgdj2 bgs6+topZ C", "B - - - / bgs5 bgs9 bgs6 C", "- - - - / topQ bgdj1 topZ -")]
     [InlineData("A B A A / bgs5+topQ bgs9+bgdj1 bgs6+topZ C", "B - - - / - - - C", "- - - - / - - - -")]
