@@ -42,11 +42,13 @@ public sealed class BuyGoldPanel : BuyGoldPanelBase<BuyGoldPanel>
     {
         var product = Product.Of(payKey);
         var extras = Contents(product, size: 68);
+        var columns = (extras.Length + 1) / 2;
+        var contents = Grid(columns, extras.Select(extra => extra.Sized(320f / columns, extra.Size.Y)), gap: 2);
         return Image.Of("shop/card_royal", ShelfWidth, 264).Holding(
             Clipped(ShelfWidth - 16, 250, Rays(250).At(-184, 42)),
             Image.Of(picture, 184, 144).At(-184, 50),
             Number(product.Coins.ToText(), 46, 180).At(-184, -14),
-            Image.Of("kit/card", 352, 166).At(90, 36).Holding(Grid((extras.Length + 1) / 2, extras, gap: 4).At(0, 8)),
+            Image.Of("kit/card", 352, 166).At(90, 36).Holding(contents.At(0, 8)),
             Label(nameKey, Look.Outlined(34, Palette.Purple.Rim) with { Align = TextAlign.Left }, 330).At(-94, -80),
             PriceButton(payKey).At(176, -82));
     }

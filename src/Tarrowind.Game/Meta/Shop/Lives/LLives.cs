@@ -39,7 +39,7 @@ public sealed class LLives : View, IUpdatable
 
     protected override Node Build() => Image.Of("kit/card", ContentWidth, 110).With(new Collider()).Holding(
         Image.Of("kit/checkbox").At(-208, 4).Holding(Icon("tick", 56).At(4, 6).As(out SelectBtnImg)),
-        Image.Of(new Portrait("icon/friends")).Sized(72, 72).At(-132, 4).As(out PeopleIcon),
+        Image.Of(new Portrait(FaceBookLevelIcon.LPeopleIcon[0])).Sized(72, 72).At(-132, 4).As(out PeopleIcon),
         Label(null, LeftHeading, 160).At(-6, 4).As(out NameText),
         Button(Tone.Go, "Live_Ask", AskByOne, 150, 72).At(162, 4).As(out AskByOne_btn));
 
