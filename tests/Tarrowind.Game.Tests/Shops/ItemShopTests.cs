@@ -24,13 +24,16 @@ public sealed class ItemShopTests
     [Fact]
     public void Too_few_coins_for_a_booster_lead_through_the_coin_shop_and_back()
     {
+        const Put_SkillType shuffle = Put_SkillType.skill_xipai;
         using var game = OnMap(coins: 29);
-        DataManager.Instance.OpenBuySkillSwitchIconType = Put_SkillType.skill_xipai;
-        var stock = User.StockOf(Put_SkillType.skill_xipai);
+        game.Store.Set(StoredKeys.BoosterStock(shuffle.SkillName!), 0);
 
-        game.Open(UIPanelType.BuySkill).Tap("Buy").Tap(PayKeys.FewCoins).Pay().Tap("Buy");
+        game.EnterLevel(2).Tap(shuffle.SkillName!).Tap("Buy").Tap(PayKeys.FewCoins).Pay();
+        Assert.Equal(["79"], game.Texts("BuySkillPanel/Purse"));
+        game.Tap("Buy").Advance(3);
 
-        Assert.Equal((29 + 50 - 30, stock + 3), (User.getGold(), User.StockOf(Put_SkillType.skill_xipai)));
+        Assert.Equal((49, 3), (User.getGold(), User.StockOf(shuffle)));
+        Assert.Equal(["3"], game.Texts(shuffle.SkillName!));
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public sealed class LadderTests
 
         Assert.Contains("01:00:00", game.Open(Ladder).WatchVideo().Texts("Cover"));
 
-        game.Restart().Advance(1).ToMap().Open(Ladder);
+        game.Restart().EnterMap().Open(Ladder);
         Assert.Equal((true, false, 30), (game.Shows("Cover"), buyadforbaxiPanel.IsHaveAds(), User.getGold()));
     }
 

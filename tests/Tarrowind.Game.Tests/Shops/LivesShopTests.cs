@@ -18,6 +18,18 @@ public sealed class LivesShopTests
     }
 
     [Fact]
+    public void A_refill_after_a_lost_level_starts_that_level_again()
+    {
+        using var game = GameDriver.OnLevel(2).SpendLives(5);
+        game.Store.Set(StoredKeys.Coins, 50);
+        var lost = game.World.Scene;
+
+        game.Open(UIPanelType.Play).Tap("PlayPanel/Start").Tap("Refill").WaitUntil(() => lost.IsDestroyed && game.AwaitsMove);
+
+        Assert.Equal((2, 0, 4), (LevelManager.iLevelIndex, User.getGold(), User.getPower()));
+    }
+
+    [Fact]
     public void The_countdown_keeps_to_the_clock_after_a_visit_to_the_coin_shop()
     {
         using var game = OnMap().SpendLives(3).Open(UIPanelType.BuyLives).Tap("Refill").Tap("BuyGoldPanel/Close").Advance(2);
@@ -39,7 +51,8 @@ public sealed class LivesShopTests
 
         game.Tap(PayKeys.TwoHoursOfLives).Pay();
         Assert.InRange(User.getLoveInfinite(), 7190, 7200);
-        Assert.Null(game.Open(UIPanelType.BuyLives).Find<BuyLivesPanel>());
+        UI.Instance.OpenPanel(UIPanelType.BuyLives);
+        Assert.Null(game.Advance(1).Find<BuyLivesPanel>());
     }
 
     [Theory]
@@ -49,7 +62,7 @@ public sealed class LivesShopTests
     [InlineData(300, 1, 3, false)]
     public void Leaving_without_lives_offers_the_wheel_when_it_is_due(int sinceSpin, int payer, int spins, bool offered)
     {
-        using var game = OnMap().SpendLives(5).Open(UIPanelType.Play).Open(UIPanelType.BuyLives);
+        using var game = OnMap().SpendLives(5).Open(UIPanelType.Play).Tap("PlayPanel/Start");
         game.Store.Set(StoredKeys.Payer, payer);
         game.Store.Set(StoredKeys.SpinsOn(Util.GetNowTime_Day()), spins);
         var close = game.Reach("BuyLivesPanel/Close");
@@ -65,7 +78,7 @@ public sealed class LivesShopTests
     public void The_regional_shop_halves_the_first_refill_of_a_day()
     {
         using var game = OnMap(coins: 100);
-        Templates.Substitute("Panels/BuyLivesPanel", View.Create<BuyLivesChinaPanel>);
+        Templates.Substitute(Templates.PanelPath(nameof(BuyLivesPanel)), View.Create<BuyLivesChinaPanel>);
 
         int Refill()
         {

@@ -3,27 +3,34 @@ namespace Tarrowind.Game.Tests;
 /// <summary>A player on the map, with a host that can take a purchase and play a video.</summary>
 internal static class Shopper
 {
+    private static readonly Dictionary<UIPanelType, string> MapButtons = new()
+    {
+        [UIPanelType.BuyGold] = "TopPanel/Coins",
+        [UIPanelType.BuyLives] = "TopPanel/Lives",
+        [UIPanelType.BuyChina] = "Map_Shop",
+        [UIPanelType.JinZhu] = nameof(JzIcon),
+        [UIPanelType.buyadforbaxiPanel] = "Map_FreeCoins",
+    };
+
     public static UserManager User => UserManager.Instance;
 
     public static GameDriver OnMap(int coins = 0, GameOptions? options = null)
     {
-        var game = new GameDriver(options).Advance(1);
+        var game = GameDriver.OnMap(passed: 20, options);
         game.Host.Answers[HostQuestions.IsVideoReady] = "1";
         game.Store.Set(StoredKeys.Coins, coins);
-        return game.ToMap();
+        return game;
     }
 
     extension(GameDriver game)
     {
-        public GameDriver ToMap()
-        {
-            SceneManager.Instance.ChangeScene(EnumSceneType.LevelScene);
-            return game.WaitForScene(nameof(EnumSceneType.LevelScene)).Advance(4);
-        }
-
+        /// <summary>Opens a panel by its button on the map, or directly when it has none.</summary>
         public GameDriver Open(UIPanelType panel)
         {
-            UI.Instance.OpenPanel(panel);
+            if (MapButtons.TryGetValue(panel, out var button))
+                game.Tap(button);
+            else
+                UI.Instance.OpenPanel(panel);
             return game.Advance(1);
         }
 

@@ -39,7 +39,7 @@ internal static class ShopShots
             UserManager.Instance.delPower();
         studio.Take(Open(game, UIPanelType.BuyLives));
         game.Tap("BuyLivesPanel/Close").Advance(1);
-        Templates.Substitute("Panels/BuyLivesPanel", View.Create<BuyLivesChinaPanel>);
+        Templates.Substitute(Templates.PanelPath(nameof(BuyLivesPanel)), View.Create<BuyLivesChinaPanel>);
         studio.Take(Open(game, UIPanelType.BuyLives), "regional");
     }
 
@@ -95,12 +95,12 @@ internal static class ShopShots
 
     private static GameDriver OnMap(Studio studio)
     {
-        var game = new GameDriver(studio.Options).Advance(1);
+        var game = GameDriver.OnMap(passed: 20, studio.Options);
         game.Store.Set(StoredKeys.Coins, 240);
         candysdkmanager.Instance.SDK_SetPrices(
             string.Join('|', Product.All.Select(product => $"{product.StoreId}#${product.Money.ToText("0.00")}")));
-        SceneManager.Instance.ChangeScene(EnumSceneType.LevelScene);
-        return game.Advance(5);
+        LevelSceneUI.action!.ResEn();
+        return game.Advance(1);
     }
 
     private static GameDriver Open(GameDriver game, UIPanelType panel)

@@ -12,9 +12,11 @@ public sealed class JzIcon : View
     public void ResJzText() => jzTextNum.Text = BuyJingZhuUIWindow.FillText;
 
     protected override Node Build() => Pressable(
-        Stack(Icon("jar", 104)).Holding(
-            Image.Of("kit/pill", 140, 52).Scaled(0.8f).At(0, -54)
-                .Holding(Text("", Look.Outlined(22, Palette.Plum), 124).As(out jzTextNum))),
+        new Node("",
+            Image.Of("map/plate").At(0, 6),
+            Icon("jar", 84).At(0, 14),
+            Image.Of("kit/pill", 116, 34).At(0, -42),
+            Text("", Look.Outlined(20, Palette.Plum), 104).At(0, -42).As(out jzTextNum)).Sized(116, 120),
         Click);
 
     protected override void Start()
