@@ -71,7 +71,7 @@ public sealed class ItemShopTests
         var table = "\nid,btype,iCount,iconid,price,price1,bname,intro," + string.Concat(rows);
         using var game = OnMap(coins, new GameOptions().WithFile("GameData/BuyDaojuChina.data", table));
 
-        game.Open(UIPanelType.BuyChina).Tap("Item7/Buy").Tap("ReadBuy/Buy").Advance(0.5f);
+        game.Open(UIPanelType.BuyChina).Tap("Item1/Buy").Tap("ReadBuy/Buy").Advance(0.5f);
 
         Assert.Equal((coins, 0, saysSo), (User.getGold(), User.getLove1(), game.ShowsText(Texts.Get("Gold_Less"))));
         game.Tap("ReadBuy/Close").Tap("BuyChinaPanel/Close");
