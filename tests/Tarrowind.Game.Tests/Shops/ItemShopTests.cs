@@ -100,7 +100,7 @@ public sealed class ItemShopTests
         var now = Util.GetNowTime();
         game.Store.Set(StoredKeys.TimedBoosters(Rewards.Spoon), $"{now + 60},{now + 3 * 3600 + 150}");
 
-        Assert.Equal(["03:02"], game.Open(UIPanelType.BeiBao).FindAll("Timed1").SelectMany(game.Texts));
+        Assert.Equal(["03:02"], game.Tap("Menu").Tap("Map_Bag").Advance(1).FindAll("Timed1").SelectMany(game.Texts));
         Assert.False(game.Tap("Slot2").CanTap("Bag_Use"));
         game.Tap("Slot13").Tap("Bag_Use").Tap("Slot12").Tap("Bag_Use").Step();
 

@@ -7,7 +7,6 @@ namespace Tarrowind.Game;
 public sealed partial class buyadforbaxiPanel : BuyGoldPanelBase<buyadforbaxiPanel>
 {
     private readonly BaXiAdsItem[] baXiAdsItems = new BaXiAdsItem[Steps];
-    private RoutineHandle? countdown;
     private Node btObj = null!;
     private Label freeAdsText = null!;
 
@@ -53,7 +52,7 @@ public sealed partial class buyadforbaxiPanel : BuyGoldPanelBase<buyadforbaxiPan
                 Text("", Look.Outlined(40, Palette.Plum), 250).At(36, -10).As(out freeAdsText))),
         Note("Ladder_Daily", width: ShelfWidth)));
 
-    protected override void InitUI() => Refresh();
+    protected override void InitUI() => StartRoutine(KeepFresh());
 
     private static void Click()
     {
@@ -69,31 +68,23 @@ public sealed partial class buyadforbaxiPanel : BuyGoldPanelBase<buyadforbaxiPan
         UI.Instance.OpenPanel(UIPanelType.Play);
     }
 
-    private void Refresh()
+    // It goes on after a rest, as midnight can take the player back to the first step at any time.
+    private Routine KeepFresh()
     {
-        countdown?.Stop();
-        countdown = StartRoutine(CountDown());
-    }
-
-    private Routine CountDown()
-    {
-        ShowSteps();
-        for (btObj.Active = true; GetAdsL() is > 0 and var left;)
+        while (true)
         {
-            freeAdsText.Text = Durations.Clock((int)left);
+            Refresh();
             yield return Wait.Seconds(0.2f);
         }
-
-        btObj.Active = false;
-
-        // Midnight ends a rest too, and takes the player back to the first step.
-        ShowSteps();
     }
 
-    private void ShowSteps()
+    private void Refresh()
     {
+        var (step, rest) = (BaXiAdsNumber, (int)Math.Max(GetAdsL(), 0));
         foreach (var (index, item) in baXiAdsItems.Index())
-            item.Init(index + 1, BaXiAdsNumber);
+            item.Init(index + 1, step);
+        btObj.Active = rest > 0;
+        freeAdsText.Text = Durations.Clock(rest);
     }
 
     private sealed class Route

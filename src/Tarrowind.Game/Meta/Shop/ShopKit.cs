@@ -38,7 +38,7 @@ internal static class ShopKit
         node.Moving(tween => tween.MoveY(node.Y + 6, 1.3f, Ease.InOutSine).MoveY(node.Y - 6, 1.3f, Ease.InOutSine).Loop());
 
     /// <summary>A button that shows the host's price of a product and starts its purchase. It is named after the product.</summary>
-    public static Node PriceButton(string payKey, Tone tone = Tone.Go, float width = 176) =>
+    public static Node PriceButton(string payKey, Tone tone, float width = 176) =>
         Button(tone, Text(Product.Of(payKey).DisplayPrice, Look.On(tone) with { Size = 32 }, width - 36),
             () => Purchase(payKey), width, 80).Named(payKey);
 
@@ -65,8 +65,9 @@ internal static class ShopKit
         ? []
         : [Row(8, Image.Of("shop/no_ads", 48, 48), Label("Shop_NoAds", LeftBody with { Size = 21 }, width - 76, 56))];
 
-    /// <summary>The player's coins, always up to date.</summary>
-    public static Node Purse() => Pill("coin", width: 200).Named("Purse").Part(out Label balance).With(new Balance(balance));
+    /// <summary>The player's coins, always up to date. It lies over the map's own counter, which a panel dims.</summary>
+    public static Node Purse() => new Node("Purse", Pill("coin", width: 232).Scaled(1.12f)).At(218, 594)
+        .Sized(260, 60).With(new Shade(Palette.Plum, 30)).Part(out Label balance).With(new Balance(balance));
 
     public static void RefreshBoosterBar()
     {

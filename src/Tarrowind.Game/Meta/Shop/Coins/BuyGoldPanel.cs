@@ -23,8 +23,8 @@ public sealed class BuyGoldPanel : BuyGoldPanelBase<BuyGoldPanel>
 
     protected override Node Build() => new("",
         Stall("Shop_CoinsTitle", OnS_CloseButton,
-            [ScrollList(ShelfWidth, 804).As(out ContentH), .. NoAdsNotice(ShelfWidth)]).At(0, -34),
-        Purse().At(0, 566));
+            [ScrollList(ShelfWidth, 820).As(out ContentH), .. NoAdsNotice(ShelfWidth)]).At(0, -28),
+        Purse());
 
     protected override void InitUI()
     {
@@ -34,9 +34,9 @@ public sealed class BuyGoldPanel : BuyGoldPanelBase<BuyGoldPanel>
     }
 
     private static Node Coins(string payKey, string picture) => Image.Of("kit/card", ShelfWidth, 124).Holding(
-        Image.Of(picture, 164, 124).At(-190, 10),
+        Image.Of(picture, 142, 108).At(-190, 7),
         Text(Product.Of(payKey).Coins.ToText(), Look.Number with { Size = 50, Align = TextAlign.Left }, 170).At(-8, 6),
-        PriceButton(payKey).At(176, 4));
+        PriceButton(payKey, Tone.Gold).At(176, 4));
 
     private static Node Bundle(string payKey, string nameKey, string picture)
     {
@@ -44,13 +44,13 @@ public sealed class BuyGoldPanel : BuyGoldPanelBase<BuyGoldPanel>
         var extras = Contents(product, size: 68);
         var columns = (extras.Length + 1) / 2;
         var contents = Grid(columns, extras.Select(extra => extra.Sized(320f / columns, extra.Size.Y)), gap: 2);
-        return Image.Of("shop/card_royal", ShelfWidth, 264).Holding(
-            Clipped(ShelfWidth - 16, 250, Rays(250).At(-184, 42)),
-            Image.Of(picture, 184, 144).At(-184, 50),
-            Number(product.Coins.ToText(), 46, 180).At(-184, -14),
-            Image.Of("kit/card", 352, 166).At(90, 36).Holding(contents.At(0, 8)),
+        return Image.Of("shop/card_royal", ShelfWidth, 282).Holding(
+            Clipped(ShelfWidth - 16, 268, Rays(250).At(-184, 48)),
+            Image.Of(picture, 184, 144).At(-184, 56),
+            Number(product.Coins.ToText(), 46, 180).At(-184, -8),
+            Image.Of("kit/card", 352, 166).At(90, 43).Holding(contents.At(0, 6)),
             Label(nameKey, Look.Outlined(34, Palette.Purple.Rim) with { Align = TextAlign.Left }, 330).At(-94, -80),
-            PriceButton(payKey).At(176, -82));
+            PriceButton(payKey, Tone.Go).At(176, -82));
     }
 
     private void OnShowMoreBtn() => ContentH.SetRows([Eaves(), .. BuyBtnItem]);

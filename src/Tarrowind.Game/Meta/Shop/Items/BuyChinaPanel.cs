@@ -29,8 +29,8 @@ public sealed class BuyChinaPanel : BasePanel<BuyChinaPanel>
             Eaves(),
             Row(6, [.. Enumerable.Range(0, Tabs).Select(Tab)]),
             new Node("Shelves").Sized(ShelfWidth, ItemsOnTab * (ShopItem.Height + 8)).As(out DaojuSonF),
-            Stack(PanelList)).At(0, -30),
-        Purse().At(0, 510));
+            Stack(PanelList)),
+        Purse());
 
     protected override void InitUI()
     {

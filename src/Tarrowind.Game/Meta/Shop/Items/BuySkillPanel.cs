@@ -44,7 +44,7 @@ public sealed class BuySkillPanel : BasePanel<BuySkillPanel>
             Heading("BeibaiName" + (int)Reward),
             Body(null).As(out SKILLBUYREMARK),
             IconButton(Tone.Go, "icon/coin", "", OnBuyButton).Named("Buy").Part(out GoldText)),
-        Purse().At(0, 420).As(out GoldObj).Hidden());
+        Purse().As(out GoldObj).Hidden());
 
     protected override void InitUI()
     {

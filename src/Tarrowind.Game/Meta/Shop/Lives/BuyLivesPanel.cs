@@ -40,8 +40,8 @@ public sealed class BuyLivesPanel : LivesShopPanel<BuyLivesPanel>
                 OnRetryt_BUtton, 400, 104).Named("Refill").As(out refill),
             Row(10, Offer(PayKeys.FiveLives, "Live_Bundle"), Offer(PayKeys.TwoHoursOfLives, "Live_Unlimited")),
             .. NoAdsNotice(ContentWidth),
-        ])).At(0, -30),
-        Purse().At(0, 530));
+        ])),
+        Purse());
 
     protected override void InitUI()
     {
@@ -62,9 +62,8 @@ public sealed class BuyLivesPanel : LivesShopPanel<BuyLivesPanel>
     protected override void LoadTime()
     {
         base.LoadTime();
-        refill.SetAvailable(!IsFull);
-        foreach (var label in refill.Node.Subtree().Select(node => node.Get<Label>()))
-            label?.Style = label.Style with { Outline = IsFull ? Rgba.Hex(0x6E6E6E) : Palette.Green.Rim };
+        refill.Interactable = !IsFull;
+        refill.Node.Dulled(IsFull);
     }
 
     private static Node Offer(string payKey, string nameKey) => Image.Of("kit/card", 250, 262).Holding(
