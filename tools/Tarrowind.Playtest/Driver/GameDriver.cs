@@ -61,7 +61,7 @@ public sealed partial class GameDriver : IDisposable
             Clock = Clock,
             Seed = options.Seed + (starts++ << 32),
             Preferences = Store,
-            Files = options.Files,
+            Files = Host.Debug ? EditedLevels.Over(options.Files, UserFolder) : options.Files,
             Sprites = ShippedSprites.Value,
             Audio = Audio,
             Log = Log,

@@ -4,8 +4,8 @@ namespace Tarrowind.Game;
 
 public static partial class PieceRigs
 {
-    private const string Straight = "right";
-    private const string Bend = "static_corner";
+    public const string Straight = "right";
+    public const string Bend = "static_corner";
     private const string MirroredBend = "static_corner2";
     private const float BeltStep = 0.42f;
     private const float HalfCell = CellPixels / 2;

@@ -9,6 +9,7 @@ public static class SceneTemplates
         [nameof(EnumSceneType.MainScene)] = View.Create<MainScene>,
         [nameof(EnumSceneType.LevelScene)] = View.Create<LevelScene>,
         [nameof(EnumSceneType.GameScene)] = GameScene.Build,
+        [nameof(EnumSceneType.LevelEditor)] = View.Create<LevelEditor>,
     };
 
     /// <summary>Replaces the scene at the end of the frame. The game goes through <see cref="SceneManager.ChangeScene"/>.</summary>

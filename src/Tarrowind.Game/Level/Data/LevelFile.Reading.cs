@@ -6,7 +6,7 @@ namespace Tarrowind.Game;
 public sealed partial record LevelFile
 {
     /// <summary>Boards are shown whole, so a longer side would not fit on any screen.</summary>
-    private const int LongestSide = 20;
+    public const int LongestSide = 20;
 
     /// <exception cref="LevelFileException">The file is missing or malformed.</exception>
     public static LevelFile Load(int number)

@@ -1,4 +1,4 @@
-namespace Tarrowind.Desktop.Tests;
+namespace Tarrowind.Game.Tests;
 
 public sealed class EditedLevelsTests
 {

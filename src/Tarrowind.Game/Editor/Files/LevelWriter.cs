@@ -1,0 +1,93 @@
+using System.Text.Json.Nodes;
+
+namespace Tarrowind.Game;
+
+/// <summary>Turns a draft into the text of a level file.</summary>
+public static partial class LevelWriter
+{
+    public const string Objective = "Objective";
+    public const string People = "targetPeople";
+
+    private const string Tutorial = "isOpenGuide";
+    private const string RemainingMoves = "RemainMoveChangeSkill";
+
+    /// <summary>Applied to compact JSON in this order, they put each row of the board on a line of its own.</summary>
+    private static readonly (string Old, string New)[] LineBreaks =
+    [
+        ("[", "[\r\n"), ("]", "]\r\n"), (",", ",\r\n"), ("}", "}\r\n"), ("{", "{\r\n"),
+        ("\",\r\n", "\","), ("]\r\n,", "],"), ("[\r\n\"", "[\""), ("[\r\n]", "[]"), ("{\r\n}", "{}"),
+    ];
+
+    /// <exception cref="EditorFault">A field or a cell cannot be written.</exception>
+    public static string Write(LevelDraft draft)
+    {
+        var root = new JsonObject { ["name"] = draft.level.Text };
+        root.Put(Tutorial, draft.Source?[Tutorial]);
+        root[Objective] = ObjectiveOf(draft);
+        foreach (var (i, score) in draft.Iscore.Index())
+            root["levelMasteryScore" + (i + 1).ToText()] = score.Int();
+        root["iPandaScore"] = draft.IPandaScore.Int();
+        var colours = draft.Goals.mubiaoArray;
+        root["gemSpawnChance"] = colours.Slots.Count > 0 ? Pieces(colours.Slots) : throw colours.Count.Fault("Editor_NoColours");
+        root["board"] = BoardOf(draft.Board);
+        return LineBreaks.Aggregate(root.ToJsonString(), (text, step) => text.Replace(step.Old, step.New, StringComparison.Ordinal));
+    }
+
+    private static JsonObject ObjectiveOf(LevelDraft draft)
+    {
+        var (goals, source) = (draft.Goals, draft.Source?[Objective]);
+        var type = TypeOf(goals);
+        var objective = new JsonObject { ["levelTpye"] = (int)type, ["imove"] = draft.move.Int() };
+        if (type == LevelsType.WOLF)
+            PutWolf(objective, goals);
+        else
+            objective["target"] = new JsonArray([.. Targets(goals).Select(goal => Pairs([goal]))]);
+
+        var people = source?[People];
+        if (type is LevelsType.COMMON or LevelsType.DIBAN && (people is not JsonObject || !goals.Customers.SequenceEqual(draft.SourceCustomers)))
+            people = new JsonObject(goals.Customers.Select((name, i) => KeyValuePair.Create((i + 1).ToText(), (JsonNode?)name)));
+        objective.Put(People, people);
+        objective.Put(RemainingMoves,
+            source is null ? new JsonObject { ["C_5_SKILL"] = 80, ["V_SKILL"] = 120, ["H_SKILL"] = 150 } : source[RemainingMoves]);
+        return objective;
+    }
+
+    private static LevelsType TypeOf(EditorLevelType goals) => goals.editorlevelType switch
+    {
+        GoalKind.Wolf => LevelsType.WOLF,
+        GoalKind.Tiger => LevelsType.TIGER,
+        _ => Targets(goals).Any(goal => goal.key == Codes.Floor) ? LevelsType.DIBAN : LevelsType.COMMON,
+    };
+
+    private static IEnumerable<LevelObject> Targets(EditorLevelType goals) => goals.SingleGoal is var (key, count)
+        ? [new LevelObject(key, count.Int())]
+        : (goals.editorlevelType == GoalKind.Tiger ? goals.laohuArray : goals.dindanArray).Slots.Select(slot => slot.Read());
+
+    private static void PutWolf(JsonObject objective, EditorLevelType goals)
+    {
+        var skill = goals.wolfSkill.Text;
+        if (!skill.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_'))
+            throw goals.wolfSkill.Fault("Editor_NotCode");
+        objective["wolfHp"] = goals.wolfLife.Int();
+        objective["wolfbout"] = goals.wolfHuihe.Int();
+        objective["wolfskill"] = Pairs(skill == "" ? [] : [new LevelObject(skill, goals.wolfSkillNum.Int())]);
+        objective["wolftarget"] = Pieces(goals.inputLan.Slots.Where(slot => slot.Key is not null));
+    }
+
+    private static JsonObject Pieces(IEnumerable<EditorLevelTypeObj> slots) => Pairs(slots.Select(slot => slot.Read(piecesOnly: true)));
+
+    /// <summary>A code that comes twice keeps its first place and its last number.</summary>
+    private static JsonObject Pairs(IEnumerable<LevelObject> entries)
+    {
+        var pairs = new JsonObject();
+        foreach (var (key, value) in entries)
+            pairs[key] = value;
+        return pairs;
+    }
+
+    private static void Put(this JsonObject owner, string name, JsonNode? value)
+    {
+        if (value is not null)
+            owner[name] = value.DeepClone();
+    }
+}

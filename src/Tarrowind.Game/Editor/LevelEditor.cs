@@ -1,0 +1,120 @@
+namespace Tarrowind.Game;
+
+/// <summary>The scene in which a designer paints a level, saves it and tries it.</summary>
+public sealed partial class LevelEditor : View
+{
+    private const float LoadDelay = 0.5f;
+    private const float PlayDelay = 1;
+
+    /// <summary>Typed as the panda's score, it stands for the usual one.</summary>
+    private const int UsualPandaScore = 1;
+
+    public static LevelEditor levelEditor => Published<LevelEditor>.Required;
+
+    public LevelDraft Draft { get; private set; } = new();
+
+    /// <summary>The brush; null until one is chosen.</summary>
+    public EditorObj? editorObj { get; private set; }
+
+    public void SelectObj(EditorObj entry)
+    {
+        editorObj = entry;
+        paintSheet.ShowBrush(entry);
+    }
+
+    public void CreateMap() => Attempt(() =>
+    {
+        Draft.CreateMap();
+        boardView.Show(Draft.Board);
+    });
+
+    public void deleteLevelData(EditorObjType layer)
+    {
+        Draft.Board.Delete(layer);
+        boardView.Show(Draft.Board);
+    }
+
+    public void selectLoadLevel() => After(LoadDelay, () => Attempt(LoadLevel));
+
+    public bool SaveLevel() => Attempt(() =>
+    {
+        var number = Draft.Number;
+        if (Draft.IPandaScore.Int() == UsualPandaScore)
+            Draft.IPandaScore.Set(LevelFile.DefaultPandaScore);
+        var (file, text) = ($"lv{Draft.level.Text}.txt", LevelWriter.Write(Draft));
+        try
+        {
+            LevelFile.Parse(text);
+            FileManager.Instance.SaveUserData(file, text, EditedLevels.Folder(FileManager.DataFolder));
+        }
+        catch (Exception fault) when (fault is LevelFileException or IOException or UnauthorizedAccessException)
+        {
+            throw new EditorFault(Texts.Get("Editor_NotSaved", fault.Message));
+        }
+
+        DataManager.iSelectNowLv = number;
+        Say(Texts.Get("Editor_Saved", file));
+    });
+
+    public void SaveLevelPlay()
+    {
+        if (SaveLevel())
+            PlayLevel();
+    }
+
+    /// <summary>Plays the level that was last loaded, saved or played.</summary>
+    public void PlayLevel()
+    {
+        // What is painted during the wait would be lost.
+        Node.TakesInput = false;
+        After(PlayDelay, () => SceneManager.Instance.ChangeScene(EnumSceneType.GameScene));
+    }
+
+    /// <summary>Does what a control asks for, or shows why it cannot be done.</summary>
+    public bool Attempt(Action action)
+    {
+        Blame(null);
+        try
+        {
+            action();
+            return true;
+        }
+        catch (EditorFault fault)
+        {
+            Blame(fault);
+            return false;
+        }
+    }
+
+    protected override void Awake() => Published<LevelEditor>.Instance = this;
+
+    protected override void Start()
+    {
+        if (DataManager.Instance.IsLoadLevel)
+        {
+            DataManager.Instance.IsLoadLevel = false;
+            Draft.level.Set(DataManager.iSelectNowLv);
+            selectLoadLevel();
+        }
+
+        ShowDraft();
+    }
+
+    private void LoadLevel()
+    {
+        var number = Draft.level.Int();
+        LevelManager.iLevelIndex = number;
+        try
+        {
+            Draft = LevelDraft.From(LevelFile.Load(LevelManager.iLevelIndex), LevelManager.iLevelIndex);
+        }
+        catch (Exception fault) when (fault is LevelFileException or EditorFault)
+        {
+            throw new EditorFault(Texts.Get("Editor_NotLoaded", (fault.InnerException ?? fault).Message)) { Input = Draft.level };
+        }
+
+        DataManager.iSelectNowLv = number;
+        ShowDraft();
+        Say(Texts.Get("Editor_Loaded", Draft.level.Text));
+    }
+}

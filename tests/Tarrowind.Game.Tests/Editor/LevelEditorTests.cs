@@ -1,0 +1,84 @@
+namespace Tarrowind.Game.Tests;
+
+public sealed class LevelEditorTests
+{
+    private static EditorBoard Painted => LevelEditor.levelEditor.Draft.Board;
+
+    [Fact]
+    public void A_level_painted_on_every_layer_is_the_one_that_is_played()
+    {
+        using var game = EditorDriver.Open();
+        game.Tap("Editor_Setup").Fill("Editor_Width", "8").Fill("Editor_Height", "7").Tap("Editor_NewBoard").Fill("Editor_Moves", "17");
+        game.Tap("Editor_Paint").Paint("E", (6, 0));
+        game.Choose("Layer", "Ice cream").Paint("ICE4", (1, 0));
+        game.Choose("Layer", "Barriers").Paint("FR2", (0, 0), (0, 7));
+        game.Choose("Layer", "Belts").Paint("LHLR", (3, 2), (3, 5)).Paint("Q", (3, 2)).Paint("Z", (3, 5));
+        game.Choose("Layer", "Candies").Paint("FM", (6, 6));
+        game.Choose("Layer", "Drops").Paint("CHO", (6, 3));
+        game.Choose("Layer", "Specials").Paint("C_2", (4, 4));
+        game.Choose("Layer", "Top").Paint("SZ2:1000", (2, 7)).Paint("SZ2:0010", (2, 7)).Paint("I:4", (0, 3)).Paint("O:4", (5, 1));
+        game.Tap("Editor_Goals").Fill("Editor_Slots", "2").Tap("tick").SetGoal(1, "B", 12).SetGoal(2, "CHO", 3);
+
+        game.Fill("Editor_Level", "2").Tap("Editor_SavePlay").WaitForScene(nameof(EnumSceneType.GameScene)).Settle();
+
+        var (board, file) = (Board.Current, LevelManager.Instance.File);
+        Assert.Equal((2, 17, new Size(8, 7)), (DataManager.iSelectNowLv, LevelManager.iNowMove, board.Size));
+        Assert.Equal([new("B", 12), new("CHO", 3)], file.Goals);
+        Assert.True(board.IsHole((6, 0)));
+        Assert.Equal("ICE4", board.Ice[(0, 1)]?.ice.Key);
+        Assert.Equal(8, board.Barriers.Count());
+        Assert.Equal([TransferMark.Start, 0, 0, TransferMark.End], board.Belts.Select(belt => belt.belt.Mark));
+        Assert.Equal(("FM", "CHO"), (game.PieceAt((5, 7))?.candy.Key, game.PieceAt((6, 3))?.candy.Key));
+        Assert.Equal(("C", new Pos(4, 4)), game.Specials.Select(candy => (candy.Key, candy.Position)).Single());
+        Assert.Equal(("1010", "4", "4"), (file[(2, 7)].WallEdges, file[(0, 3)].TopIndex, file[(5, 1)].TopIndex));
+    }
+
+    [Fact]
+    public void A_refused_save_points_at_the_fault_and_loses_nothing()
+    {
+        using var game = EditorDriver.Open();
+        game.Load(1).Tap("save");
+        var saved = File.ReadAllText(Path.Combine(EditedLevels.Folder(game.UserFolder), "lv1.txt"));
+
+        AssertRefused(game.Fill("Editor_Level", "../1"), "Level: type a name");
+        AssertRefused(game.Fill("Editor_Level", "1").Tap("Editor_Setup").Fill("Editor_Moves", "x").Tap("Editor_Paint"), "Moves: type");
+        AssertRefused(game.Fill("Editor_Moves", "5").Tap("Editor_Colours").Tap("Slot1/Key").Tap("EditorLevelSelect/CO1"), "needs a piece");
+        game.Tap("Slot1/Key").Tap("EditorLevelSelect/F").Tap("Editor_Paint");
+        AssertRefused(game.Choose("Layer", "Candies").Paint("QP", (0, 2)), "Row 0, column 2");
+        Assert.True(game.Shows("Marker"));
+
+        Assert.True(game.Load(0).ShowsText("Not loaded"));
+        Assert.True(game.Tap("Editor_Setup").Fill("Editor_Width", "99").Tap("Editor_NewBoard").ShowsText("from 1 to 20"));
+        Assert.Equal("QP", Painted[(0, 2)].Piece?.Key);
+
+        void AssertRefused(GameDriver _, string reason)
+        {
+            Assert.Contains(reason, game.Tap("Editor_SavePlay").Advance(2).Texts("Status").Single());
+            Assert.Equal([saved], Directory.GetFiles(game.UserFolder, "*", SearchOption.AllDirectories).Select(File.ReadAllText));
+        }
+    }
+
+    [Fact]
+    public void Deleting_a_layer_clears_the_whole_board_and_leaves_codes_that_can_be_saved()
+    {
+        using var game = EditorDriver.Open();
+        game.Paint("N", (8, 8)).Choose("Layer", "Specials").Paint("A_1", (8, 0)).Paint("G_7", (8, 1));
+
+        game.Tap("trash").Choose("LayerToDelete", "Specials").Tap("trash");
+
+        Assert.Equal((8, 0), Painted.Size.ByRow().Single(pos => Painted[pos] != EditorCell.Blank));
+        Assert.Equal(new EditorObj(EditorObjType.OBJ, "A"), Painted[(8, 0)].Piece);
+    }
+
+    [Fact]
+    public void The_editor_opens_on_the_level_being_played_costs_no_life_and_leads_back_to_the_title()
+    {
+        using var game = GameDriver.OnBoard("A B C\nB C A\nA A B", new GameOptions { Host = new ScriptedHost { Debug = true } });
+        var lives = game.Store.GetInt(StoredKeys.Lives);
+
+        game.Tap("pencil").WaitUntil(() => game.ShowsText("Level 24 is loaded"));
+
+        Assert.Equal((new Size(3, 3), lives), (Painted.Size, game.Store.GetInt(StoredKeys.Lives)));
+        game.Tap("home").WaitForScene(nameof(EnumSceneType.MainScene));
+    }
+}
