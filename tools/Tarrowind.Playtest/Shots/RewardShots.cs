@@ -68,17 +68,18 @@ internal static class RewardShots
     {
         using var game = OnMap(studio);
         studio.Take(Open(game, UIPanelType.Cdk));
-        foreach (var name in ShellPanel.Names.Prepend(nameof(CdKey2Panel)))
+        foreach (var name in CdKeyPanel.HiddenPanels)
         {
             studio.Take(game.Tap(name).Advance(1), name);
-            game.Tap("Close").Advance(1.5f);
+            UI.Instance.ClosePanel();
+            game.Advance(1.5f);
         }
     }
 
     private static GameDriver OnMap(Studio studio, params (string Key, int Value)[] saved)
     {
-        var game = new GameDriver(studio.Options).Advance(5);
-        foreach (var (key, value) in saved.Concat([(StoredKeys.Coins, 120), (StoredKeys.ChallengesOpen, 1), (StoredKeys.ChallengeSlot(1), 1)]))
+        var game = GameDriver.OnMap(passed: 30, studio.Options);
+        foreach (var (key, value) in saved.Append((StoredKeys.Coins, 120)))
             game.Store.Set(key, value);
         return game;
     }

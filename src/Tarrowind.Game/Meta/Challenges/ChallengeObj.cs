@@ -24,13 +24,13 @@ internal sealed class ChallengeObj(ChallengePanel panel, int index, DailyChallen
         Bar(248, (float)challenge.Progress / challenge.Goal, gold: challenge.IsReached).At(-24, 8)
             .Holding(Number($"{challenge.Progress.ToText()} / {challenge.Goal.ToText()}", 23, 200)),
         Row(10, [.. challenge.Prizes.Select(prize => prize.Icon(74))]).At(-24, -54),
-        challenge.IsReached ? Icon("tick", 56).At(ButtonX, 6) : ExchangeButton().At(ButtonX, 4),
-        Button(Tone.Go, "Reward_Claim", Btn1, ButtonWidth, 72).Dulled(!challenge.IsReached).At(ButtonX, -64));
+        challenge.IsReached ? Icon("tick", 56).At(ButtonX, 6) : ExchangeButton().At(ButtonX, 0),
+        Button(Tone.Go, "Reward_Claim", Btn1, ButtonWidth, 66).Dulled(!challenge.IsReached).At(ButtonX, -68));
 
-    private Node ExchangeButton() => Button(Tone.Gold,
-            Row(2, Glyph("replay", 30), Icon("coin", 32),
-                Text(ChallengePanel.ExchangePrice.ToText(), Look.On(Tone.Gold) with { Size = 26 }, 46)),
-            Btn2, ButtonWidth, 60)
+    private Node ExchangeButton() => Button(Tone.Info,
+            Row(4, Glyph("replay", 32), Icon("coin", 32),
+                Text(ChallengePanel.ExchangePrice.ToText(), Look.On(Tone.Info) with { Size = 26 }, 46)),
+            Btn2, ButtonWidth, 66)
         .Named("Exchange").Dulled(!panel.MayExchange);
 
     private void Btn1() => panel.Claim(index, challenge);

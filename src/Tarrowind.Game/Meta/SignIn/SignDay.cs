@@ -27,7 +27,7 @@ internal sealed class SignDay(int day) : Component
             Rays(190).At(0, -14).Faded(0),
             Header(day, width - 16).At(0, Height / 2 - 28),
             new Node("Prizes").At(0, -12).As(out prizes),
-            Icon("tick", 104).Named("ok").At(isLast ? 210 : 22, -24).Hidden().As(out ok)).With(states).With(this);
+            Icon("tick", 88).Named("ok").At(isLast ? 226 : 30, -2).Hidden().As(out ok)).With(states).With(this);
     }
 
     /// <summary>The coloured strip that names a day.</summary>

@@ -4,11 +4,11 @@ namespace Tarrowind.Game;
 
 public sealed partial class StarRewardWindow
 {
-    private const float ChestY = -40;
+    private const float ChestY = -75;
     private const float ButtonWidth = 440;
 
     /// <summary>Where the three prizes come to rest.</summary>
-    private static readonly Vector2[] poss = [new(-175, 170), new(0, 215), new(175, 170)];
+    private static readonly Vector2[] poss = [new(-175, 185), new(0, 215), new(175, 185)];
 
     private static readonly ParticleStyle Twinkles = new("fx/twinkle")
     {
@@ -39,12 +39,11 @@ public sealed partial class StarRewardWindow
     protected override Node Build()
     {
         var dialog = Dialog("Chest_Title", OnS_CloseButton,
-            Image.Of("kit/plate", 560, 580).Holding(new Node("Stage",
-                new Node("Light", Rays(520).At(0, 30)).With(new Particles(Twinkles)).As(out OpenPnael),
-                Image.Of(new Image("fx/glow") { Color = Palette.Purple.Light }).Sized(480, 480).Faded(0.45f),
-                ChestRig.Build(ChestRig.Still).Scaled(1.1f).At(0, ChestY).As(out skeleton),
+            Image.Of("chest/sky").Holding(new Node("Stage",
+                new Node("Light", Rays(540)).With(new Particles(Twinkles)).As(out OpenPnael),
+                ChestRig.Build(ChestRig.Still).At(0, ChestY).As(out skeleton),
                 new Node("Prizes").As(out objs)).At(0, -40),
-                Pill("coin", width: 170).Part(out GoldNumText).At(-168, 238)),
+                Pill("coin", width: 170).Part(out GoldNumText).At(-168, 274)),
             Stack(
                 Column(
                     Bar(440, height: 50, gold: true).As(out starBar)

@@ -1,0 +1,43 @@
+using static Tarrowind.Game.Tests.RewardPlay;
+
+namespace Tarrowind.Game.Tests;
+
+public sealed class StarChestTests : IDisposable
+{
+    private readonly GameDriver game = Start();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("Chest_Open", 1)]
+    [InlineData("Chest_Double", 2)]
+    public void Twenty_stars_give_three_prizes_which_quitting_at_once_does_not_lose(string button, int times)
+    {
+        game.Store.Set(StoredKeys.ChestStars, 19);
+        Assert.False(game.Tap(nameof(StarReward)).Advance(1).Shows(button));
+
+        game.ClosePanel().Store.Set(StoredKeys.ChestStars, 20);
+        var before = Holdings;
+        game.Tap(nameof(StarReward)).Tap(button).WaitUntil(() => !StarRewardWindow.IsFull).Restart().Step();
+        Assert.Collection(GainedSince(before),
+            booster => Assert.True(BoosterKinds.InLevel.Contains(booster.type.BoosterKind) && booster.num == times),
+            booster => Assert.True(BoosterKinds.BeforeLevel.Contains(booster.type.BoosterKind) && booster.num == times),
+            coins => Assert.InRange(coins.num, 10 * times, 20 * times));
+    }
+
+    [Fact]
+    public void A_refill_costs_fifty_coins_and_waits_through_a_restart()
+    {
+        game.Store.Set(StoredKeys.ChestStars, 20);
+        game.Tap(nameof(StarReward)).Tap("Chest_Open").Tap("Refill").WaitFor<BuyGoldPanel>().Close();
+        game.Store.Set(StoredKeys.Coins, 50);
+        game.Tap("Refill");
+        Assert.Equal(0, UserManager.Instance.getGold());
+
+        game.Store.Set(StoredKeys.ChestStars, 3);
+        game.Restart().EnterMap().Tap(nameof(StarReward)).Tap("Chest_Open").Tap("Chest_Done").WaitForNoPanel();
+        Assert.InRange(UserManager.Instance.getGold(), 10, 20);
+        Assert.Equal(["3/20"], game.Texts(nameof(StarReward)));
+        Assert.False(StarRewardWindow.IsFull);
+    }
+}

@@ -1,0 +1,59 @@
+using static Tarrowind.Game.Tests.RewardPlay;
+
+namespace Tarrowind.Game.Tests;
+
+public sealed class WheelTests
+{
+    [Fact]
+    public void The_prize_shown_is_the_one_under_the_pointer_and_every_slot_can_win()
+    {
+        using var game = Start();
+        HashSet<int> won = [];
+        for (var spin = 0; spin < 200 && won.Count < PrizeWheel.Slots; spin++)
+        {
+            game.Tap("Map_Wheel").Tap(spin == 0 ? "Wheel_Free" : "Wheel_Spin").Tap("Wheel_Stop").WaitFor<RewardDisplay>();
+            var slot = game.FindAll("R1").Index().MaxBy(picture => picture.Item.WorldPosition.Y).Index;
+            var prize = PrizeWheel.PrizeOf(slot);
+            if (prize.type != Rewards.GiftPack)
+                Assert.NotNull(game.Step().Find<RewardDisplay>()!.Node.Find(Path.GetFileName(Rewards.IconOf(prize.type))));
+            won.Add(slot);
+            game.WaitForNoPanel().Clock.Jump(TimeSpan.FromSeconds(PrizeWheel.CoolDown));
+        }
+
+        Assert.Equal(PrizeWheel.Slots, won.Count);
+    }
+
+    [Theory]
+    [InlineData(Rewards.Coins, 5, 0)]
+    [InlineData(Rewards.Shuffle, 2, 0)]
+    [InlineData(Rewards.AreaSpecial, 1, 0)]
+    [InlineData(Rewards.HalfHourOfLives, 1, 30)]
+    [InlineData(Rewards.HourOfLives, 1, 60)]
+    public void A_prize_is_granted_once(PropsLogType prize, int count, int minutes)
+    {
+        using var game = Start(options: WheelOf(prize, count));
+        var before = Holdings;
+        game.Tap("Map_Wheel").Tap("Wheel_Free");
+        var stop = game.Reach("Wheel_Stop");
+        game.Tap(stop).Tap(stop).WaitForNoPanel();
+
+        Assert.Equal(minutes > 0 ? [] : [new RewardNum(prize, count)], GainedSince(before));
+        Assert.Equal(minutes, Math.Round(UserManager.Instance.getLoveInfinite() / 60.0));
+    }
+
+    [Fact]
+    public void A_player_without_lives_wins_one_and_waits_five_minutes_for_the_next_spin()
+    {
+        using var game = Start(options: WheelOf(Rewards.Coins, 5));
+        game.Store.Set(StoredKeys.Lives, 0);
+        game.Store.Set(StoredKeys.LivesFullAt, Util.GetNowTime() + 5 * LevelManager.ResTime);
+        game.Tap("Map_Wheel").Tap("Wheel_Free").Tap("Wheel_Stop").WaitForNoPanel();
+        Assert.Equal((1, 0), (UserManager.Instance.getPower(), UserManager.Instance.getGold()));
+
+        game.Tap("Map_Wheel").Advance(1);
+        Assert.StartsWith("00:04:", game.Texts("Countdown").Single());
+        Assert.False(game.Shows("Wheel_Spin") || game.Shows("Wheel_Free"));
+        game.Clock.Jump(TimeSpan.FromMinutes(5));
+        Assert.True(game.Step().CanTap("Wheel_Spin"));
+    }
+}
