@@ -7,7 +7,7 @@ public sealed class DebugPanelTests
     {
         using var player = GameDriver.OnMap(passed: 4);
         Assert.True(player.Key(KeyCode.Space).Store.Contains(StoredKeys.PassedLevel));
-        Assert.False(player.Shows("bug"));
+        Assert.False(player.Tap("Menu").Advance(1).Shows("bug"));
 
         using var tester = OnDebugPanel();
         Assert.True(tester.Tap("Field").Key(KeyCode.Space).Store.Contains(StoredKeys.PassedLevel));
@@ -63,5 +63,5 @@ public sealed class DebugPanelTests
     }
 
     private static GameDriver OnDebugPanel(Platform platform = Platform.Android) =>
-        GameDriver.OnMap(passed: 4, new GameOptions { Platform = platform, Host = new ScriptedHost { Debug = true } }).Tap("bug");
+        GameDriver.OnMap(passed: 4, new GameOptions { Platform = platform, Host = new ScriptedHost { Debug = true } }).Tap("Menu").Tap("bug");
 }
