@@ -7,7 +7,7 @@ public sealed class DebugPanelTests
     {
         using var player = GameDriver.OnMap(passed: 4);
         Assert.True(player.Key(KeyCode.Space).Store.Contains(StoredKeys.PassedLevel));
-        Assert.False(player.Tap("Menu").Advance(1).Shows("bug"));
+        Assert.False(player.Tap("Menu").Advance(1).Shows("Cd-Key"));
 
         using var tester = OnDebugPanel();
         Assert.True(tester.Tap("Field").Key(KeyCode.Space).Store.Contains(StoredKeys.PassedLevel));
@@ -62,6 +62,15 @@ public sealed class DebugPanelTests
         Assert.IsType<CdKeyPanel>(UI.Instance.TopPanel);
     }
 
+    [Fact]
+    public void Letter_keys_move_the_test_wheel()
+    {
+        using var game = OnDebugPanel();
+        var wheel = game.Tap(nameof(CdKey2Panel)).Advance(1).Find<whell>()!.Node.Find("Wheel")!.Get<ClipPlayer>()!;
+        Assert.True(game.Key(KeyCode.B).Shows("Sparks") && wheel.Current == "color2");
+        Assert.True(!game.Key(KeyCode.R).Advance(2).Shows("Sparks") && wheel.Current == "remove");
+    }
+
     private static GameDriver OnDebugPanel(Platform platform = Platform.Android) =>
-        GameDriver.OnMap(passed: 4, new GameOptions { Platform = platform, Host = new ScriptedHost { Debug = true } }).Tap("Menu").Tap("bug");
+        GameDriver.OnMap(passed: 4, new GameOptions { Platform = platform, Host = new ScriptedHost { Debug = true } }).Tap("Menu").Tap("Cd-Key");
 }

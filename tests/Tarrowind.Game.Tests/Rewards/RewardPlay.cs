@@ -30,7 +30,8 @@ internal static class RewardPlay
 
     public static GameDriver ClosePanel(this GameDriver game) => game.Tap("Close").WaitForNoPanel();
 
-    /// <summary>Gives the wheel one prize in all of its slots but the first, which never wins the draw.</summary>
-    public static GameOptions WheelOf(PropsLogType prize, int count) => new GameOptions().WithFile("GameData/zhuanpan.data",
-        "\nid,icon,inumber,imax0,\n1,7,1,0,\n" + string.Join('\n', Enumerable.Range(2, 7).Select(id => $"{id},{(int)prize},{count},999,")));
+    /// <summary>Puts one prize in every slot of the wheel, or another in the first, which then has the least chance.</summary>
+    public static GameOptions WheelOf(PropsLogType prize, int count, PropsLogType? first = null) =>
+        new GameOptions().WithFile("GameData/zhuanpan.data", $"\nid,icon,inumber,imax0,\n1,{(int)(first ?? prize)},{count},0,"
+            + string.Concat(Enumerable.Range(2, 7).Select(id => $"\n{id},{(int)prize},{count},999,")));
 }

@@ -26,6 +26,14 @@ public sealed class StarChestTests : IDisposable
     }
 
     [Fact]
+    public void Closing_the_chest_over_a_level_leads_on_to_the_play_panel()
+    {
+        game.EnterLevel(1);
+        UI.Instance.OpenPanel(UIPanelType.StarReward);
+        game.Tap("Close").WaitFor<PlayPanel>();
+    }
+
+    [Fact]
     public void A_refill_costs_fifty_coins_and_waits_through_a_restart()
     {
         game.Store.Set(StoredKeys.ChestStars, 20);

@@ -44,7 +44,7 @@ public sealed class WheelTests
     [Fact]
     public void A_player_without_lives_wins_one_and_waits_five_minutes_for_the_next_spin()
     {
-        using var game = Start(options: WheelOf(Rewards.Coins, 5));
+        using var game = Start(options: WheelOf(Rewards.Coins, 1, first: Rewards.Lives));
         game.Store.Set(StoredKeys.Lives, 0);
         game.Store.Set(StoredKeys.LivesFullAt, Util.GetNowTime() + 5 * LevelManager.ResTime);
         game.Tap("Map_Wheel").Tap("Wheel_Free").Tap("Wheel_Stop").WaitForNoPanel();

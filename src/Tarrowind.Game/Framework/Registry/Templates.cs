@@ -17,6 +17,7 @@ public static class Templates
         Panel<LosePanel>(),
         Panel<ADNotificationPanel>(),
         Panel<ProtocolPanel>(),
+        Panel<GoogleVideoPanel>(),
         Interface<LoadingSceneUI>(),
         Interface<GamePanelUI>(),
         Panel<PHBPanel>(),

@@ -29,6 +29,10 @@ public sealed class CdKeyPanel : BasePanel<CdKeyPanel>
     [
         nameof(CdKey2Panel),
         nameof(BuyLivesChinaPanel),
+        nameof(LosePanel),
+        nameof(ADNotificationPanel),
+        nameof(ProtocolPanel),
+        nameof(GoogleVideoPanel),
         .. ShellPanel.Names,
     ];
 

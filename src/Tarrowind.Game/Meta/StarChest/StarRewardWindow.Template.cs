@@ -29,6 +29,7 @@ public sealed partial class StarRewardWindow
 
     private Node openBtPanel = null!;
     private Node closeBtPanel = null!;
+    private Node starArch = null!;
     private Node notFull = null!;
     private Node closeButton = null!;
     private ClipPlayer skeleton = null!;
@@ -42,6 +43,7 @@ public sealed partial class StarRewardWindow
             Image.Of("chest/sky").Holding(new Node("Stage",
                 new Node("Light", Rays(540)).With(new Particles(Twinkles)).As(out OpenPnael),
                 ChestRig.Build(ChestRig.Still).At(0, ChestY).As(out skeleton),
+                StarArch().As(out starArch),
                 new Node("Prizes").As(out objs)).At(0, -40),
                 Pill("coin", width: 170).Part(out GoldNumText).At(-168, 274)),
             Stack(
@@ -60,6 +62,18 @@ public sealed partial class StarRewardWindow
                     .As(out closeBtPanel)));
         closeButton = dialog.Find("Close")!;
         return dialog;
+    }
+
+    /// <summary>Two bows of stars over the chest, lit as far as they are collected.</summary>
+    private static Node StarArch()
+    {
+        const int inBow = openStarCount / 2;
+        return new Node("Stars", [.. Enumerable.Range(0, openStarCount).Select(star =>
+        {
+            var (radius, angle) = (star < inBow ? 330 : 270, float.Lerp(44, -44, star % inBow / (inBow - 1f)));
+            var (sin, cos) = float.SinCos(float.DegreesToRadians(angle));
+            return Icon(star < Stars ? "star" : "star_empty", radius * 0.17f).Rotated(angle).At(-sin * radius, cos * radius - 110);
+        })]);
     }
 
     private Routine ShowPrizes(RewardNum[] prizes)

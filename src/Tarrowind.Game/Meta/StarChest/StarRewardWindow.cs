@@ -63,7 +63,7 @@ public sealed partial class StarRewardWindow : BasePanel<StarRewardWindow>
     {
         ShowCoins();
         ShowStars(starBar, starCount);
-        (notFull.Active, closeButton.Active) = (!IsFull, !IsFull);
+        notFull.Active = starArch.Active = closeButton.Active = !IsFull;
         (OpenPnael.Active, openBtPanel.Active, closeBtPanel.Active) = (IsFull, IsFull, false);
         skeleton.Play(IsFull ? ChestRig.Idle : ChestRig.Still);
     }

@@ -6,7 +6,6 @@ public sealed partial class LotteryPanel : BasePanel<LotteryPanel>
     private const float SecondsOnShow = 2;
 
     private readonly string sTime = Util.GetNowTime_Day();
-    private int iNowZhuanGetTime;
     private bool isTimeOver;
 
     /// <summary>Nothing has been drawn that is still to be granted.</summary>
@@ -51,7 +50,6 @@ public sealed partial class LotteryPanel : BasePanel<LotteryPanel>
     protected override void InitUI()
     {
         FillSlots();
-        iNowZhuanGetTime = Data.GetDBKey(StoredKeys.LastSpin);
         SetLotterTime();
     }
 
@@ -62,7 +60,7 @@ public sealed partial class LotteryPanel : BasePanel<LotteryPanel>
     {
         if (isTimeOver)
             return;
-        var left = iNowZhuanGetTime + PrizeWheel.CoolDown - Util.GetNowTime();
+        var left = PrizeWheel.SecondsToWait;
         isTimeOver = left <= 0;
         if (!isTimeOver)
             ShowCountdown(left);

@@ -11,6 +11,9 @@ public static class PrizeWheel
 
     public static bool IsUsedUp => PayManager.IsPayer && SpinsToday >= SpinsPerDay;
 
+    /// <summary>What is left of the cool-down; negative once that is past.</summary>
+    public static int SecondsToWait => DataManager.Instance.GetDBKey(StoredKeys.LastSpin) + CoolDown - Util.GetNowTime();
+
     private static int SpinsToday => DataManager.Instance.GetDBKey(StoredKeys.SpinsOn(Util.GetNowTime_Day()));
 
     public static RewardNum PrizeOf(int slot) => RewardNum.Parse(RowOf(slot)["icon"], RowOf(slot)["inumber"]);

@@ -102,6 +102,6 @@ public sealed partial class MapController
         if (!Data.isCanUseRotary || !InitGame.Action.bClickPlayGame || !Data.islotter || Passed < WheelOfferLevel)
             return;
         InitGame.Action.bClickPlayGame = false;
-        Data.islotter = Util.GetNowTime() - Data.GetDBKey(StoredKeys.LastSpin) <= LevelSceneUI.WheelRest;
+        Data.islotter = PrizeWheel.SecondsToWait >= 0;
     }
 }

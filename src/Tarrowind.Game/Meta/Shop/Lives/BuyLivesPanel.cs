@@ -7,17 +7,13 @@ namespace Tarrowind.Game;
 public sealed class BuyLivesPanel : LivesShopPanel<BuyLivesPanel>
 {
     private const int Price = 50;
-    private const int WheelRest = 300;
-    private const int PayersSpins = 2;
 
     private Button refill = null!;
 
     protected override int MostLives => 5;
 
     /// <summary>The wheel has rested, and is not kept from a payer who has had the day's spins.</summary>
-    private static bool IsWheelDue =>
-        Util.GetNowTime() - Data.GetDBKey(StoredKeys.LastSpin) >= WheelRest
-        && (!PayManager.IsPayer || Data.GetDBKey(StoredKeys.SpinsOn(Util.GetNowTime_Day())) <= PayersSpins);
+    private static bool IsWheelDue => PrizeWheel.SecondsToWait <= 0 && !PrizeWheel.IsUsedUp;
 
     public override void OnS_CloseButton()
     {

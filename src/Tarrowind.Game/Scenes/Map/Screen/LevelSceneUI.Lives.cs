@@ -36,8 +36,6 @@ public sealed partial class LevelSceneUI
         }
     }
 
-    private static string HoursOn(int seconds) => $"{seconds / 3600:00}:{Durations.Clock(seconds % 3600)}";
-
     private Routine TickLives()
     {
         while (true)
@@ -54,7 +52,7 @@ public sealed partial class LevelSceneUI
         LoveTimeObj.Active = unlimited <= 0;
         if (unlimited > 0)
         {
-            infiniteTime.Text = HoursOn(unlimited);
+            infiniteTime.Text = Durations.WithHours(unlimited);
             return;
         }
 

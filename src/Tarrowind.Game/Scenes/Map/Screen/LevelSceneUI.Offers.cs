@@ -3,10 +3,6 @@ namespace Tarrowind.Game;
 // Which buttons show, and their dots and timers.
 public sealed partial class LevelSceneUI
 {
-    /// <summary>The seconds between two spins of the prize wheel.</summary>
-    public const int WheelRest = 300;
-
-    private const int PayersSpinsADay = 3;
     private const int JarLevel = 5;
     private const int WeeklyLevel = 8;
     private const int LastAdsStep = 8;
@@ -63,8 +59,7 @@ public sealed partial class LevelSceneUI
     {
         var today = Util.GetNowTime_Day();
         Signhongdian.Active = Data.GetDBKey(StoredKeys.SignedOn(today)) == 0;
-        LotterUIHongdian.Active = Data.isCanUseRotary =
-            Data.GetDBKey(StoredKeys.Payer) != 1 || Data.GetDBKey(StoredKeys.SpinsOn(today)) < PayersSpinsADay;
+        LotterUIHongdian.Active = Data.isCanUseRotary = !PrizeWheel.IsUsedUp;
         jzObj.Active = User.iNowPassLevelID >= JarLevel;
         weeklyBtn.Active = User.iNowPassLevelID >= WeeklyLevel;
         dailyBtn.Active = Data.GetDBKey(StoredKeys.ChallengesOpen) == 1;
@@ -75,12 +70,12 @@ public sealed partial class LevelSceneUI
     /// <summary>While the wheel rests, its caption is the time that is left.</summary>
     private void SetLotterTime()
     {
-        var left = Data.isCanUseRotary ? Math.Max(Data.GetDBKey(StoredKeys.LastSpin) + WheelRest - Util.GetNowTime(), 0) : 0;
+        var left = Data.isCanUseRotary ? Math.Max(PrizeWheel.SecondsToWait, 0) : 0;
         LotterUIHongdian.Active = Data.isCanUseRotary && left == 0;
         if (left == wheelSecondsShown)
             return;
         wheelSecondsShown = left;
-        wheelBtn.Find(CaptionName)!.Get<Label>()!.Text = left > 0 ? HoursOn(left) : Texts.Get(wheelBtn.Name);
+        wheelBtn.Find(CaptionName)!.Get<Label>()!.Text = left > 0 ? Durations.WithHours(left) : Texts.Get(wheelBtn.Name);
     }
 
     private Routine UpdateTime()
