@@ -18,7 +18,8 @@ public sealed class ActivityTests
         {
             game.Clock.Jump(TimeSpan.FromHours(hoursLater));
             rotation.LoginOpenActivity();
-            Assert.Equal((running, daysLeft, next), (rotation.iNowActivity, rotation.getOpenActivityDay(), rotation.getOpenActivityID()));
+            Assert.Equal((running, daysLeft, next),
+                (rotation.iNowActivity, rotation.getOpenActivityDay(), rotation.getOpenActivityID()));
         }
     }
 }

@@ -72,5 +72,6 @@ public sealed class DebugPanelTests
     }
 
     private static GameDriver OnDebugPanel(Platform platform = Platform.Android) =>
-        GameDriver.OnMap(passed: 4, new GameOptions { Platform = platform, Host = new ScriptedHost { Debug = true } }).Tap("Menu").Tap("Cd-Key");
+        GameDriver.OnMap(passed: 4, new GameOptions { Platform = platform, Host = new ScriptedHost { Debug = true } })
+            .Tap("Menu").Tap("Cd-Key");
 }

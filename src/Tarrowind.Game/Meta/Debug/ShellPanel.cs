@@ -44,7 +44,8 @@ public sealed class ShellPanel : BasePanel
 
     protected override Node Build() => Dialog("Shell_Title", OnS_CloseButton, picture(), Body("Shell_Empty", lines: 1));
 
-    private static (string, Func<Node>) Showing(string name, string icon) => (name, () => Well(Stack(Rays(280), Icon(icon, 170), Space(250))));
+    private static (string, Func<Node>) Showing(string name, string icon) =>
+        (name, () => Well(Stack(Rays(280), Icon(icon, 170), Space(250))));
 
     private static Node SecondCalendar() => Column(8, [.. Enumerable.Range(1, SignPanel.Days).Select(day =>
     {

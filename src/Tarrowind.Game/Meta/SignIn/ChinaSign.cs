@@ -5,8 +5,6 @@ namespace Tarrowind.Game;
 /// <summary>A day of the second calendar, which lists its rewards in a row.</summary>
 public sealed class ChinaSign : View
 {
-    private const float RewardPitch = 100;
-
     private Image card = null!;
     private Node RewardObjF = null!;
 
@@ -22,10 +20,7 @@ public sealed class ChinaSign : View
         if (index == SignPanel.Days)
             card.Show("kit/card_gold");
         var rewards = SignPanel.RewardsOf(DataManager.Instance.dDataSignchina, index);
-        foreach (var (i, (type, num)) in rewards.Index())
-            RewardObjF.Add(new RewardNum(type, num < 0 ? 1 : num).Icon(70).At(i * RewardPitch, 0));
-        if (rewards.Length == 2)
-            RewardObjF.X += RewardPitch / 2;
+        RewardObjF.Add(Row(30, [.. rewards.Select(reward => (reward.num < 0 ? reward with { num = 1 } : reward).Icon(70))]));
     }
 
     /// <summary>Ticks the day off.</summary>
@@ -46,7 +41,7 @@ public sealed class ChinaSign : View
     }
 
     protected override Node Build() => Image.Of("kit/card", ContentWidth, 104).As(out card).Holding(
-        new Node("Rewards").At(-70, 10).As(out RewardObjF),
+        new Node("Rewards").At(30, 10).As(out RewardObjF),
         Image.Of("kit/checkbox").At(208, 5).As(out right2),
         Icon("tick", 64).At(208, 5).Hidden().As(out right1));
 }

@@ -1,6 +1,6 @@
 namespace Tarrowind.Game;
 
-/// <summary>The sign-in calendar: a reward for each of seven days in a row, which a video doubles unless the player has paid.</summary>
+/// <summary>The sign-in calendar: a reward for each of seven days in a row, which a video can double.</summary>
 public sealed partial class SignPanel : BasePanel<SignPanel>
 {
     public const int Days = 7;

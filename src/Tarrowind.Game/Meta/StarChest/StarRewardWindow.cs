@@ -74,7 +74,12 @@ public sealed partial class StarRewardWindow : BasePanel<StarRewardWindow>
     [
         new(Rewards.Coins, Dice.Rules.Pick(CoinPrizes) * times),
         new(Dice.Rules.Pick(BoosterKinds.InLevel).Reward, times),
-        new(Dice.Rules.Range(0, 101) switch { <= 25 => Rewards.FiveMoves, <= 50 => Rewards.LineSpecial, _ => Rewards.AreaSpecial }, times),
+        new(Dice.Rules.Range(0, 101) switch
+        {
+            <= 25 => Rewards.FiveMoves,
+            <= 50 => Rewards.LineSpecial,
+            _ => Rewards.AreaSpecial,
+        }, times),
     ];
 
     private void OpenClickButton()
