@@ -30,13 +30,17 @@ internal static class FlowShots
     public static void Win(Studio studio)
     {
         using var game = GameDriver.OnBoard(Plain with { Moves = 6 }, studio.Options);
-        game.Store.Set(StoredKeys.ChestStars, 7);
+        game.Store.Set(StoredKeys.ChestStars, 17);
+        foreach (var level in Enumerable.Range(1, 3))
+            game.Store.Set(StoredKeys.LevelStars(level), 3);
         LevelManager.Instance.AddScore(24_680);
         PassLevel.Required.OutAllTest();
         studio.Take(game.Advance(0.8f), "tip");
         game.WaitFor<WinSheet>(timeout: 60);
-        studio.Take(game.Advance(3.6f));
+        studio.Take(game.Advance(4.2f));
         studio.Take(game.Tap("Continue").Advance(1.7f), "rewards");
+        studio.Take(game.Advance(1.6f), "chest");
+        game.WaitFor<StarRewardWindow>().OnS_CloseButton();
         game.WaitFor<PlayPanel>();
         studio.Take(game.Advance(2), "next");
     }
@@ -46,9 +50,8 @@ internal static class FlowShots
     {
         using var game = GameDriver.OnLevel(3, studio.Options).Settle();
         LevelManager.iNowMove = 1;
-        foreach (var level in Enumerable.Range(1, 3))
+        foreach (var level in Enumerable.Range(1, 4))
             game.Store.Set(StoredKeys.LevelStars(level), 3);
-        game.Store.Set(StoredKeys.LevelStars(4), 3);
         LevelManager.Instance.AddScore(99_000);
         PassLevel.Required.OutAllTest();
         game.WaitFor<UnlookPanel>(timeout: 60);
