@@ -21,6 +21,8 @@ public sealed class ChestMeter : View
 
     public void Receive(StarFly star, float delay) => star.Init(icon, delay, starText);
 
+    public void Refresh() => (slider.Value, starText.Text) = ((float)Stars / Capacity, Count);
+
     public void StarFill(int total) =>
         Node.Tween().Delay(1).Value(slider.Value, Math.Min(1, (float)total / Capacity), 0.5f, fill => slider.Value = fill);
 

@@ -19,7 +19,9 @@ public sealed class LossSheet : ResultSheet
             ? Icon("heart_infinite", 76)
             : Row(2, Icon("heart_broken", 72), Number("-1", 54, 76));
         var gloom = Image.Of(new Image("fx/glow") { Color = Palette.Purple.Body.Faded(0.6f) }).Sized(760, 760);
-        return Sheet("Lose_Title", Cast.Sad, gloom, Tile("Lose_Lives", 200, life), Body("Lose_Comfort")).Holding(
+        return new Node("",
+            Dimmer(0.4f),
+            Sheet("Lose_Title", Cast.Sad, gloom, Tile("Lose_Lives", 200, life), Body("Lose_Comfort")),
             new Node("Prompt", Label("Lose_Tap", Look.Light with { Size = 36 }, 640, 60).Breathing()).At(0, -310).Faded(0)
                 .Moving(tween => tween.Delay(1.1f).Fade(1, 0.3f)).As(out prompt));
     }

@@ -41,10 +41,16 @@ public sealed partial class PassLevel
 
     public void WinContinueClick()
     {
+        IsPlayOpen?.Stop();
+        WinFreeClick();
+    }
+
+    /// <summary>Takes the reward as it stands, without a video.</summary>
+    public void WinFreeClick()
+    {
         if (!IsWin)
             return;
         IsWin = false;
-        IsPlayOpen?.Stop();
         WinPanels?.HideButtons();
         PlayWinInterstitial("win");
     }
@@ -78,6 +84,7 @@ public sealed partial class PassLevel
     public void OpenPlay()
     {
         Log.Info("OpenPlay");
+        results?.Chest.Refresh();
         StartRoutine(OpenPlayUI());
     }
 

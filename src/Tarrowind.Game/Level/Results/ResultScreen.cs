@@ -36,7 +36,7 @@ public sealed class ResultScreen : View
         var coins = Pill("coin", UserManager.Instance.getGold().ToText(), 200).Named("Coins").At(-225, 575).Part(out CoinText);
         EndPos = coins.Find("coin")!;
         return new Node("",
-            Dimmer(0.55f),
+            Dimmer(0.3f),
             new Node("Stage").As(out stage),
             coins,
             View.Create<JarFill>().At(0, -500).As(out jar),

@@ -19,10 +19,13 @@ public sealed partial class LoseBuyStepPanel
         Pill("coin", width: 200).Named("Coins").At(-225, 575).Part(out GoldText).As(out GoldObj).Hidden(),
         Dialog("BUY_MOVE_TITLE", OnS_CloseButton,
             Well(Stack(
-                Row(6,
-                    Label("BUY_MOVE_ONLY", Look.Heading with { Size = 32 }, 140),
-                    Image.Of(new Image()).Sized(96, 96).As(out Lose1Image).Holding(Number(size: 38).At(16, -32).As(out Lose1Text1)),
-                    Label("BUY_MOVE_COLLECT", Look.Heading with { Size = 32 }, 190)).As(out Lose1),
+                Column(10,
+                    Row(6,
+                        Label("BUY_MOVE_ONLY", Look.Heading with { Size = 32 }, 180),
+                        Image.Of(new Image()).Sized(96, 96).As(out Lose1Image)
+                            .Holding(Number(size: 38).At(0, -32).As(out Lose1Text1)),
+                        Label("BUY_MOVE_COLLECT", Look.Heading with { Size = 32 }, 180)),
+                    Text(Texts.Get("BUY_MOVE_LAST", 1), Look.Note, 400)).As(out Lose1),
                 Row(10, Icon("heart_broken", 84), Heading("BUY_MOVE_OUT", 300)).As(out Lose2))),
             Stack(Rays(330), RewardIcon(Rewards.FiveMoves, size: 210).Breathing(),
                 Icon("clock", 96).At(195, 20).Holding(Number(size: 44).Named("CloseTime").At(0, -72).As(out CloseTime)),
