@@ -24,7 +24,8 @@ public class FlowPanelTests
     public void MoreMovesGrowDearerWhetherBoughtOrWatchedFor()
     {
         using var game = FlowRig.Enter(24, stored: (StoredKeys.Coins, 240)).WatchVideos();
-        foreach (var (price, button) in new[] { (30, "Buy"), (35, "Free"), (40, "Buy"), (45, "Free"), (50, "Buy"), (55, "Buy"), (55, "Buy") })
+        (int, string)[] offers = [(30, "Buy"), (35, "Free"), (40, "Buy"), (45, "Free"), (50, "Buy"), (55, "Buy"), (55, "Buy")];
+        foreach (var (price, button) in offers)
         {
             Assert.Equal([price.ToText()], game.RunOutOfMoves().Texts("Buy"));
             game.Tap(button).WaitUntil(() => game.AwaitsMove);
@@ -62,12 +63,14 @@ public class FlowPanelTests
     public void ReplayAndQuitAskFirstAndGiveNoRewards()
     {
         using var game = FlowRig.Enter(24, stars: 3);
-        game.Tap("pause").Tap("Music").Tap("Replay").Tap("Stay").Tap("Replay").Tap("Sure").Tap("PlayPanel/Start").WaitFor<ReadyGoPanel>();
+        game.Tap("pause").Tap("Music").Tap("Replay").Tap("Stay").Tap("Replay").Tap("Sure")
+            .Tap("PlayPanel/Start").WaitFor<ReadyGoPanel>();
         Assert.Equal((24, 3, 1), (DataManager.iSelectNowLv, game.Stored(StoredKeys.Lives), game.Stored(StoredKeys.MusicOff)));
 
         LevelManager.Instance.AddScore(3_000_001);
         game.Settle().Tap("pause").Tap("Quit").Tap("Sure").WaitForScene(nameof(EnumSceneType.LevelScene)).Advance(4);
-        Assert.Equal((0, 0, 0), (game.Stored(StoredKeys.Coins), game.Stored(StoredKeys.SavingsJar), game.Stored(StoredKeys.ChestStars)));
+        Assert.Equal((0, 0, 0),
+            (game.Stored(StoredKeys.Coins), game.Stored(StoredKeys.SavingsJar), game.Stored(StoredKeys.ChestStars)));
         Assert.NotEmpty(game.Host.CallsTo(HostMethods.ShowInterstitial));
     }
 

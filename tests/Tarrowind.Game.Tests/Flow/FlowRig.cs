@@ -35,7 +35,8 @@ internal static class FlowRig
     public static GameDriver WatchVideos(this GameDriver game)
     {
         game.Host.Answers[HostQuestions.IsVideoReady] = "1";
-        game.Host.Reactions[HostMethods.PlayVideo] = _ => game.Host.Send(nameof(candysdkmanager), nameof(candysdkmanager.VideoAdCallBack));
+        game.Host.Reactions[HostMethods.PlayVideo] = _ =>
+            game.Host.Send(nameof(candysdkmanager), nameof(candysdkmanager.VideoAdCallBack));
         return game;
     }
 

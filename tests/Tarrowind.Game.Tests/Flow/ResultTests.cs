@@ -11,7 +11,8 @@ public class ResultTests
         game.WaitFor<PlayPanel>();
         game.Advance(12);
 
-        Assert.Equal((6, 8000, 2), (game.Stored(StoredKeys.Coins), game.Stored(StoredKeys.SavingsJar), game.Stored(StoredKeys.ChestStars)));
+        Assert.Equal((6, 8000, 2),
+            (game.Stored(StoredKeys.Coins), game.Stored(StoredKeys.SavingsJar), game.Stored(StoredKeys.ChestStars)));
         Assert.Equal((7, 1), (DataManager.iSelectNowLv, UI.Instance.GetUICount()));
     }
 
@@ -58,7 +59,8 @@ public class ResultTests
     [Fact]
     public void TheStarBoxOpensOnceAtItsPriceAndIsGoneAfterTheLast()
     {
-        var options = new GameOptions().WithFile("GameData/WinStartReward.data", "\nid,istart,istartcount,reward1,reward2,reward3,\n1,5,0,6|40,0,4|2,");
+        var options = new GameOptions()
+            .WithFile("GameData/WinStartReward.data", "\nid,istart,istartcount,reward1,reward2,reward3,\n1,5,0,6|40,0,4|2,");
         using var game = FlowRig.Enter(2, stars: 2, options, (StoredKeys.LevelStars(1), 3), (StoredKeys.LevelStars(4), 3)).Win();
         var droppers = UserManager.Instance.StockOf(Put_SkillType.skill_dropper);
         game.WaitFor<RewardDisplay>();
@@ -94,6 +96,7 @@ public class ResultTests
         game.Advance(1).Tap(Screen.Size / 2).Advance(4);
 
         Assert.Equal((next, level), (UI.Instance.TopPanel?.uiType, DataManager.iSelectNowLv));
-        Assert.Equal((0, 400, 2), (game.Stored(StoredKeys.Coins), game.Stored(StoredKeys.SavingsJar), game.Stored(StoredKeys.ChestStars)));
+        Assert.Equal((0, 400, 2),
+            (game.Stored(StoredKeys.Coins), game.Stored(StoredKeys.SavingsJar), game.Stored(StoredKeys.ChestStars)));
     }
 }

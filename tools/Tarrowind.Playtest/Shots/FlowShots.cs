@@ -12,9 +12,11 @@ internal static class FlowShots
 
         (string Name, BriefKind Kind, LevelSketch Sketch)[] levels =
         [
-            ("mixed", BriefKind.Mixed, Plain with { Goals = [("A", 30), ("CHO", 8), ("DG", 2), ("ICE2V", 3), ("CO1", 12), ("GD", 120)] }),
+            ("mixed", BriefKind.Mixed,
+                Plain with { Goals = [("A", 30), ("CHO", 8), ("DG", 2), ("ICE2V", 3), ("CO1", 12), ("GD", 120)] }),
             ("floor", BriefKind.Floor, Plain with { Type = LevelsType.DIBAN, Goals = [("PDB", 48)] }),
-            ("wolf", BriefKind.Wolf, Plain with { Type = LevelsType.WOLF, WolfHp = 120, Goals = [("A", 3), ("B", 2), ("C", 2), ("D", 1)] }),
+            ("wolf", BriefKind.Wolf,
+                Plain with { Type = LevelsType.WOLF, WolfHp = 120, Goals = [("A", 3), ("B", 2), ("C", 2), ("D", 1)] }),
             ("tiger", BriefKind.Tiger, Plain with { Type = LevelsType.TIGER, Goals = [("E", 40), ("F", 40)] }),
         ];
         foreach (var (name, kind, sketch) in levels)
@@ -91,8 +93,8 @@ internal static class FlowShots
         game.Store.Set(StoredKeys.Lives, 3);
         foreach (var type in new[]
         {
-            UIPanelType.Play, UIPanelType.Setting, UIPanelType.Exit, UIPanelType.HaoPing, UIPanelType.Lose, UIPanelType.ADNotification,
-            UIPanelType.Protocol,
+            UIPanelType.Play, UIPanelType.Setting, UIPanelType.Exit, UIPanelType.HaoPing, UIPanelType.Lose,
+            UIPanelType.ADNotification, UIPanelType.Protocol,
         })
         {
             UI.Instance.OpenPanel(type);

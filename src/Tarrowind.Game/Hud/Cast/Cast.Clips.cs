@@ -68,7 +68,7 @@ public static partial class Cast
             .MoveY(Head, (0.9f, 0), (1.3f, -9))
             .RaiseArms((0, 0), (0.15f, 110), (0.9f, 70), (1.3f, -14))
             .ScaleY(Eyes, (0, 1.2f), (0.9f, 1.2f), (1.1f, 0.12f)),
-        new Clip(Hide, 0.4f).Scale(Whole, (0, 1), (0.4f, 0, Ease.InBack)),
+        new Clip(Hide, 0.4f).Event(0, Hide).Scale(Whole, (0, 1), (0.4f, 0, Ease.InBack)),
     ];
 
     private static Clip Leap(string name) => new Clip(name, 0.9f)

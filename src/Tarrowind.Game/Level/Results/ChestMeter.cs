@@ -36,6 +36,7 @@ public sealed class ChestMeter : View
     }
 
     protected override Node Build() => new("",
-        Bar(190, (float)Stars / Capacity, height: 44, gold: true).As(out slider).Holding(Number(Count, 26).At(-14, 1).As(out starText)),
+        Bar(190, (float)Stars / Capacity, height: 44, gold: true).As(out slider)
+            .Holding(Number(Count, 26).At(-14, 1).As(out starText)),
         new Node("Icon", ChestRig.Build(ChestRig.Still).Scaled(0.3f).At(0, 6)).At(86, 2).As(out icon));
 }

@@ -45,6 +45,7 @@ file static class Flight
     {
         var (start, end) = (node.WorldPosition, target.WorldPosition);
         target.Tween().Delay(delay + seconds).Scale(1.25f, 0.06f).Scale(1, 0.12f);
-        return node.Tween().Delay(delay).CurveInWorld([start, start with { Y = (start.Y + end.Y) / 2 }, end], seconds, ease, resolution: 20);
+        return node.Tween().Delay(delay)
+            .CurveInWorld([start, start with { Y = (start.Y + end.Y) / 2 }, end], seconds, ease, resolution: 20);
     }
 }

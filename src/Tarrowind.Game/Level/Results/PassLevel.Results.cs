@@ -62,7 +62,8 @@ public sealed partial class PassLevel
     /// <summary>A handler for the win screen: shows a badge for the stars that the level has not been rewarded for.</summary>
     public void RewardGBForWin()
     {
-        var unrewarded = Enumerable.Range(1, Level.iStarResult).Select(stars => StoredKeys.StarsRewarded(LevelManager.iLevelIndex, stars))
+        var unrewarded = Enumerable.Range(1, Level.iStarResult)
+            .Select(stars => StoredKeys.StarsRewarded(LevelManager.iLevelIndex, stars))
             .Where(key => Data.GetDBKey(key) == 0).ToList();
         unrewarded.ForEach(key => Data.SaveDBKey(key, 1));
         if (unrewarded.Count > 0)

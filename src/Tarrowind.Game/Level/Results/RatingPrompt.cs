@@ -25,7 +25,8 @@ public static class RatingPrompt
     }
 
     private static int DaysSinceRegistration() =>
-        DateTime.TryParseExact(Data.GetDBKey(StoredKeys.RegistrationDay, ""), "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
+        DateTime.TryParseExact(Data.GetDBKey(StoredKeys.RegistrationDay, ""), "yyyyMMdd",
+            CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
             ? (Util.LocalNow.Date - day).Days
             : 0;
 }

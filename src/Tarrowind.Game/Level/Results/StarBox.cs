@@ -51,7 +51,8 @@ public sealed class StarBox : View
     {
         foreach (var (id, count) in prize.Rewards)
             PayManager.pay.buyForIDSendRewardNoShow(id, count);
-        BaseUIAnimation.action.ShowProp([.. prize.Rewards.Select(reward => reward.Id)], [.. prize.Rewards.Select(reward => reward.Count)]);
+        BaseUIAnimation.action.ShowProp([.. prize.Rewards.Select(reward => reward.Id)],
+            [.. prize.Rewards.Select(reward => reward.Count)]);
         Data.AddToDBKey(StoredKeys.StarBox);
     }
 
@@ -73,7 +74,8 @@ public sealed class StarBox : View
         }
     }
 
-    private void Show(int stars, int price) => (ChinaStarText.Text, bar.Value) = ($"{stars}/{price}", Math.Min(1, (float)stars / price));
+    private void Show(int stars, int price) =>
+        (ChinaStarText.Text, bar.Value) = ($"{stars}/{price}", Math.Min(1, (float)stars / price));
 
     /// <summary>A row of "WinStartReward".</summary>
     private sealed record Prize(int Stars, int StarsBefore, (PropsLogType Id, int Count)[] Rewards)

@@ -31,10 +31,12 @@ public sealed class ExitPanel : BasePanel<ExitPanel>
     protected override Node Build() => new("",
         Dimmer(IsInLevel ? 0.6f : 0),
         Dialog("ExitTitle", OnS_CloseButton,
-            Row(30, Space(170).Holding(Cast.Guide(Cast.Sad).Scaled(0.58f).At(0, -88)), Icon(CostsLife ? "heart_broken" : "gift", 130)),
+            Row(30, Space(170).Holding(Cast.Guide(Cast.Sad).Scaled(0.58f).At(0, -88)),
+                Icon(CostsLife ? "heart_broken" : "gift", 130)),
             Body(CostsLife ? "ExitUIRemark2" : "ExitUIRemark1"),
             Button(Tone.Go, "Exit_Play", OnS_CloseButton, 380).Named("Stay"),
-            Button(Tone.Stop, Data.bOpenResumeUI ? "Exit_Retry" : "Exit_Quit", OnSure_Button, 300, 80).Named("Sure")).As(out MainBody));
+            Button(Tone.Stop, Data.bOpenResumeUI ? "Exit_Retry" : "Exit_Quit", OnSure_Button, 300, 80).Named("Sure"))
+        .As(out MainBody));
 
     protected override void InitUI() => LevelRecord.Send("quit2");
 
@@ -43,7 +45,8 @@ public sealed class ExitPanel : BasePanel<ExitPanel>
         Node.Position = Vector2.Zero;
         MainBody.Active = true;
         MainBody.Scaled(0.5f).Tween().Scale(1.055f, 0.13f, Ease.OutSine)
-            .Scale(0.95f, 0.1f, Ease.Linear).Scale(1.06f, 0.06f, Ease.Linear).Scale(0.99f, 0.08f, Ease.Linear).Scale(1, 0.11f, Ease.Linear);
+            .Scale(0.95f, 0.1f, Ease.Linear).Scale(1.06f, 0.06f, Ease.Linear)
+            .Scale(0.99f, 0.08f, Ease.Linear).Scale(1, 0.11f, Ease.Linear);
         yield break;
     }
 

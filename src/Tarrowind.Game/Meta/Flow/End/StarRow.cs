@@ -7,7 +7,8 @@ public sealed class StarRow : View
 {
     private const float SecondsApart = 0.8f;
 
-    private static readonly (float X, float Y, float Size, float Tilt)[] Places = [(-188, -22, 168, 14), (0, 12, 204, 0), (188, -22, 168, -14)];
+    private static readonly (float X, float Y, float Size, float Tilt)[] Places =
+        [(-188, -22, 168, 14), (0, 12, 204, 0), (188, -22, 168, -14)];
 
     private readonly Node[] stars = new Node[Places.Length];
 
@@ -27,7 +28,8 @@ public sealed class StarRow : View
         {
             var delay = SecondsApart * index;
             star.Faded(0).Scaled(5).Tween().Delay(delay)
-                .Scale(0.9f, 0.2f, Ease.InOutSine).Scale(1.1f, 0.06f, Ease.OutSine).Scale(1, 0.05f, Ease.OutSine).At(delay).Fade(1, 0.7f);
+                .Scale(0.9f, 0.2f, Ease.InOutSine).Scale(1.1f, 0.06f, Ease.OutSine).Scale(1, 0.05f, Ease.OutSine)
+                .At(delay).Fade(1, 0.7f);
             After(delay + 0.16f, () => PlayStar(star, index));
         }
     }
