@@ -14,6 +14,11 @@ internal static class HudShots
         Play(studio, "four-goals", Plain with { Goals = [("A", 3), ("ICE6V", 4), ("CHO", 120), ("DG", 12)] });
         Play(studio, "tiger", Plain with { Type = LevelsType.TIGER, Goals = [("A", 30), ("B", 30), ("E", 30)] });
         Play(studio, "wolf", Plain with { Type = LevelsType.WOLF, WolfHp = 60, Goals = [("A", 1), ("B", 1), ("C", 1), ("D", 1)] });
+
+        using var won = GameDriver.OnBoard(Plain with { Type = LevelsType.WOLF, WolfHp = 3, Goals = [("A", 1)] }, studio.Options);
+        WolfUI.action!.SetBlood(0, 0);
+        WolfUI.action.UpdateBlood();
+        studio.Take(won.Advance(5), "wolf-beaten");
     }
 
     [Shots("praise")]

@@ -42,7 +42,7 @@ public sealed class WolfUI : View
         Image.Of("kit/bar_back", BarWidth, 38).At(4, 32).Holding(
             Image.Of("hud/bar_fill", BarWidth - 8, 30).As(out wolfBlood)
                 .With(new Gradient { topColor = Palette.Red.Light, bottomColor = Palette.Red }),
-            Icon("heart", 52).At(8 - BarWidth / 2, 0),
+            Image.Of("cast/wolf_portrait", 56, 56).At(6 - BarWidth / 2, 0),
             Number(Percent(Full), 25).At(0, 1).As(out txtwolfBlood)),
         Row(20, [.. lWolf.Select((_, i) => new Node("Target").Sized(58, 58).With(new Image(), out lWolf[i]))]).At(0, -17));
 

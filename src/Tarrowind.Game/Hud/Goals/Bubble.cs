@@ -15,6 +15,7 @@ public sealed class Bubble : View
     private readonly Image[] digits = new Image[DigitX.Length];
     private Image BubbleSprite = null!;
     private Node face = null!;
+    private int inbound;
 
     /// <summary>The code of what is collected.</summary>
     public string sBoxKey { get; private set; } = "A";
@@ -48,9 +49,16 @@ public sealed class Bubble : View
         BaseUIAnimation.action.BubbleAnimation(Node);
     }
 
-    /// <summary>Shows one less.</summary>
+    /// <summary>An icon is on its way.</summary>
+    public void Expect() => inbound++;
+
+    /// <summary>Shows a fresh count, from which the icons that are still in the air will not take again.</summary>
+    public void Recount(int left) => SetBubbleNumber(left + inbound);
+
+    /// <summary>An icon has landed.</summary>
     public void FinishSpriteNumber()
     {
+        inbound--;
         if (iNumber >= 0)
             SetBubbleNumber(iNumber - 1);
     }
@@ -70,10 +78,11 @@ public sealed class Bubble : View
     public void GuideRestoreSprite() => Node.Order = null;
 
     protected override Node Build() => new("", new Node("Face",
-        Image.Of("hud/doily").At(0, 9),
-        new Node("Picture").Sized(PictureSize, PictureSize).At(0, 11).With(new Image(), out BubbleSprite),
+        Image.Of("hud/doily", 80, 80).At(0, 10),
+        new Node("Picture").Sized(PictureSize, PictureSize).At(0, 13).With(new Image(), out BubbleSprite),
+        Image.Of("hud/count").At(0, -35),
         new Node("Digits", [.. digits.Select((_, i) => new Node($"Number{i + 1}").With(new Image(), out digits[i]))])
-            .At(0, -32).Scaled(1.5f)).With(new Box()).As(out face));
+            .At(0, -38).Scaled(1.25f)).With(new Box()).As(out face));
 
     protected override void Start()
     {

@@ -12,6 +12,7 @@ public sealed class GoalRow : View
 
     private readonly Bubble?[] counters = new Bubble?[MostPlaces];
     private readonly Node?[] ticked = new Node?[MostPlaces];
+    private readonly Node places = new("Places");
 
     /// <summary>The badge that says that no goal is left.</summary>
     private Node targetEndImg = null!;
@@ -29,7 +30,7 @@ public sealed class GoalRow : View
         var place = Math.Max(Array.IndexOf(counters, null), 0);
         var toss = LevelManager.levelTpye == LevelsType.TIGER ? TigerToss : Vector2.Zero;
         ticked[place].Live?.Destroy();
-        Node.Add(Create<Bubble>().At(PositionOf(place) - toss).As(out Bubble counter));
+        places.Add(Create<Bubble>().At(PositionOf(place) - toss).As(out Bubble counter));
         counter.iIndexLocal = place + 1;
         return counters[place] = counter;
     }
@@ -39,7 +40,7 @@ public sealed class GoalRow : View
     {
         var place = counter.iIndexLocal - 1;
         counters[place] = null;
-        ticked[place] = Node.Add(new Node("Ticked", face).At(PositionOf(place)));
+        ticked[place] = places.Add(new Node("Ticked", face).At(PositionOf(place)));
         BaseUIAnimation.action.BoxShakeAnimation(face.Get<Box>()!);
         BaseUIAnimation.action.effectsBox(Node.Add(HudEffects.GoalMet().At(PositionOf(place))));
     }
@@ -49,14 +50,13 @@ public sealed class GoalRow : View
     {
         if (targetEndImg.Active)
             return;
-        for (var place = 0; place < MostPlaces; place++)
-            (ticked[place].Live ?? counters[place].Live?.Node)?.Tween().Fade(0, 0.25f);
+        places.Tween().Fade(0, 0.25f);
         targetEndImg.Active = true;
         targetEndImg.Scaled(0).Tween().Scale(1.2f, 0.3f).Scale(1, 0.2f);
     }
 
     protected override Node Build() =>
-        new Node("", Stack(Rays(170), Icon("tick", 92)).Named(nameof(targetEndImg)).At(0, 4).Hidden().As(out targetEndImg))
+        new Node("", places, Stack(Rays(170), Icon("tick", 92)).Named(nameof(targetEndImg)).At(0, 4).Hidden().As(out targetEndImg))
             .Ordered(Layers.GoalCounter);
 
     private Vector2 PositionOf(int place) => new((place - (Slots - 1) / 2f) * Math.Min(340f / Slots, 132), 4);

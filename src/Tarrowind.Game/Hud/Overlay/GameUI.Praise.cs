@@ -6,6 +6,10 @@ public sealed partial class GameUI
 {
     private const string Word = "word";
     private const string Halo = "halo";
+    private const float WordWidth = 600;
+
+    /// <summary>Room for the white edge, so that a long word and its edge shrink alike.</summary>
+    private const float StickerMargin = 13;
 
     private static readonly Clip Show1 = new Clip("show1", 1.2f)
         .Scale(Word, (0, 0.2f), (0.3f, 0.9f, Ease.OutBack))
@@ -19,12 +23,16 @@ public sealed partial class GameUI
         .Fade(Halo, (0, 0), (0.2f, 0.9f), (1.1f, 0.9f), (1.4f, 0))
         .Spin(Halo, 70);
 
-    private static readonly ParticleStyle FX_par_great = Sprays.Stars(16, 760, Sprays.Pastels) with { Area = new(240, 30) };
+    private static readonly ParticleStyle FX_par_great = Sprays.Stars(16, 760, Sprays.Pastels) with { Area = new(240, 30), Size = (36, 60), Growth = 0.6f };
     private static readonly ParticleStyle FX_par_amazing = Sprays.Stars(30, 1100, Sprays.Rainbow) with { Size = (36, 64), Life = (0.8f, 1.3f) };
 
     private static readonly ParticleStyle FX_par_wonderful = FX_par_amazing with
     {
-        Sprites = ["fx/star", "fx/heart", "fx/confetti", "fx/ribbon"], Burst = 60, Speed = (300, 1500), Gravity = 420, Growth = 0.7f,
+        Sprites = ["fx/star", "fx/heart", "fx/confetti", "fx/ribbon"],
+        Burst = 60,
+        Speed = (300, 1500),
+        Gravity = 420,
+        Growth = 0.7f,
     };
 
     private static readonly Dictionary<string, Praise> Praises = new()
@@ -61,8 +69,8 @@ public sealed partial class GameUI
         new Node("Text_anim",
             Light(Halo, "fx/rays", 620, Palette.Yellow.Light).Faded(0),
             new Node(Word,
-                Kit.Text("", default, 600, 150).As(out sticker),
-                Kit.Text("", default, 600, 150).As(out TextEffectObj)))
+                Kit.Text("", default, WordWidth + StickerMargin, 170).As(out sticker),
+                Kit.Text("", default, WordWidth, 170).As(out TextEffectObj)))
             .Hidden().With(new ClipPlayer(Show1, Show2), out mAnim)).Ordered(Layers.Praise);
 
     /// <param name="Seconds">How long the particles stay.</param>

@@ -7,11 +7,12 @@ public sealed partial class GamePanelUI
     /// <summary>The width of the board that holds up to four goals, or the wolf's bar.</summary>
     public const float GoalBoardWidth = 384;
 
-    private const float ScoreBarWidth = 330;
+    private const float ScoreBarWidth = 320;
     private const float BoosterPitch = 98;
     private const float BoosterRowY = -566;
 
     private static readonly Vector2 GoalBoardAt = new(6, 480);
+    private static readonly Vector2 ScoreBarAt = new(18, 372);
 
     private readonly BoosterButton[] boosters = new BoosterButton[BoosterKinds.InLevel.Count];
     private readonly Image[] stars = new Image[StarMarks.Length];
@@ -39,7 +40,8 @@ public sealed partial class GamePanelUI
             .With(new ClipPlayer { Skins = [new Skin(TigerSkin, ("", "hud/board_tiger"))] }),
         Create<GoalRow>().At(GoalBoardAt).As(out goals),
         MovesCounter().At(-272, 456),
-        ScoreBar().At(24, 372),
+        Image.Of("hud/rail", ScoreBarWidth + 22, 58).At(ScoreBarAt.X, ScoreBarAt.Y - 3),
+        ScoreBar().At(ScoreBarAt),
         new Node("Perch",
             Image.Of("hud/cloud").At(-2, -10),
             new Node("Guide", Cast.Guide().Scaled(0.68f).As(out guide)).As(out guideStand))
@@ -51,7 +53,7 @@ public sealed partial class GamePanelUI
 
     private Node ScoreBar()
     {
-        var bar = Bar(ScoreBarWidth, height: 34, gold: true).Named("Score").As(out Scoreprogress);
+        var bar = Bar(ScoreBarWidth, height: 34).Named("Score").As(out Scoreprogress);
         scoreFill = bar.Children[0];
         for (var i = 0; i < stars.Length; i++)
         {
@@ -59,7 +61,7 @@ public sealed partial class GamePanelUI
             bar.Holding(Icon("star_empty", StarSize).At(at), Icon("star", StarSize).Named($"star{i + 1}").At(at).As(out stars[i]));
         }
 
-        return bar.Holding(Create<peopleScript>().At(-ScoreBarWidth / 2 - 16, 0));
+        return bar.Holding(Image.Of("kit/slot", 68, 68).At(-ScoreBarWidth / 2 - 12, 0).Holding(Create<peopleScript>().At(0, 2)));
     }
 
     private Node Footer()

@@ -1,9 +1,9 @@
 namespace Tarrowind.Game;
 
-/// <summary>The player's profile picture; the guide's, for a player who has none.</summary>
+/// <summary>The player's profile picture at the head of the score bar; a trophy for a player who has none.</summary>
 public sealed class peopleScript : View
 {
-    private const float Size = 58;
+    private const float Size = 44;
 
     private Portrait portrait = null!;
 
@@ -15,7 +15,7 @@ public sealed class peopleScript : View
             portrait.Picture = social.MyFacebookImage;
     }
 
-    protected override Node Build() => new Node().Sized(Size, Size).With(new Portrait("cast/guide_portrait"), out portrait);
+    protected override Node Build() => new Node().Sized(Size, Size).With(new Portrait("icon/trophy"), out portrait);
 
     protected override void Start()
     {

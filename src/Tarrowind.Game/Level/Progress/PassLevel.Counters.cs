@@ -15,8 +15,11 @@ public sealed partial class PassLevel
     public static void Fly(CandyIco icon, GoalTarget goal) => icon.StartRoutine(icon.ClearRemoveGlidary(goal, ""));
 
     /// <summary>Sends the picture of what was removed at a position to its counter, which leaves after it with flagOut.</summary>
-    private static void ClearCreateFly(Pos pos, string key, Bubble counter, bool flagOut) =>
+    private static void ClearCreateFly(Pos pos, string key, Bubble counter, bool flagOut)
+    {
+        counter.Expect();
         Launch(pos, key, new GoalTarget(counter.Node.WorldPosition, counter, flagOut));
+    }
 
     private static void Launch(Pos pos, string key, GoalTarget goal)
     {

@@ -62,7 +62,7 @@ public sealed partial class PassLevel
     {
         if (NowTarget.FindIndex(goal => goal is { key: Codes.Jelly, value: > 0 }) is not (>= 0 and var index) || CounterOf(Codes.Jelly) is not { } counter)
             return;
-        counter.SetBubbleNumber(num);
+        counter.Recount(num);
         if (SetDeductNowTarget(index, num, counter))
             counter._Out();
     }

@@ -1,0 +1,84 @@
+namespace Tarrowind.Game.Tests.Hud;
+
+public class GoalDisplayTests
+{
+    [Theory]
+    [InlineData(102, "102", "99")]
+    [InlineData(10, "10", "7")]
+    public void A_counter_goes_down_only_as_the_icons_land_one_after_another(int goal, string before, string after)
+    {
+        using var game = GameDriver.OnBoard(Boards.ThreeReds with { Goals = [("A", goal)] });
+        var counter = PassLevel.Required.bubbles.Single();
+        game.MatchThreeReds().WaitUntil(() => PassLevel.Required.NowTarget[0].value == goal - 3).Step(2);
+
+        Assert.Equal(before, counter.Node.Reading());
+        Assert.Single(game.FindAll("ico"), icon => icon.Get<SpriteRenderer>()!.Enabled);
+        game.Advance(3);
+        Assert.Equal(after, counter.Node.Reading());
+        Assert.Null(game.Find<CandyIco>());
+    }
+
+    [Theory]
+    [InlineData(LevelsType.COMMON)]
+    [InlineData(LevelsType.TIGER)]
+    public void A_fifth_goal_takes_the_place_of_the_one_that_is_finished(LevelsType type)
+    {
+        using var game = GameDriver.OnBoard(
+            Boards.ThreeReds with { Type = type, Goals = [("B", 50), ("A", 3), ("C", 50), ("D", 50), ("E", 41)] }).Advance(0.5f);
+        var counters = PassLevel.Required.bubbles;
+        var places = counters.ConvertAll(counter => counter.Node.WorldPosition);
+        Assert.Equal(type == LevelsType.TIGER, game.Shows("tiger"));
+
+        game.MatchThreeReds().Advance(4);
+
+        Assert.Equal(["B", "C", "D", "E"], counters.Select(counter => counter.sBoxKey));
+        Assert.Equal([places[0], places[2], places[3], places[1]], counters.Select(counter => counter.Node.WorldPosition));
+        Assert.Equal("41", counters[^1].Node.Reading());
+        Assert.False(game.Shows("Ticked"));
+    }
+
+    [Fact]
+    public void Icons_in_the_air_neither_spoil_a_recount_nor_mind_a_counter_that_has_left()
+    {
+        using var game = GameDriver.OnBoard(Boards.ThreeReds with { Goals = [("A", 20), ("B", 20)] });
+        var counter = PassLevel.Required.bubbles[0];
+        game.MatchThreeReds().WaitUntil(() => game.FindAll("ico").Count == 3);
+        counter.Recount(17);
+        game.Advance(3);
+        Assert.Equal("17", counter.Node.Reading());
+
+        PassLevel.Required.RemoveTarget((0, 0), "A", null);
+        counter._Out();
+        game.Advance(3);
+        Assert.Null(game.Find<CandyIco>());
+        Assert.Equal("done", game.Find("Ticked")!.Reading());
+    }
+
+    [Theory]
+    [InlineData(10, 2, "40%")]
+    [InlineData(1000, 333, "1%")]
+    public void The_wolf_flinches_and_his_bar_stays_for_as_long_as_he_lives(int health, int damage, string shown)
+    {
+        using var game = GameDriver.OnBoard(Wolf(health, damage));
+        var wolf = game.Find("wolf")!.Get<ClipPlayer>()!;
+        game.MatchThreeReds().WaitUntil(() => wolf.Current == Cast.Hit).Advance(5);
+
+        Assert.Equal([shown], game.Texts(nameof(WolfUI)));
+        Assert.Equal(Cast.Idle, wolf.Current);
+    }
+
+    [Fact]
+    public void An_empty_bar_gives_way_to_the_tick_and_the_wolf_stays_down()
+    {
+        using var game = GameDriver.OnBoard(Wolf(health: 3, damage: 1));
+        var wolf = game.Find("wolf")!.Get<ClipPlayer>()!;
+        game.MatchThreeReds().WaitUntil(() => WolfUI.action is null);
+        GamePanelUI.action!.Boss!.Flinch();
+
+        Assert.True(game.Step(10).Shows("targetEndImg"));
+        Assert.Equal(Cast.Defeated, wolf.Current);
+    }
+
+    private static LevelSketch Wolf(int health, int damage) =>
+        Boards.ThreeReds with { Type = LevelsType.WOLF, WolfHp = health, Goals = [("A", damage), ("B", 1), ("C", 1), ("D", 1)] };
+}

@@ -1,0 +1,119 @@
+namespace Tarrowind.Game.Tests.Hud;
+
+public class InGameScreenTests
+{
+    private static GamePanelUI Hud => GamePanelUI.action!;
+
+    [Fact]
+    public void The_last_move_brings_one_offer_of_more_once_the_board_is_at_rest()
+    {
+        using var game = GameDriver.OnBoard(Boards.ThreeReds with { Moves = 1 });
+        game.MatchThreeReds();
+        Hud.SetMovesView(-1);
+        game.WaitUntil(() => UI.Instance.IsOpen(UIPanelType.LoseBuyStep));
+
+        Assert.True(PassLevel.IsBoardSettled);
+        Assert.Equal(1, game.Advance(3).World.Scene.Subtree().Count(node => node.Get<BasePanel>() is not null));
+        Assert.Equal(["0"], game.Texts("MovesLeft"));
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(99, true)]
+    public void No_moves_are_offered_for_a_level_that_ends_during_the_wait(int goal, bool isLost)
+    {
+        using var game = GameDriver.OnBoard(Boards.ThreeReds with { Moves = 1, Goals = [("A", goal)] });
+        game.MatchThreeReds();
+        Hud.OpenResultUI();
+        game.Advance(0.15f);
+        PassLevel.isLoseFlag = isLost;
+
+        Assert.False(game.TryWaitUntil(() => Hud.isOpenLoseBuyStep, timeout: 3));
+    }
+
+    [Fact]
+    public void Moves_granted_just_after_a_swap_are_not_overwritten_by_its_late_count()
+    {
+        using var game = GameDriver.OnBoard(Boards.ThreeReds with { Moves = 10 });
+        game.MatchThreeReds().Step(5);
+        Hud.SetMovesView(LevelManager.iNowMove += 5);
+
+        Assert.Equal(["14"], game.Advance(1).Texts("MovesLeft"));
+    }
+
+    [Theory]
+    [InlineData(0, 0.2f, 0)]
+    [InlineData(0, 1, 0.23f)]
+    [InlineData(2, 0.5f, 0.725f)]
+    [InlineData(3, 0, 1)]
+    public void The_bar_follows_the_score_and_each_star_flies_in_once(int stars, float progress, float bar)
+    {
+        using var game = GameDriver.OnBoard(Boards.ThreeReds);
+        Hud.UpdateScoreprogressUI(stars, progress);
+        Hud.UpdateScoreprogressUI(stars, progress);
+        Assert.Equal(stars, game.FindAll("FlyingStar").Count);
+        Assert.Equal(0, Lit());
+
+        game.Advance(3.2f);
+        Assert.Equal(stars, Lit());
+        Assert.Equal(bar, game.Find("Score")!.Get<Slider>()!.Value, 3);
+
+        int Lit() => Enumerable.Range(1, 3).Count(star => game.Find($"star{star}")!.Get<Image>()!.Enabled);
+    }
+
+    [Fact]
+    public void A_booster_opens_with_its_own_level_and_without_stock_is_offered_for_sale()
+    {
+        // The dropper is open and the shuffle is not: their numbers as kinds and as rewards are crossed.
+        using var game = GameDriver.OnLevel(1).Settle();
+        UserManager.Instance.Unlock(Put_SkillType.skill_dropper);
+        UserManager.Instance.BuySkill("skill_dropper", -1);
+        UserManager.Instance.BuySkill("skill_xipai", -1);
+        game.EnterLevel(2).Advance(1).Settle().Advance(1);
+
+        game.Tap(game.Find("skill_xipai")!.ScreenPosition).Advance(1);
+        Assert.Equal(0, UI.Instance.GetUICount());
+        game.Tap("skill_dropper").WaitUntil(() => UI.Instance.IsOpen(UIPanelType.BuySkill));
+        Assert.Equal(Put_SkillType.skill_dropper, DataManager.Instance.OpenBuySkillSwitchIconType);
+
+        Hud.unSkill((int)Rewards.Shuffle);
+        Assert.True(game.Find("skill_xipai")!.Get<Button>()!.Interactable);
+    }
+
+    [Fact]
+    public void Pause_waits_for_a_booster_to_finish()
+    {
+        using var game = GameDriver.OnBoard(Boards.ThreeReds);
+        DataManager.bSkillIng = true;
+        game.Tap("pause").Advance(1);
+        Assert.Equal(0, UI.Instance.GetUICount());
+
+        DataManager.bSkillIng = false;
+        game.Tap("pause");
+        Assert.True(UI.Instance.IsOpen(UIPanelType.Pause));
+    }
+
+    [Fact]
+    public void A_late_score_does_not_bring_back_a_screen_that_has_been_hidden()
+    {
+        using var game = GameDriver.OnBoard(Boards.ThreeReds);
+        Hud.animator.Trigger(Cast.Hide);
+        Hud.UpdateScoreprogressUI(0, 0.5f);
+        game.Advance(0.6f);
+
+        Assert.False(game.Shows("Header") || game.Shows("Footer"));
+    }
+
+    [Fact]
+    public void A_word_of_praise_comes_and_goes_and_any_other_key_shows_nothing()
+    {
+        using var game = GameDriver.OnBoard(Boards.ThreeReds);
+        GameUI.action!.ShowEffectText("button");
+        Assert.False(game.Step(10).Shows("word"));
+
+        SoundController.iSonudLv = 4;
+        SoundController.Sound.PlayDoubleSonudLv();
+        Assert.True(game.Advance(0.6f).ShowsText("Great!"));
+        Assert.False(game.Advance(2).Shows("word"));
+    }
+}
