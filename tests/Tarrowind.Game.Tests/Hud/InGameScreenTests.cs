@@ -116,4 +116,18 @@ public class InGameScreenTests
         Assert.True(game.Advance(0.6f).ShowsText("Great!"));
         Assert.False(game.Advance(2).Shows("word"));
     }
+
+    [Fact]
+    public void An_idle_screen_allocates_nothing()
+    {
+        using var game = GameDriver.OnBoard(Boards.ThreeReds with { Type = LevelsType.WOLF, WolfHp = 9 });
+        DataManager.Instance.bRemindSwitch = false;
+        game.Advance(7);
+        PassLevel.Required.ResetNowbCheckTipTime();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 120; frame++)
+            game.World.Tick(Time.Delta);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

@@ -33,6 +33,18 @@ internal static class HudShots
         }
     }
 
+    /// <summary>Every character in the middle of every pose, for whoever changes them.</summary>
+    [Shots("cast")]
+    public static void Poses(Studio studio)
+    {
+        using var game = GameDriver.OnBoard(Plain, studio.Options);
+        Func<string, Node>[] figures = [Cast.Guide, Cast.Panda, Cast.Wolf, Cast.Tiger];
+        string[] poses = [Cast.Idle, Cast.Cheer, Cast.Talk, Cast.Hit, Cast.Sad, Cast.Defeated];
+        var all = poses.SelectMany(pose => figures.Select(figure => new Node("", figure(pose).Scaled(0.62f).At(0, -90)).Sized(160, 190)));
+        UI.Instance.CanvasTransform!.Add(new Node("Poses", Kit.Dimmer(1), Kit.Grid(figures.Length, all)).Ordered(Layers.Panel));
+        studio.Take(game.Advance(0.25f));
+    }
+
     private static void Play(Studio studio, string name, LevelSketch level)
     {
         using var game = GameDriver.OnBoard(level, studio.Options);

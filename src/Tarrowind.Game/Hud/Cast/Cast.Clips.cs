@@ -23,7 +23,7 @@ public static partial class Cast
     /// <summary>Reels and stays slumped.</summary>
     public const string Defeated = "defeated";
 
-    /// <summary>Shrinks away and stays away.</summary>
+    /// <summary>Shrinks away and stays away. It begins with an event of the same name.</summary>
     public const string Hide = "hide";
 
     private const string Whole = "figure";
