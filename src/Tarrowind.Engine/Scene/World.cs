@@ -114,7 +114,8 @@ public sealed partial class World
         StartNewComponents();
         Routines.Run(Frame, endOfFrame: true);
         DestroyDoomed();
-        ChangeScene();
+        if (nextScene is not null)
+            ChangeScene(nextScene);
 
         // Nothing is drawn before it has started, nor after it has asked to be destroyed.
         StartNewComponents();
@@ -127,10 +128,8 @@ public sealed partial class World
             Log.Guard(receive, message);
     }
 
-    private void ChangeScene()
+    private void ChangeScene(Func<Node> build)
     {
-        if (nextScene is not { } build)
-            return;
         nextScene = null;
         Scene.DestroyNow();
         Scene = new Node();
