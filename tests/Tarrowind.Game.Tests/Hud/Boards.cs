@@ -2,7 +2,7 @@ namespace Tarrowind.Game.Tests.Hud;
 
 internal static class Boards
 {
-    /// <summary>Its top row takes three "A" by <see cref="MatchThreeReds"/>, and is refilled with pieces that start no cascade.</summary>
+    /// <summary><see cref="MatchThreeReds"/> takes three "A" from its top row, whose refills start no cascade.</summary>
     public static readonly LevelSketch ThreeReds = new("""
         A+=D A+=E B+=F A C
         B    C    D    E F

@@ -76,7 +76,7 @@ public class InGameScreenTests
         game.Tap("skill_dropper").WaitUntil(() => UI.Instance.IsOpen(UIPanelType.BuySkill));
         Assert.Equal(Put_SkillType.skill_dropper, DataManager.Instance.OpenBuySkillSwitchIconType);
 
-        Hud.unSkill((int)Rewards.Shuffle);
+        Hud.unSkill(Rewards.Shuffle);
         Assert.True(game.Find("skill_xipai")!.Get<Button>()!.Interactable);
     }
 

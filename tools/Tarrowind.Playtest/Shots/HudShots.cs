@@ -2,8 +2,10 @@ namespace Tarrowind.Playtest;
 
 internal static class HudShots
 {
-    private static readonly LevelSketch Plain =
-        new(string.Join('\n', Enumerable.Repeat(". . . . . . . . .", 9))) { Moves = 25, Colours = "ABCDE", StarScores = [200, 900, 9000] };
+    private static readonly LevelSketch Plain = new(string.Join('\n', Enumerable.Repeat(". . . . . . . . .", 9)))
+    {
+        Moves = 25, Colours = "ABCDE", StarScores = [200, 900, 9000],
+    };
 
     [Shots("hud")]
     public static void Screens(Studio studio)

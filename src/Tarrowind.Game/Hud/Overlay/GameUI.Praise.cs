@@ -23,8 +23,11 @@ public sealed partial class GameUI
         .Fade(Halo, (0, 0), (0.2f, 0.9f), (1.1f, 0.9f), (1.4f, 0))
         .Spin(Halo, 70);
 
-    private static readonly ParticleStyle FX_par_great = Sprays.Stars(16, 760, Sprays.Pastels) with { Area = new(240, 30), Size = (36, 60), Growth = 0.6f };
-    private static readonly ParticleStyle FX_par_amazing = Sprays.Stars(30, 1100, Sprays.Rainbow) with { Size = (36, 64), Life = (0.8f, 1.3f) };
+    private static readonly ParticleStyle FX_par_great =
+        Sprays.Stars(16, 760, Sprays.Pastels) with { Area = new(240, 30), Size = (36, 60), Growth = 0.6f };
+
+    private static readonly ParticleStyle FX_par_amazing =
+        Sprays.Stars(30, 1100, Sprays.Rainbow) with { Size = (36, 64), Life = (0.8f, 1.3f) };
 
     private static readonly ParticleStyle FX_par_wonderful = FX_par_amazing with
     {
