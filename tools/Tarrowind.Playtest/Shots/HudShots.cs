@@ -23,6 +23,16 @@ internal static class HudShots
         studio.Take(won.Advance(5), "wolf-beaten");
     }
 
+    [Shots("gather")]
+    public static void Gathering(Studio studio)
+    {
+        using var game = GameDriver.OnBoard(Plain with { Goals = [("ICE1", 3), ("DG", 2)] }, studio.Options);
+        PassLevel.Required.RemoveTarget((5, 1), "ICE6V", null);
+        PassLevel.Required.RemoveTarget((0, 6), Codes.Cupcake, null);
+        studio.Take(game.Advance(0.8f), "shown");
+        studio.Take(game.Advance(1.1f), "flying");
+    }
+
     [Shots("praise")]
     public static void Praise(Studio studio)
     {

@@ -5,7 +5,7 @@ public sealed partial class BaseUIAnimation
 {
     private const float ShortestFlight = 4.3f;
     private const float FlightSpeed = 5;
-    private const float LandedPixels = 80;
+    private const float LandedPixels = 62;
 
     /// <summary>Flies an icon along a path in the world, and counts it when it lands.</summary>
     /// <param name="fspeed">The distance to the goal, which sets the time of the flight.</param>
@@ -14,7 +14,7 @@ public sealed partial class BaseUIAnimation
         var seconds = Math.Max(fspeed, ShortestFlight) / FlightSpeed;
         icon.Node.Tween().Delay(0.1f)
             .CurveInWorld(pos, seconds, Ease.InSine)
-            .And.Scale(Math.Min(1, LandedPixels / icon.Extent), seconds, Ease.InSine)
+            .And.Scale(LandedPixels / icon.Extent, seconds, Ease.InSine)
             .Then(() => EndFly(goal)).ThenDestroy();
     }
 

@@ -20,12 +20,12 @@ public sealed class CandyIco : View
     }
 
     /// <summary>The larger side of the picture in pixels, at its own size.</summary>
-    public float Extent => ico.Sprite is { } sprite ? Math.Max(sprite.Size.X, sprite.Size.Y) : 1;
+    public float Extent => ico.Sprite is { } sprite ? Math.Max(sprite.Size.X, sprite.Size.Y) : Cutouts.CellPixels;
 
     public void SetSprite(string? sprite)
     {
         ico.Show(sprite);
-        ico.Node.Scaled(0.8f);
+        Node.Scaled(0.8f);
     }
 
     /// <summary>The picture is hidden until it sets out.</summary>
