@@ -3,22 +3,25 @@ namespace Tarrowind.Desktop.Tests;
 /// <summary>The headless game under the real local host, whose cards are pressed by the pointer too.</summary>
 internal sealed class HostedGame : IDisposable
 {
+    public const int NextLevel = 21;
+
+    private static readonly LevelSketch Plain = new(string.Join('\n', Enumerable.Repeat(". . . . . . .", 7))) { Goals = [("A", 90)] };
+
     private readonly CardQueue cards = new();
 
-    public HostedGame(GameOptions? options = null, bool debug = false)
+    /// <summary>On the map, as a player who has passed every level before <see cref="NextLevel"/>.</summary>
+    public HostedGame()
     {
-        options ??= new GameOptions();
-        Host = new LocalHost(cards, Log, debug);
-        Game = new GameDriver(options with
+        Host = new LocalHost(cards, Log, debug: false);
+        Game = GameDriver.OnMap(NextLevel - 1, new GameOptions
         {
             Host = new ScriptedHost { Behind = Host },
             OnStart = game =>
             {
-                options.OnStart?.Invoke(game);
                 Host.Greet(game.World);
                 Stage = new Stage(game.World, cards);
             },
-        });
+        }.WithFile($"Level/lv{NextLevel}.data", Plain.ToJson()));
     }
 
     public GameDriver Game { get; }
@@ -57,6 +60,8 @@ internal sealed class HostedGame : IDisposable
     {
         Run(0.5f);
         Assert.True(ShowsCard, "The host shows no video.");
-        return Run(VideoCard.Seconds - 0.4f);
+        var frame = Game.World.Frame;
+        Assert.Equal(frame, Run(VideoCard.Seconds - 0.6f).World.Frame);
+        return Run(0.2f);
     }
 }

@@ -1,0 +1,61 @@
+namespace Tarrowind.Desktop.Tests;
+
+public sealed class LocalHostTests : IDisposable
+{
+    private readonly HostedGame hosted = new();
+
+    private GameDriver Game => hosted.Game;
+
+    public void Dispose() => hosted.Dispose();
+
+    [Fact]
+    public void Escape_dismisses_a_card_and_otherwise_asks_to_quit()
+    {
+        PayManager.pay.Pay(PayKeys.FewCoins);
+        hosted.Run(0.1f);
+        hosted.Stage.Front.Input.PressKey(KeyCode.Escape);
+        hosted.Run(1);
+        Assert.Equal((false, 0, 0), (hosted.ShowsCard, UserManager.Instance.getGold(), UI.Instance.GetUICount()));
+
+        Assert.NotNull(Game.Key(KeyCode.Escape).Step().Find<ExitPanel>());
+    }
+
+    [Fact]
+    public void The_leaderboard_panel_logs_in_and_out_and_shows_the_ranking()
+    {
+        Assert.True(Game.Tap("Menu").Tap("Map_Ranking").Tap("Social_Connect").Step(2).ShowsText("Sugarplum"));
+        Game.Tap("Social_Disconnect").Tap("Rank_Show");
+        hosted.Run(0.1f);
+        Assert.Contains("Level 20", Game.Texts(hosted.Stage.Front.Scene));
+
+        hosted.PressOnCard("HOST_Done").Tap("Rank_SignOut").Reach("Rank_SignIn");
+        Assert.False(Game.ShowsText("Sugarplum"));
+    }
+
+    [Fact]
+    public void The_game_goes_on_after_it_has_been_minimised()
+    {
+        var frame = Game.World.Frame;
+        hosted.Stage.Hidden = hosted.Host.Hidden = true;
+        hosted.Run(1);
+        hosted.Stage.Hidden = hosted.Host.Hidden = false;
+
+        Assert.Equal(frame + Time.FramesPerSecond, hosted.Run(1).World.Frame);
+    }
+
+    [Fact]
+    public void The_console_sends_messages_and_changes_answers()
+    {
+        var output = new StringWriter();
+        var console = new HostConsole(hosted.Host, output);
+        console.Run("send FireBase GM zik 7");
+        Game.Step();
+        console.Run($"answer {HostQuestions.DebugFlag} 1");
+        console.Run("send FireBase GM zik 30");
+        Game.Step();
+        Assert.Equal((30, ""), (UserManager.Instance.getGold(), output.ToString()));
+
+        console.Run("send FireBase");
+        Assert.Contains("send COMPONENT METHOD", output.ToString());
+    }
+}
