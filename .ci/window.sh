@@ -14,6 +14,8 @@ press_play() {
   click_until "${play_button[@]}" entered LoadingScene
 }
 
+buy_the_first_offer() { click 570 50 && sleep 1.5 && click_unless 536 530 logged "Host: pay_"; }
+
 check_a_first_run_is_saved_and_closes_cleanly() {
   start
   await saved QuorbelDB_LoveCount 5
@@ -48,6 +50,16 @@ check_a_damaged_save_is_set_aside_and_the_player_is_told() {
   never_logged "LoadingScene"
   click "${notice_button[@]}"
   press_play
+}
+
+check_a_purchase_goes_through_the_hosts_card() {
+  echo "{\"QuorbelDB_FirstLogin1\": 1, \"QuorbelDB_GGQianDaoBooL$(date +%Y%m%d)\": 1}" > "$data/save.json"
+  start
+  press_play
+  await entered LevelScene
+  await buy_the_first_offer
+  click_until 480 915 saved Quorbeldb_gold 300
+  quit
 }
 
 check_a_second_copy_is_turned_away() {

@@ -5,7 +5,8 @@ internal sealed class HostedGame : IDisposable
 {
     public const int NextLevel = 21;
 
-    private static readonly LevelSketch Plain = new(string.Join('\n', Enumerable.Repeat(". . . . . . .", 7))) { Goals = [("A", 90)] };
+    private static readonly LevelSketch Plain =
+        new(string.Join('\n', Enumerable.Repeat(". . . . . . .", 7))) { Goals = [("A", 90)] };
 
     private readonly CardQueue cards = new();
 

@@ -33,12 +33,17 @@ public sealed class OfferTests : IDisposable
 
         // These two start a level, which takes a life.
         [VideoZones.FreeStart] = new("FreeStart", Lives, Gain: -1, _ => UI.Instance.OpenPanel(UIPanelType.Play), HasRetryBoosters),
-        [VideoZones.Replay] = new("LosePanel/Video", Lives, Gain: -1, _ => UI.Instance.OpenPanel(UIPanelType.Lose), HasRetryBoosters),
+        [VideoZones.Replay] =
+            new("LosePanel/Video", Lives, Gain: -1, _ => UI.Instance.OpenPanel(UIPanelType.Lose), HasRetryBoosters),
 
         [VideoZones.WinBonus] = new("Double", Coins, Gain: 6, game =>
         {
             game.EnterLevel(HostedGame.NextLevel).Settle();
             PassLevel.Required.OutAllTest();
+
+            // The star box pays a prize of its own first.
+            game.Reach("Double", timeout: 120);
+            game.Advance(8);
         }),
         [VideoZones.MoreMoves] = new("Free", () => LevelManager.iNowMove, Gain: 5, game =>
         {
@@ -120,10 +125,12 @@ public sealed class OfferTests : IDisposable
     private static (int Coins, int Lives, int Boosters, int Hours) Belongings() =>
         (Coins(), Lives(), Boosters(), (int)Math.Round(User.getLoveInfinite() / 3600.0));
 
-    private static void HasRetryBoosters(GameDriver _) => Assert.True(DataManager.Instance is { bRetrySkill1: true, bRetrySkill2: true });
+    private static void HasRetryBoosters(GameDriver _) =>
+        Assert.True(DataManager.Instance is { bRetrySkill1: true, bRetrySkill2: true });
 
     /// <param name="Route">From the map to the screen with the offer.</param>
     /// <param name="Then">What follows the video at once.</param>
     private sealed record VideoOffer(
-        string Control, Func<int> Measure, int Gain, Action<GameDriver> Route, Action<GameDriver>? Then = null, bool IsSaved = true);
+        string Control, Func<int> Measure, int Gain, Action<GameDriver> Route,
+        Action<GameDriver>? Then = null, bool IsSaved = true);
 }

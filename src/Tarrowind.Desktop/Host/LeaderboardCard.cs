@@ -6,7 +6,10 @@ namespace Tarrowind.Desktop;
 internal static class LeaderboardCard
 {
     private static readonly (string Name, int Level, int Score)[] Villagers =
-        [("Marzi", 520, 21_400_000), ("Toffle", 240, 8_650_000), ("Juniper", 90, 2_730_000), ("Pip", 30, 710_000), ("Mallow", 6, 68_000)];
+    [
+        ("Marzi", 520, 21_400_000), ("Toffle", 240, 8_650_000), ("Juniper", 90, 2_730_000),
+        ("Pip", 30, 710_000), ("Mallow", 6, 68_000),
+    ];
 
     public static Node Build(int score, int level)
     {

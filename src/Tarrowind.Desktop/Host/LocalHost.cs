@@ -42,7 +42,8 @@ internal sealed class LocalHost(CardQueue cards, ILog log, bool debug) : IHostAp
     public void Greet(World game)
     {
         game.MakeCurrent();
-        Tell(nameof(candysdkmanager.SDK_SetPrices), string.Join('|', Product.All.Select(item => $"{item.StoreId}#{PriceOf(item)}")));
+        Tell(nameof(candysdkmanager.SDK_SetPrices),
+            string.Join('|', Product.All.Select(item => $"{item.StoreId}#{PriceOf(item)}")));
         Tell(nameof(candysdkmanager.cty), Answers[HostQuestions.Country]);
         Send(nameof(FireBase), nameof(FireBase.ReturnDownLoadLevelType), LevelType);
         game.Persistent.Add(new OnEscape(() => Send(nameof(PayManager), nameof(PayManager.OpenQuit))));
@@ -60,13 +61,15 @@ internal sealed class LocalHost(CardQueue cards, ILog log, bool debug) : IHostAp
         switch (method, arguments)
         {
             case (HostMethods.Pay, [_, var payKey]) when Product.Find(payKey) is { } product:
-                cards.Show(() => PurchaseCard.Build(product, PriceOf(product), () => Tell(nameof(candysdkmanager.PaySuccessCallBack), payKey)));
+                cards.Show(() => PurchaseCard.Build(product, PriceOf(product),
+                    () => Tell(nameof(candysdkmanager.PaySuccessCallBack), payKey)));
                 break;
             case (HostMethods.PlayVideo, _):
                 cards.Show(() => VideoCard.Build(() => Tell(nameof(candysdkmanager.VideoAdCallBack))));
                 break;
             case (HostMethods.AskForRating or HostMethods.Rate, _):
-                cards.Show(() => RatingCard.Build(stars => log.Write(LogLevel.Info, $"Host: rated {stars} of {RatingCard.Stars}.")));
+                cards.Show(() =>
+                    RatingCard.Build(stars => log.Write(LogLevel.Info, $"Host: rated {stars} of {RatingCard.Stars}.")));
                 break;
             case (HostMethods.SocialLogin, _):
                 Answers[HostQuestions.IsSocialLoginActive] = Yes;

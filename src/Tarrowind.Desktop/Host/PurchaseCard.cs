@@ -14,7 +14,8 @@ internal static class PurchaseCard
     {
         var lives = product.UnlimitedLives;
         (PropsLogType Reward, int Count)[] all =
-            [(Rewards.Coins, product.Coins), .. product.Items, (lives < 0 ? Rewards.HourOfLives : Rewards.Lives, (int)Math.Abs(lives))];
+            [(Rewards.Coins, product.Coins), .. product.Items,
+                (lives < 0 ? Rewards.HourOfLives : Rewards.Lives, (int)Math.Abs(lives))];
         var items = Array.FindAll(all, item => item.Count > 0);
         return items switch
         {

@@ -25,9 +25,11 @@ public sealed class AdTests
     public void A_result_whose_screen_has_gone_grants_nothing()
     {
         using var game = new GameDriver().Enter(EnumSceneType.LevelScene);
-        foreach (var zone in new[] { VideoZones.SignIn, VideoZones.WeeklyChallenge, VideoZones.Ladder, VideoZones.Wheel, VideoZones.StarChest })
+        string[] zones = [VideoZones.SignIn, VideoZones.WeeklyChallenge, VideoZones.Ladder, VideoZones.Wheel, VideoZones.StarChest];
+        foreach (var zone in zones)
             game.Tell("ResultVideo", zone);
-        game.Enter(EnumSceneType.GameScene).Tell("ResultVideo", VideoZones.WinBonus).Tell("ResultVideo", VideoZones.MoreMoves).Advance(3);
+        game.Enter(EnumSceneType.GameScene).Tell("ResultVideo", VideoZones.WinBonus)
+            .Tell("ResultVideo", VideoZones.MoreMoves).Advance(3);
 
         Assert.Equal((0, 4, 8), (User.getGold(), User.getPower(), BoosterKinds.All.Sum(User.StockOf)));
     }

@@ -55,5 +55,6 @@ public sealed class NotificationTests : IDisposable
     }
 
     private List<string> Planned() =>
-        [.. game.Log.Info.Select(line => line.Split(" at 2026-")).Where(parts => parts.Length == 2).Select(parts => parts[1][..14])];
+        [.. game.Log.Info.Select(line => line.Split(" at 2026-")).Where(parts => parts.Length == 2)
+            .Select(parts => parts[1][..14])];
 }

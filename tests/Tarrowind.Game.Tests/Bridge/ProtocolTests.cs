@@ -4,9 +4,9 @@ public sealed class ProtocolTests
 {
     private static readonly string[] Rubbish =
     [
-        "", " ", "-1", "99999999999999999999", "1e9", "NaN", ",", ",,,", "lv,,", "lv-4,3,100", "lv7,9,100", "lv7,3,-5", "#", "|||||",
-        "Quorbeldb_gold#999", "---", "zik", "zik lots", "fimb -3", "fimb 2000000000", "\0\n\ud800{0}%s", "../../save.json",
-        new('9', 3000), new('-', 100_000),
+        "", " ", "-1", "99999999999999999999", "1e9", "NaN", ",", ",,,", "lv,,", "lv-4,3,100", "lv7,9,100", "lv7,3,-5", "#",
+        "|||||", "Quorbeldb_gold#999", "---", "zik", "zik lots", "fimb -3", "fimb 2000000000", "\0\n\ud800{0}%s",
+        "../../save.json", new('9', 3000), new('-', 100_000),
     ];
 
     /// <summary>These grant whatever their argument is.</summary>
@@ -44,7 +44,8 @@ public sealed class ProtocolTests
                     Assert.All(lost.Where(old => old.Key != StoredKeys.LivesFullAt),
                         old => Assert.True(game.Store.GetInt(old.Key) > old.Value.Number, $"{method} lowered {old.Key}"));
                 else
-                    Assert.True(before.SequenceEqual(game.Store.Snapshot()), $"{method}({argument[..Math.Min(30, argument.Length)]})");
+                    Assert.True(before.SequenceEqual(game.Store.Snapshot()),
+                        $"{method}({argument[..Math.Min(30, argument.Length)]})");
             }
 
             game.Advance(0.5f);
@@ -67,7 +68,8 @@ public sealed class ProtocolTests
 
         Assert.Equal(coinsGranted, UserManager.Instance.getGold());
         Assert.Equal((1, "", true, true, false),
-            (Bridge.getDebug(), Bridge.getCountryZipCode(), Bridge.checkad(), Bridge.facebookloginstates(), Bridge.checkgoogleloginstate()));
+            (Bridge.getDebug(), Bridge.getCountryZipCode(), Bridge.checkad(),
+                Bridge.facebookloginstates(), Bridge.checkgoogleloginstate()));
         Assert.Empty(game.Host.Calls);
         Assert.Contains(game.Log.Info, line => line.StartsWith("ALIType:MyQuorbel|lognames:video|"));
     }
@@ -75,7 +77,8 @@ public sealed class ProtocolTests
     [Fact]
     public void Prices_are_kept_for_known_products_up_to_a_broken_item()
     {
-        using var game = new GameDriver().Tell("SDK_SetPrices", "x|quor.bel.pack.3#4,99 €|other.pack#1|quor.bel.pack.7#1 €|broken|quor.bel.pack.4#2 €");
+        using var game = new GameDriver()
+            .Tell("SDK_SetPrices", "x|quor.bel.pack.3#4,99 €|other.pack#1|quor.bel.pack.7#1 €|broken|quor.bel.pack.4#2 €");
         game.Restart();
 
         Assert.Equal(["4,99 €", "$-", "1 €", "$-"],
@@ -109,7 +112,8 @@ public sealed class ProtocolTests
         game.Host.Debug = true;
         game.Tell("GM", "zik 40").Tell("GM", "quon 2").Tell("GM", "fimb 12");
         var user = UserManager.Instance;
-        Assert.Equal((40, 3, 12, 3, 88888), (user.getGold(), user.getPower(), user.iNowPassLevelID, user.StarsOf(12), user.ScoreOf(1)));
+        Assert.Equal((40, 3, 12, 3, 88888),
+            (user.getGold(), user.getPower(), user.iNowPassLevelID, user.StarsOf(12), user.ScoreOf(1)));
         Assert.False(game.Tell("GM", "vorpt").Store.Contains(StoredKeys.Coins));
     }
 

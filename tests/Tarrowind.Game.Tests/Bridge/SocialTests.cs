@@ -11,7 +11,8 @@ public sealed class SocialTests
     [Fact]
     public void Restored_levels_only_raise_progress_and_the_high_score_is_their_sum_at_its_best()
     {
-        using var game = new GameDriver().Tell("ReturnDownLoadFaceBookScore", "lv9,3,900").Tell("ReturnDownLoadFaceBookScore", "lv2,1,200");
+        using var game = new GameDriver().Tell("ReturnDownLoadFaceBookScore", "lv9,3,900")
+            .Tell("ReturnDownLoadFaceBookScore", "lv2,1,200");
         candysdkmanager.Instance.udgooglescore();
         game.Tell("ReturnDownLoadFaceBookScore", "lv9,1,100").Restart().Step();
         candysdkmanager.Instance.udgooglescore();
@@ -56,7 +57,8 @@ public sealed class SocialTests
         var download = PictureDownload.Fetch($"http://{server.LocalEndpoint}/me.png");
         using var client = await server.AcceptSocketAsync();
         await client.ReceiveAsync(new byte[4096]);
-        _ = client.SendAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {bytes}\r\n\r\n{new string('x', bytes)}"));
+        _ = client.SendAsync(
+            Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {bytes}\r\n\r\n{new string('x', bytes)}"));
 
         Assert.Equal(isFetched ? bytes : null, (await download)?.Length);
     }

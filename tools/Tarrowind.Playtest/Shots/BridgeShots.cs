@@ -23,7 +23,8 @@ internal static class BridgeShots
         string[] names = ["Marzipan", "Pip", "", "Juniper", "Toffle", "Mallow"];
         foreach (var name in names)
             FaceBookApi.Action!.dFacebookName[name] = name;
-        WinUI_FacebookShare.action!.OnlineFacebook([.. names.Select((id, place) => KeyValuePair.Create(id, 98_400 - place * 12_350))]);
+        WinUI_FacebookShare.action!.OnlineFacebook(
+            [.. names.Select((id, place) => KeyValuePair.Create(id, 98_400 - place * 12_350))]);
         studio.Take(game.Step());
     }
 

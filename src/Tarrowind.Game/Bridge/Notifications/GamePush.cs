@@ -20,7 +20,7 @@ public sealed partial class GamePush : Component
 
     private static DataManager Data => DataManager.Instance;
 
-    /// <summary>Plans a notification for a local time, unless that has passed. With no service attached it goes to the log.</summary>
+    /// <summary>Plans a notification for a local time, unless that has passed. It is only logged.</summary>
     public static void NotificationMessage(string message, DateTime newDate, bool isRepeatDay = false, int p_id = 0)
     {
         if (newDate > Util.LocalNow)
@@ -28,7 +28,8 @@ public sealed partial class GamePush : Component
     }
 
     /// <summary>Plans a notification for an hour of today.</summary>
-    public static void NotificationMessage(string message, int hour) => NotificationMessage(message, Util.LocalNow.Date.AddHours(hour));
+    public static void NotificationMessage(string message, int hour) =>
+        NotificationMessage(message, Util.LocalNow.Date.AddHours(hour));
 
     /// <param name="itime">The delay in seconds.</param>
     public static void LocalNotificationPushAndroid(string message, int itime)
@@ -37,7 +38,8 @@ public sealed partial class GamePush : Component
             return;
         Log.Info($"Notification in {itime} s: {message}");
         CandyLocalNotification.SendNotification(
-            itime, Title, message, Rgba.Hex(0xFF4444), sound: true, vibrate: true, lights: true, "", NotificationExecuteMode.Inexact);
+            itime, Title, message, Rgba.Hex(0xFF4444), sound: true, vibrate: true, lights: true, "",
+                NotificationExecuteMode.Inexact);
     }
 
     /// <summary>For the title's debug button. Nothing about notifications is stored, so there is nothing to clear.</summary>
@@ -80,7 +82,8 @@ public sealed partial class GamePush : Component
         if (!bPowerPush && user.getPower() <= MostLivesToRemind && user.getLoveInfinite() <= 0)
         {
             bPowerPush = true;
-            NotificationMessage(Texts.Get("Push_LivesFull"), now.AddSeconds(Data.GetDBKey(StoredKeys.LivesFullAt) - Util.GetNowTime()));
+            NotificationMessage(Texts.Get("Push_LivesFull"),
+                now.AddSeconds(Data.GetDBKey(StoredKeys.LivesFullAt) - Util.GetNowTime()));
         }
 
         foreach (var days in ReturnDays)

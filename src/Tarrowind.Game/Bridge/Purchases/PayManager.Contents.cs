@@ -34,7 +34,8 @@ public sealed partial class PayManager
         User.addGold(product.Coins);
         User.addGoldLog(product.Coins);
         User.addMoneyLog(product.Money);
-        if (product is { Coins: >= LeastActivityCoins, Activity: 0 } && GameActivity.activity is { isopeninfinite_power: true } activity)
+        if (product is { Coins: >= LeastActivityCoins, Activity: 0 }
+            && GameActivity.activity is { isopeninfinite_power: true } activity)
         {
             Data.SaveDBKey(StoredKeys.ActivityWon(activity.infinite_power_id), 1);
             activity.isopeninfinite_power = false;
@@ -44,7 +45,7 @@ public sealed partial class PayManager
         {
             if (product.Coins >= 1)
                 LevelSceneUI.action?.CreateGoldIcon(product.Coins);
-            foreach (var panel in UI.Instance.panelStack.Where(open => open.uiType is UIPanelType.Lottery or UIPanelType.Sign).ToList())
+            foreach (var panel in UI.Instance.panelStack.Where(open => open is LotteryPanel or SignPanel).ToList())
                 panel.OnS_CloseButton();
         }
 

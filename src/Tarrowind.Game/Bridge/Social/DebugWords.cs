@@ -15,5 +15,6 @@ public static class DebugWords
     /// <summary>Passes levels.</summary>
     public static string Levels => Word(nameof(Levels));
 
-    private static string Word(string name) => DataManager.Instance.dJsonData.GetProperty(nameof(DebugWords)).GetProperty(name).ToString();
+    private static string Word(string name) =>
+        DataManager.Instance.dJsonData.GetProperty(nameof(DebugWords)).GetProperty(name).ToString();
 }

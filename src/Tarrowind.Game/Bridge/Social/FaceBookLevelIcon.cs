@@ -15,7 +15,8 @@ public sealed class FaceBookLevelIcon : View
     private Image LevelRankNumberBg = null!;
 
     /// <summary>The pictures for players who have none of their own.</summary>
-    public static IReadOnlyList<string> LPeopleIcon { get; } = [.. Enumerable.Range(1, 6).Select(number => $"social/head_{number}")];
+    public static IReadOnlyList<string> LPeopleIcon { get; } =
+        [.. Enumerable.Range(1, 6).Select(number => $"social/head_{number}")];
 
     private static FaceBookApi? Social => FaceBookApi.Action;
 
@@ -35,7 +36,8 @@ public sealed class FaceBookLevelIcon : View
     public void SetNoOne() => LevelRankNumberBg.Show(RandNoOne);
 
     public void SetName(string name) =>
-        FaceBookName.Text = name.Length == 0 ? Texts.Get("Rank_You") : name.Length > LongestName ? name[..LongestName] + "..." : name;
+        FaceBookName.Text = name.Length == 0 ? Texts.Get("Rank_You")
+            : name.Length > LongestName ? name[..LongestName] + "..." : name;
 
     public void SetScore(int score) => FaceBookScore.SetNumber(score == 0 ? Dice.Decor.Range(10000, 50000) : score);
 

@@ -52,7 +52,8 @@ public sealed class PHBPanel : BasePanel<PHBPanel>
         var (isSignedIn, isConnected) = (Bridge.checkgoogleloginstate(), Bridge.facebookloginstates());
         (Loginobj.Active, LoginOutobj.Active) = (!isSignedIn, isSignedIn);
         (connect.Active, disconnect.Active) = (!isConnected, isConnected);
-        playerName.Text = isConnected && Data.GetDBKey(StoredKeys.SocialName, "") is { Length: > 0 } name ? name : Texts.Get("Rank_You");
+        playerName.Text =
+            isConnected && Data.GetDBKey(StoredKeys.SocialName, "") is { Length: > 0 } name ? name : Texts.Get("Rank_You");
         portrait.Picture = Bridge.fbimage2dSprite;
     }
 

@@ -5,7 +5,8 @@ public static class PictureDownload
 {
     public const int MostBytes = 1 << 20;
 
-    private static readonly HttpClient Client = new() { Timeout = TimeSpan.FromSeconds(8), MaxResponseContentBufferSize = MostBytes };
+    private static readonly HttpClient Client =
+        new() { Timeout = TimeSpan.FromSeconds(8), MaxResponseContentBufferSize = MostBytes };
 
     /// <returns>Null for anything but a web address that answers in time and within the size.</returns>
     public static async Task<byte[]?> Fetch(string address)

@@ -39,7 +39,8 @@ public sealed partial class candysdkmanager
 
     public void sdkgoogleshowpaihangbangUpdate() => Call(HostMethods.RefreshLeaderboards);
 
-    public void sdkgoogle_beststage() => Upload(HostMethods.SetBestLevel, StoredKeys.BestLevelSent, UserManager.Instance.iNowPassLevelID);
+    public void sdkgoogle_beststage() =>
+        Upload(HostMethods.SetBestLevel, StoredKeys.BestLevelSent, UserManager.Instance.iNowPassLevelID);
 
     /// <summary>Sends the sum of the level scores, but never less than before.</summary>
     public void sdkgoogle_sethighscore()

@@ -28,9 +28,12 @@ public sealed partial class candysdkmanager
     {
         var fields = profile.Fields('-', least: 5);
         Data.SaveDBKey(StoredKeys.SocialId, fields[0]);
-        foreach (var (key, index) in new[] { (StoredKeys.SocialName, 1), (StoredKeys.SocialPicture, 3), (StoredKeys.SocialLink, 4) })
-            Data.SaveDBKey(key, fields[index].Replace(EscapedDash, "-"));
+        Data.SaveDBKey(StoredKeys.SocialName, Unescaped(1));
+        Data.SaveDBKey(StoredKeys.SocialPicture, Unescaped(3));
+        Data.SaveDBKey(StoredKeys.SocialLink, Unescaped(4));
         UpFacebook();
+
+        string Unescaped(int index) => fields[index].Replace(EscapedDash, "-");
     }
 
     /// <summary>Starts the download of the profile picture.</summary>

@@ -27,7 +27,8 @@ public sealed class ADSLoadIng : View
 
     protected override Node Build() => Node.PixelSpace("",
         Image.Of("kit/toast", 560, 112).At(0, RestY).Faded(0).As(out notice).Holding(
-            Row(12, Icon("video", 68), Text("", Look.Light with { Size = 30 }, 400, 80).As(out text)).At(0, 3))).Ordered(Layers.Toast);
+            Row(12, Icon("video", 68), Text("", Look.Light with { Size = 30 }, 400, 80).As(out text)).At(0, 3)))
+                .Ordered(Layers.Toast);
 
     protected override void Awake()
     {
