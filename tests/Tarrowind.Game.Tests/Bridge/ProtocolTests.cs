@@ -19,6 +19,7 @@ public sealed class ProtocolTests
     [InlineData(EnumSceneType.MainScene)]
     [InlineData(EnumSceneType.LevelScene)]
     [InlineData(EnumSceneType.GameScene)]
+    [InlineData(EnumSceneType.LevelEditor)]
     public void No_message_with_a_bad_argument_damages_the_save(EnumSceneType scene)
     {
         using var game = new GameDriver(new GameOptions { Host = new ScriptedHost { Debug = true } }).Step();

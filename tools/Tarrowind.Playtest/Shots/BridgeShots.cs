@@ -25,7 +25,7 @@ internal static class BridgeShots
             FaceBookApi.Action!.dFacebookName[name] = name;
         WinUI_FacebookShare.action!.OnlineFacebook(
             [.. names.Select((id, place) => KeyValuePair.Create(id, 98_400 - place * 12_350))]);
-        studio.Take(game.Step());
+        studio.Take(game.Advance(4));
     }
 
     [Shots("video-not-ready")]
