@@ -17,6 +17,7 @@ public static class Layers
     public const int ArmedBooster = 101;
     public const int ShuffledPiece = 101;
     public const int GoalCounter = 120;
+    public const int BoosterRemark = 130;
     public const int ScoreBubble = 200;
     public const int GoalFlight = 300;
     public const int Praise = 400;

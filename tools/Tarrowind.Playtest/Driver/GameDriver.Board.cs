@@ -12,7 +12,7 @@ public sealed partial class GameDriver
     /// <summary>The board is in plain view, at rest, and reads the pointer.</summary>
     public bool AwaitsMove =>
         World.Scene.Name == nameof(EnumSceneType.GameScene) && GameLogic.action.TakesInput && PassLevel.IsBoardSettled
-        && UI.Instance.MaskTransform is not { Active: true };
+        && UI.Instance.MaskTransform is not { Active: true } && Guide.action is not { isOpenGuide: true };
 
     public List<Candy> Specials => [.. Board.Current.Pieces.Select(piece => piece.candy).Where(candy => candy.IsSpecial)];
 
@@ -56,15 +56,24 @@ public sealed partial class GameDriver
     /// <summary>Drags a piece onto its neighbour.</summary>
     public GameDriver Swap(Pos from, Pos to) => Press(PointOf(from)).MoveTo(PointOf(to)).Release();
 
-    /// <summary>Waits until the board is ready for the next move, or the level has ended.</summary>
+    /// <summary>Waits until the board is ready for the next move, or the level has ended. A tutorial is followed.</summary>
     public GameDriver Settle(float timeout = 60) => TrySettle(timeout) ? this : throw Failure($"The board did not settle in {timeout} s.");
 
     /// <param name="orUntil">Something else that ends the wait.</param>
     public bool TrySettle(float timeout, Func<bool>? orUntil = null)
     {
-        var still = 0;
-        return TryWaitUntil(
-            () => (still = AwaitsMove ? still + 1 : 0) >= StillFrames || PassLevel.IsOver || UI.Instance.IsOpen(UIPanelType.LoseBuyStep) || orUntil?.Invoke() == true,
-            timeout);
+        while (true)
+        {
+            var still = 0;
+            if (!TryWaitUntil(() => (still = AwaitsMove ? still + 1 : 0) >= StillFrames || IsPrompted || HasEnded(), timeout))
+                return false;
+            if (!IsPrompted || HasEnded())
+                return true;
+            var step = Guide.action!.Shown;
+            if (!FollowPrompt().TryWaitUntil(() => Guide.action?.Shown != step, 1))
+                return false;
+        }
+
+        bool HasEnded() => PassLevel.IsOver || UI.Instance.IsOpen(UIPanelType.LoseBuyStep) || orUntil?.Invoke() == true;
     }
 }

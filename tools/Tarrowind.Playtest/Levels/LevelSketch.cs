@@ -26,6 +26,14 @@ public sealed record LevelSketch(string Board)
 
     public bool HasTutorial { get; init; }
 
+    public Size Size => new(Words[0].Length, Words.Count);
+
+    private List<string[]> Words =>
+    [
+        .. Board.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)),
+    ];
+
     /// <summary>A full board of nine by nine, with two given cells at (4, 3) and (4, 4).</summary>
     public static LevelSketch Around(string pair) =>
         new(string.Join('\n', Enumerable.Range(0, 9).Select(row => row == 4 ? $". . . {pair} . . . ." : ". . . . . . . . .")));
@@ -33,8 +41,7 @@ public sealed record LevelSketch(string Board)
     /// <summary>The text of the level's file, with one row of the board to a line.</summary>
     public string ToJson()
     {
-        var rows = Board.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
-            .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(SketchCell.Strings).ToList()).ToList();
+        var rows = Words.ConvertAll(row => row.Select(SketchCell.Strings).ToList());
         var layers = LevelCell.Layers.Select((layer, i) => $"    \"{layer}\": [\n"
             + string.Join(",\n", rows.Select(row => $"      [{string.Join(",", row.Select(cell => $"\"{cell[i]}\""))}]")) + "\n    ]");
         return $$"""

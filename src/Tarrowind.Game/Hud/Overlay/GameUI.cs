@@ -22,6 +22,7 @@ public sealed partial class GameUI : View
         if (Guide.action is { _PANDASKILL: true })
             return;
         SkillBg.action?.OpenSkill();
+        SkillBg.action?.ShowBgFrozen();
         pandaSkill.action?.ClickPanda(true);
     }
 

@@ -5,9 +5,10 @@ namespace Tarrowind.Game;
 /// <summary>The place of one booster on the shelf: a lock, or a button with the booster's picture and stock.</summary>
 internal sealed class BoosterButton
 {
+    public const float LockSize = 56;
+
     private const float Size = 98;
     private const float PictureSize = 72;
-    private const float LockSize = 56;
 
     private readonly Image picture;
     private readonly Node plate;
@@ -43,7 +44,7 @@ internal sealed class BoosterButton
         }
     }
 
-    private string IconName => "icon/" + (Kind == Put_SkillType.skill_xipai ? "shuffle" : Kind.SkillName!["skill_".Length..]);
+    private string IconName => BoosterLooks.IconOf(Kind);
 
     public void Unlock()
     {

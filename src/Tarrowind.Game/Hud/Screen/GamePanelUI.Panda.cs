@@ -23,6 +23,11 @@ public sealed partial class GamePanelUI
         }
     }
 
+    /// <summary>Before the level that brings the meter in, its place is locked like those of the boosters.</summary>
+    private static Node Meter() => LevelManager.iLevelIndex is > 0 and < pandaSkill.FirstLevel
+        ? Image.Of("hud/socket").Holding(Kit.Icon("lock", BoosterButton.LockSize).At(0, 3))
+        : Create<pandaSkill>();
+
     private static void SetPandaMode(bool on)
     {
         DataManager.NowPanda = DataManager.isPanda = on;
@@ -30,14 +35,14 @@ public sealed partial class GamePanelUI
     }
 
     /// <summary>Switches the free swap on, or off again while it is unused and no tutorial holds it.</summary>
-    private void OpenpandaSkill()
+    public void OpenpandaSkill()
     {
         if (DataManager.NowPanda && Guide.action is not { _PANDASKILL: true })
         {
             SetPandaMode(false);
             GameUI.action?.CloseBgFrozen(false);
         }
-        else if (CheckUseSkill())
+        else if (CheckUseSkill() && PassLevel.IsBoardSettled)
         {
             SoundController.Sound.playNow(Sounds.RoleAnimalPandaSkill);
             SetPandaMode(true);

@@ -1,10 +1,99 @@
 namespace Tarrowind.Game;
 
-// STAND-IN
+// The boosters taken before the level, and the free specials of a retry, arrive one second apart as the level starts.
 public sealed partial class GamePanelUI
 {
-    /// <summary>Blocks input and starts the placements; called when the screen starts.</summary>
+    private const int MoreMoves = 5;
+    private const float FlightSeconds = 0.8f;
+
+    private static DataManager Data => DataManager.Instance;
+
+    /// <summary>Turns a candy into a special. False when there is no candy at rest to take it.</summary>
+    public static bool changeto(CandyObj? candy, SkillType skill)
+    {
+        if (candy.Live is not { IsIdle: true, candy.IsColour: true } piece)
+            return false;
+        piece.ChangeToSkill(skill, isCheckNearbyRemove: false, isOver: false, isAddtarget: false);
+        return true;
+    }
+
+    /// <param name="paidWith">The booster that is spent if the special is made; NONE for a free one.</param>
+    private static void changeto(Pos cell, Put_SkillType paidWith, SkillType skill)
+    {
+        if (changeto(Board.Current.Pieces[cell], skill) && paidWith != Put_SkillType.NONE)
+            UserManager.Instance.DelSkillConut(paidWith);
+    }
+
+    /// <summary>The cells on which a special may be placed.</summary>
+    private static List<Pos> GetBaiMingdan() => Board.Current.Where(piece =>
+        piece.candy is { CandyType: >= 1 and < PieceTypes.LastColour, Key: not (Codes.Machine or Codes.Wheel) }
+        && Board.Current.Tops[piece.Position] is null);
+
+    private static CandyObj? DrawCandy() =>
+        GetBaiMingdan() is [_, ..] cells ? Board.Current.Pieces[cells[Dice.Rules.Range(0, cells.Count - 1)]] : null;
+
+    private static SkillType DrawLineSpecial() => Dice.Rules.Range(0, 2) == 0 ? SkillType.H_SKILL : SkillType.V_SKILL;
+
+    private static void FlyIn(SkillType skill, Put_SkillType paidWith = Put_SkillType.NONE)
+    {
+        if (DrawCandy() is not { Position: var cell } candy)
+            return;
+        SoundController.Sound.playNow(Sounds.UiAddShill);
+        var flyer = CandySpawner.spawn.CandyParent.Add(BoosterLooks.FlyingSpecial(skill, candy.candy.CandyType).Ordered(Layers.BoardEffect));
+        flyer.WorldPosition = Vector2.Zero;
+        flyer.Scaled(3).Tween().Move(cell.Display, FlightSeconds, Ease.InSine).And.Scale(1, FlightSeconds, Ease.InSine)
+            .Then(() => changeto(cell, paidWith, skill)).ThenDestroy();
+    }
+
+    private static void SprayAreaSpecial()
+    {
+        if (DrawCandy() is not { } candy)
+            return;
+        SoundController.Sound.playNow(Sounds.ItemSpray);
+        var skill = SkillLevel.GetRSkill_L_SKILL();
+        candy.ChangeToSkill_daoju(skill, isCheckNearbyRemove: true, isOver: false);
+        candy.Node.Tween().Scale(1.2f, 0.3f).Scale(1, 0.3f);
+        EffectSpawner.spawn.Show(BoosterLooks.SpoonHit(), candy.Position.Display, seconds: 2);
+        changeto(candy.Position, Put_SkillType.play3, skill);
+    }
+
+    /// <summary>Takes up the selections, and blocks input until the last of them sets out.</summary>
     private void StartPlacements()
     {
+        (bool IsDue, Action Place)[] placements =
+        [
+            (Data.bSelectPlaySkill1, BadRewardadd5),
+            (Data.bSelectPlaySkill3, SprayAreaSpecial),
+            (Data.bSelectPlaySkill2, () => FlyIn(DrawLineSpecial(), Put_SkillType.play2)),
+            (Data.bRetrySkill1, () => FlyIn(DrawLineSpecial())),
+            (Data.bRetrySkill2, () => FlyIn(SkillType.L_SKILL)),
+        ];
+        Data.bSelectPlaySkill1 = Data.bSelectPlaySkill2 = Data.bSelectPlaySkill3 = Data.bRetrySkill1 = Data.bRetrySkill2 = false;
+
+        var delayTime = 1;
+        foreach (var (_, place) in placements.Where(placement => placement.IsDue))
+            After(++delayTime, place);
+        Data.bplayGameSkill = true;
+        After(delayTime, () => Data.bplayGameSkill = false);
     }
+
+    /// <summary>Shows off the five more moves, and sends them to the counter as a star.</summary>
+    private void BadRewardadd5()
+    {
+        SoundController.Sound.playNow(Sounds.UiAdd5moves);
+        Node.Add(BoosterLooks.MovesBurst().Ordered(Layers.Praise)).DestroyAfter(5);
+        var badge = Node.Add(new Node("AddMove5", Kit.Rays(), Kit.RewardIcon(Rewards.FiveMoves, size: 200)).Ordered(Layers.Praise));
+        badge.Tween().Delay(1.3f).Fade(0, 0.5f, Ease.OutSine).ThenDestroy();
+        badge.Scaled(0).Tween()
+            .Scale(1.5f, 0.17f, Ease.OutSine).Scale(1, 0.17f, Ease.InSine).Delay(0.83f)
+            .Scale(0.8f, 0.17f, Ease.OutSine).Scale(2, 0.17f, Ease.InSine)
+            .Then(() =>
+            {
+                UserManager.Instance.DelSkillConut(Put_SkillType.play1);
+                Node.Add(HudEffects.FlyingStar(StarSize)).Tween()
+                    .MoveInWorld(moveText.Node.WorldPosition, FlightSeconds, Ease.InSine).Then(() => UpdateMove(MoreMoves)).ThenDestroy();
+            });
+    }
+
+    private void UpdateMove(int imove) => SetMovesView(LevelManager.iNowMove += imove);
 }

@@ -85,6 +85,7 @@ public sealed partial class GamePanelUI : BaseUI
         UpdateStar(0, 0);
         foreach (var button in boosters)
             button.Locked = UserManager.Instance.IsLocked(button.Kind);
+        meterPlace.Add(Meter());
         StartPlacements();
         data.GAEventLevelStatus(1, DataManager.iSelectNowLv.ToText());
         data.GAEvent($"Level:InGame:Level_{DataManager.iSelectNowLv}");

@@ -137,7 +137,7 @@ public sealed partial record LevelFile
     }
 
     /// <summary>A JSON value that knows its path, so that a fault can name it.</summary>
-    private sealed record Entry(string Path, JsonElement Value)
+    internal sealed record Entry(string Path, JsonElement Value)
     {
         public string Text => Value.ToString();
 

@@ -18,6 +18,9 @@ public static class GameScene
         new Node("Backdrop").Ordered(Layers.Scenery).With(new SpriteRenderer(Backdrop(DataManager.iSelectNowLv))),
         new Node(BoardHolder, BoardRoot()).At(BoardAnchor),
         new Node("PassLevel").With(new PassLevel()),
+        new Node("SkillLevel").With(new SkillLevel()),
+        new Node("Guide").With(new Guide()),
+        View.Create<SkillBg>(),
         View.Create<GameUI>(),
         View.Create<GameSceneUI>(),
         Kit.Canvas(View.Create<LevelSceneUI>()));

@@ -17,17 +17,19 @@ public enum BriefKind
 /// <summary>How the panels put a level's goal into words: its row of "levelSelect".</summary>
 public sealed record LevelBrief(BriefKind Kind, int Number)
 {
-    private const int LastLevelWithVariant = 10;
+    public const int LastLevelWithVariant = 10;
+
     private const int VariantLevels = 2;
 
     /// <summary>That of the level file in use. A level from the editor has none.</summary>
     public static LevelBrief? Current => DataManager.Instance.isLocalDataLeve ? null : Find(LevelManager.iLevelIndex.ToText());
 
-    /// <summary>The same, but from the second set of first levels for a player who has been given that.</summary>
-    public static LevelBrief? CurrentVariant =>
-        LevelManager.iLevelIndex <= LastLevelWithVariant && DataManager.Instance.GetDBKey(StoredKeys.LevelType) == VariantLevels
-            ? Find(LevelManager.iLevelIndex.ToText() + "_1") ?? Current
-            : Current;
+    /// <summary>The level is one of the first, and the player has been given their second set.</summary>
+    public static bool UsesVariant =>
+        LevelManager.iLevelIndex <= LastLevelWithVariant && DataManager.Instance.GetDBKey(StoredKeys.LevelType) == VariantLevels;
+
+    /// <summary>As <see cref="Current"/>, but from the second set of first levels for a player who has been given that.</summary>
+    public static LevelBrief? CurrentVariant => UsesVariant ? Find(LevelManager.iLevelIndex.ToText() + "_1") ?? Current : Current;
 
     /// <summary>"Level 12", for the level that the player chose.</summary>
     public static string Title => Texts.Get("Level_Interface_Level").Replace("%s", DataManager.iSelectNowLv.ToText());

@@ -127,7 +127,7 @@ public sealed class PlayPanel : BasePanel<PlayPanel>
     {
         Data.bBuyPlaySkill = false;
         foreach (var (button, kind) in boosters.Zip(BoosterKinds.BeforeLevel))
-            button.InitSkill((int)kind.Reward);
+            button.InitSkill(kind.Reward);
     }
 
     /// <summary>Shows the way to the ladder of coins, when there is a video left on it.</summary>

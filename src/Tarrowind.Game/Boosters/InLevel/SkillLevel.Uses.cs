@@ -1,0 +1,123 @@
+using static Tarrowind.Game.Put_SkillType;
+
+namespace Tarrowind.Game;
+
+public sealed partial class SkillLevel
+{
+    private const float CreamSeconds = 0.8f;
+
+    /// <summary>Blocks the player's input for as long as an effect runs, however that ends.</summary>
+    private static Routine Working(Routine effect)
+    {
+        DataManager.bSkillIng = true;
+        try
+        {
+            while (effect.MoveNext())
+                yield return effect.Current;
+        }
+        finally
+        {
+            DataManager.bSkillIng = false;
+        }
+    }
+
+    private static Routine Cream(CandyObj target)
+    {
+        Sound.playNow(Sounds.UiAddShillC);
+        var bomb = Effects.Bomb();
+        var flyer = CandySpawner.spawn.CandyParent.Add(bomb.Node.Ordered(Layers.BoardEffect));
+        flyer.WorldPosition = Vector2.Zero;
+        bomb.Trigger("Play_Long");
+        flyer.Tween().Move(target.Node.Position, CreamSeconds, Ease.InSine).And.Scale(0.25f, CreamSeconds, Ease.InSine).ThenDestroy();
+        yield return Wait.Seconds(CreamSeconds);
+        GamePanelUI.changeto(target, SkillType.C_SKILL);
+    }
+
+    /// <summary>Applies the armed booster to a piece. One that cannot act stays armed, and is not spent.</summary>
+    private void KillCandy(CandyObj target)
+    {
+        if (!IsTargetType(target) || put_SkillType is skill_dropper or skill_cream && !PieceTypes.IsColour(TypeOf(target)))
+        {
+            bskill_spoon_Switch = false;
+            return;
+        }
+
+        if (!PassLevel.IsBoardSettled)
+            return;
+        switch (put_SkillType)
+        {
+            case skill_spoon:
+                Use("BuySpoon", Spoon(target));
+                break;
+            case skill_dropper:
+                Use("BuyDropper", Dropper(target));
+                break;
+            case skill_brush:
+                Use("BuyBrush", Brush(target));
+                break;
+            case skill_cream:
+                Use("BuyPaint", Cream(target));
+                break;
+            case skill_xipai:
+                Shuffle();
+                break;
+        }
+    }
+
+    private void Use(string report, Routine effect)
+    {
+        Spend(report);
+        StartRoutine(Working(effect));
+    }
+
+    private void Spend(string report)
+    {
+        DataManager.Instance.GAEvent($"Level:{report}:Level_{DataManager.iSelectNowLv}");
+        DelSkillConut(put_SkillType);
+        CloseSkill();
+    }
+
+    /// <summary>Shows a tool or an effect at a point of the world.</summary>
+    private Node Show(Node look, Vector2 at) => Node.Add(look.At(at).Ordered(Layers.ScoreBubble));
+
+    private Routine Spoon(CandyObj target)
+    {
+        Show(BoosterLooks.Spoon(), Pointer.WorldPosition + Vector2.UnitY).DestroyAfter(0.8f);
+        yield return Wait.Seconds(0.3f);
+        DataManager.Instance.SetChallenge(ChallengeEvents.SpoonUsed);
+        Sound.playNow(Sounds.ItemSpoon);
+        if (target.IsDestroyed)
+            yield break;
+        Show(BoosterLooks.SpoonHit(), target.Node.WorldPosition).DestroyAfter(2);
+        EffectSpawner.spawn.CreateScoreBubble(target.Position, CalcScore.iCandyBase, target.candy.CandyType);
+        target.Destroy();
+    }
+
+    private Routine Brush(CandyObj target)
+    {
+        Show(BoosterLooks.Brush(), target.Node.WorldPosition).Tween().Shake(1, 0.3f, vibrato: 50).ThenDestroy();
+        yield return Wait.Seconds(1);
+        if (target.IsDestroyed)
+            yield break;
+
+        // A piece that only loses a lock or a layer sets nothing off as it is hit, so the blast is fired for it.
+        if (Board.Tops[target.Position] is { Traits.DownRemove: false } || !target.candy.IsColour)
+            SkillController.Controlle.Fire(SkillType.L_SKILL, new Blast(target.Position, target.candy.CandyType, Board.HasFloor(target.Position)));
+        else
+            target.candy.skillType = SkillType.L_SKILL;
+        target.Destroy();
+    }
+
+    private void Shuffle()
+    {
+        // A board that cannot be dealt anew would be given up as lost.
+        if (!new Reshuffle(Board).IsWorthTrying)
+            return;
+        DataManager.bSkillIng = true;
+        PassLevel.Required.StartCheckStalemate();
+        if (PassLevel.Required.isRestChange)
+            Spend("BuyRefresh");
+        else
+            CloseSkill();
+    }
+}

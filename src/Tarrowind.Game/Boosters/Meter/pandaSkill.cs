@@ -1,0 +1,88 @@
+using static Tarrowind.Game.Kit;
+
+namespace Tarrowind.Game;
+
+/// <summary>The power meter. The level's score fills it, and then a press on its panda gives one free swap.</summary>
+public sealed class pandaSkill : View
+{
+    /// <summary>The level whose tutorial brings the meter in.</summary>
+    public const int FirstLevel = 5;
+
+    private const float TickSeconds = 0.1f;
+    private const int LeastRise = 58;
+
+    /// <summary>A bar that is far behind makes up this share of the gap in a tick, so that a big blast shows at once.</summary>
+    private const float CatchUp = 0.2f;
+
+    private int iScore;
+    private int iNowScore;
+    private Node Scoreprogress = null!, pandai_fx = null!;
+    private Node? glitter;
+    private ClipPlayer panda = null!;
+
+    public static pandaSkill? action => Published<pandaSkill>.Instance;
+
+    public bool skillReady { get; private set; }
+
+    public void AddScore(int n) => iScore += n;
+
+    /// <summary>Empties the meter, and lets it fill again.</summary>
+    public void ResetScore()
+    {
+        (iScore, skillReady) = (0, false);
+        pandai_fx.Active = false;
+        panda.Play(Cast.Idle);
+        StopAllRoutines();
+        StartRoutine(Rise());
+    }
+
+    /// <summary>Fills the meter and shows that the skill is ready.</summary>
+    public void ShowPanda()
+    {
+        skillReady = pandai_fx.Active = true;
+        UpdateFillAmout(1);
+        panda.Play(Cast.Cheer);
+    }
+
+    /// <summary>Shows that the skill is on, or no longer.</summary>
+    public void ClickPanda(bool isOpen)
+    {
+        Node.Order = isOpen ? Layers.ArmedBooster : null;
+        glitter.Live?.Destroy();
+        glitter = isOpen ? Node.Add(BoosterLooks.PandaGlitter().At(0, 30)) : null;
+    }
+
+    /// <summary>Lifts the meter above the tutorial's mask.</summary>
+    public void Thehighest() => Node.Order = Layers.Guided + 100;
+
+    public void Restore() => Node.Order = null;
+
+    protected override Node Build() => new Node("",
+        Rays(250).At(0, 34).Hidden().As(out pandai_fx),
+        new Node(GamePanelUI.PandaIconName, Cast.Panda().Scaled(0.58f).At(0, -50).As(out panda))
+            .Sized(120, 150).At(0, 26).With(new Collider()).With(new pandaSkillCon()),
+        Bar(120, height: 30).At(0, -32).As(out Scoreprogress));
+
+    protected override void Start()
+    {
+        Published<pandaSkill>.Instance = this;
+        if (LevelManager.iLevelIndex != FirstLevel || !LevelManager.Instance.isOpenGuide)
+            ResetScore();
+    }
+
+    private void UpdateFillAmout(float iAmount) => Scoreprogress.Children[0].Tween().Fill(iAmount, TickSeconds, Ease.Linear);
+
+    private Routine Rise()
+    {
+        var iMarkScore = Math.Max(LevelManager.Instance.iPandaScore, 1);
+        while (!skillReady)
+        {
+            iNowScore = Math.Min(iScore, iNowScore + Math.Max(LeastRise, (int)((iScore - iNowScore) * CatchUp)));
+            if (iNowScore >= iMarkScore)
+                ShowPanda();
+            else
+                UpdateFillAmout((float)iNowScore / iMarkScore);
+            yield return Wait.Seconds(TickSeconds);
+        }
+    }
+}

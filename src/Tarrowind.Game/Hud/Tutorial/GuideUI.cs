@@ -1,0 +1,106 @@
+using static Tarrowind.Game.Kit;
+
+namespace Tarrowind.Game;
+
+/// <summary>What a tutorial shows: the mask, the guide with her speech, the hand and the button that leads on.</summary>
+public sealed class GuideUI : View, IUpdatable
+{
+    public const string HandName = "guide_icon_hand";
+    public const string ContinueKey = "Guide_Continue";
+
+    /// <summary>The seconds in which the hand shows a swap once.</summary>
+    public const float HandSeconds = 1.5f;
+
+    private const float BalloonWidth = 480;
+    private const float BalloonHeight = 220;
+
+    /// <summary>A step's position is that of the guide and her balloon together; the balloon is this far to the right of it.</summary>
+    private static readonly Vector2 BalloonOffset = new(100, 0);
+
+    private Node bgMask = null!, GuideObj = null!, BtnObj = null!, BtnObjF = null!, marks = null!;
+    private Label GuideText = null!;
+
+    /// <summary>A tap anywhere leads on.</summary>
+    private bool bClickBtn;
+
+    /// <summary>Takes the step off the screen.</summary>
+    public void Inithide()
+    {
+        bgMask.Active = GuideObj.Active = BtnObjF.Active = bClickBtn = false;
+        marks.DestroyChildren();
+    }
+
+    public void Show(TutorialStep step)
+    {
+        bgMask.Active = true;
+        bgMask.Faded(0).Tween().Fade(1, 0.25f);
+        GuideObj.At(step.TextAt + BalloonOffset).Active = step.TextKey != "";
+        if (GuideObj.Active)
+        {
+            GuideText.SetKey(step.TextKey);
+            GuideObj.Scaled(0.8f).Tween().Scale(1, 0.3f, Ease.OutBack);
+        }
+
+        BtnObjF.At(GuideObj.Position + new Vector2(0, -BalloonHeight / 2 - 24)).Active = bClickBtn = step.HasButton;
+        if (step.Swap is [var from, var to])
+            moveCandyLoop(from, to);
+    }
+
+    /// <summary>Lifts cells above the mask, onto a bright ground.</summary>
+    public void Light(IReadOnlyList<Pos> cells)
+    {
+        CandySpawner.GuideEnhanceSprite(cells);
+        foreach (var (margin, colour) in ((float, Rgba)[])[(14, Palette.Yellow.Light), (4, Palette.Purple.Light)])
+        {
+            var side = Cutouts.CellPixels + margin;
+            foreach (var cell in cells.Where(cell => !Board.Current.IsHole(cell)))
+                marks.Add(new Node("Light").At(PointOf(cell)).Sized(side, side).Ordered(Layers.GuideMask).With(new Shade(colour, 6 + margin / 2)));
+        }
+    }
+
+    /// <summary>Lets the hand tap on something.</summary>
+    public void PointAt(Node target) => AddHand(Node.FromWorld(target.WorldPosition) + new Vector2(-24, 44)).Rotated(200)
+        .Tween().Scale(0.8f, 0.35f, Ease.InOutSine).Scale(1, 0.35f, Ease.InOutSine).Loop();
+
+    public void Update()
+    {
+        if (!bClickBtn || !Pointer.Pressed || !DataManager.bClick)
+            return;
+        bClickBtn = false;
+        BaseUIAnimation.action.GuardedPress(this, BtnObj, () => Guide.action?.ActionNext());
+    }
+
+    // It covers the boosters and the pause between steps too: they would change the board that the next step is drawn for.
+    protected override Node Build() => Node.PixelSpace("",
+        Dimmer().Hidden().As(out bgMask),
+        new Node("Speech",
+            Cast.Guide(Cast.Talk).Scaled(0.95f).At(-352, -150),
+            Image.Of("kit/speech", BalloonWidth, BalloonHeight).Holding(
+                Image.Of("kit/speech_tail").Rotated(-90).At(-BalloonWidth / 2 + 6, 0),
+                Text("", Look.Body with { Size = 32, Face = DataManager.Instance.LanguageColor[8] }, BalloonWidth - 64, BalloonHeight - 64)
+                    .At(0, 8).As(out GuideText))).Ordered(Layers.GuideSpeech).Hidden().As(out GuideObj),
+        new Node("ButtonFrame", Button(Tone.Go, ContinueKey, onClick: () => { }, 260, 84).As(out BtnObj))
+            .Ordered(Layers.GuideSpeech).Hidden().As(out BtnObjF),
+        new Node("Marks").As(out marks))
+        .Sized(Screen.Width, Screen.Height).Ordered(Layers.GuideMask).With(new Blocker());
+
+    protected override void Start() => BaseUIAnimation.action.CreateButton(BtnObj, bloop: true);
+
+    private Vector2 PointOf(Pos cell) => Node.FromWorld(CandySpawner.spawn.CandyParent.ToWorld(cell.Display));
+
+    private Node AddHand(Vector2 at) => marks.Add(Image.Of("icon/hand", 96, 105).Named(HandName).At(at).Ordered(Layers.GuideSpeech));
+
+    private void moveCandyLoop(Pos from, Pos to)
+    {
+        foreach (var piece in Board.Current.Pieces)
+        {
+            if (piece.Position == from || piece.Position == to)
+                piece.ShowTips(0);
+            else
+                piece.HideTips();
+        }
+
+        var hand = AddHand(PointOf(from));
+        hand.Tween().Move(PointOf(to), HandSeconds, Ease.OutSine).Then(() => hand.At(PointOf(from))).Loop();
+    }
+}
