@@ -1,0 +1,106 @@
+using static Tarrowind.Game.Put_SkillType;
+using static Tarrowind.Game.Tests.Boards;
+
+namespace Tarrowind.Game.Tests;
+
+public sealed class InLevelTests
+{
+    private const string Start = "A B C D / C D A B / A B C D / C D A_B B";
+
+    private static readonly Pos Target = (2, 2);
+
+    [Theory]
+    [InlineData(skill_spoon, "A B C D / C D - B / A B C D / C D A_B B", 20)]
+    [InlineData(skill_dropper, "- B C D / C D - B / - B C D / C D - B", 60)]
+    [InlineData(skill_cream, "A B C D / C D G B / A B C D / C D A_B B", 500)]
+    [InlineData(skill_brush, "A - - - / C - - - / A - - - / C D A_B B", null)]
+    public void A_booster_acts_on_the_piece_that_is_tapped_and_costs_one_of_its_kind_and_no_move(Put_SkillType kind, string left, int? score)
+    {
+        using var game = Frozen(Start).Play().StockBoosters(2);
+        game.TapBooster(kind).Tap(game.PointOf(Target)).Settle().Advance(0.3f);
+
+        Assert.Equal(left, game.Pieces());
+        Assert.Equal(BoosterKinds.All.Select(other => other == kind ? 1 : 2), Stocks());
+        Assert.Equal(["1"], game.Texts(kind.SkillName!));
+        Assert.Equal(LevelManager.Instance.File.Moves, LevelManager.iNowMove);
+        if (score is not null)
+            Assert.Equal(score, LevelManager.LevelScore);
+    }
+
+    [Fact]
+    public void The_shuffle_deals_the_same_candies_anew()
+    {
+        using var game = GameDriver.OnBoard(LevelSketch.Around(". .")).StockBoosters(1);
+        var before = game.Pieces();
+        game.TapBooster(skill_xipai).Tap(game.PointOf(Target)).Settle();
+
+        Assert.NotEqual(before, game.Pieces());
+        Assert.Equal(before.Order(), game.Pieces().Order());
+        Assert.True(game.Shows("skill_xipai/Plus"));
+        game.TapBooster(skill_xipai).WaitUntil(() => UI.Instance.IsOpen(UIPanelType.BuySkill));
+    }
+
+    [Theory]
+    [InlineData("SkillBg/Close")]
+    [InlineData("skill_dropper")]
+    public void An_armed_booster_blocks_the_pause_and_is_put_away_for_nothing(string control)
+    {
+        using var game = Frozen(Start).Play().StockBoosters(2).TapBooster(skill_dropper).Tap("pause").Advance(0.5f);
+        Assert.False(game.AwaitsMove);
+
+        game.Tap(control).Advance(1);
+        Assert.True(game.AwaitsMove);
+        Assert.False(game.Shows("SkillBg"));
+        Assert.All(Stocks(), stock => Assert.Equal(2, stock));
+    }
+
+    [Theory]
+    [InlineData(skill_spoon, "CHO")]
+    [InlineData(skill_brush, "CAKE2")]
+    [InlineData(skill_cream, "G")]
+    [InlineData(skill_dropper, "A+X1")]
+    [InlineData(skill_xipai, "A")]
+    public void A_booster_that_cannot_act_stays_armed_and_unspent(Put_SkillType kind, string target)
+    {
+        using var game = Frozen($"B C D / E {target} F").Play().StockBoosters(2);
+        var before = game.Pieces();
+        game.TapBooster(kind).Tap(game.PointOf((0, 1))).Advance(3);
+
+        Assert.True(game.Shows("SkillBg"));
+        Assert.Equal((before, 2, false), (game.Pieces(), UserManager.Instance.StockOf(kind), PassLevel.IsOver));
+    }
+
+    [Fact]
+    public void The_brush_blasts_around_a_locked_candy_and_leaves_no_hidden_special()
+    {
+        using var game = Frozen("A B C / C D+Z A / A B C").Play().StockBoosters(1);
+        game.TapBooster(skill_brush).Tap(game.PointOf((1, 1))).Settle();
+        Assert.Equal(("- - - / - D - / - - -", "- - - / - - - / - - -"), (game.Pieces(), game.Tops()));
+    }
+
+    [Theory]
+    [InlineData(skill_spoon)]
+    [InlineData(skill_dropper)]
+    [InlineData(skill_brush)]
+    [InlineData(skill_cream)]
+    public void Play_goes_on_when_the_target_has_gone_before_the_booster_reaches_it(Put_SkillType kind)
+    {
+        using var game = Frozen(Start).Play().StockBoosters(1);
+        game.TapBooster(kind).Tap(game.PointOf(Target));
+        Assert.True(DataManager.bSkillIng);
+        game.PieceAt(Target)!.DespawnCandy();
+        Assert.True(game.Settle(timeout: 5).AwaitsMove);
+    }
+
+    [Theory]
+    [InlineData(". . . . . . . / . A_B . Z . C_B . / . . GD . CHO . . / . T . . . X2 . / . . CAKE2 . G . . / FR2 FR2 . B:l . FR1 FR1 / . . . . . . .")]
+    [InlineData("_ . . . . . _ / . . QP:0 QP:1 . . . / . . QP:2 QP:3 . FSQ . / . . . . . . . / . JNFSQ1 . SZ2:ul . T2 . / . . . . . . . / PIE2 . . A:h . . GD2")]
+    public void Boosters_and_the_panda_at_random_moments_never_jam_a_game(string board)
+    {
+        var sketch = Sketch(board) with { Moves = 10, Colours = "ABCDE", Goals = [("A", 45)], PandaScore = 1500 };
+        var runs = Enumerable.Range(1, 6).AsParallel().Select(seed => BotRun.Play(sketch, (ulong)seed, game => Meddler.CreateBot(game, (ulong)seed)));
+        Assert.All(runs, run => Assert.Null(run.Failure));
+    }
+
+    private static IEnumerable<int> Stocks() => BoosterKinds.All.Select(UserManager.Instance.StockOf);
+}

@@ -1,0 +1,41 @@
+using static Tarrowind.Game.Tests.Boards;
+
+namespace Tarrowind.Game.Tests;
+
+public sealed class MeterTests
+{
+    private static readonly LevelSketch Level = Frozen("A A B C / C D E A / B E D F") with { PandaScore = 8000 };
+
+    [Fact]
+    public void A_full_meter_gives_one_free_swap_and_empties_with_the_next()
+    {
+        using var game = Level.Play();
+        LevelManager.Instance.AddScore(7999);
+        Assert.False(game.Advance(5).TapPanda().Shows("SkillBg"));
+
+        LevelManager.Instance.AddScore(1);
+        game.Advance(0.2f).TapPanda().Swap((1, 3), (1, 2)).Settle();
+        Assert.Equal(("A A B C / C D A E / B E D F", Level.Moves), (game.Pieces(), LevelManager.iNowMove));
+
+        game.Swap((1, 2), (2, 2)).Settle();
+        Assert.Equal(("- - - C / C D B E / B E D F", Level.Moves - 1), (game.Pieces(), LevelManager.iNowMove));
+        Assert.False(game.TapPanda().Shows("SkillBg"));
+    }
+
+    [Fact]
+    public void Every_use_shows_itself_soon_after_a_big_score_and_can_be_called_off()
+    {
+        using var game = Level.Play();
+        for (var use = 0; use < 2; use++)
+        {
+            LevelManager.Instance.AddScore(9000);
+            Assert.True(game.Advance(1.5f).TapPanda().Shows("SkillBg"));
+            Assert.False(game.TapPanda().Shows("SkillBg"));
+            Assert.False(game.TapPanda().Tap("SkillBg/Close").Shows("SkillBg"));
+
+            game.TapPanda().Swap((0, 0), (0, 1)).Settle();
+            Assert.False(game.CanTap("SkillBg/Close"));
+            game.Swap((0, 0), (0, 1)).Settle();
+        }
+    }
+}

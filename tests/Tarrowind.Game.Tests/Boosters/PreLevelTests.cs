@@ -1,0 +1,67 @@
+using static Tarrowind.Game.Put_SkillType;
+using static Tarrowind.Game.Tests.Boards;
+
+namespace Tarrowind.Game.Tests;
+
+public sealed class PreLevelTests
+{
+    private static readonly LevelSketch Level = LevelSketch.Around(". .") with { Moves = 20 };
+
+    [Fact]
+    public void Boosters_selected_on_the_play_panel_are_spent_only_as_the_level_places_them()
+    {
+        using var game = AtPlayPanel(GameDriver.OnBoard(Level).StockBoosters(2));
+        game.Tap("S_SkillPlayButton1").Tap("S_SkillPlayButton2").Tap("S_SkillPlayButton3").Tap("S_SkillPlayButton2");
+        Assert.Equal([2, 2, 2], Stocks());
+
+        game.EnterLevel(GameDriver.SketchLevel).Advance(6);
+        Assert.Equal([1, 2, 1], Stocks());
+        Assert.Equal(["25"], game.Texts("MovesLeft"));
+        Assert.Equal(SkillType.L_SKILL, game.Specials.Single().skillType);
+
+        game.EnterLevel(GameDriver.SketchLevel).Advance(6);
+        Assert.Equal((20, 0), (LevelManager.iNowMove, game.Specials.Count));
+    }
+
+    [Fact]
+    public void A_locked_booster_says_when_it_opens_and_one_out_of_stock_is_offered()
+    {
+        using var game = GameDriver.OnBoard(Level).StockBoosters(0);
+        game.Store.Set(StoredKeys.BoosterLocked(play3.Reward), 1);
+        AtPlayPanel(game).Tap("S_SkillPlayButton3").Advance(1);
+        Assert.Equal([" Lv18 unlock"], game.Texts("S_SkillPlayButton3"));
+        Assert.False(UI.Instance.IsOpen(UIPanelType.BuySkill));
+
+        game.Tap("S_SkillPlayButton2").WaitUntil(() => UI.Instance.IsOpen(UIPanelType.BuySkill));
+        Assert.Equal((play2, false), (DataManager.Instance.OpenBuySkillSwitchIconType, DataManager.Instance.bSelectPlaySkill2));
+    }
+
+    [Fact]
+    public void The_specials_of_a_retry_are_free_and_input_waits_for_them()
+    {
+        using var game = GameDriver.OnBoard(Level).StockBoosters(1);
+        DataManager.Instance.bRetrySkill1 = DataManager.Instance.bRetrySkill2 = DataManager.Instance.bSelectPlaySkill2 = true;
+        Assert.False(game.EnterLevel(GameDriver.SketchLevel).Advance(3.7f).AwaitsMove);
+
+        game.Advance(2);
+        Assert.Equal([1, 0, 1], Stocks());
+        Assert.Equal((3, 1), (game.Specials.Count, game.Specials.Count(special => special.skillType == SkillType.L_SKILL)));
+    }
+
+    [Fact]
+    public void A_special_with_no_candy_to_go_on_is_not_spent()
+    {
+        using var game = Frozen("F F CHO F / A+Z G F CHO").Play().StockBoosters(1);
+        DataManager.Instance.bSelectPlaySkill2 = DataManager.Instance.bSelectPlaySkill3 = true;
+        game.EnterLevel(GameDriver.SketchLevel).Advance(5);
+        Assert.Equal([1, 1, 1], Stocks());
+    }
+
+    private static GameDriver AtPlayPanel(GameDriver game)
+    {
+        UI.Instance.OpenPanel(UIPanelType.Play);
+        return game;
+    }
+
+    private static IEnumerable<int> Stocks() => BoosterKinds.BeforeLevel.Select(UserManager.Instance.StockOf);
+}

@@ -1,0 +1,79 @@
+using static Tarrowind.Game.Tests.Boards;
+
+namespace Tarrowind.Game.Tests;
+
+public sealed class TutorialTests
+{
+    private const string GuideFile = "GuideLevel/lv1.data";
+
+    public static TheoryData<int> FirstLevelNumbers => [.. FirstLevels.All.Select(level => level.Number)];
+
+    [Theory]
+    [MemberData(nameof(FirstLevelNumbers))]
+    public void Each_step_of_a_first_level_can_be_followed_and_the_level_won(int number)
+    {
+        using var game = GameDriver.OnLevel(number);
+        foreach (var step in FirstLevels.All[number - 1].Tutorial!.Steps)
+        {
+            Assert.Contains(Texts.Get(step.Says), game.WaitUntil(() => game.IsPrompted).Texts("GuideUI"));
+            game.FollowPrompt();
+        }
+
+        game.WaitUntil(() => game.Find("GuideUI") is null, timeout: 1);
+        Assert.DoesNotContain(game.World.Scene.Subtree(), node => node.Order is >= Layers.Guided and < Layers.ResultScreen);
+        Assert.Equal(Outcome.Won, new Bot(game).Play());
+    }
+
+    [Fact]
+    public void Nothing_but_the_guided_swap_is_taken_during_a_step()
+    {
+        using var game = GameDriver.OnLevel(1).StockBoosters(1);
+        var start = game.WaitUntil(() => game.IsPrompted).Pieces();
+        game.Swap((1, 2), (2, 2)).Advance(1).Tap(game.Find("skill_spoon")!.ScreenPosition).Advance(1);
+        Assert.Equal((start, false), (game.Pieces(), game.Shows("SkillBg")));
+
+        // The second step has a button, so the press of this drag only leads on.
+        game.Swap((4, 3), (5, 3)).Advance(0.1f).WaitUntil(() => game.IsPrompted).Swap((1, 2), (2, 2)).Advance(1);
+        Assert.Equal(1, PassLevel.Required.iMoveCount);
+    }
+
+    [Theory]
+    [InlineData(2, "Guide_Moves")]
+    [InlineData(1, "Guide_FirstSwap")]
+    public void The_second_set_of_first_levels_has_tutorials_of_its_own(int set, string says)
+    {
+        var options = new GameOptions { Store = new PreferenceStore() }
+            .WithFile("GuideLevel/lv1_1.data", new TutorialSketch(new StepSketch("Guide_Moves")).ToJson(default));
+        options.Store!.Set(StoredKeys.LevelType, set);
+        using var game = GameDriver.OnLevel(1, options);
+        Assert.Contains(Texts.Get(says), game.WaitUntil(() => game.IsPrompted).Texts("GuideUI"));
+    }
+
+    [Theory]
+    [InlineData("\"guideList\"", "\"list\"", "\"guideList\" is missing")]
+    [InlineData("\"sTextPosX\": 0", "\"sTextPosX\": \"left\"", "is not a whole number")]
+    [InlineData("[0, 0, 0, 2, 0, 0, 0]", "[0, 0, 0, 2]", "is too short")]
+    [InlineData("[0, 0, 0, 2, 0, 0, 0]", "[2, 0, 0, 0, 0, 0, 0]", "two neighbours")]
+    [InlineData("Guide_Goal", "Guide_Gaol", "is no language key")]
+    [InlineData("\"next\"", "\"\"", "no way on")]
+    [InlineData("{", "<", "lv1 is left out")]
+    public void A_damaged_tutorial_is_logged_and_the_level_is_played_without_it(string good, string bad, string reason)
+    {
+        var level = FirstLevels.All[0];
+        var text = level.Tutorial!.ToJson(level.Sketch.Size).Replace(good, bad);
+        using var game = GameDriver.OnLevel(1, new GameOptions().WithFile(GuideFile, text)).ExpectError(reason).Settle();
+        Assert.Equal((true, 0), (game.AwaitsMove, PassLevel.Required.iMoveCount));
+    }
+
+    [Fact]
+    public void A_swap_that_the_board_no_longer_has_is_left_out()
+    {
+        var level = Sketch("A A B A / C CHO D E / B C E D") with { HasTutorial = true };
+        var tutorial = new TutorialSketch(
+            new StepSketch("Guide_Four") { Swap = [(0, 0), (0, 1)] },
+            new StepSketch("Guide_Column") { Swap = [(2, 2), (2, 3)] });
+        using var game = GameDriver.OnLevel(1, new GameOptions()
+            .WithFile("Level/lv1.data", level.ToJson()).WithFile(GuideFile, tutorial.ToJson(level.Size)));
+        Assert.Contains(Texts.Get("Guide_Column"), game.WaitUntil(() => game.IsPrompted).Texts("GuideUI"));
+    }
+}
