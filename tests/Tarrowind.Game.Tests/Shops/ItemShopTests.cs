@@ -28,7 +28,7 @@ public sealed class ItemShopTests
         using var game = OnMap(coins: 29);
         game.Store.Set(StoredKeys.BoosterStock(shuffle.SkillName!), 0);
 
-        game.EnterLevel(2).Tap(shuffle.SkillName!).Tap("Buy").Tap(PayKeys.FewCoins).Pay();
+        game.EnterLevel(2).Settle().Tap(shuffle.SkillName!).Tap("Buy").Tap(PayKeys.FewCoins).Pay();
         Assert.Equal(["79"], game.Texts("BuySkillPanel/Purse"));
         game.Tap("Buy").Advance(3);
 

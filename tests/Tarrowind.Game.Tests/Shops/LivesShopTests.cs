@@ -24,7 +24,7 @@ public sealed class LivesShopTests
         game.Store.Set(StoredKeys.Coins, 50);
         var lost = game.World.Scene;
 
-        game.Open(UIPanelType.Play).Tap("PlayPanel/Start").Tap("Refill").WaitUntil(() => lost.IsDestroyed && game.AwaitsMove);
+        game.Open(UIPanelType.Play).Tap("PlayPanel/Start").Tap("Refill").WaitUntil(() => lost.IsDestroyed && game.IsPrompted);
 
         Assert.Equal((2, 0, 4), (LevelManager.iLevelIndex, User.getGold(), User.getPower()));
     }

@@ -11,18 +11,23 @@ public sealed class MoveChooser
 
     /// <summary>Every swap that the rules would accept now.</summary>
     public static IEnumerable<Move> LegalMoves() =>
+        Swaps().Where(move => CandySpawner.IsAccepted(Board.Current.Pieces[move.From]!, Board.Current.Pieces[move.To]!));
+
+    /// <summary>Every swap that the player can try, whether or not it makes a line.</summary>
+    public static IEnumerable<Move> Swaps() =>
         from pos in Board.Current.ByColumn
         where Board.Current.IsSwappable(pos)
         from direction in (OrientationType[])[OrientationType.Up, OrientationType.Right]
         let move = new Move(pos, direction)
         where Board.Current.IsSwappable(move.To) && !Board.Current.HasWall(pos, direction)
-        where CandySpawner.IsAccepted(Board.Current.Pieces[pos]!, Board.Current.Pieces[move.To]!)
         select move;
 
     public static Move? Best(Dice dice)
     {
         var chooser = new MoveChooser();
-        return LegalMoves().Select(move => (Move?)move).MaxBy(move => chooser.Rate(move!.Value) + dice.Range(0, Whim));
+
+        // While the panda's skill is on nothing is reshuffled, and any swap leads out of it.
+        return (DataManager.isPanda ? Swaps() : LegalMoves()).Select(move => (Move?)move).MaxBy(move => chooser.Rate(move!.Value) + dice.Range(0, Whim));
     }
 
     /// <summary>What a special is worth that is made now and fired later.</summary>
