@@ -29,7 +29,7 @@ public sealed partial class LevelEditor
             Image.Of("backdrop/level_1"),
             Dimmer(0.5f),
             Toolbar().At(0, 588),
-            new Node("Board").At(0, 214).With(new EditorBoardView(new Vector2(704, 644)), out boardView),
+            new Node("Board").At(0, 222).With(new EditorBoardView(new Vector2(704, 640)), out boardView),
             Image.Of("kit/pill", 700, 52).Named("Status").At(0, -138).As(out statusBack)
                 .Holding(Label(HintKey, Look.Light with { Size = 24, Shadow = 0 }, 660, 44).As(out status)),
             Image.Of("kit/card", 712, 428).At(0, -424),

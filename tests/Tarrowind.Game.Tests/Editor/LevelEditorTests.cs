@@ -71,7 +71,7 @@ public sealed class LevelEditorTests
     }
 
     [Fact]
-    public void The_editor_opens_on_the_level_being_played_costs_no_life_and_leads_back_to_the_title()
+    public void The_editor_opens_on_the_level_being_played_for_no_life_and_is_a_tap_from_the_title()
     {
         using var game = GameDriver.OnBoard("A B C\nB C A\nA A B", new GameOptions { Host = new ScriptedHost { Debug = true } });
         var lives = game.Store.GetInt(StoredKeys.Lives);
@@ -80,5 +80,6 @@ public sealed class LevelEditorTests
 
         Assert.Equal((new Size(3, 3), lives), (Painted.Size, game.Store.GetInt(StoredKeys.Lives)));
         game.Tap("home").WaitForScene(nameof(EnumSceneType.MainScene));
+        game.Tap("Testers/Editor").WaitFor<LevelEditor>();
     }
 }

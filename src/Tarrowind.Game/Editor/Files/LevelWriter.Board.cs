@@ -6,15 +6,18 @@ public static partial class LevelWriter
 {
     private static JsonObject BoardOf(EditorBoard board)
     {
-        var (ice, large) = (Cover(board, cell => cell.Ice), Cover(board, cell => cell.Piece is { Size.Width: > 1 } ? cell.Piece : null));
+        var ice = Cover(board, cell => cell.Ice);
+        var large = Cover(board, cell => cell.Piece is { Size.Width: > 1 } ? cell.Piece : null);
         return new JsonObject
         {
             ["visibleSize"] = new JsonObject { ["width"] = board.Size.Width, ["height"] = board.Size.Height },
-            ["ice"] = Layer(pos => ice.TryGetValue(pos, out var part) ? Fields(part.Key, Math.Min(part.Index, 1).ToText(), "N") : "X#0#N#"),
+            ["ice"] = Layer(pos =>
+                ice.TryGetValue(pos, out var part) ? Fields(part.Key, part.Index == 0 ? "0" : "1", "N") : "X#0#N#"),
             ["transfer"] = Layer(pos => BeltString(board[pos])),
             ["sub"] = Layer(pos => $"{board[pos].Ground.Key}#@#0#@#"),
             ["barrier"] = Layer(pos => $"{board[pos].Barrier?.Key ?? Codes.NoBarrier}#0#"),
-            ["obj"] = Layer(pos => large.TryGetValue(pos, out var part) ? $"{part.Key}#@#{part.Index.ToText()}#@#" : PieceString(board[pos])),
+            ["obj"] = Layer(pos =>
+                large.TryGetValue(pos, out var part) ? $"{part.Key}#@#{part.Index.ToText()}#@#" : PieceString(board[pos])),
             ["top"] = Layer(pos => TopString(board[pos].Top)),
         };
 
@@ -31,7 +34,8 @@ public static partial class LevelWriter
             if (thingOf(board[anchor]) is not { } thing)
                 continue;
             foreach (var (index, pos) in thing.GetPosList(anchor).Prepend(anchor).Index())
-                cover[pos] = board.Size.Contains(pos) ? (thing.Key, index) : throw EditorFault.At(anchor, "Editor_OffBoard", thing.Key);
+                cover[pos] = board.Size.Contains(pos) ? (thing.Key, index)
+                    : throw EditorFault.At(anchor, "Editor_OffBoard", thing.Key);
         }
 
         return cover;

@@ -44,7 +44,8 @@ public static partial class LevelWriter
             objective["target"] = new JsonArray([.. Targets(goals).Select(goal => Pairs([goal]))]);
 
         var people = source?[People];
-        if (type is LevelsType.COMMON or LevelsType.DIBAN && (people is not JsonObject || !goals.Customers.SequenceEqual(draft.SourceCustomers)))
+        if (type is LevelsType.COMMON or LevelsType.DIBAN
+            && (people is not JsonObject || !goals.Customers.SequenceEqual(draft.SourceCustomers)))
             people = new JsonObject(goals.Customers.Select((name, i) => KeyValuePair.Create((i + 1).ToText(), (JsonNode?)name)));
         objective.Put(People, people);
         objective.Put(RemainingMoves,

@@ -74,7 +74,8 @@ public sealed class EditorLevelType
     };
 
     /// <summary>The character of each goal, by name.</summary>
-    public IEnumerable<string> Customers => SingleGoal is null ? dindanArray.Slots.Select(slot => GetPeopleByID(slot.IDField.Int())) : ["owl"];
+    public IEnumerable<string> Customers =>
+        SingleGoal is null ? dindanArray.Slots.Select(slot => GetPeopleByID(slot.IDField.Int())) : ["owl"];
 
     public static string GetPeopleByID(int id) => People.ElementAtOrDefault(id - 1) ?? People[0];
 

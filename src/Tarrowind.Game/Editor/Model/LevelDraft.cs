@@ -18,7 +18,8 @@ public sealed partial class LevelDraft
     public EditorInput move { get; } = new("Editor_Moves", "25");
 
     /// <summary>The scores for one, two and three stars.</summary>
-    public IReadOnlyList<EditorInput> Iscore { get; } = [new("Editor_Star1", "1000"), new("Editor_Star2", "30000"), new("Editor_Star3", "60000")];
+    public IReadOnlyList<EditorInput> Iscore { get; } =
+        [new("Editor_Star1", "1000"), new("Editor_Star2", "30000"), new("Editor_Star3", "60000")];
 
     public EditorInput IPandaScore { get; } = new("Editor_Panda", LevelFile.DefaultPandaScore.ToText());
 

@@ -30,14 +30,17 @@ public static class Palettes
         ICE => [Eraser(ICE), .. Entries(ICE, Traits.Ice.Keys)],
         BARRIER => [Eraser(BARRIER), .. Entries(BARRIER, Traits.Barriers.Keys)],
         OBJ => [Eraser(OBJ), .. Entries(OBJ, Traits.Pieces.Keys).Select(Armed)],
-        OBJDROP => Entries(OBJDROP, Traits.Pieces.Keys.Where(key => Traits.Pieces[key].Type is >= FirstCreatedType and <= LastCreatedType))
-            .Prepend(Eraser(OBJDROP)),
+        OBJDROP => [Eraser(OBJDROP), .. Entries(OBJDROP, Traits.Pieces.Keys.Where(CanBeCreated))],
         TRANSFER =>
         [
             Eraser(TRANSFER, "TRANSFER_DELECT"), .. Entries(TRANSFER, Traits.Transfers.Keys.Where(TransferShape.ByCode.ContainsKey)),
             .. Entries(TRANSFER2, [EditorObj.BeltStart, EditorObj.BeltEnd]), Eraser(TRANSFER2, "QC"),
         ],
-        TOP => [Eraser(TOP, Codes.ChainMarker), new(TOP, Codes.Lock), .. Pictured(), .. Portals(Codes.PortalEntry), .. Portals(Codes.PortalExit)],
+        TOP =>
+        [
+            Eraser(TOP, Codes.ChainMarker), new(TOP, Codes.Lock), .. Pictured(),
+            .. Portals(Codes.PortalEntry), .. Portals(Codes.PortalExit),
+        ],
         SKILL => DataManager.Instance.dDataSkill.Rows.Select(Special),
         _ => [],
     };
@@ -45,7 +48,10 @@ public static class Palettes
     /// <summary>The picture number of a top object that is no portal.</summary>
     public static int PictureOf(string top) => Pictured().FirstOrDefault(entry => entry.Key == top)?.Index ?? 0;
 
-    private static IEnumerable<EditorObj> Entries(EditorObjType layer, IEnumerable<string> keys) => keys.Select(key => new EditorObj(layer, key));
+    private static IEnumerable<EditorObj> Entries(EditorObjType layer, IEnumerable<string> keys) =>
+        keys.Select(key => new EditorObj(layer, key));
+
+    private static bool CanBeCreated(string piece) => Traits.Pieces[piece].Type is >= FirstCreatedType and <= LastCreatedType;
 
     private static EditorObj Eraser(EditorObjType layer, string key = "Eraser") => new(layer, key) { IsEraser = true };
 
@@ -57,7 +63,8 @@ public static class Palettes
         ? new(SKILL, Codes.OfColour(row.Int("CandyType")) ?? Codes.ColourBomb) { Special = (CreateSkillType)kind }
         : Eraser(SKILL);
 
-    private static IEnumerable<EditorObj> Portals(string key) => Enumerable.Range(1, PortalPairs).Select(pair => new EditorObj(TOP, key, pair));
+    private static IEnumerable<EditorObj> Portals(string key) =>
+        Enumerable.Range(1, PortalPairs).Select(pair => new EditorObj(TOP, key, pair));
 
     private static IEnumerable<EditorObj> Pictured() => Entries(TOP, PicturedTops)
         .SelectMany(top => top.IsWall ? Enumerable.Range(0, 4).Select(part => top with { Edges = 0b1000 >> part }) : [top])

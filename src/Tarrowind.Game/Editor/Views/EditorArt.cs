@@ -10,12 +10,11 @@ public static class EditorArt
     private const string StartBadge = "board/top/chain_start";
     private const string EndBadge = "board/top/chain_end";
 
-    public static Node Of(EditorObj thing) => new Node(thing.Key, [.. Parts(thing)]).Sized(thing.Size.Width * CellPixels, thing.Size.Height * CellPixels);
+    public static Node Of(EditorObj thing) =>
+        new Node(thing.Key, [.. Parts(thing)]).Sized(thing.Size.Width * CellPixels, thing.Size.Height * CellPixels);
 
     /// <summary>The picture of a goal's code.</summary>
-    public static Node OfGoal(string key) => BoardArt.Of(key) is { } sprite && Traits.Tops.GetValueOrDefault(key) is null
-        ? Image.Of(sprite)
-        : Of(new EditorObj(TOP, key));
+    public static Node OfGoal(string key) => Image.Of(BoardArt.Of(key) ?? "icon/target");
 
     private static IEnumerable<Node> Parts(EditorObj thing) => thing switch
     {
@@ -27,7 +26,7 @@ public static class EditorArt
         { Type: TRANSFER } => [Belt(TransferShape.ByCode[thing.Key])],
         { Type: TRANSFER2 } => [Badge(thing.Key == EditorObj.BeltStart ? StartBadge : EndBadge, -1)],
         { Type: OBJDROP } => [Created(thing.Key).Scaled(0.8f), Image.Of("editor/refill").At(CellPixels * 0.3f, -CellPixels * 0.3f)],
-        { Type: SKILL } => [Image.Of(BoardArt.Special(Enum.Parse<SkillType>(thing.Special.ToString()), Traits.Pieces[thing.Key].MatchType)!)],
+        { Type: SKILL } => [Special(thing)],
         { Type: OBJ } => [Image.Of(BoardArt.Piece(thing.Key))],
         { IsWall: true } => Walls(thing),
         { IsPortal: true } => [Image.Of(BoardArt.Top(thing.Key)), PortalNumber(thing)],
@@ -42,8 +41,11 @@ public static class EditorArt
 
     private static Node Created(string key) => Image.Of(key == Codes.StartsEmpty ? "editor/ground_K" : BoardArt.Piece(key));
 
-    private static Node PortalNumber(EditorObj portal) =>
-        Kit.Text(portal.Index.ToText(), Look.Outlined(30, portal.Key == Codes.PortalEntry ? Palette.Orange.Rim : Palette.Teal.Rim), CellPixels);
+    private static Node Special(EditorObj candy) =>
+        Image.Of(BoardArt.Special(Enum.Parse<SkillType>(candy.Special.ToString()), Traits.Pieces[candy.Key].MatchType)!);
+
+    private static Node PortalNumber(EditorObj portal) => Kit.Text(portal.Index.ToText(),
+        Look.Outlined(30, portal.Key == Codes.PortalEntry ? Palette.Orange.Rim : Palette.Teal.Rim), CellPixels);
 
     private static Node Belt(TransferShape shape) => new Node("", shape.Trigger switch
     {

@@ -10,17 +10,21 @@ public static class EditorKit
 
     private const float WellWidth = 680;
     private const float WellHeight = 292;
+    private const float WindowHeight = WellHeight - 16;
     private const int LongestText = 12;
 
     private static TextStyle CaptionLook => Look.Body with { Size = 22, Wrap = false };
 
     /// <summary>A row of controls over a well.</summary>
     public static Node Sheet(Node controls, Node content) =>
-        Column(8, new Node("Controls", controls).Sized(WellWidth, ControlHeight), Image.Of("kit/well", WellWidth, WellHeight).Holding(content));
+        Column(8,
+            new Node("Controls", controls).Sized(WellWidth, ControlHeight),
+            Image.Of("kit/well", WellWidth, WellHeight).Holding(content));
 
     /// <summary>Fits a sheet's well: what is too tall for it scrolls, and anything else lies in its middle.</summary>
-    public static Node Scrolling(Node content) =>
-        content.Size.Y <= WellHeight - 16 ? content : ScrollList(WellWidth, WellHeight - 16, content.Sized(content.Size.X, content.Size.Y + 12));
+    public static Node Scrolling(Node content) => content.Size.Y <= WindowHeight
+        ? content
+        : ScrollList(WellWidth, WindowHeight, content.Sized(content.Size.X, content.Size.Y + 12));
 
     /// <param name="named">The field shows its name while it is empty.</param>
     public static Node Input(EditorInput input, float width, bool named = false) =>
@@ -37,7 +41,7 @@ public static class EditorKit
     /// <summary>A picture on a square of the board's floor, which is what the pictures are drawn for.</summary>
     public static Node Tile(Node picture, float size = TileSize) => new Node("Tile",
         picture.Scaled(0.88f * size / Math.Max(TileSize, Math.Max(picture.Size.X, picture.Size.Y))))
-        .Sized(size, size).With(new Shade(Rgba.Hex(0x45397C), size / 6));
+        .Sized(size, size).With(new Shade(Rgba.Hex(0x5A4C9A), size / 6));
 
     /// <summary>Replaces what a node holds.</summary>
     public static void Refill(this Node holder, params ReadOnlySpan<Node> content)

@@ -6,6 +6,8 @@ namespace Tarrowind.Game;
 /// <summary>The sheets of the goals and of the spawn chances.</summary>
 public static class GoalSheets
 {
+    private const float WolfColumn = 154;
+
     /// <summary>The goal-type list, over the panel of the kind that it names.</summary>
     public static Node Goals(EditorLevelType goals)
     {
@@ -20,7 +22,7 @@ public static class GoalSheets
             var kind = goals.editorlevelType = (GoalKind)option;
             counter.Refill();
             if (goals.SingleGoal is var (key, count))
-                panel.Refill(Row(30, Tile(EditorArt.OfGoal(key), 150), Column(0, Text(CaptionOf(kind), Look.Heading, 220), Captioned(count, 220))));
+                panel.Refill(OneGoal(kind, key, count));
             else if (kind == GoalKind.Wolf)
                 panel.Refill(Wolf(goals));
             else
@@ -35,6 +37,9 @@ public static class GoalSheets
         return Sheet(Row(10, Caption("Editor_ColoursNote", 390), Counter(goals.mubiaoArray, panel, withCustomers: false)), panel);
     }
 
+    private static Node OneGoal(GoalKind kind, string key, EditorInput count) =>
+        Row(30, Tile(EditorArt.OfGoal(key), 150), Column(6, Text(CaptionOf(kind), Look.Heading, 280), Captioned(count, 220)));
+
     private static string CaptionOf(GoalKind kind) => kind switch
     {
         GoalKind.Biscuit => "饼干 Biscuit",
@@ -44,8 +49,14 @@ public static class GoalSheets
     };
 
     private static Node Wolf(EditorLevelType goals) => Scrolling(Column(10,
-        Row(10, [.. new[] { goals.wolfLife, goals.wolfHuihe, goals.wolfSkill, goals.wolfSkillNum }.Select(input => Captioned(input, 154))]),
-        Grid(4, goals.inputLan.Slots.Select(slot => Column(0, Caption(slot.numField.CaptionKey, 150), Row(2, KeyButton(slot, 68), Input(slot.numField, 88)))), 6)));
+        Row(10, [.. new[] { goals.wolfLife, goals.wolfHuihe, goals.wolfSkill, goals.wolfSkillNum }.Select(WolfField)]),
+        Grid(4, goals.inputLan.Slots.Select(WolfTarget), gap: 10)));
+
+    private static Node WolfField(EditorInput input) => Captioned(input, WolfColumn);
+
+    private static Node WolfTarget(EditorLevelTypeObj slot) => Column(0,
+        Caption(slot.numField.CaptionKey, WolfColumn),
+        Row(2, KeyButton(slot, ControlHeight), Input(slot.numField, WolfColumn - ControlHeight - 2)));
 
     /// <summary>Shows a list's slots in a panel, and returns the control that makes them anew.</summary>
     private static Node Counter(SlotList list, Node panel, bool withCustomers)

@@ -7,6 +7,8 @@ namespace Tarrowind.Game;
 public sealed class PaintSheet : View
 {
     private const int Columns = 8;
+    private const int LargeColumns = 6;
+    private const float LargeTileSize = 100;
 
     private readonly Node palette = new("Palette");
     private readonly Node brush = new("Brush");
@@ -48,16 +50,18 @@ public sealed class PaintSheet : View
         _ => "",
     };
 
-    /// <summary>Off the board, a mark needs no corner and an ice cream must say how large it is.</summary>
+    /// <summary>Off the board, a ground needs its tile, a mark needs no corner and an ice cream must say how large it is.</summary>
     private static Node Picture(EditorObj entry)
     {
         var picture = EditorArt.Of(entry);
+        if (entry.Type == EditorObjType.SUB && !Traits.Grounds[entry.Key].IsHole)
+            return Stack(Image.Of(BoardArt.Tile(default)), picture);
         if (entry is { IsEraser: false } and ({ Type: EditorObjType.TRANSFER2 } or { Key: Codes.ChainStart or Codes.ChainEnd }))
             picture.Children[0].At(0, 0).Scaled(1.6f);
         if (entry is not { Type: EditorObjType.ICE, IsEraser: false, Size: var (width, height) })
             return picture;
-        return Stack(picture.Scaled(1f / Math.Max(width, height)), Number($"{width.ToText()}×{height.ToText()}", 22, TileSize).At(16, -28))
-            .Sized(TileSize, TileSize);
+        var extent = Number($"{width.ToText()}×{height.ToText()}", 22, TileSize).At(16, -28);
+        return Stack(picture.Scaled(1f / Math.Max(width, height)), extent);
     }
 
     private void changeType(int option)
@@ -65,13 +69,16 @@ public sealed class PaintSheet : View
         rings.Clear();
         var layer = Palettes.Layers[option].Type;
         var entries = Palettes.Of(layer).ToList();
-        palette.Refill(layer == EditorObjType.SUB
-            ? Row(6, [.. entries.Select(ground => Column(8, Entry(ground, 104), Note("Editor_Ground_" + ground.Key, 3, 124)))])
-            : Scrolling(entries.Count <= 12 ? Grid(6, entries.Select(entry => Entry(entry, 100)), 8) : Grid(Columns, entries.Select(entry => Entry(entry)), 6)));
+        var (columns, size) = entries.Count <= 2 * LargeColumns ? (LargeColumns, LargeTileSize) : (Columns, TileSize);
+        palette.Refill(Scrolling(Grid(columns, entries.Select(Offer), gap: 6)));
         ShowBrush(Editor.editorObj);
+
+        Node Offer(EditorObj entry) => layer == EditorObjType.SUB
+            ? Column(8, Entry(entry, size), Note("Editor_Ground_" + entry.Key, lines: 3, width: 124))
+            : Entry(entry, size);
     }
 
-    private Node Entry(EditorObj entry, float size = TileSize)
+    private Node Entry(EditorObj entry, float size)
     {
         var ring = Image.Of("board/ground/tip", size * 1.22f, size * 1.22f);
         rings.Add((entry, ring));
