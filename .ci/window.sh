@@ -62,6 +62,28 @@ check_a_purchase_goes_through_the_hosts_card() {
   quit
 }
 
+check_a_level_is_painted_named_and_played_from_the_editor() {
+  local level=$data/Resources/Data/level/lv42.txt
+  start --debug
+  await entered MainScene
+  click_until 360 670 entered LevelEditor
+  sleep 4 # The loading screen leaves without a word.
+
+  click 360 1050 # the hole in the palette
+  drag 96 155 228 155
+  click 275 840  # the goals
+  click 250 1104 # the first slot
+  click 114 373  # the red candy
+  click 172 50   # the name
+  xdotool sleep 0.3 type 427
+  xdotool key BackSpace Return
+  click 590 50   # save and play
+
+  await entered GameScene
+  grep -q '^\["E#@#0#@#","E#@#0#@#","E#@#0#@#","X' "$level"
+  quit
+}
+
 check_a_second_copy_is_turned_away() {
   start
   refuses "already running" "$program" --data-dir "$data"

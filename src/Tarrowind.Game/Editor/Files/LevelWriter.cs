@@ -75,7 +75,8 @@ public static partial class LevelWriter
         objective["wolftarget"] = Pieces(goals.inputLan.Slots.Where(slot => slot.Key is not null));
     }
 
-    private static JsonObject Pieces(IEnumerable<EditorLevelTypeObj> slots) => Pairs(slots.Select(slot => slot.Read(piecesOnly: true)));
+    private static JsonObject Pieces(IEnumerable<EditorLevelTypeObj> slots) =>
+        Pairs(slots.Select(slot => slot.Read(piecesOnly: true)));
 
     /// <summary>A code that comes twice keeps its first place and its last number.</summary>
     private static JsonObject Pairs(IEnumerable<LevelObject> entries)
