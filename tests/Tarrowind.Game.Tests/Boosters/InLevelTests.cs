@@ -92,15 +92,9 @@ public sealed class InLevelTests
         Assert.True(game.Settle(timeout: 5).AwaitsMove);
     }
 
-    [Theory]
-    [InlineData(". . . . . . . / . A_B . Z . C_B . / . . GD . CHO . . / . T . . . X2 . / . . CAKE2 . G . . / FR2 FR2 . B:l . FR1 FR1 / . . . . . . .")]
-    [InlineData("_ . . . . . _ / . . QP:0 QP:1 . . . / . . QP:2 QP:3 . FSQ . / . . . . . . . / . JNFSQ1 . SZ2:ul . T2 . / . . . . . . . / PIE2 . . A:h . . GD2")]
-    public void Boosters_and_the_panda_at_random_moments_never_jam_a_game(string board)
-    {
-        var sketch = Sketch(board) with { Moves = 10, Colours = "ABCDE", Goals = [("A", 45)], PandaScore = 1500 };
-        var runs = Enumerable.Range(1, 6).AsParallel().Select(seed => BotRun.Play(sketch, (ulong)seed, game => Meddler.CreateBot(game, (ulong)seed)));
-        Assert.All(runs, run => Assert.Null(run.Failure));
-    }
+    [Fact]
+    public void Boosters_and_the_panda_at_random_moments_never_jam_a_game() =>
+        Parallel.For(1, 13, seed => MixCommand.Play(seed, usesBoosters: true));
 
     private static IEnumerable<int> Stocks() => BoosterKinds.All.Select(UserManager.Instance.StockOf);
 }

@@ -16,6 +16,7 @@ public sealed class pandaSkill : View
 
     private int iScore;
     private int iNowScore;
+    private float shownFill;
     private Node Scoreprogress = null!, pandai_fx = null!;
     private Node? glitter;
     private ClipPlayer panda = null!;
@@ -70,7 +71,11 @@ public sealed class pandaSkill : View
             ResetScore();
     }
 
-    private void UpdateFillAmout(float iAmount) => Scoreprogress.Children[0].Tween().Fill(iAmount, TickSeconds, Ease.Linear);
+    private void UpdateFillAmout(float iAmount)
+    {
+        if (iAmount != shownFill)
+            Scoreprogress.Children[0].Tween().Fill(shownFill = iAmount, TickSeconds, Ease.Linear);
+    }
 
     private Routine Rise()
     {
