@@ -146,7 +146,7 @@ public sealed class ObstacleTests
     }
 
     [Fact]
-    public void Boards_of_mixed_obstacles_never_hang() => Parallel.For(1, 151, MixCommand.Play);
+    public void Boards_of_mixed_obstacles_never_hang() => Parallel.For(1, 151, seed => MixCommand.Play(seed));
 
     private static GameDriver Moved(LevelSketch sketch)
     {
