@@ -23,6 +23,16 @@ public sealed class MeterTests
     }
 
     [Fact]
+    public void A_level_that_ends_while_the_skill_is_on_switches_it_off()
+    {
+        using var game = Level.Play();
+        LevelManager.Instance.AddScore(9000);
+        game.Advance(2).TapPanda().Swap((0, 0), (0, 1));
+        PassLevel.Required.OutAllTest();
+        Assert.Equal((false, false), (game.Step().Shows("SkillBg"), DataManager.isPanda));
+    }
+
+    [Fact]
     public void Every_use_shows_itself_soon_after_a_big_score_and_can_be_called_off()
     {
         using var game = Level.Play();

@@ -12,6 +12,9 @@ public sealed partial class GamePanelUI
 
     protected override void OnUpdate(float deltaTime)
     {
+        // The free swap can end a level, and the board removes no line for as long as the skill is on.
+        if (DataManager.isPanda && PassLevel.IsOver)
+            EndPandaMode();
         if (!Pointer.Pressed || pandaSkill.action is not { skillReady: true } || UI.Instance.GetUICount() > 0
             || World.Current.ColliderAt(Pointer.WorldPosition)?.Name != PandaIconName)
             return;
@@ -28,6 +31,12 @@ public sealed partial class GamePanelUI
         ? Image.Of("hud/socket").Holding(Kit.Icon("lock", BoosterButton.LockSize).At(0, 3))
         : Create<pandaSkill>();
 
+    private static void EndPandaMode()
+    {
+        SetPandaMode(false);
+        GameUI.action?.CloseBgFrozen(false);
+    }
+
     private static void SetPandaMode(bool on)
     {
         DataManager.NowPanda = DataManager.isPanda = on;
@@ -39,8 +48,7 @@ public sealed partial class GamePanelUI
     {
         if (DataManager.NowPanda && Guide.action is not { _PANDASKILL: true })
         {
-            SetPandaMode(false);
-            GameUI.action?.CloseBgFrozen(false);
+            EndPandaMode();
         }
         else if (CheckUseSkill() && PassLevel.IsBoardSettled)
         {
