@@ -55,6 +55,6 @@ public sealed partial class CandySpawner
         Log.Warning("create Candy Error 100+");
         return null;
 
-        string? GetMapKey(Pos at) => Board.Size.Contains(at) ? Codes.Folded(keyAt(at) ?? Level.File[at].Piece) : null;
+        string? GetMapKey(Pos at) => Board.Size.Contains(at) ? keyAt(at) ?? Level.File[at].Piece : null;
     }
 }

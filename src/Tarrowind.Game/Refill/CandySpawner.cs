@@ -65,15 +65,17 @@ public sealed partial class CandySpawner(Node candyParent) : BoardComponent
 
     private static string Draw() => Dice.Rules.Pick(SpawnList).key;
 
-    /// <summary>Whether a key at a position would stand in a straight run of that length.</summary>
+    /// <summary>Whether a key at a position would stand in a straight run of that length. A changer counts as its colour.</summary>
     private static bool CompletesRun(string key, Pos pos, int length, Func<Pos, string?> keyAt)
     {
-        return Run(OrientationType.Up) + Run(OrientationType.Down) + 1 >= length || Run(OrientationType.Left) + Run(OrientationType.Right) + 1 >= length;
+        var colour = Codes.Folded(key);
+        return Run(OrientationType.Up) + Run(OrientationType.Down) + 1 >= length
+            || Run(OrientationType.Left) + Run(OrientationType.Right) + 1 >= length;
 
         int Run(OrientationType direction)
         {
             var cells = 0;
-            while (keyAt(pos.Step(direction, cells + 1)) == key)
+            while (keyAt(pos.Step(direction, cells + 1)) is { } other && Codes.Folded(other) == colour)
                 cells++;
             return cells;
         }

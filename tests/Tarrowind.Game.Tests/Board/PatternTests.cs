@@ -74,6 +74,23 @@ public sealed class PatternTests
     }
 
     [Fact]
+    public void A_candy_that_a_colour_bomb_swaps_into_a_line_of_four_earns_no_special()
+    {
+        using var game = Frozen("C D A E / A A G A").Play();
+        Assert.Equal(("C D - E / - - - -", 800), (game.Swap((1, 2), (0, 2)).Settle().Pieces(), LevelManager.LevelScore));
+    }
+
+    [Fact]
+    public void Specials_that_a_box_or_a_lock_has_shielded_stay_what_they_were()
+    {
+        using (var rings = Frozen("G G A:h+X2").Play())
+            Assert.Equal("- - A:h", rings.Swap((0, 0), (0, 1)).Settle().Pieces());
+
+        using var line = Frozen("A:h A:v G+Z").Play();
+        Assert.Equal(PieceTypes.ColourBomb, line.Swap((0, 0), (0, 1)).Settle().PieceAt((0, 2))!.candy.CandyType);
+    }
+
+    [Fact]
     public void A_special_that_waits_for_a_still_board_then_clears_its_neighbours()
     {
         using var game = Frozen(Filled()).Play();

@@ -14,6 +14,7 @@ public sealed class GravityTests
     [InlineData("A+SZB:r CAKE1 / B+SZB:r K", "A CAKE1 / B -")]
     [InlineData("A+=CHO+SZB:r CAKE1 / B K", "CHO CAKE1 / B A")]
     [InlineData("A+=CHO # # / B+=CHO+I:1 # K+O:1 / # # K", "CHO - - / CHO - A / - - B")]
+    [InlineData("# # A+SZB:d / # # K / B K # / # K #", "- - A / - - - / - - - / - B -")]
     [InlineData("A+I:1 # # / # # K+O:2", "A - - / - - -")]
     [InlineData("B+JR JR+=G # / A+JU:start+=CHO # #", "A B - / CHO - -")]
     public void Pieces_fall_slide_and_ride_as_far_as_they_can(string board, string settled)
@@ -62,6 +63,15 @@ public sealed class GravityTests
         using var game = (LevelSketch.Around("A_B A") with { Colours = "ABCD" }).Play(seed);
         Assert.Equal((0, "A_B"), (LevelManager.LevelScore, game.PieceAt((4, 3))!.candy.Key));
         Assert.NotEmpty(MoveChooser.LegalMoves());
+    }
+
+    [Fact]
+    public void A_drawn_colour_changer_counts_as_its_colour_in_the_line_test()
+    {
+        var json = (Frozen("A A . / A A . / C D . / A A . / A A .") with { Colours = "BCE" }).ToJson().Replace("\"E\":", "\"A_B\":");
+        using var game = GameDriver.OnLevel(GameDriver.SketchLevel, new GameOptions().WithFile("Level/lv24.data", json));
+        Assert.Contains(LevelManager.Instance.File.Colours, colour => colour.key == "A_B");
+        Assert.Equal(0, game.Advance(1).Pieces().Count(letter => letter == '-') + LevelManager.LevelScore);
     }
 
     [Fact]

@@ -148,6 +148,10 @@ public sealed class ObstacleTests
     [Fact]
     public void Boards_of_mixed_obstacles_never_hang() => Parallel.For(1, 151, seed => MixCommand.Play(seed));
 
+    [Fact]
+    public void Swaps_in_the_gaps_of_a_cascade_never_jam_a_game() =>
+        Parallel.For(1, 41, seed => MixCommand.Play(seed, isImpatient: true));
+
     private static GameDriver Moved(LevelSketch sketch)
     {
         var game = sketch.Play();

@@ -16,7 +16,7 @@ public sealed partial class RemoveControlle
     {
         var (row, column) = (piece.GetRow(piece.Position), piece.GetCollumn(piece.Position));
         Func<CandyObj, bool> spoils = static other => !other.IsIdle || other.candy.isChangeC || NeedsCompany(other);
-        return NeedsCompany(piece) || row.Any(spoils) || column.Any(spoils) ? SkillType.NONE : SpecialFor(row, column);
+        return spoils(piece) || row.Any(spoils) || column.Any(spoils) ? SkillType.NONE : SpecialFor(row, column);
     }
 
     private static bool NeedsCompany(CandyObj piece) => piece.Traits.Role == PieceRole.NeedsCompany;

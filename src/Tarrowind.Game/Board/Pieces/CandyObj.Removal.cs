@@ -99,6 +99,8 @@ public sealed partial class CandyObj
     {
         // The marks of this hit must not decide how the piece goes the next time.
         candy.isSkillRemove = candy.isSkillRemoveC = candy.isPostMergeCandy = false;
+        if (candy.skillType == SkillType.C_SKILL)
+            candy.CandyType = PieceTypes.ColourBomb;
         candy.RemoveIndex = 1;
         candy.State = CandyState.NONE;
         Rest();

@@ -64,6 +64,10 @@ public sealed partial class CandyObj
             Sound.playNow(kind == L_SKILL ? Sounds.Wcc : Sounds.CandyComposeC);
         else
             Sound.play(isOver ? Sounds.CandyCount : Sounds.StripedCreated, 300);
+
+        // Without its colour it is no longer the target of a sweep, and stops trembling.
+        if (kind == C_SKILL)
+            candyObjAnim.Reset();
         EffectSpawner.spawn.PlayCompose(this);
         TakeSpecial(kind);
 

@@ -53,8 +53,12 @@ public sealed partial class SkillController
                 MarkFloor(piece, blast);
                 if (!piece.IsIdle)
                     continue;
-                (piece.candy.skillType, piece.candy.RemoveIndex, piece.candy.isSkillRemove) = (SkillType.NONE, 3 * ring, true);
+                (piece.candy.RemoveIndex, piece.candy.isSkillRemove) = (3 * ring, true);
                 piece.Destroy();
+
+                // A special goes without firing, but one that a box has shielded stays what it is.
+                if (piece.candy.IsLeaving)
+                    piece.candy.skillType = SkillType.NONE;
                 total += CalcScore.iCandyBase;
             }
         }

@@ -90,14 +90,14 @@ public sealed partial class SkillController : BoardComponent
         foreach (var piece in pieces)
         {
             var candy = piece.candy;
-            if (candy.skillType == SkillType.C_SKILL)
-                candy.CandyType = colour;
             if (candy.isProtect || !(evenMoving || piece.IsIdle))
             {
                 candy.RemoveIndex = 0;
                 continue;
             }
 
+            if (candy.skillType == SkillType.C_SKILL)
+                candy.CandyType = colour;
             candy.isSkillRemove = true;
             if (feedsMachines)
                 piece.removeBySkillKey = Codes.OfColour(colour) ?? Codes.Colours[0];

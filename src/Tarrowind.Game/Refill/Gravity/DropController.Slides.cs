@@ -47,13 +47,17 @@ public sealed partial class DropController
             return false;
         if (Board.Pieces[pos] is not null)
             return true;
-        if (SourceAbove(Board, pos) is var source && Board.Pieces[source] is not null && isCanMove(source) && !Board.HasWall(source, Up))
-            return true;
+        var isUnderPortal = false;
+        for (; isCanMove(pos); pos = pos.Above)
+        {
+            if (Board.HasWall(pos, Up))
+                return false;
+            if (Board.Pieces[pos] is not null)
+                return true;
+            isUnderPortal |= IsPortalExit(pos);
+        }
 
-        // Walls do not count here: a cell behind one waits for it to break.
-        while (Board.Pieces[pos] is null && isCanMove(pos) && !IsPortalExit(pos))
-            pos = pos.Above;
-        return pos.Row == Board.Size.Height || isCanMove(pos) && !IsPortalExit(pos);
+        return pos.Row == Board.Size.Height && !isUnderPortal;
     }
 
     /// <summary>Fills the highest cell under a blocker that a neighbouring column can reach.</summary>

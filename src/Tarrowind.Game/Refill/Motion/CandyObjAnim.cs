@@ -112,7 +112,7 @@ public sealed partial class CandyObjAnim(CandyObj candyObjScript) : BoardCompone
         else if (animationStyle != AnimationStyle.Varnock)
             candyObjScript.DropEndAnimChangeState();
         else if (mMoveType != OrientationType.NONE)
-            Land(Overshoot(mMoveType.Vector));
+            Land(Overshoot((mMoveType.IsVertical ? mMoveType : mMoveType.Opposite).Vector));
         else
             LandPlainly();
     }

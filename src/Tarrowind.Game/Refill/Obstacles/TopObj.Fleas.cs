@@ -90,10 +90,12 @@ public sealed partial class TopObj
 
     private Routine AddFlea1(int num)
     {
-        do
+        // The board looks still for a moment between two cascades, so it must be found still twice running.
+        for (var stillPolls = 0; stillPolls < 2;)
+        {
             yield return Wait.Seconds(0.1f);
-        while (!PassLevel.isWinFlag && !PassLevel.Required.IsReadyForObstacles);
-        yield return Wait.Seconds(0.1f);
+            stillPolls = PassLevel.isWinFlag || PassLevel.Required.IsReadyForObstacles ? stillPolls + 1 : 0;
+        }
 
         // In a won level it just goes: left in place, it would shield a special that the bonus waits for.
         var places = PassLevel.isWinFlag ? [] : LandingPlaces();
