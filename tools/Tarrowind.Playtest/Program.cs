@@ -5,6 +5,8 @@ Verb[] verbs =
     ShotsCommand.Verb,
     PlayCommand.Verb,
     MixCommand.Verb,
+    GenerateCommand.Verb,
+    BoardsCommand.Verb,
 ];
 
 try

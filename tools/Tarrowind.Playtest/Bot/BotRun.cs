@@ -5,16 +5,16 @@ namespace Tarrowind.Playtest;
 /// <param name="Outcome">Null when the game failed before it had one.</param>
 public sealed record BotRun(Outcome? Outcome, int MovesMade, int Score, int Stars, double GameSeconds, string? Failure)
 {
-    /// <summary>Plays a level on a new save, and a won one to the end of its bonus.</summary>
+    /// <summary>Plays a level on a new save, and a won one, if asked, to the end of its bonus.</summary>
     /// <param name="createBot">For a bot with habits of its own.</param>
-    public static BotRun Play(int level, GameOptions options, Func<GameDriver, Bot>? createBot = null)
+    public static BotRun Play(int level, GameOptions options, Func<GameDriver, Bot>? createBot = null, bool awaitsResult = true)
     {
         try
         {
             using var game = GameDriver.OnLevel(level, options);
             var bot = createBot?.Invoke(game) ?? new Bot(game, options.Seed);
             var outcome = bot.Play();
-            if (outcome == Playtest.Outcome.Won && !bot.AwaitResult())
+            if (outcome == Playtest.Outcome.Won && awaitsResult && !bot.AwaitResult())
                 outcome = Playtest.Outcome.Stuck;
             var failure = outcome == Playtest.Outcome.Stuck ? game.Failure($"Stuck on\n{BoardInvariants.Describe()}").Message : null;
             return new BotRun(outcome, PassLevel.Required.iMoveCount, LevelManager.LevelScore, LevelManager.Instance.iStarResult, Time.Now, failure);

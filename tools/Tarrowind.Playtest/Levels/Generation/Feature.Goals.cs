@@ -12,7 +12,7 @@ public sealed partial record Feature
     private static bool LayOrders(Draft draft, Feature feature, bool isMain)
     {
         // Now and then a fifth order waits for one of the first four to be filled.
-        var count = isMain ? draft.Dice.Pick(draft.Number > 100 ? [2, 3, 3, 4, 5] : [2, 3, 3]) : draft.Dice.Range(1, 3);
+        var count = isMain ? draft.Dice.Pick<int>(draft.Number > 100 ? [2, 3, 3, 4, 5] : [2, 3, 3]) : draft.Dice.Range(1, 3);
         var colours = draft.Colours.Select(colour => colour.ToString()).Except(draft.OpenGoals.Select(goal => goal.Code)).Take(count);
         draft.OpenGoals.AddRange([.. colours.Select(colour => (colour, count == 5 ? 22f : isMain ? 36f : 26f))]);
         return true;

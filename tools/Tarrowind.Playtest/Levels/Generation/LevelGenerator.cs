@@ -65,10 +65,9 @@ public sealed class LevelGenerator(int number)
             features.Add((dice.Pick(known.FindAll(feature => theme.Stage == Stage.Rules ? feature is { IsGoal: true, IsAlone: false } : feature.Serves)), true));
         else if (!theme.IsAlone && theme.Stage < Stage.Underlay && dice.Range(0, 3) == 0)
             features.Add((dice.Pick(known.FindAll(feature => feature.Serves)), true));
-        var sides = known.FindAll(feature => feature.IsSide && !features.Exists(chosen => chosen.Feature == feature));
-        var sideCount = number - theme.MetAt < 5 ? 0 : dice.Pick(number < 120 ? [0, 1, 1] : [1, 1, 1, 2]);
-        for (var count = Math.Max(sideCount, theme.Stage == Stage.Rules ? 1 : 0); count > 0 && sides.Count > 0; count--)
-            features.Add((sides.TakeAny(dice), false));
+        var sides = known.Where(feature => feature.IsSide && !features.Exists(chosen => chosen.Feature == feature)).OrderBy(_ => dice.Next());
+        var sideCount = number - theme.MetAt < 5 ? 0 : dice.Pick<int>(number < 120 ? [0, 1, 1] : [1, 1, 1, 2]);
+        features.AddRange([.. sides.Take(Math.Max(sideCount, theme.Stage == Stage.Rules ? 1 : 0)).Select(side => (side, false))]);
 
         if (!features.OrderBy(entry => entry.Feature.Stage).All(entry => entry.Feature.Lay(draft, entry.Feature, entry.IsMain)))
             return null;

@@ -14,7 +14,7 @@ public sealed class Tuner(int level, Func<LevelSketch, GameOptions> optionsFor)
     private const int ScoredWins = 21;
 
     /// <summary>The share of a usual game's score that fills the meter.</summary>
-    private const float MeterShare = 0.6f;
+    private const float MeterShare = 0.7f;
 
     private readonly Difficulty difficulty = Difficulty.Of(level);
 
