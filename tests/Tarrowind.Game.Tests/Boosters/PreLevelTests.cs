@@ -27,7 +27,7 @@ public sealed class PreLevelTests
     public void A_locked_booster_says_when_it_opens_and_one_out_of_stock_is_offered()
     {
         using var game = GameDriver.OnBoard(Level).StockBoosters(0);
-        game.Store.Set(StoredKeys.BoosterLocked(play3.Reward), 1);
+        game.Store.Set(StoredKeys.BoosterLocked(play3), 1);
         AtPlayPanel(game).Tap("S_SkillPlayButton3").Advance(1);
         Assert.Equal([" Lv18 unlock"], game.Texts("S_SkillPlayButton3"));
         Assert.False(UI.Instance.IsOpen(UIPanelType.BuySkill));

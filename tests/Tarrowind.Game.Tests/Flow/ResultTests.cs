@@ -53,7 +53,9 @@ public class ResultTests
         Assert.Equal(Rewards.IconOf(booster.Reward), game.Find("SkillImg")!.Get<Image>()!.Sprite!.Name);
         game.Tap("Claim").WaitFor<WinSheet>();
 
-        game.EnterLevel(level).Settle().Win().WaitFor<WinSheet>(timeout: 1);
+        game.EnterLevel(level).Settle();
+        Assert.True(game.Find(booster.SkillName!)!.Get<Button>()!.Interactable);
+        game.Win().WaitFor<WinSheet>(timeout: 1);
     }
 
     [Fact]

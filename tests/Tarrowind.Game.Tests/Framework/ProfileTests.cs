@@ -24,7 +24,7 @@ public sealed class ProfileTests : IDisposable
         RestartAfterLevel(7);
 
         Assert.Equal("1#1|2#1|3#1|4#1|5#1|6#1|7#1|8#1", GameController.GetSkillCount());
-        Assert.Equal([1, 4, 9], BoosterKinds.All.Where(kind => !User.IsLocked(kind)).Select(kind => (int)kind.Reward));
+        Assert.Equal([1, 4, 9], Enumerable.Range(1, 11).Where(id => game.Store.GetInt($"QuorbelDB_SkillOpen_{id}", -1) == 0));
     }
 
     [Fact]

@@ -32,7 +32,7 @@ internal static class BoosterShots
     {
         using var game = GameDriver.OnBoard(FullBoard, studio.Options).StockBoosters(2);
         game.Store.Set(StoredKeys.BoosterStock(play2.SkillName!), 0);
-        game.Store.Set(StoredKeys.BoosterLocked(play3.Reward), 1);
+        game.Store.Set(StoredKeys.BoosterLocked(play3), 1);
         UI.Instance.OpenPanel(UIPanelType.Play);
         studio.Take(game.Tap("S_SkillPlayButton1").Advance(1));
     }

@@ -67,7 +67,7 @@ public sealed partial class PayManager
         if (bonus == PropsLogType.None)
             return;
         User.buySkill(0, 1, bonus.BoosterKind);
-        (Data.FreeDropsID, Data.bFreeDrops) = ((int)bonus, true);
+        Data.FreeDropsID = bonus;
         Announce([(bonus, 1)], RewardSources.Purchase, product.Key);
     }
 

@@ -41,7 +41,7 @@ public sealed partial class DataManager
     public bool b_openGoolgeVideo { get; set; }
 
     /// <summary>The booster that the unlock panel shows.</summary>
-    public int FreeDropsID { get; set; }
+    public PropsLogType FreeDropsID { get; set; }
 
     public int FreeDropsCount { get; set; }
 
@@ -71,8 +71,8 @@ public sealed partial class DataManager
     /// <summary>The map's offers have been rotated.</summary>
     public bool IsXunHuan { get; set; }
 
-    /// <summary>The booster kind of the unlock marker that was tapped last.</summary>
-    public int iClickRewardBtnLVID { get; set; }
+    /// <summary>The booster of the signpost that was tapped last.</summary>
+    public PropsLogType iClickRewardBtnLVID { get; set; }
 
     /// <summary>The open tab of the item shop.</summary>
     public int iSelectBuyChinaType { get; set; } = 2;

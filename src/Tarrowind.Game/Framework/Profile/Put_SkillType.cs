@@ -28,9 +28,9 @@ public static class BoosterKinds
     private static readonly (Put_SkillType Kind, string Name, PropsLogType Reward, int UnlockLevel)[] Known =
     [
         (Put_SkillType.skill_spoon, "skill_spoon", Rewards.Spoon, 3),
-        (Put_SkillType.skill_dropper, "skill_dropper", Rewards.Dropper, 5),
+        (Put_SkillType.skill_dropper, "skill_dropper", Rewards.Dropper, 11),
         (Put_SkillType.skill_brush, "skill_brush", Rewards.Brush, 8),
-        (Put_SkillType.skill_xipai, "skill_xipai", Rewards.Shuffle, 11),
+        (Put_SkillType.skill_xipai, "skill_xipai", Rewards.Shuffle, 5),
         (Put_SkillType.skill_cream, "skill_cream", Rewards.Cream, 14),
         (Put_SkillType.play1, "skill_play1", Rewards.FiveMoves, 7),
         (Put_SkillType.play2, "skill_play2", Rewards.LineSpecial, 13),

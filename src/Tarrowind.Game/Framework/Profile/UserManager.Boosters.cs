@@ -8,9 +8,9 @@ public sealed partial class UserManager
 
     public int StockOf(Put_SkillType kind) => kind.SkillName is { } name ? Data.GetDBKey(StoredKeys.BoosterStock(name)) : 0;
 
-    public bool IsLocked(Put_SkillType kind) => Data.GetDBKey(StoredKeys.BoosterLocked(kind.Reward)) == 1;
+    public bool IsLocked(Put_SkillType kind) => Data.GetDBKey(StoredKeys.BoosterLocked(kind)) == 1;
 
-    public void Unlock(Put_SkillType kind) => Data.SaveDBKey(StoredKeys.BoosterLocked(kind.Reward), 0);
+    public void Unlock(Put_SkillType kind) => Data.SaveDBKey(StoredKeys.BoosterLocked(kind), 0);
 
     /// <summary>Adds to the stock of that name, for nothing.</summary>
     public void BuySkill(string skillName, int iCount) => Data.AddToDBKey(StoredKeys.BoosterStock(skillName), iCount);

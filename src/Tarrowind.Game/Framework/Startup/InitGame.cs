@@ -92,7 +92,7 @@ public sealed class InitGame : Component
         Data.SaveDBKey(doneKey, 1);
         foreach (var kind in boosters)
         {
-            Data.SaveDBKey(StoredKeys.BoosterLocked(kind.Reward), 1);
+            Data.SaveDBKey(StoredKeys.BoosterLocked(kind), 1);
             User.AddSkill(1, kind);
         }
     }
@@ -103,7 +103,7 @@ public sealed class InitGame : Component
         {
             Data.SaveDBKey(StoredKeys.FirstLoginDay, sTime);
             Data.SaveDBKey(StoredKeys.Lives, MostLives);
-            Data.SaveDBKey(StoredKeys.BoosterLocked(PropsLogType.None), 1);
+            Data.SaveDBKey(StoredKeys.BoosterLocked(Put_SkillType.NONE), 1);
             GiveLocked(StoredKeys.FirstLogin, BoosterKinds.InLevel);
         }
 

@@ -40,8 +40,9 @@ public static partial class StoredKeys
 
     public static string BoosterStock(string skillName) => $"Quorbel{skillName}";
 
-    /// <summary>Holds 1 while the booster is locked.</summary>
-    public static string BoosterLocked(PropsLogType reward) => $"QuorbelDB_SkillOpen_{(int)reward}";
+    /// <summary>Holds 1 while the booster is locked. Those of the board go by their kind, the others by their reward id.</summary>
+    public static string BoosterLocked(Put_SkillType kind) =>
+        $"QuorbelDB_SkillOpen_{(kind < Put_SkillType.play1 ? (int)kind : (int)kind.Reward)}";
 
     public static string TimedBoosters(PropsLogType reward) => $"QuorbelDB_Skill_Count_Time_{(int)reward}";
 

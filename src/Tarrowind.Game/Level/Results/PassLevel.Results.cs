@@ -81,8 +81,7 @@ public sealed partial class PassLevel
         if (!BoosterKinds.InLevel.Contains(kind))
             return false;
 
-        // The kind's number is read as a reward id, so level 5 presents the shuffle and level 11 the dropper, as their buttons open.
-        Data.FreeDropsID = (int)kind;
+        Data.FreeDropsID = kind.Reward;
         return true;
     }
 

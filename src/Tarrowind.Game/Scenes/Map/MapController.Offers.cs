@@ -56,9 +56,9 @@ public sealed partial class MapController
     public bool open_skill() => UnlockAmong(BoosterKinds.BeforeLevel) != Put_SkillType.NONE;
 
     /// <summary>Chooses the booster that the unlock panel shows.</summary>
-    public void ShowSkillIcon(int iSkillID) => Data.FreeDropsID = iSkillID;
+    public void ShowSkillIcon(PropsLogType iSkillID) => Data.FreeDropsID = iSkillID;
 
-    public void ShowSkillIconForSuperSaleUI(int iSkillID) => (Data.FreeDropsID, Data.FreeDropsCount) = (iSkillID, 1);
+    public void ShowSkillIconForSuperSaleUI(PropsLogType iSkillID) => ShowSkillIcon(iSkillID);
 
     /// <summary>True at the first of every four calls for a counter.</summary>
     public bool GetOpenCount(int i)
@@ -74,17 +74,14 @@ public sealed partial class MapController
     {
         var kind = UnlockAmong(BoosterKinds.All.Where(kind => kind != Put_SkillType.skill_spoon));
         if (kind != Put_SkillType.NONE)
-            Data.FreeDropsID = kind < Put_SkillType.play1 ? (int)kind : (int)kind.Reward;
+            Data.FreeDropsID = kind.Reward;
     }
 
     private static Put_SkillType UnlockAmong(IEnumerable<Put_SkillType> kinds)
     {
         var kind = kinds.FirstOrDefault(kind => kind.UnlockLevel == Passed && User.IsLocked(kind));
         if (kind != Put_SkillType.NONE)
-        {
             User.Unlock(kind);
-            Data.FreeDropsCount = 1;
-        }
         return kind;
     }
 

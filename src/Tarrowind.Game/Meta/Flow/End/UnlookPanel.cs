@@ -8,8 +8,7 @@ public sealed class UnlookPanel : BasePanel<UnlookPanel>
     private const float FlightSeconds = 0.8f;
     private const float PrizeHeight = 90;
 
-    /// <summary>The booster's reward id.</summary>
-    private readonly int index = DataManager.Instance.FreeDropsID;
+    private readonly PropsLogType index = DataManager.Instance.FreeDropsID;
 
     private ClipPlayer box = null!;
     private Node ClaimButton = null!;
@@ -22,10 +21,10 @@ public sealed class UnlookPanel : BasePanel<UnlookPanel>
         Image.Of(new Image("fx/glow") { Color = Palette.Plum }).Sized(1500, 1700),
         new Node("Light",
             Rays(640).With(new Particles(Festive.Sparkles)).At(0, PrizeHeight),
-            Label($"Unlock_{index}", Look.Light, 600, 100).At(0, -330)).Hidden().As(out SkillImgS),
+            Label($"Unlock_{(int)index}", Look.Light, 600, 100).At(0, -330)).Hidden().As(out SkillImgS),
         Ribbon("Unlock_Title", 520).Scaled(1.2f).At(0, 400),
         GiftBox.Create().At(0, -120).As(out box),
-        Image.Of(Rewards.IconOf((PropsLogType)index)).Named("SkillImg").At(0, -60).Hidden().As(out SkillImg),
+        Image.Of(Rewards.IconOf(index)).Named("SkillImg").At(0, -60).Hidden().As(out SkillImg),
         Button(Tone.Go, "ClaimBtn", OnS_ClaimButton).Named("Claim").At(0, -460).Hidden().As(out ClaimButton));
 
     protected override void InitUI()
@@ -35,9 +34,9 @@ public sealed class UnlookPanel : BasePanel<UnlookPanel>
         box.Play(GiftBox.Open);
     }
 
-    private static void Unskill(int index)
+    private static void Unskill(PropsLogType index)
     {
-        GamePanelUI.action?.unSkill((PropsLogType)index);
+        GamePanelUI.action?.unSkill(index);
         PassLevel.action?.PlayWinAnim();
     }
 
@@ -54,7 +53,7 @@ public sealed class UnlookPanel : BasePanel<UnlookPanel>
 
         // Taken out of the panel, as the flight outlasts it.
         var icon = Node.Parent!.Add(SkillImg.Ordered(Layers.Reward));
-        var button = GamePanelUI.action?.ButtonOf(((PropsLogType)index).BoosterKind)?.Node ?? icon;
+        var button = GamePanelUI.action?.ButtonOf(index.BoosterKind)?.Node ?? icon;
         icon.Tween().MoveInWorld(button.WorldPosition, FlightSeconds, Ease.InSine).And.Scale(0.5f, FlightSeconds, Ease.InSine)
             .Then(() => Unskill(index)).ThenDestroy();
         Close();

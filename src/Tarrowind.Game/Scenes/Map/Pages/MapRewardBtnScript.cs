@@ -11,8 +11,8 @@ public sealed class MapRewardBtnScript : View
 
     private Image icon = null!;
 
-    /// <summary>The booster kind, which also numbers the picture and the tip.</summary>
-    private int iLv = 1;
+    /// <summary>The booster, whose id also numbers the tip.</summary>
+    private PropsLogType iLv = Rewards.Spoon;
 
     public static IEnumerable<Node> OnPage(int page)
     {
@@ -31,8 +31,8 @@ public sealed class MapRewardBtnScript : View
         var kind = BoosterKinds.InLevel.FirstOrDefault(kind => kind.UnlockLevel == Lv);
         if (kind == Put_SkillType.NONE || user.iNowPassLevelID >= Lv || !user.IsLocked(kind))
             return;
-        iLv = (int)kind;
-        icon.Show(Rewards.IconOf((PropsLogType)iLv));
+        iLv = kind.Reward;
+        icon.Show(Rewards.IconOf(iLv));
         Node.Active = true;
     }
 

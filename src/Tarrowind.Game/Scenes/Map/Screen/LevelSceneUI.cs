@@ -53,8 +53,8 @@ public sealed partial class LevelSceneUI : View, IUpdatable
     public void ShowMapRewardTip1()
     {
         var booster = Data.iClickRewardBtnLVID;
-        MapRewardTipImg.Show(Rewards.IconOf((PropsLogType)booster));
-        MapRewardTipText.SetKey($"SkillOpenRemark{booster}");
+        MapRewardTipImg.Show(Rewards.IconOf(booster));
+        MapRewardTipText.SetKey($"SkillOpenRemark{(int)booster}");
         MapRewardTip1.Active = true;
         MapRewardTip1.StopTweens();
         MapRewardTip1.Scaled(0.7f).Faded(1).Tween()
