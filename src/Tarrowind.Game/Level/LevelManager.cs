@@ -11,7 +11,6 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     private int score;
     private int resTime = 300;
     private bool isLoaded;
-    private bool openNewLevel;
 
     /// <summary>The six colours, each as likely as any other.</summary>
     public static IReadOnlyList<LevelObject> gemSpawnChanceAll { get; } = [.. Codes.Colours.Select(colour => new LevelObject(colour, 1))];
@@ -26,9 +25,6 @@ public sealed partial class LevelManager : Singleton<LevelManager>
 
     /// <summary>The seconds in which a life comes back.</summary>
     public static ref int ResTime => ref Instance.resTime;
-
-    /// <summary>The last win has opened a new level on the map.</summary>
-    public static ref bool bOpenNewLevel => ref Instance.openNewLevel;
 
     /// <summary>The number of the level file. It is set to a level's number, which past the last file stands for an earlier one.</summary>
     public static int iLevelIndex

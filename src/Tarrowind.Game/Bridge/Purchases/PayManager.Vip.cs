@@ -11,7 +11,6 @@ public sealed partial class PayManager
         var now = Util.GetNowTime();
         Data.SaveDBKey(StoredKeys.VipFrom, now);
         Data.SaveDBKey(StoredKeys.VipUntil, now + VipSeconds);
-        Data.bvip = Data.OpenVipTemp = true;
     }
 
     /// <summary>Ends the VIP period.</summary>
@@ -19,7 +18,6 @@ public sealed partial class PayManager
     {
         Data.SaveDBKey(StoredKeys.VipFrom, 0);
         Data.SaveDBKey(StoredKeys.VipUntil, 0);
-        Data.bvip = false;
     }
 
     /// <summary>Ends the regional VIP period.</summary>
@@ -40,7 +38,7 @@ public sealed partial class PayManager
     {
         PropsLogType[] boosters = [Rewards.Brush, Rewards.Dropper, Rewards.Spoon];
         Data.SaveDBKey(StoredKeys.RegionalVipUntil, Util.GetNowTime() + VipSeconds);
-        Data.bvipcn = Data.bBuyok = true;
+        Data.bvipcn = true;
         BaseUIAnimation.action.ShowProp([Rewards.Coins, .. boosters], [RegionalVipGems, 1, 1, 1]);
         foreach (var booster in boosters)
             User.buySkill(0, 1, booster.BoosterKind);

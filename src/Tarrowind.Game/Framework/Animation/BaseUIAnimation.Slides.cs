@@ -45,11 +45,7 @@ public sealed partial class BaseUIAnimation
         panel.Tween().MoveY(Overshoot, 0.1f, Ease.OutSine).MoveY(-OffScreen, 0.2f, Ease.InSine).Then(() => End(enumUIType));
     }
 
-    public void End(EnumUIType enumUIType)
-    {
-        UIManager.Instance.CloseUI(enumUIType);
-        DataManager.Instance.bOpenChallengeOpen = false;
-    }
+    public void End(EnumUIType enumUIType) => UIManager.Instance.CloseUI(enumUIType);
 
     /// <summary>Goes to the level after half a second.</summary>
     public void ClosePlayUI() => After(0.5f, () =>

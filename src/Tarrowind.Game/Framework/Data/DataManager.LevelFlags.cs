@@ -27,9 +27,6 @@ public sealed partial class DataManager
     /// <summary>The next level starts with the second of two free specials.</summary>
     public bool bRetrySkill2 { get; set; }
 
-    /// <summary>The booster shop was opened for a booster that is taken before a level.</summary>
-    public bool bBuyPlaySkill { get; set; }
-
     /// <summary>Hints and the stalemate test are on.</summary>
     public bool bRemindSwitch { get; set; } = true;
 
@@ -41,12 +38,6 @@ public sealed partial class DataManager
 
     /// <summary>The code of that goal.</summary>
     public string iLoseTipCount2 { get; set; } = "";
-
-    /// <summary>The offer of more moves was taken.</summary>
-    public bool isBuyStep { get; set; }
-
-    /// <summary>How often more moves were bought.</summary>
-    public int LoseBuyStepCount { get; set; }
 
     /// <summary>The exit panel was opened to play the level again.</summary>
     public bool bOpenReplay { get; set; }

@@ -17,13 +17,8 @@ public sealed partial class DataManager
 
     public bool bOpenResumeUI { get; set; }
 
-    public bool bOpenExitUI { get; set; }
-
     /// <summary>The title or a level has been left by its button.</summary>
     public bool isPauseExit { get; set; }
-
-    /// <summary>A level has been won since the title was left.</summary>
-    public bool isSignDay { get; set; }
 
     /// <summary>The map may still offer the prize wheel.</summary>
     public bool islotter { get; set; }
@@ -31,25 +26,10 @@ public sealed partial class DataManager
     /// <summary>The map may still offer the sign-in calendar.</summary>
     public bool issign { get; set; }
 
-    /// <summary>The rating panel is due.</summary>
-    public bool bHaoPin { get; set; }
-
-    /// <summary>How often the ready panel has been shown.</summary>
-    public int InToCount { get; set; }
-
-    /// <summary>A video offer is open.</summary>
-    public bool b_openGoolgeVideo { get; set; }
-
     /// <summary>The booster that the unlock panel shows.</summary>
     public PropsLogType FreeDropsID { get; set; }
 
-    public int FreeDropsCount { get; set; }
-
-    public bool bFreeDrops { get; set; }
-
     public bool bOpenChallenge { get; set; }
-
-    public bool bOpenChallengeOpen { get; set; }
 
     /// <summary>The weekly task whose video runs.</summary>
     public int ChallengeIndex { get; set; } = 1;
@@ -58,18 +38,11 @@ public sealed partial class DataManager
 
     public bool bLoseOpenSale { get; set; }
 
-    public bool bLoseOpenSaleReplay { get; set; }
-
-    public bool bBuyLivesUI { get; set; }
-
     /// <summary>Which notice about videos the notice panel shows.</summary>
     public int ADNotificationNumber { get; set; }
 
     /// <summary>The countdown of the prize wheel runs.</summary>
     public bool isCanUseRotary { get; set; } = true;
-
-    /// <summary>The map's offers have been rotated.</summary>
-    public bool IsXunHuan { get; set; }
 
     /// <summary>The booster of the signpost that was tapped last.</summary>
     public PropsLogType iClickRewardBtnLVID { get; set; }

@@ -10,23 +10,14 @@ public sealed partial class DataManager
     /// <summary>The item's icon and reward id.</summary>
     public int BuySkillIndex { get; set; }
 
-    public int BuySkillId { get; set; }
-
     public bool bBuySkillType { get; set; }
 
     public string BuySkillName { get; set; } = "";
 
     public string BuySkillIntro { get; set; } = "";
 
-    /// <summary>The player is a VIP.</summary>
-    public bool bvip { get; set; }
-
-    public bool OpenVipTemp { get; set; }
-
     /// <summary>The player is a regional VIP.</summary>
     public bool bvipcn { get; set; }
-
-    public bool bBuyok { get; set; }
 
     /// <summary>The game runs on the other phone platform.</summary>
     public bool b_isIOS { get; set; }

@@ -36,9 +36,6 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>The charge of the character's skill.</summary>
     public static int iPandaCount { get => Run.iPandaCount; set => Run.iPandaCount = value; }
 
-    /// <summary>Cleared whenever the play panel starts a level.</summary>
-    public static bool isLook { get => Run.isLook; set => Run.isLook = value; }
-
     /// <summary>The picture and tip of the loading screen, from 0.</summary>
     public static int LoadingSceneImageIndex { get => Run.LoadingSceneImageIndex; set => Run.LoadingSceneImageIndex = value; }
 
@@ -81,7 +78,6 @@ public sealed partial class DataManager : Singleton<DataManager>
         public bool isPanda;
         public bool NowPanda;
         public int iPandaCount;
-        public bool isLook;
         public int LoadingSceneImageIndex;
         public int iLevelMax = LevelFiles + LevelsOnPage;
     }

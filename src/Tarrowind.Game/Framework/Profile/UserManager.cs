@@ -8,26 +8,12 @@ public sealed partial class UserManager : Singleton<UserManager>
 
     private const int LeastRankedScore = 101;
 
-    private int nowLevel = -1;
-    private int nowOverLevel;
-    private int nowOverLevelOpenUI;
-
-    public static int NowLevel { get => Instance.nowLevel; set => Instance.nowLevel = value; }
-
-    public static int NowOverLevel { get => Instance.nowOverLevel; set => Instance.nowOverLevel = value; }
-
-    /// <summary>1 once the win screen has asked for the next level.</summary>
-    public static int NowOverLevelOpenUI { get => Instance.nowOverLevelOpenUI; set => Instance.nowOverLevelOpenUI = value; }
-
     /// <summary>Whether the video offer inside a level is on today.</summary>
     public static bool DB_GameIngIsOpenADS
     {
         get => Data.GetDBKey(StoredKeys.InGameVideoOn(Util.GetNowTime_Day())) == 1;
         set => Data.SaveDBKey(StoredKeys.InGameVideoOn(Util.GetNowTime_Day()), value ? 1 : 0);
     }
-
-    /// <summary>Today is the day of the first login.</summary>
-    public bool bFirstDay { get; set; } = true;
 
     /// <summary>A level was won for the first time, and the map has yet to show the next one opening.</summary>
     public bool OpenNewLevel { get; set; }
@@ -79,8 +65,6 @@ public sealed partial class UserManager : Singleton<UserManager>
 
     private void Advance(int level)
     {
-        if (level != DataManager.iLevelMax)
-            LevelManager.bOpenNewLevel = true;
         iNowPassLevelID = level;
         Data.SetChallenge(ChallengeEvents.LevelPassed);
         Data.SaveDBKey(StoredKeys.PassedLevel, level);

@@ -1,27 +1,16 @@
 namespace Tarrowind.Game;
 
 /// <summary>Holds the pictures that every scene shares, and shows the toast and the wait for a purchase.</summary>
-public sealed partial class GameController : Component, IUpdatable
+public sealed partial class GameController : Component
 {
-    private const float LongestIdle = 30;
-
     public static GameController Instance => Published<GameController>.Required;
 
     /// <summary>The fonts of plain texts, for English and for Simplified Chinese.</summary>
     public IReadOnlyList<Font> LanguageFonts { get; } = [new("en"), new("zh-Hans")];
 
-    /// <summary>The game time of the last press, or of the last half minute without one.</summary>
-    public double LastClick { get; private set; }
-
     /// <summary>The stock of every booster, as "1#stock|2#stock|…".</summary>
     public static string GetSkillCount() =>
         string.Join('|', BoosterKinds.All.Select(kind => $"{(int)kind}#{UserManager.Instance.StockOf(kind).ToText()}"));
-
-    public void Update()
-    {
-        if (Pointer.Pressed || Time.Now - LastClick > LongestIdle)
-            LastClick = Time.Now;
-    }
 
     public void ShowToast(string message) =>
         World.Current.Persistent.Add(View.Create<ShortMessage>()).Get<ShortMessage>()!.SetText($"    {message}    ");

@@ -22,9 +22,6 @@ public sealed class InitGame : Component
     /// <summary>The title's start button has been used.</summary>
     public bool bClickPlayGame { get; set; }
 
-    /// <summary>The map has been shown in this run.</summary>
-    public bool bFirstInLevelS { get; set; }
-
     private static DataManager Data => DataManager.Instance;
 
     private static UserManager User => UserManager.Instance;
@@ -107,7 +104,6 @@ public sealed class InitGame : Component
             GiveLocked(StoredKeys.FirstLogin, BoosterKinds.InLevel);
         }
 
-        User.bFirstDay = Data.GetDBKey(StoredKeys.FirstLoginDay, "") == sTime;
         iDB_FirstLogin = Data.GetDBKey(StoredKeys.FirstLogin1);
         if (iDB_FirstLogin == 0)
             GiveLocked(StoredKeys.FirstLogin1, BoosterKinds.BeforeLevel);

@@ -8,8 +8,6 @@ public sealed partial class DataManager
 
     public bool SoundSwitch { get; set; } = true;
 
-    public int iPowerTime { get; private set; }
-
     private static IPreferenceStore Store => World.Current.Services.Preferences;
 
     public int GetDBKey(string key, int fallback = 0) => Store.GetInt(key, fallback);
@@ -48,9 +46,5 @@ public sealed partial class DataManager
         SoundSwitch = GetDBKey(StoredKeys.SoundOff) == 0;
     }
 
-    public void LoadPowerTime()
-    {
-        iPowerTime = GetDBKey(StoredKeys.PowerTime);
-        SaveDBKey(StoredKeys.PowerTime, iPowerTime);
-    }
+    public void LoadPowerTime() => SaveDBKey(StoredKeys.PowerTime, GetDBKey(StoredKeys.PowerTime));
 }

@@ -151,7 +151,6 @@ public sealed partial class PassLevel
     {
         GameController.Instance.upLevelData(2, 0, 0, 0, 0, 0);
         LevelRecord.Send("winbtnShow");
-        Data.isSignDay = true;
         if (LevelManager.iLevelIndex > LastUncountedLevel)
             Data.AddToDBKey(StoredKeys.ResultsOfLaterLevels(Util.GetNowTime_Day()));
         if (StoredKeys.ResultSeen(LevelManager.iLevelIndex) is { } seen)

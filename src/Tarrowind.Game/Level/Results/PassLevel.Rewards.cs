@@ -23,7 +23,6 @@ public sealed partial class PassLevel
     public static void NextBtnCallBack()
     {
         Sound.playNow(Sounds.Button);
-        UserManager.NowOverLevelOpenUI = 1;
         DataManager.iSelectNowLv = LevelManager.iLevelIndex;
         LevelManager.isNetLoadOver = false;
         var runsOn = DataManager.iSelectNowLv <= LastLevelThatRunsOn;
@@ -34,7 +33,6 @@ public sealed partial class PassLevel
 
     public static void OnWinUIClose()
     {
-        LevelManager.bOpenNewLevel = false;
         Data.GAEvent($"WinUI:W_Exit:Level_{DataManager.iSelectNowLv}");
         SceneManager.Instance.ChangeScene(EnumSceneType.LevelScene);
     }

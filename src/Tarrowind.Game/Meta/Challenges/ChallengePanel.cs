@@ -38,7 +38,6 @@ public sealed class ChallengePanel : BasePanel<ChallengePanel>
             return;
         if (UserManager.Instance.getGold() < ExchangePrice)
         {
-            Data.bOpenChallengeOpen = false;
             UI.Instance.OpenPanel(UIPanelType.BuyGold);
             return;
         }

@@ -39,7 +39,6 @@ public sealed partial class MainScene : View
     public void PlayGame() => BaseUIAnimation.action.GuardedPress(this, StartBtn, () =>
     {
         InitGame.Action.bClickPlayGame = Data.isPauseExit = Data.islotter = Data.issign = true;
-        Data.isSignDay = false;
         Data.SaveDBKey(StoredKeys.HasPressedPlay, 1);
         var isFirstRun = InitGame.Action.iDB_FirstLogin == 0;
         InitGame.Action.iDB_FirstLogin = 1;

@@ -50,12 +50,10 @@ public sealed partial class LoseBuyStepPanel : BasePanel<LoseBuyStepPanel>
     protected override void InitUI()
     {
         LevelRecord.Send("showbuymove");
-        Data.isBuyStep = false;
         LevelManager.Instance.bBuySetupOne = Math.Max(LevelManager.Instance.bBuySetupOne, 1);
         price = Math.Min(FirstPrice + PriceStep * (LevelManager.Instance.bBuySetupOne - 1), HighestPrice);
         ShowOffer(withVideo: TakeFreeOffer() || LevelManager.iLevelIndex <= LastLevelAlwaysFree);
         OnResume();
-        Data.LoseBuyStepCount++;
         ChangeLoseType();
     }
 
@@ -73,7 +71,6 @@ public sealed partial class LoseBuyStepPanel : BasePanel<LoseBuyStepPanel>
         PassLevel.action?.PlayLoseAn();
         if (BuyStep)
         {
-            Data.isBuyStep = true;
             RemoveControlle.Controlle.CheckStalemateGoIEnumerator(true);
             GamePanelUI.action?.isOpenLoseBuyStep = false;
             LevelManager.Instance.bBuySetupOne++;

@@ -32,7 +32,6 @@ public sealed class PausePanel : BasePanel<PausePanel>
     {
         PlayClick();
         LevelRecord.Send("quit1");
-        Data.bOpenExitUI = true;
         UI.Instance.OpenPanel(UIPanelType.Exit);
     }
 

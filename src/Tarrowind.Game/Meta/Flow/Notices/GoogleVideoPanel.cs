@@ -7,12 +7,6 @@ public sealed class GoogleVideoPanel : BasePanel<GoogleVideoPanel>
 {
     private const string Zone = "QuorbelRetryt";
 
-    public override void OnS_CloseButton()
-    {
-        DataManager.Instance.bBuyLivesUI = true;
-        Close();
-    }
-
     public override void OnPauseBase()
     {
     }

@@ -36,7 +36,7 @@ public sealed class LosePanel : BasePanel<LosePanel>
 
     protected override void InitUI()
     {
-        (Data.OpenLevelLosePanel, Data.bLoseOpenSaleReplay, PassLevel.isLoseFlag) = (true, false, true);
+        Data.OpenLevelLosePanel = PassLevel.isLoseFlag = true;
         SoundController.Sound.playNow(Sounds.UiLose);
         Level_Interface_LevelS.Text = LevelBrief.Title;
         loveicon.Active = UserManager.Instance.getLoveInfinite() > 0;
@@ -97,7 +97,6 @@ public sealed class LosePanel : BasePanel<LosePanel>
     {
         if (Data.bLoseOpenSale)
         {
-            Data.bLoseOpenSaleReplay = true;
             Close();
             SceneManager.Instance.ChangeScene(EnumSceneType.LevelScene);
         }

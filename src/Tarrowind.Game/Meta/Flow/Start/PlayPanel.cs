@@ -38,7 +38,6 @@ public sealed class PlayPanel : BasePanel<PlayPanel>
         }
 
         Close();
-        DataManager.isLook = false;
         SceneManager.Instance.ChangeScene(EnumSceneType.GameScene);
     }
 
@@ -71,7 +70,6 @@ public sealed class PlayPanel : BasePanel<PlayPanel>
         After(0.8f, ShowIIII);
         foreach (var button in btanim)
             PopIn(button);
-        Data.b_openGoolgeVideo = Data.bHaoPin = false;
         if (LevelManager.iLevelIndex <= 0)
             LevelManager.iLevelIndex = 1;
         Level_Interface_LevelS.Text = LevelBrief.Title;
@@ -125,7 +123,6 @@ public sealed class PlayPanel : BasePanel<PlayPanel>
 
     private void InitSkill()
     {
-        Data.bBuyPlaySkill = false;
         foreach (var (button, kind) in boosters.Zip(BoosterKinds.BeforeLevel))
             button.InitSkill(kind.Reward);
     }

@@ -37,7 +37,6 @@ public sealed class ReadyGoPanel : BasePanel<ReadyGoPanel>
     {
         After(iCountTime, () => takesTap = true);
         After(iCloseTime, () => Dismiss(Sounds.UiInfoboardOut));
-        DataManager.Instance.InToCount++;
         SoundController.Sound.playNow(Sounds.UiInfoboardIn);
         TextRemark.Text = LevelBrief.Current?.Sentence ?? TextRemark.Text;
     }

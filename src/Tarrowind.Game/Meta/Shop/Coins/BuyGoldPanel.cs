@@ -28,7 +28,6 @@ public sealed class BuyGoldPanel : BuyGoldPanelBase<BuyGoldPanel>
 
     protected override void InitUI()
     {
-        DataManager.Instance.bFreeDrops = false;
         var more = Button(Tone.Info, "Shop_More", OnShowMoreBtn, 300, 76);
         ContentH.SetRows([Eaves(), .. BuyBtnItem.Take(FirstOffers), more]);
     }

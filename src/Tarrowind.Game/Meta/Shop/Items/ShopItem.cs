@@ -97,7 +97,6 @@ public sealed class ByGoogleDaoJu : ShopItem
     protected override void ClickBuyDaoju()
     {
         SoundController.Sound.playNow(Sounds.Button);
-        DataManager.Instance.BuySkillId = Id;
         base.ClickBuyDaoju();
     }
 }

@@ -41,7 +41,6 @@ public sealed class BuyLivesPanel : LivesShopPanel<BuyLivesPanel>
 
     protected override void InitUI()
     {
-        Data.bBuyLivesUI = false;
         StartCountdown();
         if (User.getLoveInfinite() > 0)
             Close();

@@ -22,7 +22,6 @@ public sealed partial class LevelSceneUI : View, IUpdatable
             return;
         SetLotterTime();
         SetLibaoTime();
-        Data.IsXunHuan = true;
         if (Pointer.Pressed && bOpenUI && !Data.bGameingOpenUI)
             PressTouchZone();
     }
@@ -67,7 +66,6 @@ public sealed partial class LevelSceneUI : View, IUpdatable
         User.ClearBackSkill();
         foreach (var level in MilestoneLevels.Where(level => User.iNowPassLevelID >= level))
             Data.SaveDBKey(StoredKeys.ReachedLevel(level), 1);
-        InitGame.Action.bFirstInLevelS = true;
         InitOffers();
         InitUserInfo();
         StartRoutine(TickLives());
