@@ -19,6 +19,9 @@ public sealed partial class CandySpawner(Node candyParent) : BoardComponent
     /// <summary>A piece in place of one that lost a layer. It takes no hit in this pass.</summary>
     public void createCandyByRowAndCol(Pos pos, string key) => CandyObj.InitCandyObj(CandyParent, pos, key).candy.isProtect = true;
 
+    /// <summary>A piece of a drawn colour, whatever lines it makes.</summary>
+    public void createCandyByRowAndCol(Pos pos) => createCandyByRowAndCol(pos, Draw());
+
     /// <summary>A new piece for a cell, which falls in from <paramref name="index"/> rows above the board.</summary>
     public void createAndDropObjByPoint(int index, Pos pos, FallKind kind)
     {
@@ -30,7 +33,7 @@ public sealed partial class CandySpawner(Node candyParent) : BoardComponent
             RemoveControlle.Controlle.addDangao--;
         }
 
-        var piece = CandyObj.InitCandyObj(CandyParent, pos, Level.GetKeyFromData(pos.Col + 1) ?? key);
+        var piece = CandyObj.InitCandyObj(CandyParent, pos, ChangeKey(pos.Col) ?? key);
         piece.Node.Position = new Pos(Board.Size.Height - 1 + index, pos.Col).Display;
         piece.DropTo(pos, kind);
     }
@@ -62,6 +65,9 @@ public sealed partial class CandySpawner(Node candyParent) : BoardComponent
             Board.Pieces[pos]?.render.Order = pieceOrder;
         }
     }
+
+    /// <summary>Takes the next piece that the level scripts for a column, if there is one.</summary>
+    private static string? ChangeKey(int col) => Level.GetKeyFromData(col + 1);
 
     private static string Draw() => Dice.Rules.Pick(SpawnList).key;
 

@@ -6,8 +6,6 @@ public enum CandyState
     NONE,
     MOVE,
     MOVING,
-    MOVEEND,
-    DROP,
 
     /// <summary>Marked to become a special.</summary>
     CHANGE,

@@ -14,6 +14,18 @@ public sealed partial class PassLevel
     public static bool BonusUsesLines(int cells, int moves, int score, IReadOnlyList<int> starScores) =>
         cells <= SmallBoardCells ? moves > FewMoves || score > starScores[1] : moves <= FewMoves && score <= starScores[0];
 
+    /// <summary>Marks the first special, which the next settle pass sets off.</summary>
+    public static void _KillSkill()
+    {
+        if (Board.Pieces.FirstOrDefault(piece => piece.candy.IsSpecial) is not { } special)
+            return;
+        CalcScore.BeginCascade();
+        special.SetBusy(CandyState.REMOVE);
+    }
+
+    /// <summary>Sets off the specials slowly, all but the colour bombs.</summary>
+    public static Routine Fase_detonate_() => Fase_detonate(pause: 0.8f, spared: SkillType.C_SKILL);
+
     private static bool haveSkill() => Board.Pieces.Any(static piece => piece.candy.IsSpecial);
 
     private static void Detonate(CandyObj special)
@@ -41,15 +53,16 @@ public sealed partial class PassLevel
         then();
     }
 
-    private static Routine Fase_detonate()
+    /// <summary>Sets off the specials one after another.</summary>
+    private static Routine Fase_detonate(float pause = 0.2f, SkillType spared = SkillType.NONE)
     {
         yield return Wait.NextFrame;
         foreach (var pos in Board.ByColumn)
         {
-            if (Board.Pieces[pos] is not { candy.IsSpecial: true } special)
+            if (Board.Pieces[pos] is not { candy.IsSpecial: true } special || special.candy.skillType == spared)
                 continue;
             Detonate(special);
-            yield return Wait.Seconds(0.2f);
+            yield return Wait.Seconds(pause);
         }
     }
 

@@ -14,6 +14,10 @@ public sealed partial class PassLevel
     /// <summary>Sends an icon off without a wait for its turn.</summary>
     public static void Fly(CandyIco icon, GoalTarget goal) => icon.StartRoutine(icon.ClearRemoveGlidary(goal, ""));
 
+    /// <summary>After a delay, slides a picture to a point at 20 units a second.</summary>
+    public static void SpriteMove(Node picture, Vector2 target, float delay) =>
+        picture.Tween().Delay(delay).Move(target, Vector2.Distance(picture.Position, target) / 20, Ease.Linear);
+
     /// <summary>Sends the picture of what was removed at a position to its counter, which leaves after it with flagOut.</summary>
     private static void ClearCreateFly(Pos pos, string key, Bubble counter, bool flagOut)
     {

@@ -63,6 +63,9 @@ public sealed partial class CandyObjAnim
             Node.Tween().MoveY(0.25f, 0.2f, Ease.OutSine).MoveY(0, 0.2f, Ease.OutSine);
     }
 
+    /// <summary>The puff in which a colour bomb, or a wheel, sinks away.</summary>
+    public void EndColorDown(bool isWheel = false) => Particle("ColorDown", betweenCells: isWheel);
+
     /// <summary>The second of two colour bombs is drawn into the first.</summary>
     public void ColorCCHittedColorCandy(Vector2 pos)
     {
@@ -76,7 +79,7 @@ public sealed partial class CandyObjAnim
         if (!isUse)
             return;
         Particle("ColorStart");
-        Body.Tween().Scale(0, 0.3f).Then(() => Particle("ColorDown"));
+        Body.Tween().Scale(0, 0.3f).Then(() => EndColorDown());
         topCandy.Scaled(0).Tween()
             .Scale(1, 0.8f, Ease.Linear).Then(() => Particle("ColorTop"))
             .At(1.5f).Scale(0.05f, 0.3f, Ease.InBack).Then(() => Particle("ColorEnd"))

@@ -15,6 +15,9 @@ public sealed class CandyShuffleParent : BoardComponent
         StartRoutine(Play(PieceRigs.ShuffleHalf(front: true), Layers.ShuffledPiece + 1));
     }
 
+    /// <summary>Puts the whirlwind just under the board's first cell.</summary>
+    public void UpdateImgPos() => Node.Position = -Vector2.UnitY;
+
     protected override void Awake() => Published<CandyShuffleParent>.Instance = this;
 
     private Routine Play(ClipPlayer half, int order)
