@@ -14,8 +14,10 @@ public sealed partial class LevelManager
 
     /// <param name="str">Codes separated by "|".</param>
     /// <param name="i">The column, from 1.</param>
-    public void SaveListLevel(string str, int i) => dropQueues[i] = new Queue<string>(str.Split('|', StringSplitOptions.RemoveEmptyEntries));
+    public void SaveListLevel(string str, int i) =>
+        dropQueues[i] = new Queue<string>(str.Split('|', StringSplitOptions.RemoveEmptyEntries));
 
     /// <summary>Takes the next code out of the queue of column <paramref name="n"/>, from 1; null when it is empty.</summary>
-    public string? GetKeyFromData(int n) => dropQueues.TryGetValue(n, out var queue) && queue.TryDequeue(out var key) ? key : null;
+    public string? GetKeyFromData(int n) =>
+        dropQueues.TryGetValue(n, out var queue) && queue.TryDequeue(out var key) ? key : null;
 }

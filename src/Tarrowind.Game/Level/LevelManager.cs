@@ -13,7 +13,8 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     private bool isLoaded;
 
     /// <summary>The six colours, each as likely as any other.</summary>
-    public static IReadOnlyList<LevelObject> gemSpawnChanceAll { get; } = [.. Codes.Colours.Select(colour => new LevelObject(colour, 1))];
+    public static IReadOnlyList<LevelObject> gemSpawnChanceAll { get; } =
+        [.. Codes.Colours.Select(colour => new LevelObject(colour, 1))];
 
     /// <summary>The level has been read completely.</summary>
     public static ref bool isNetLoadOver => ref Instance.isLoaded;
@@ -26,7 +27,9 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     /// <summary>The seconds in which a life comes back.</summary>
     public static ref int ResTime => ref Instance.resTime;
 
-    /// <summary>The number of the level file. It is set to a level's number, which past the last file stands for an earlier one.</summary>
+    /// <summary>
+    /// The number of the level file. It is set to a level's number, which past the last file stands for an earlier one.
+    /// </summary>
     public static int iLevelIndex
     {
         get => Instance.levelIndex;

@@ -22,7 +22,8 @@ public sealed partial class CandySpawner
         foreach (var (pos, key) in keys ?? DrawBoard(avoidsLines: false)!)
         {
             var plan = Level.File[pos];
-            CandyObj.InitCandyObj(CandyParent, pos, key, plan.Piece == Codes.None ? CreateSkillType.NONE : plan.Special, plan.PieceIndex);
+            var special = plan.Piece == Codes.None ? CreateSkillType.NONE : plan.Special;
+            CandyObj.InitCandyObj(CandyParent, pos, key, special, plan.PieceIndex);
         }
     }
 

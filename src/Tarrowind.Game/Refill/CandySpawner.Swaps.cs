@@ -5,7 +5,8 @@ namespace Tarrowind.Game;
 public sealed partial class CandySpawner
 {
     /// <summary>The object under a point of the screen: a piece, or anything else that has a collider.</summary>
-    public static Node? CandyTouchChecker(Vector2 screenPoint) => World.Current.ColliderAt(World.Current.Camera.ScreenToWorld(screenPoint));
+    public static Node? CandyTouchChecker(Vector2 screenPoint) =>
+        World.Current.ColliderAt(World.Current.Camera.ScreenToWorld(screenPoint));
 
     /// <summary>Whether the first piece would stand in a line in the cell of the second.</summary>
     public static bool CheckCanRemvoe(CandyObj piece, CandyObj other)
@@ -18,7 +19,8 @@ public sealed partial class CandySpawner
 
     /// <summary>Whether a swap of two neighbours would be a move.</summary>
     public static bool IsAccepted(CandyObj a, CandyObj b) =>
-        !IsBombOnObstacle(a, b) && (Combination(a.candy.skillType, b.candy.skillType) != NONE || CheckCanRemvoe(a, b) || CheckCanRemvoe(b, a));
+        !IsBombOnObstacle(a, b)
+        && (Combination(a.candy.skillType, b.candy.skillType) != NONE || CheckCanRemvoe(a, b) || CheckCanRemvoe(b, a));
 
     /// <summary>What two specials become when they are swapped; NONE when they form no combination.</summary>
     public static SkillType Combination(SkillType a, SkillType b) => (a > b ? (b, a) : (a, b)) switch
@@ -72,8 +74,9 @@ public sealed partial class CandySpawner
         return true;
     }
 
-    private static bool IsBombOnObstacle(CandyObj a, CandyObj b) =>
-        (a.candy, b.candy) is ({ skillType: C_SKILL }, { skillType: not C_SKILL, IsColour: false }) or ({ skillType: not C_SKILL, IsColour: false }, { skillType: C_SKILL });
+    private static bool IsBombOnObstacle(CandyObj a, CandyObj b) => (a.candy, b.candy)
+        is ({ skillType: C_SKILL }, { skillType: not C_SKILL, IsColour: false })
+        or ({ skillType: not C_SKILL, IsColour: false }, { skillType: C_SKILL });
 
     private static void Refuse(CandyObj a, CandyObj b)
     {

@@ -14,10 +14,12 @@ public sealed partial class CandySpawner(Node candyParent) : BoardComponent
     public Node CandyParent => candyParent;
 
     /// <summary>The bonus after a win draws from all six colours, which keeps its cascades short.</summary>
-    private static IReadOnlyList<LevelObject> SpawnList => PassLevel.isWinFlag ? LevelManager.gemSpawnChanceAll : Level.File.Colours;
+    private static IReadOnlyList<LevelObject> SpawnList =>
+        PassLevel.isWinFlag ? LevelManager.gemSpawnChanceAll : Level.File.Colours;
 
     /// <summary>A piece in place of one that lost a layer. It takes no hit in this pass.</summary>
-    public void createCandyByRowAndCol(Pos pos, string key) => CandyObj.InitCandyObj(CandyParent, pos, key).candy.isProtect = true;
+    public void createCandyByRowAndCol(Pos pos, string key) =>
+        CandyObj.InitCandyObj(CandyParent, pos, key).candy.isProtect = true;
 
     /// <summary>A piece of a drawn colour, whatever lines it makes.</summary>
     public void createCandyByRowAndCol(Pos pos) => createCandyByRowAndCol(pos, Draw());
@@ -60,7 +62,8 @@ public sealed partial class CandySpawner(Node candyParent) : BoardComponent
     {
         foreach (var pos in cells)
         {
-            foreach (var layer in (Component?[])[Board.Cells[pos], Board.Belts[pos], Board.Ice[pos], Board.Barriers[pos], Board.Tops[pos]])
+            Component?[] layers = [Board.Cells[pos], Board.Belts[pos], Board.Ice[pos], Board.Barriers[pos], Board.Tops[pos]];
+            foreach (var layer in layers)
                 layer?.Node.Order = order;
             Board.Pieces[pos]?.render.Order = pieceOrder;
         }
@@ -71,7 +74,7 @@ public sealed partial class CandySpawner(Node candyParent) : BoardComponent
 
     private static string Draw() => Dice.Rules.Pick(SpawnList).key;
 
-    /// <summary>Whether a key at a position would stand in a straight run of that length. A changer counts as its colour.</summary>
+    /// <summary>Whether a key would stand in a straight run of that length. A changer counts as its colour.</summary>
     private static bool CompletesRun(string key, Pos pos, int length, Func<Pos, string?> keyAt)
     {
         var colour = Codes.Folded(key);
@@ -91,7 +94,8 @@ public sealed partial class CandySpawner(Node candyParent) : BoardComponent
     private static bool TakesCupcakes(Pos pos)
     {
         var top = Board.Size.Height - 1;
-        return pos.Row == top || Enumerable.Range(pos.Row, top - pos.Row).All(row => (Board.Cells[(row, pos.Col)]?.cell.Key == Codes.Ground) == (row == pos.Row));
+        return pos.Row == top || Enumerable.Range(pos.Row, top - pos.Row)
+            .All(row => (Board.Cells[(row, pos.Col)]?.cell.Key == Codes.Ground) == (row == pos.Row));
     }
 
     /// <summary>A key that makes no run of four with the others drawn in this step.</summary>

@@ -29,7 +29,8 @@ public sealed class HintTests
 
         Assert.NotEmpty(MoveChooser.LegalMoves());
         Assert.Null(BoardInvariants.FirstBroken());
-        Assert.Equal(("D", SkillType.H_SKILL, "CHO", 50), (game.PieceAt((2, 1))!.candy.Key, game.PieceAt((1, 2))!.candy.skillType, game.PieceAt((0, 0))!.candy.Key, LevelManager.iNowMove));
+        Assert.Equal(("D", "CHO"), (game.PieceAt((2, 1))!.candy.Key, game.PieceAt((0, 0))!.candy.Key));
+        Assert.Equal((SkillType.H_SKILL, 50), (game.PieceAt((1, 2))!.candy.skillType, LevelManager.iNowMove));
     }
 
     [Theory]

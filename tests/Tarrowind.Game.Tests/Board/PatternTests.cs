@@ -61,7 +61,8 @@ public sealed class PatternTests
     {
         using var game = Frozen(Filled("3,2 G", $"3,3 {partner}", "0,0 A", "6,6 A", "6,0 A+Z")).Play();
         game.Swap((3, 2), (3, 3)).Advance(2.7f);
-        Assert.All((Pos[])[(0, 0), (6, 6)], pos => Assert.Contains(game.PieceAt(pos)!.candy.skillType, (SkillType[])[one, other]));
+        Assert.All((Pos[])[(0, 0), (6, 6)],
+            pos => Assert.Contains(game.PieceAt(pos)!.candy.skillType, (SkillType[])[one, other]));
         Assert.False(game.PieceAt((6, 0))!.candy.IsSpecial);
         Assert.Empty(game.Settle().Specials);
     }
@@ -99,8 +100,16 @@ public sealed class PatternTests
     }
 
     /// <summary>A board of seven by seven with no red and no line, but for the cells given as "row,column word".</summary>
-    private static string Filled(params string[] cells) => string.Join(" / ", Enumerable.Range(0, 7).Reverse().Select(row => string.Join(' ',
-        Enumerable.Range(0, 7).Select(col => Array.Find(cells, cell => cell.StartsWith($"{row},{col}", StringComparison.Ordinal))?[4..] ?? $"{"BCDEF"[(2 * row + col) % 5]}"))));
+    private static string Filled(params string[] cells)
+    {
+        var rows = new Size(7, 7).ByRow().GroupBy(pos => pos.Row).Reverse();
+        return string.Join(" / ", rows.Select(row => string.Join(' ', row.Select(WordAt))));
 
-    private static string Left(GameDriver game) => game.Picture(pos => game.PieceAt(pos) is null ? null : "o").Replace(" ", "").Replace('/', ' ');
+        string WordAt(Pos pos) =>
+            Array.Find(cells, cell => cell.StartsWith($"{pos.Row},{pos.Col}", StringComparison.Ordinal))?[4..]
+            ?? $"{"BCDEF"[(2 * pos.Row + pos.Col) % 5]}";
+    }
+
+    private static string Left(GameDriver game) =>
+        game.Picture(pos => game.PieceAt(pos) is null ? null : "o").Replace(" ", "").Replace('/', ' ');
 }

@@ -10,7 +10,8 @@ public sealed class SwapTests
     [InlineData("B C A D E / A A B A A / C D E F B", 2, 2, "B C B D E / - - G - - / C D E F B", 500)]
     [InlineData("A C D / B A A / A D E / A E F", 3, 0, "B C D / A:l - - / - D E / - E F", 620)]
     [InlineData("C A D / A B A / D A E / E A F", 3, 1, "C B D / - A:t - / D - E / E - F", 560)]
-    public void A_swap_down_removes_its_line_and_leaves_the_special_where_the_piece_arrived(string board, int row, int col, string after, int score)
+    public void A_swap_down_removes_its_line_and_leaves_the_special_where_the_piece_arrived(
+        string board, int row, int col, string after, int score)
     {
         using var game = Frozen(board).Play();
         game.Swap((row, col), (row - 1, col)).Settle();
@@ -32,7 +33,8 @@ public sealed class SwapTests
     [InlineData("A B+SZB:l A A", 0, 1, 0, 0)]
     [InlineData("A CAKE1 A A", 0, 0, 0, 1)]
     [InlineData("A B A+X1 A", 0, 0, 0, 1)]
-    public void A_square_a_bomb_on_an_obstacle_a_lock_a_wall_and_a_boxed_line_are_no_move(string board, int row, int col, int toRow, int toCol)
+    public void A_square_a_bomb_on_an_obstacle_a_lock_a_wall_and_a_boxed_line_are_no_move(
+        string board, int row, int col, int toRow, int toCol)
     {
         using var game = Frozen(board).Play();
         var before = game.Pieces();
@@ -57,7 +59,8 @@ public sealed class SwapTests
     public void A_press_that_is_held_makes_only_one_move()
     {
         using var game = Frozen("C A C C / A C A D / B A D E").Play();
-        game.Press(game.PointOf((2, 0))).MoveTo(game.PointOf((2, 1))).Advance(3).MoveTo(game.PointOf((1, 1))).Advance(3).MoveTo(game.PointOf((0, 1))).Advance(1);
+        game.Press(game.PointOf((2, 0))).MoveTo(game.PointOf((2, 1))).Advance(3)
+            .MoveTo(game.PointOf((1, 1))).Advance(3).MoveTo(game.PointOf((0, 1))).Advance(1);
         Assert.Equal(49, LevelManager.iNowMove);
     }
 
@@ -67,8 +70,10 @@ public sealed class SwapTests
     public void Pieces_that_need_company_make_no_line_among_themselves(string others, int movesLeft)
     {
         // No shipped piece is of that kind, so the red bonbon's row is made into one.
-        var table = DataContainer.Read(DataFolder.Shipped.Read("GameData/GameObj.data")).Replace("AF,23,1,,,,", "AF,29,1,100,Y,Y,");
-        using var game = GameDriver.OnBoard(Frozen($"AF B {others}"), new GameOptions().WithFile("GameData/GameObj.data", table), withoutReshuffles: true);
+        var table = DataContainer.Read(DataFolder.Shipped.Read("GameData/GameObj.data"))
+            .Replace("AF,23,1,,,,", "AF,29,1,100,Y,Y,");
+        using var game = GameDriver.OnBoard(Frozen($"AF B {others}"),
+            new GameOptions().WithFile("GameData/GameObj.data", table), withoutReshuffles: true);
         game.Swap((0, 0), (0, 1)).Settle();
         Assert.Equal(movesLeft, LevelManager.iNowMove);
     }

@@ -24,13 +24,15 @@ public sealed class GoalTests
         using var game = (Frozen(TwoMoves) with { Type = type, Moves = 1, Goals = [("A", 3)] }).Play();
         game.Swap((0, 0), (0, 1));
         Assert.True(new Bot(game).AwaitResult());
-        Assert.Equal((60, false), (game.Store.GetInt(StoredKeys.LevelScore(GameDriver.SketchLevel)), UI.Instance.IsOpen(UIPanelType.LoseBuyStep)));
+        Assert.Equal((60, false),
+            (game.Store.GetInt(StoredKeys.LevelScore(GameDriver.SketchLevel)), UI.Instance.IsOpen(UIPanelType.LoseBuyStep)));
     }
 
     [Fact]
     public void Each_target_candy_takes_its_damage_off_the_wolf()
     {
-        using var game = (Frozen(TwoMoves) with { Type = LevelsType.WOLF, WolfHp = 15, Goals = [("A", 2), ("B", 1), ("C", 1), ("E", 3)] }).Play();
+        var wolf = Frozen(TwoMoves) with { Type = LevelsType.WOLF, WolfHp = 15 };
+        using var game = (wolf with { Goals = [("A", 2), ("B", 1), ("C", 1), ("E", 3)] }).Play();
         game.Swap((0, 0), (0, 1)).Settle();
         Assert.Equal((9, false), (PassLevel.Required.wolfHp, PassLevel.isWinFlag));
         game.Swap((0, 5), (0, 6)).Settle();
@@ -40,7 +42,8 @@ public sealed class GoalTests
     [Fact]
     public void Moves_left_become_specials_and_their_score_earns_the_stars()
     {
-        var sketch = Frozen("A B A A / _ _ _ _ / C D E F / D E F C / E F C D") with { Moves = 3, Goals = [("A", 3)], StarScores = [100, 6000, 99_000] };
+        var sketch = Frozen("A B A A / _ _ _ _ / C D E F / D E F C / E F C D")
+            with { Moves = 3, Goals = [("A", 3)], StarScores = [100, 6000, 99_000] };
         using var game = sketch.Play();
         game.Swap((4, 0), (4, 1));
         Assert.True(new Bot(game).AwaitResult());
@@ -67,7 +70,8 @@ public sealed class GoalTests
     [Fact]
     public void Two_games_with_one_seed_end_alike_side_by_side_and_another_seed_does_not()
     {
-        var runs = ((ulong[])[7, 7, 8]).AsParallel().AsOrdered().Select(seed => BotRun.Play(LevelSketch.Around("G A:l") with { Goals = [("A", 40)] }, seed)).ToList();
+        var runs = ((ulong[])[7, 7, 8]).AsParallel().AsOrdered()
+            .Select(seed => BotRun.Play(LevelSketch.Around("G A:l") with { Goals = [("A", 40)] }, seed)).ToList();
         Assert.Equal(Outcome.Won, runs[0].Outcome);
         Assert.Equal(runs[0], runs[1]);
         Assert.NotEqual(runs[0], runs[2]);

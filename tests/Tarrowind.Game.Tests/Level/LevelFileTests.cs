@@ -16,7 +16,8 @@ public sealed class LevelFileTests
     [InlineData("\"board\": {", "\"board\": {{", "not JSON")]
     public void A_malformed_level_is_named_costs_no_life_and_leads_back_to_the_map(string part, string damaged, string complaint)
     {
-        using var game = new GameDriver(new GameOptions().WithFile("Level/lv1.data", Sound.Replace(part, damaged))).ExpectError(complaint);
+        using var game = new GameDriver(new GameOptions().WithFile("Level/lv1.data", Sound.Replace(part, damaged)))
+            .ExpectError(complaint);
         game.Step(2).EnterLevel(1).WaitForScene("LevelScene");
         Assert.Contains("lv1", game.Log.Errors.Single());
         Assert.True(game.ShowsText("could not be loaded"));

@@ -42,7 +42,8 @@ public sealed class GravityTests
     {
         using var game = Frozen("A B A A / C+LHLR:start+FR1 D+LHLR+Z E+LHLR F+LHLR:end+CO2").Play();
         game.Swap((1, 0), (1, 1)).Settle();
-        Assert.Equal(("B - - - / F C D E", "- - - - / - - Z -", "- - - - / CO2 FR1 - -"), (game.Pieces(), game.Tops(), game.Barriers()));
+        Assert.Equal(("B - - - / F C D E", "- - - - / - - Z -", "- - - - / CO2 FR1 - -"),
+            (game.Pieces(), game.Tops(), game.Barriers()));
         Assert.Null(BoardInvariants.FirstBroken());
     }
 
@@ -68,7 +69,8 @@ public sealed class GravityTests
     [Fact]
     public void A_drawn_colour_changer_counts_as_its_colour_in_the_line_test()
     {
-        var json = (Frozen("A A . / A A . / C D . / A A . / A A .") with { Colours = "BCE" }).ToJson().Replace("\"E\":", "\"A_B\":");
+        var json = (Frozen("A A . / A A . / C D . / A A . / A A .") with { Colours = "BCE" })
+            .ToJson().Replace("\"E\":", "\"A_B\":");
         using var game = GameDriver.OnLevel(GameDriver.SketchLevel, new GameOptions().WithFile("Level/lv24.data", json));
         Assert.Contains(LevelManager.Instance.File.Colours, colour => colour.key == "A_B");
         Assert.Equal(0, game.Advance(1).Pieces().Count(letter => letter == '-') + LevelManager.LevelScore);

@@ -14,7 +14,8 @@ public sealed class ObstacleTests
     [InlineData("A B A A / E C+T D+T2 C", "B - - - / E C D C", "- - - - / - - - -")]
     [InlineData("A B A A / bgs5+topQ bgs9+bgdj2 bgs6+topZ C", "B - - - / bgs5 bgs9 bgs6 C", "- - - - / topQ bgdj1 topZ -")]
     [InlineData("A B A A / bgs5+topQ bgs9+bgdj1 bgs6+topZ C", "B - - - / - - - C", "- - - - / - - - -")]
-    [InlineData("A B A A / _ bgs1+topQ bgs2+bgdj1 _ / _ bgs3+topZ bgs4 _", "B - - - / - - - - / - - - -", "- - - - / - - - - / - - - -")]
+    [InlineData("A B A A / _ bgs1+topQ bgs2+bgdj1 _ / _ bgs3+topZ bgs4 _",
+        "B - - - / - - - - / - - - -", "- - - - / - - - - / - - - -")]
     [InlineData("A B A A / _ bgs1+topQ bgs2+bgdj1 _ / _ bgs3+topZ bgs4+bgdj1 _", "B - - - / - bgs1 bgs2 - / - bgs3 bgs4 -")]
     public void A_match_hits_what_lies_over_and_beside_it(string board, string pieces, string? tops = null)
     {
@@ -33,13 +34,16 @@ public sealed class ObstacleTests
     public void Walls_lose_one_layer_a_pass_and_some_never_break()
     {
         using var game = Moved(Frozen("A B A+SZ1:ud A+SZB:d / C D+SZ2:ul E F"));
-        Assert.Equal([false, true, true], [Board.Current.HasWall((1, 2), OrientationType.Down), Board.Current.HasWall((1, 3), OrientationType.Down), Board.Current.HasWall((0, 1), OrientationType.Up)]);
+        Assert.False(Board.Current.HasWall((1, 2), OrientationType.Down));
+        Assert.True(Board.Current.HasWall((1, 3), OrientationType.Down));
+        Assert.True(Board.Current.HasWall((0, 1), OrientationType.Up));
     }
 
     [Fact]
     public void Barriers_wear_away_and_free_the_ice_cream_under_them()
     {
-        var sketch = Frozen("A+FR1 B+CO3 A+FR1+ICE2H A+FR1 / C+ICE2H+FR1 D E F") with { Goals = [("ICE4", 2), ("CO1", 9), ("FR1", 9)] };
+        var sketch =
+            Frozen("A+FR1 B+CO3 A+FR1+ICE2H A+FR1 / C+ICE2H+FR1 D E F") with { Goals = [("ICE4", 2), ("CO1", 9), ("FR1", 9)] };
         using var game = Moved(sketch);
         Assert.Equal("FR1 CO2 - - / FR1 - - -", game.Barriers());
         Assert.Equal([1, 8, 7], game.GoalsLeft());
@@ -52,7 +56,8 @@ public sealed class ObstacleTests
         using var game = Moved(floor);
         Assert.Equal(("PDB PDB PDB PDB / PDB - - -", 3), (game.Barriers(), game.GoalsLeft()[0]));
 
-        using var won = Moved(Frozen("A:h+PDB B:h+PDB C D / FSQ E F+PDB JNFSQ1") with { Type = LevelsType.DIBAN, Goals = [("PDB", 3)] });
+        using var won =
+            Moved(Frozen("A:h+PDB B:h+PDB C D / FSQ E F+PDB JNFSQ1") with { Type = LevelsType.DIBAN, Goals = [("PDB", 3)] });
         Assert.True(new Bot(won).AwaitResult());
     }
 
@@ -103,7 +108,8 @@ public sealed class ObstacleTests
     [InlineData("FSQ", "C D C", "B B B", 0)]
     [InlineData("JNFSQ2", "C D C", null, 2)]
     [InlineData("FSQ", "B CHO B", "B CHO B", 0)]
-    public void A_shooter_fires_at_its_third_hit_and_never_holds_up_the_board(string shooter, string targets, string? after, int specials)
+    public void A_shooter_fires_at_its_third_hit_and_never_holds_up_the_board(
+        string shooter, string targets, string? after, int specials)
     {
         using var game = Frozen($"{shooter} _ {targets.Replace(" ", " _ ")}").Play();
         var gun = game.PieceAt((0, 0))!;

@@ -11,18 +11,20 @@ public static class BoardInvariants
         foreach (var node in CandySpawner.spawn.CandyParent.Children)
             if (node.Get<CandyObj>() is { } piece && Board.Pieces[piece.Position] != piece)
                 return $"The {piece.candy.Key} of {piece.Position} is in no cell.";
-        return Board.ByColumn.Select(pos => FaultAt(pos) is { } fault ? $"Cell {pos} {fault}." : null).FirstOrDefault(fault => fault is not null);
+        return Board.ByColumn.Select(pos => FaultAt(pos) is { } fault ? $"Cell {pos} {fault}." : null)
+            .FirstOrDefault(fault => fault is not null);
     }
 
     /// <summary>The board as text, with whatever is not at rest marked.</summary>
-    public static string Describe() => string.Join('\n', Board.ByRow.GroupBy(pos => pos.Row).Reverse().Select(row => string.Concat(
-        row.Select(pos => $"{Word(pos),-13}"))));
+    public static string Describe() => string.Join('\n',
+        Board.ByRow.GroupBy(pos => pos.Row).Reverse().Select(row => string.Concat(row.Select(pos => $"{Word(pos),-13}"))));
 
-    private static string Word(Pos pos) => Board.IsHole(pos) ? "_" : string.Join('+', ((string?[])
-    [
-        Board.Pieces[pos]?.candy is { } candy ? candy.Key + (candy.IsSpecial ? $":{candy.skillType}" : "") + (candy.State == CandyState.NONE ? "" : $"!{candy.State}") : "-",
-        Board.Tops[pos]?.top.Key,
-    ]).OfType<string>());
+    private static string Word(Pos pos) =>
+        Board.IsHole(pos) ? "_" : Word(Board.Pieces[pos]?.candy) + (Board.Tops[pos] is { } top ? $"+{top.top.Key}" : "");
+
+    private static string Word(Candy? candy) => candy is null
+        ? "-"
+        : candy.Key + (candy.IsSpecial ? $":{candy.skillType}" : "") + (candy.State == CandyState.NONE ? "" : $"!{candy.State}");
 
     private static string? FaultAt(Pos pos)
     {
@@ -30,9 +32,11 @@ public static class BoardInvariants
             return !Board.IsHole(pos) && CanBeFed(pos) ? "is empty, though it can be fed" : null;
         if (piece.Position != pos || Board.IsHole(pos))
             return $"holds the piece of {piece.Position}";
-        if (Vector2.Distance(piece.Node.Position, pos.Display) > 0.001f || piece.Node.Scale != Vector2.One || piece.Node.Alpha < 1 || piece.render.Scale.X == 0)
+        if (Vector2.Distance(piece.Node.Position, pos.Display) > 0.001f
+            || piece.Node.Scale != Vector2.One || piece.Node.Alpha < 1 || piece.render.Scale.X == 0)
             return "has a piece that is not drawn in it";
-        var standsInLine = piece.Traits.Matches && piece.Traits.Role != PieceRole.NeedsCompany && (piece.GetRow(pos).IsMatch || piece.GetCollumn(pos).IsMatch);
+        var standsInLine = piece.Traits.Matches && piece.Traits.Role != PieceRole.NeedsCompany
+            && (piece.GetRow(pos).IsMatch || piece.GetCollumn(pos).IsMatch);
         return standsInLine && !DataManager.isPanda && !DataManager.isPlayDebug ? "is in a line that was left standing" : null;
     }
 

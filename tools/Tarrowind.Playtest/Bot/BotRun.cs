@@ -1,7 +1,7 @@
 namespace Tarrowind.Playtest;
 
 /// <summary>One whole game of the bot, and how it went.</summary>
-/// <param name="Failure">What went wrong: an error that the game logged, a broken invariant, or the board that it was stuck on.</param>
+/// <param name="Failure">An error that the game logged, a broken invariant, or the board that it was stuck on.</param>
 /// <param name="Outcome">Null when the game failed before it had one.</param>
 public sealed record BotRun(Outcome? Outcome, int MovesMade, int Score, int Stars, double GameSeconds, string? Failure)
 {
@@ -16,8 +16,11 @@ public sealed record BotRun(Outcome? Outcome, int MovesMade, int Score, int Star
             var outcome = bot.Play();
             if (outcome == Playtest.Outcome.Won && awaitsResult && !bot.AwaitResult())
                 outcome = Playtest.Outcome.Stuck;
-            var failure = outcome == Playtest.Outcome.Stuck ? game.Failure($"Stuck on\n{BoardInvariants.Describe()}").Message : null;
-            return new BotRun(outcome, PassLevel.Required.iMoveCount, LevelManager.LevelScore, LevelManager.Instance.iStarResult, Time.Now, failure);
+            var failure = outcome == Playtest.Outcome.Stuck
+                ? game.Failure($"Stuck on\n{BoardInvariants.Describe()}").Message
+                : null;
+            return new BotRun(outcome, PassLevel.Required.iMoveCount, LevelManager.LevelScore,
+                LevelManager.Instance.iStarResult, Time.Now, failure);
         }
         catch (PlaytestException fault)
         {

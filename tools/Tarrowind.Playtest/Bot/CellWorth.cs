@@ -9,7 +9,11 @@ public sealed class CellWorth
 
     private readonly Board board = Board.Current;
     private readonly List<string> goals =
-        [.. PassLevel.Required.NowTarget.Concat(LevelManager.Instance.ObjWolfTarget).Where(goal => goal.value > 0).Select(goal => goal.key)];
+    [
+        .. from goal in PassLevel.Required.NowTarget.Concat(LevelManager.Instance.ObjWolfTarget)
+           where goal.value > 0
+           select goal.key,
+    ];
 
     /// <summary>A candy is matched in a cell, which also hits the four around it.</summary>
     /// <param name="lays">Its line touches the floor, and so spreads it.</param>
@@ -21,7 +25,8 @@ public sealed class CellWorth
             var pos = at.Step(side);
             if (board.Tops[pos] is { Traits.HitByNeighbours: true } top)
                 total += OfTop(top);
-            else if (board.Pieces[pos] is { Traits.HitByNeighbours: true } other && (RemoveControlle.ColourThatBreaks(other.Traits.Type) ?? piece.candy.CandyType) == piece.candy.CandyType)
+            else if (board.Pieces[pos] is { Traits.HitByNeighbours: true } other
+                && (RemoveControlle.ColourThatBreaks(other.Traits.Type) ?? piece.candy.CandyType) == piece.candy.CandyType)
                 total += OfObstacle(other, piece.candy.CandyType);
         }
 
@@ -38,7 +43,8 @@ public sealed class CellWorth
     };
 
     /// <summary>A piece that makes no line is carried to a cell by a swap.</summary>
-    public float OfCarrying(CandyObj piece, Pos to) => piece.candy.Key == Codes.Cupcake ? (piece.Position.Row - to.Row) * Goal : 0;
+    public float OfCarrying(CandyObj piece, Pos to) =>
+        piece.candy.Key == Codes.Cupcake ? (piece.Position.Row - to.Row) * Goal : 0;
 
     private bool IsWanted(string code) => goals.Exists(goal => GoalRules.Counts(goal, code));
 
@@ -73,11 +79,14 @@ public sealed class CellWorth
         for (var layer = piece.candy.Key; layer != ""; layer = Traits.Pieces[layer].NextLevel)
             if (IsWanted(layer))
                 return Goal + 2;
-        return piece.Traits.Role == PieceRole.Jelly || IsWanted(Codes.Cupcake) && HasCupcakeAbove(piece.Position) ? 2 * Obstacle : Obstacle;
+        return piece.Traits.Role == PieceRole.Jelly || IsWanted(Codes.Cupcake) && HasCupcakeAbove(piece.Position)
+            ? 2 * Obstacle
+            : Obstacle;
     }
 
     private float OfTop(TopObj top) => top.IsPadlock || board.Barriers[top.top.Position] is not null ? 2 * Obstacle : Obstacle;
 
     private bool HasCupcakeAbove(Pos pos) =>
-        Enumerable.Range(pos.Row + 1, board.Size.Height - pos.Row).Any(row => board.Pieces[(row, pos.Col)]?.candy.Key == Codes.Cupcake);
+        Enumerable.Range(pos.Row + 1, board.Size.Height - pos.Row)
+            .Any(row => board.Pieces[(row, pos.Col)]?.candy.Key == Codes.Cupcake);
 }

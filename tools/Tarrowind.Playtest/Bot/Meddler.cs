@@ -1,6 +1,8 @@
 namespace Tarrowind.Playtest;
 
-/// <summary>A habit for the bot: it reaches for boosters and the panda at any moment, aims them anywhere, and changes its mind.</summary>
+/// <summary>
+/// A habit for the bot: it reaches for boosters and the panda at any moment, aims them anywhere, and changes its mind.
+/// </summary>
 public sealed class Meddler(GameDriver game, ulong seed)
 {
     private const int Stock = 99;

@@ -27,7 +27,8 @@ public sealed class MoveChooser
         var chooser = new MoveChooser();
 
         // While the panda's skill is on nothing is reshuffled, and any swap leads out of it.
-        return (DataManager.isPanda ? Swaps() : LegalMoves()).Select(move => (Move?)move).MaxBy(move => chooser.Rate(move!.Value) + dice.Range(0, Whim));
+        return (DataManager.isPanda ? Swaps() : LegalMoves()).Select(move => (Move?)move)
+            .MaxBy(move => chooser.Rate(move!.Value) + dice.Range(0, Whim));
     }
 
     /// <summary>What a special is worth that is made now and fired later.</summary>
@@ -59,7 +60,9 @@ public sealed class MoveChooser
     }
 
     private static IEnumerable<Pos> Partners(Line line) =>
-        line.IsMatch ? Enumerable.Range(-line.Back, line.Count + 1).Where(cells => cells != 0).Select(cells => line.Centre.Step(line.Direction, cells)) : [];
+        from cells in Enumerable.Range(-line.Back, line.Count + 1)
+        where line.IsMatch && cells != 0
+        select line.Centre.Step(line.Direction, cells);
 
     private float Rate(Move move)
     {
@@ -79,12 +82,15 @@ public sealed class MoveChooser
         var (row, column) = (piece.GetRow(at), piece.GetCollumn(at));
         if (!row.IsMatch && !column.IsMatch)
             return worth.OfCarrying(piece, at);
-        var line = Partners(row).Concat(Partners(column)).Select(pos => (Piece: board.Pieces[pos]!, At: pos)).Append((Piece: piece, At: at)).ToList();
+        var line = Partners(row).Concat(Partners(column))
+            .Select(pos => (Piece: board.Pieces[pos]!, At: pos)).Append((Piece: piece, At: at)).ToList();
         var lays = line.Exists(member => board.HasFloor(member.At));
-        return Promise(RemoveControlle.SpecialFor(row, column))
-            + line.Sum(member => worth.OfMatch(member.Piece, member.At, lays) + RateBlast(member.Piece.candy.skillType, member.At, piece.candy.CandyType));
+        return Promise(RemoveControlle.SpecialFor(row, column)) + line.Sum(member =>
+            worth.OfMatch(member.Piece, member.At, lays)
+            + RateBlast(member.Piece.candy.skillType, member.At, piece.candy.CandyType));
     }
 
-    private float RateBlast(SkillType kind, Pos centre, int colour) =>
-        kind == SkillType.NONE ? 0 : board.ByColumn.Where(pos => Reaches(kind, pos - centre)).Sum(pos => worth.OfBlast(pos, colour, board.HasFloor(centre)));
+    private float RateBlast(SkillType kind, Pos centre, int colour) => kind == SkillType.NONE
+        ? 0
+        : board.ByColumn.Where(pos => Reaches(kind, pos - centre)).Sum(pos => worth.OfBlast(pos, colour, board.HasFloor(centre)));
 }

@@ -1,6 +1,8 @@
 namespace Tarrowind.Playtest;
 
-/// <summary>Throws obstacles together at random. Such boards are no fun, but they find the rules that trip over each other.</summary>
+/// <summary>
+/// Throws obstacles together at random. Such boards are no fun, but they find the rules that trip over each other.
+/// </summary>
 public sealed class MixedBoard
 {
     /// <summary>Things of one cell, each with the goal that they can serve.</summary>
@@ -63,11 +65,20 @@ public sealed class MixedBoard
         sketch = kind switch
         {
             1 => WithFloor(sketch),
-            2 => sketch with { Type = LevelsType.WOLF, WolfHp = dice.Range(30, 300), Goals = [("A", 1), ("B", 2), ("C", 1), ("D", 3)] },
+            2 => sketch with
+            {
+                Type = LevelsType.WOLF,
+                WolfHp = dice.Range(30, 300),
+                Goals = [("A", 1), ("B", 2), ("C", 1), ("D", 3)],
+            },
             _ => sketch with
             {
                 Type = kind == 3 ? LevelsType.TIGER : LevelsType.COMMON,
-                Goals = [.. goals.Select(goal => (goal.Key, goal.Value)), .. colours.Take(dice.Range(0, 4)).Select(colour => (colour.ToString(), dice.Range(5, 30)))],
+                Goals =
+                [
+                    .. goals.Select(goal => (goal.Key, goal.Value)),
+                    .. colours.Take(dice.Range(0, 4)).Select(colour => (colour.ToString(), dice.Range(5, 30))),
+                ],
             },
         };
         return sketch with { Board = string.Join('\n', rows.Select(row => string.Join(' ', row))) };
@@ -83,7 +94,8 @@ public sealed class MixedBoard
     private LevelSketch WithFloor(LevelSketch sketch)
     {
         Stamp(("PDB PDB PDB", null));
-        var bare = rows.SelectMany(row => row).Count(word => word is not ("_" or "#" or "PDB" or "FSQ" or "GDFSQ") && !word.StartsWith("FM", StringComparison.Ordinal) && !word.StartsWith("JN", StringComparison.Ordinal));
+        var bare = rows.SelectMany(row => row).Count(word => word is not ("_" or "#" or "PDB" or "FSQ" or "GDFSQ")
+            && !word.StartsWith("FM", StringComparison.Ordinal) && !word.StartsWith("JN", StringComparison.Ordinal));
         return sketch with { Type = LevelsType.DIBAN, Goals = [(Codes.Floor, bare)] };
     }
 

@@ -28,8 +28,9 @@ public readonly record struct CornerObj(CornerType Type, CornerDirectionType Dir
         ((-1, 1), CornerDirectionType.Right, CornerDirectionType.Top),
     ];
 
-    private string Sprite =>
-        $"board/ground/{Type switch { CornerType.Interior => "inner", CornerType.Line => "line", _ => "outer" }}_{Direction.ToString().ToLowerInvariant()}";
+    private string Sprite => $"board/ground/{Shape}_{Direction.ToString().ToLowerInvariant()}";
+
+    private string Shape => Type switch { CornerType.Interior => "inner", CornerType.Line => "line", _ => "outer" };
 
     /// <summary>The pieces of the frame at a cell: at most one for each of its corners.</summary>
     public static IEnumerable<CornerObj> Around(Pos cell, Func<Pos, bool> isHole)
@@ -37,11 +38,13 @@ public readonly record struct CornerObj(CornerType Type, CornerDirectionType Dir
         foreach (var (corner, outer, inner) in Corners)
         {
             var (x, y) = (corner.Col, corner.Row);
+            var level = y > 0 ? CornerDirectionType.Top : CornerDirectionType.Bot;
+            var upright = x > 0 ? CornerDirectionType.Right : CornerDirectionType.Left;
             CornerObj? piece = (Beside: isHole(cell + (0, x)), Over: isHole(cell + (y, 0)), Across: isHole(cell + corner)) switch
             {
                 (true, true, true) => new(CornerType.OutSide, outer, new(x, y)),
-                (false, true, true) => new(CornerType.Line, y > 0 ? CornerDirectionType.Top : CornerDirectionType.Bot, new(x / 2f, y)),
-                (true, false, true) => new(CornerType.Line, x > 0 ? CornerDirectionType.Right : CornerDirectionType.Left, new(x, y / 2f)),
+                (false, true, true) => new(CornerType.Line, level, new(x / 2f, y)),
+                (true, false, true) => new(CornerType.Line, upright, new(x, y / 2f)),
                 (true, _, false) => new(CornerType.Interior, inner, new(x, y)),
                 _ => null,
             };
@@ -50,5 +53,6 @@ public readonly record struct CornerObj(CornerType Type, CornerDirectionType Dir
         }
     }
 
-    public Node InitCorner(Pos cell) => new Node("Corner").At(cell.Display + Offset * DataManager.CandySzie / 2).With(new SpriteRenderer(Sprite));
+    public Node InitCorner(Pos cell) =>
+        new Node("Corner").At(cell.Display + Offset * DataManager.CandySzie / 2).With(new SpriteRenderer(Sprite));
 }

@@ -1,7 +1,8 @@
 namespace Tarrowind.Game;
 
 /// <summary>Builds everything that lies under the pieces: cells, belts, ice creams, barriers and the frame.</summary>
-public sealed class GribSpawner(Node CellParent, Node BeltParent, Node IceParent, Node BarrierParent, Node CornerParent) : BoardComponent
+public sealed class GribSpawner(Node CellParent, Node BeltParent, Node IceParent, Node BarrierParent, Node CornerParent)
+    : BoardComponent
 {
     public static GribSpawner spawn => Published<GribSpawner>.Required;
 
@@ -18,7 +19,8 @@ public sealed class GribSpawner(Node CellParent, Node BeltParent, Node IceParent
                 CornerParent.Add(corner.InitCorner(cell.cell.Position));
     }
 
-    public void NewBarrier(Pos pos, string barrierkey) => Board.Barriers[pos] = BarrierObj.InitBarrier(BarrierParent, pos, barrierkey);
+    public void NewBarrier(Pos pos, string barrierkey) =>
+        Board.Barriers[pos] = BarrierObj.InitBarrier(BarrierParent, pos, barrierkey);
 
     protected override void Awake() => Published<GribSpawner>.Instance = this;
 

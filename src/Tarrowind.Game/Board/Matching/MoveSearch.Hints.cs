@@ -57,7 +57,8 @@ public sealed partial class MoveSearch
             foreach (var side in NeighbourOrder)
             {
                 var move = new Move(pos.Step(side), side.Opposite);
-                if (Weight(move.From) > 0 && Weight(pos) + Weight(move.From) is var weight && weight > best.Weight && IsAllowed(move))
+                if (Weight(move.From) > 0 && Weight(pos) + Weight(move.From) is var weight
+                    && weight > best.Weight && IsAllowed(move))
                     best = (move, weight);
             }
         }
@@ -73,19 +74,24 @@ public sealed partial class MoveSearch
             if (this[pos].Special != SkillType.C_SKILL)
                 continue;
             foreach (var side in BombOrder)
-                if (new Move(pos, side) is var move && IsAllowed(move) && this[move.To].Type is <= PieceTypes.LastColour or PieceTypes.ColourBomb)
+                if (new Move(pos, side) is var move && IsAllowed(move)
+                    && this[move.To].Type is <= PieceTypes.LastColour or PieceTypes.ColourBomb)
                     return move;
         }
 
         return null;
     }
 
-    /// <summary>The line worth pointing at: one that fires a special, makes one, opens a lock, hits an obstacle or serves a goal.</summary>
+    /// <summary>
+    /// The line worth pointing at: one that fires a special, makes one, opens a lock, hits an obstacle or serves a goal.
+    /// </summary>
     public Move? BestLine(Func<int, bool> isGoalColour) =>
-        FindLine(static (search, anchor, partner, move) => search.Weight(anchor) + search.Weight(partner) + search.Weight(move.From), takesFirst: false)
+        FindLine(static (search, anchor, partner, move) =>
+            search.Weight(anchor) + search.Weight(partner) + search.Weight(move.From), takesFirst: false)
         ?? CheckStalemateTipCreateSkill_Precedence()
         ?? FirstLine((anchor, partner, _) => TopSpawner.CheckLock(anchor) || TopSpawner.CheckLock(partner))
-        ?? FirstLine((anchor, partner, move) => CheckRoundisBarrier(move.To) || CheckRoundisBarrier(anchor) || CheckRoundisBarrier(partner))
+        ?? FirstLine((anchor, partner, move) =>
+            CheckRoundisBarrier(move.To) || CheckRoundisBarrier(anchor) || CheckRoundisBarrier(partner))
         ?? FirstLine((_, _, move) => isGoalColour(this[move.From].Type))
         ?? CheckStalemate();
 

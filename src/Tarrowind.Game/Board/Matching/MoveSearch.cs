@@ -19,8 +19,12 @@ public sealed partial class MoveSearch(Board board)
     /// <summary>Two pieces of a line, and every way for a third to join them, counted from the first.</summary>
     private static readonly (Pos Partner, Move[] Candidates)[] Pairs =
     [
-        ((0, 1), [new((1, -1), Down), new((0, -2), Right), new((-1, -1), Up), new((1, 2), Down), new((0, 3), Left), new((-1, 2), Up)]),
-        ((1, 0), [new((-1, -1), Right), new((-2, 0), Up), new((-1, 1), Left), new((2, -1), Right), new((2, 1), Left), new((3, 0), Down)]),
+        ((0, 1), [
+            new((1, -1), Down), new((0, -2), Right), new((-1, -1), Up),
+            new((1, 2), Down), new((0, 3), Left), new((-1, 2), Up)]),
+        ((1, 0), [
+            new((-1, -1), Right), new((-2, 0), Up), new((-1, 1), Left),
+            new((2, -1), Right), new((2, 1), Left), new((3, 0), Down)]),
         ((2, 0), [new((1, -1), Right), new((1, 1), Left)]),
         ((0, 2), [new((1, 1), Down), new((-1, 1), Up)]),
     ];
@@ -37,7 +41,9 @@ public sealed partial class MoveSearch(Board board)
     public MoveSearch Read()
     {
         for (var i = 0; i < spots.Length; i++)
-            spots[i] = board.Pieces[board.ByColumn[i]] is { candy: var candy } ? SpotOf(candy.Position, candy.Traits, candy.CandyType, candy.skillType) : default;
+            spots[i] = board.Pieces[board.ByColumn[i]] is { candy: var candy }
+                ? SpotOf(candy.Position, candy.Traits, candy.CandyType, candy.skillType)
+                : default;
         return this;
     }
 
@@ -45,7 +51,9 @@ public sealed partial class MoveSearch(Board board)
     public MoveSearch Read(IReadOnlyDictionary<Pos, string> keys)
     {
         foreach (var (i, pos) in board.ByColumn.Index())
-            spots[i] = keys.TryGetValue(pos, out var key) && Traits.Pieces[key] is var traits ? SpotOf(pos, traits, traits.MatchType, SkillType.NONE) : default;
+            spots[i] = keys.TryGetValue(pos, out var key) && Traits.Pieces[key] is var traits
+                ? SpotOf(pos, traits, traits.MatchType, SkillType.NONE)
+                : default;
         return this;
     }
 
@@ -68,12 +76,15 @@ public sealed partial class MoveSearch(Board board)
     private Spot SpotOf(Pos pos, PieceTraits traits, int type, SkillType special)
     {
         var top = board.Tops[pos];
-        return new Spot(traits, type, traits.Matches && top is not { IsBlocking: true } ? type : Unmatchable, special, traits.Moves && top is not { Traits.Locks: true });
+        var lineType = traits.Matches && top is not { IsBlocking: true } ? type : Unmatchable;
+        return new Spot(traits, type, lineType, special, Moves: traits.Moves && top is not { Traits.Locks: true });
     }
 
-    private bool Matches(Pos pos, Pos offset) => this[pos].LineType is not Unmatchable and var type && this[pos + offset].LineType == type;
+    private bool Matches(Pos pos, Pos offset) =>
+        this[pos].LineType is not Unmatchable and var type && this[pos + offset].LineType == type;
 
-    private bool IsAllowed(Move move) => this[move.From].Moves && this[move.To].Moves && !board.HasWall(move.From, move.Direction);
+    private bool IsAllowed(Move move) =>
+        this[move.From].Moves && this[move.To].Moves && !board.HasWall(move.From, move.Direction);
 
     private Move? FindLine(Judge judge, bool takesFirst)
     {
@@ -87,7 +98,8 @@ public sealed partial class MoveSearch(Board board)
                 foreach (var candidate in candidates)
                 {
                     var move = candidate with { From = anchor + candidate.From };
-                    if (!Matches(anchor, candidate.From) || !IsAllowed(move) || this[anchor].NeedsCompany && this[anchor + partner].NeedsCompany && this[move.From].NeedsCompany)
+                    if (!Matches(anchor, candidate.From) || !IsAllowed(move)
+                        || this[anchor].NeedsCompany && this[anchor + partner].NeedsCompany && this[move.From].NeedsCompany)
                         continue;
                     if (judge(this, anchor, anchor + partner, move) is var score && score > best.Score)
                         best = (move, score);

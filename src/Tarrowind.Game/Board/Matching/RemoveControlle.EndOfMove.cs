@@ -38,15 +38,18 @@ public sealed partial class RemoveControlle
 
     private static void GrowJelly()
     {
-        Jellies(Codes.DoubleJelly).Where(jelly => jelly.getJellyCount().Count > 0).Reverse().MaxBy(jelly => jelly.getJellyCount().Count)?.UpJelly();
+        Jellies(Codes.DoubleJelly).Where(jelly => jelly.getJellyCount().Count > 0)
+            .Reverse().MaxBy(jelly => jelly.getJellyCount().Count)?.UpJelly();
 
         var spreaders = Spreaders(Codes.Jelly) is [_, ..] singles ? singles : Spreaders(Codes.DoubleJelly);
         if (spreaders.Count > 0)
             Dice.Rules.Pick(spreaders).Jelly();
         else if (!Board.Pieces.Any(piece => piece.IsFreeJelly))
-            Board.Pieces.Where(piece => piece.candy.Key == Codes.JellyMachine).ToList().ForEach(machine => machine.JellyMachine());
+            Board.Pieces.Where(piece => piece.candy.Key == Codes.JellyMachine)
+                .ToList().ForEach(machine => machine.JellyMachine());
 
-        static IEnumerable<CandyObj> Jellies(string key) => Board.Pieces.Where(piece => piece.candy.Key == key && piece.IsFreeJelly);
+        static IEnumerable<CandyObj> Jellies(string key) =>
+            Board.Pieces.Where(piece => piece.candy.Key == key && piece.IsFreeJelly);
 
         static List<CandyObj> Spreaders(string key) => [.. Jellies(key).Where(jelly => jelly.getJelly().Count > 0)];
     }
@@ -54,7 +57,8 @@ public sealed partial class RemoveControlle
     /// <summary>Removes the chain that starts at a position, once no padlock is left on it.</summary>
     private void CheckHuaSuo(Pos start)
     {
-        Chain.Follow(start, links, static pos => Board.Pieces[pos]?.candy.Key, static pos => Board.Tops[pos]?.top.Key == Codes.ChainEnd);
+        Chain.Follow(start, links, static pos => Board.Pieces[pos]?.candy.Key,
+            static pos => Board.Tops[pos]?.top.Key == Codes.ChainEnd);
         if (links.Exists(static pos => Board.Tops[pos] is { IsPadlock: true }))
             return;
         foreach (var pos in links)

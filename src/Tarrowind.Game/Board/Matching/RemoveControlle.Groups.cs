@@ -39,7 +39,8 @@ public sealed partial class RemoveControlle
 
         Line Counted(Line line)
         {
-            var isUnfinished = !isChosen && line.Any(static other => other.candy is { State: CandyState.MOVE or CandyState.MOVING } or { isChangeC: true });
+            var isUnfinished = !isChosen && line.Any(static other =>
+                other.candy is { State: CandyState.MOVE or CandyState.MOVING } or { isChangeC: true });
             return isUnfinished || piece.candy.isChangeC || NeedsCompany(piece) && line.All(NeedsCompany) ? default : line;
         }
     }
@@ -47,7 +48,8 @@ public sealed partial class RemoveControlle
     /// <summary>Marks the lines in the group of touching pieces around one, and the piece that becomes their special.</summary>
     private void CheckCreateSkillAndRemove(CandyObj anchor)
     {
-        if (anchor is not { Traits.Matches: true, IsIdle: true, candy: { isCheck: false, isProtect: false } } || Board.IsCovered(anchor.Position))
+        if (anchor is not { Traits.Matches: true, IsIdle: true, candy: { isCheck: false, isProtect: false } }
+            || Board.IsCovered(anchor.Position))
             return;
         GatherGroup(anchor);
         if (group.Count < 3)

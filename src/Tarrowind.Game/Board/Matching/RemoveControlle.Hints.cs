@@ -13,7 +13,9 @@ public sealed partial class RemoveControlle
     /// <summary>Whether hints and reshuffles must leave a position alone.</summary>
     public static bool isLockMove(Pos pos) => TopSpawner.CheckLock(pos) || Board.Pieces[pos] is not { Traits.Moves: true };
 
-    /// <summary>Starts a reshuffle when no move is left. Otherwise, unless <paramref name="bshuffle"/>, hints at the best one.</summary>
+    /// <summary>
+    /// Starts a reshuffle when no move is left. Otherwise, unless <paramref name="bshuffle"/>, hints at the best one.
+    /// </summary>
     public void CheckStalemateGoIEnumerator(bool bshuffle)
     {
         if (!MaySearch)

@@ -62,7 +62,8 @@ public static class Codes
     public static string? OfColour(int type) => type is >= 1 and <= PieceTypes.LastColour ? Colours[type - 1] : null;
 
     /// <summary>A colour changer's plain colour; any other code as it is.</summary>
-    public static string Folded(string code) => code.Length == 3 && code.EndsWith(ChangerSuffix, StringComparison.Ordinal) ? code[..1] : code;
+    public static string Folded(string code) =>
+        code.Length == 3 && code.EndsWith(ChangerSuffix, StringComparison.Ordinal) ? code[..1] : code;
 }
 
 /// <summary>The piece types that the rules single out.</summary>

@@ -64,7 +64,8 @@ public sealed class PieceTraits(Row row)
     public bool IsColour => PieceTypes.IsColour(Type);
 
     /// <summary>The type by which the piece lines up with others.</summary>
-    public int MatchType => Role == PieceRole.ColourChanger ? Type - PieceTypes.ChangerOffset : Type is >= 29 and <= 34 ? Type - 28 : Type;
+    public int MatchType =>
+        Role == PieceRole.ColourChanger ? Type - PieceTypes.ChangerOffset : Type is >= 29 and <= 34 ? Type - 28 : Type;
 }
 
 /// <summary>A row of "GameTop".</summary>
@@ -161,9 +162,12 @@ public static class Traits
     {
         public readonly IReadOnlyDictionary<string, PieceTraits> Pieces = Data.dDataGameObj.Parsed(row => new PieceTraits(row));
         public readonly IReadOnlyDictionary<string, TopTraits> Tops = Data.dDataGameTop.Parsed(row => new TopTraits(row));
-        public readonly IReadOnlyDictionary<string, BarrierTraits> Barriers = Data.dDataGameBarrier.Parsed(row => new BarrierTraits(row));
+        public readonly IReadOnlyDictionary<string, BarrierTraits> Barriers =
+            Data.dDataGameBarrier.Parsed(row => new BarrierTraits(row));
         public readonly IReadOnlyDictionary<string, IceTraits> Ice = Data.dDataIce.Parsed(row => new IceTraits(row));
-        public readonly IReadOnlyDictionary<string, GroundTraits> Grounds = Data.dDataGameSub.Parsed(row => new GroundTraits(row));
-        public readonly IReadOnlyDictionary<string, TransferTraits> Transfers = Data.dDataGameTransfer.Parsed(row => new TransferTraits(row));
+        public readonly IReadOnlyDictionary<string, GroundTraits> Grounds =
+            Data.dDataGameSub.Parsed(row => new GroundTraits(row));
+        public readonly IReadOnlyDictionary<string, TransferTraits> Transfers =
+            Data.dDataGameTransfer.Parsed(row => new TransferTraits(row));
     }
 }

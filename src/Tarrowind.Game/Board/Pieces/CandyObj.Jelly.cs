@@ -7,10 +7,12 @@ public sealed partial class CandyObj
 
     /// <summary>The neighbours that jelly can spread into.</summary>
     public List<CandyObj> getJelly() =>
-        Board.PiecesAround(Position).FindAll(piece => piece is { IsIdle: true, candy.IsColour: true } && RemoveControlle.CheckCanJelly(piece.Position));
+        Board.PiecesAround(Position)
+            .FindAll(piece => piece is { IsIdle: true, candy.IsColour: true } && RemoveControlle.CheckCanJelly(piece.Position));
 
     /// <summary>The single jellies beside this piece.</summary>
-    public List<CandyObj> getJellyCount() => Board.PiecesAround(Position).FindAll(piece => piece is { IsFreeJelly: true, candy.Key: Codes.Jelly });
+    public List<CandyObj> getJellyCount() =>
+        Board.PiecesAround(Position).FindAll(piece => piece is { IsFreeJelly: true, candy.Key: Codes.Jelly });
 
     /// <summary>This jelly spreads into a neighbour.</summary>
     public void Jelly()

@@ -43,7 +43,8 @@ public sealed partial class CandyObj
 
         // The cell that this piece leaves in a swap never counts.
         for (var pos = from.Step(direction); pos != Position; pos = pos.Step(direction), count++)
-            if (board.Pieces[pos] is not { Traits.Matches: true } other || other.candy.CandyType != candy.CandyType || board.IsCovered(pos))
+            if (board.Pieces[pos] is not { Traits.Matches: true } other
+                || other.candy.CandyType != candy.CandyType || board.IsCovered(pos))
                 break;
         return count;
     }

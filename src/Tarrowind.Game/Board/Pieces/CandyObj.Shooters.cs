@@ -68,7 +68,8 @@ public sealed partial class CandyObj
 
     private void ShootEnd(Node shot, Pos target)
     {
-        if (Board.Pieces[target] is not { IsPlain: true, candy.IsLeaving: false } piece || IsGun && piece.candy.Key == Codes.Yellow)
+        if (Board.Pieces[target] is not { IsPlain: true, candy.IsLeaving: false } piece
+            || IsGun && piece.candy.Key == Codes.Yellow)
         {
             shot.DestroyAfter(0.1f);
             return;

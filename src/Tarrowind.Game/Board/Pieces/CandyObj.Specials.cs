@@ -32,7 +32,8 @@ public sealed partial class CandyObj
         Transform(skillType, isOver, reports: true, matched: isCheckNearbyRemove);
 
     /// <summary>Turns the piece at a position, if there is one, into a special as a match would.</summary>
-    public static void SpawnCandyPower(SkillType skillType, Pos pos) => Board.Pieces[pos]?.ChangeToSkill(skillType, true, false, true);
+    public static void SpawnCandyPower(SkillType skillType, Pos pos) =>
+        Board.Pieces[pos]?.ChangeToSkill(skillType, true, false, true);
 
     /// <summary>Fires the special that the piece carries. True when a colour sweep has taken the piece over.</summary>
     public bool RemoveSkill()
@@ -54,12 +55,14 @@ public sealed partial class CandyObj
     }
 
     /// <summary>The colour of the first plain candy from the bottom left; -1 when there is none.</summary>
-    private static int GetRandType() => Board.Where(piece => piece.IsPlain) is [var first, ..] ? Board.Pieces[first]!.Traits.Type : -1;
+    private static int GetRandType() =>
+        Board.Where(piece => piece.IsPlain) is [var first, ..] ? Board.Pieces[first]!.Traits.Type : -1;
 
     private void Transform(SkillType kind, bool isOver, bool reports, bool matched)
     {
         var oldKey = candy.Key;
-        EffectSpawner.spawn.CreateScoreBubble(Position, isOver ? CalcScore.iSurplusMoveNumber : CalcScore.iCreateSkill, candy.CandyType);
+        var score = isOver ? CalcScore.iSurplusMoveNumber : CalcScore.iCreateSkill;
+        EffectSpawner.spawn.CreateScoreBubble(Position, score, candy.CandyType);
         if (kind is L_SKILL or C_SKILL)
             Sound.playNow(kind == L_SKILL ? Sounds.Wcc : Sounds.CandyComposeC);
         else

@@ -48,7 +48,8 @@ public sealed partial class CandyObj : BoardComponent
     private CandyObj? Anchor => index == 0 ? this : Board.Pieces[Position + (index / 2, -(index % 2))];
 
     /// <summary>Makes a piece and files it in the board.</summary>
-    public static CandyObj InitCandyObj(Node parent, Pos pos, string key, CreateSkillType special = CreateSkillType.NONE, int index = 0)
+    public static CandyObj InitCandyObj(
+        Node parent, Pos pos, string key, CreateSkillType special = CreateSkillType.NONE, int index = 0)
     {
         var piece = new CandyObj(new Candy(key, pos)) { index = index };
         var body = new Node("body", piece.render).At(piece.GetImgPostion());

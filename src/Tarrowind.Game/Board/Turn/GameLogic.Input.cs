@@ -58,9 +58,10 @@ public sealed partial class GameLogic
     private OrientationType DragDirection()
     {
         var drag = Pointer.Position - startFingerPos;
-        return Math.Abs(drag.X) <= Math.Abs(drag.Y)
-            ? drag.Y switch { > SwapDistance => OrientationType.Up, < -SwapDistance => OrientationType.Down, _ => OrientationType.NONE }
-            : drag.X switch { > SwapDistance => OrientationType.Right, < -SwapDistance => OrientationType.Left, _ => OrientationType.NONE };
+        var (distance, forward) = Math.Abs(drag.X) <= Math.Abs(drag.Y)
+            ? (drag.Y, OrientationType.Up)
+            : (drag.X, OrientationType.Right);
+        return distance switch { > SwapDistance => forward, < -SwapDistance => forward.Opposite, _ => OrientationType.NONE };
     }
 
     private void GetSelectObj(CandyObj piece, OrientationType direction)

@@ -1,6 +1,8 @@
 namespace Tarrowind.Game;
 
-/// <summary>Shows the short-lived effects of the board. Its score bubbles are the only way in which points reach the level.</summary>
+/// <summary>
+/// Shows the short-lived effects of the board. Its score bubbles are the only way in which points reach the level.
+/// </summary>
 public sealed partial class EffectSpawner(Node ParticleParent, Node ParentBubble) : BoardComponent
 {
     private const int LargestScoreShown = 9999;
@@ -52,7 +54,8 @@ public sealed partial class EffectSpawner(Node ParticleParent, Node ParentBubble
     public void PlayBarrierRemoveEffect(Pos pos, int BarrierType) =>
         Show(BarrierType <= 4 ? Effects.FrostBurst() : Effects.CookieBurst(), pos.Display, 1);
 
-    public void PlayDoorEffect(Pos pos, bool isExit) => Show(Effects.DoorFlash(isExit), pos.Display + new Vector2(0, isExit ? 0.3f : -0.3f), 1);
+    public void PlayDoorEffect(Pos pos, bool isExit) =>
+        Show(Effects.DoorFlash(isExit), pos.Display + new Vector2(0, isExit ? 0.3f : -0.3f), 1);
 
     public void CakeAnimation(Pos pos) => Show(Effects.CakeHit(), pos.Display, 1.2f);
 
@@ -103,5 +106,6 @@ public sealed partial class EffectSpawner(Node ParticleParent, Node ParentBubble
         Show(Effects.ComposeSparks(), pos.Display, 1.2f);
     }
 
-    private void PlayOnce(ClipPlayer effect, Pos pos, string clip) => effect.Play(clip, loop: false, then: Show(effect.Node, pos.Display).Destroy);
+    private void PlayOnce(ClipPlayer effect, Pos pos, string clip) =>
+        effect.Play(clip, loop: false, then: Show(effect.Node, pos.Display).Destroy);
 }

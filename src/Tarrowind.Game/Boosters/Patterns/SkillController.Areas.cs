@@ -16,7 +16,8 @@ public sealed partial class SkillController
     {
         Sound.play(Sounds.SkillX, 300);
         Spawner.playImpulse(blast.Centre, impulse);
-        var taken = offsets.Select(offset => CheckRemove(blast.Centre + offset)).OfType<CandyObj>().Where(piece => piece.IsIdle).ToList();
+        var taken = offsets.Select(offset => CheckRemove(blast.Centre + offset))
+            .OfType<CandyObj>().Where(piece => piece.IsIdle).ToList();
         foreach (var (i, piece) in taken.Index())
         {
             piece.candy.RemoveIndex = i + 1;

@@ -61,11 +61,15 @@ public sealed partial class SkillController
         }
     }
 
-    /// <summary>Three rows, three columns, or one after the other. The band is kept on the board, which stands still meanwhile.</summary>
+    /// <summary>
+    /// Three rows, three columns, or one after the other. The band is kept on the board, which stands still meanwhile.
+    /// </summary>
     private static void ThreeWide(Blast blast, bool rows, bool columns)
     {
         var (centre, size) = (blast.Centre, Board.Size);
-        blast = blast with { Centre = (rows ? Inward(centre.Row, size.Height) : centre.Row, columns ? Inward(centre.Col, size.Width) : centre.Col) };
+        var row = rows ? Inward(centre.Row, size.Height) : centre.Row;
+        var col = columns ? Inward(centre.Col, size.Width) : centre.Col;
+        blast = blast with { Centre = (row, col) };
         GameLogic.action.mGameState = GameState.WAITREMOVE;
         Grow(vertical: !rows);
 
@@ -82,10 +86,11 @@ public sealed partial class SkillController
                 GameLogic.action.mGameState = GameState.NONE;
             for (var offset = -1; offset <= 1; offset++)
             {
+                var line = blast with { Centre = blast.Centre + (vertical ? (0, offset) : (offset, 0)) };
                 if (vertical)
-                    PDestroyCollumn(blast with { Centre = blast.Centre + (0, offset) }, isPlayEffect: false, showscore: offset < 0);
+                    PDestroyCollumn(line, isPlayEffect: false, showscore: offset < 0);
                 else
-                    PDestroyRow(blast with { Centre = blast.Centre + (offset, 0) }, isPlayEffect: false, showscore: offset < 0);
+                    PDestroyRow(line, isPlayEffect: false, showscore: offset < 0);
             }
 
             if (!isLast)

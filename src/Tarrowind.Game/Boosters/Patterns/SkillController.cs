@@ -61,13 +61,16 @@ public sealed partial class SkillController : BoardComponent
 
     /// <summary>The piece at a position, if a pattern may take it.</summary>
     private static CandyObj? CheckRemove(Pos pos) =>
-        Board.Pieces[pos] is { Traits.HitByBlasts: true, candy: { State: < CandyState.CHANGE, isProtect: false } } piece ? piece : null;
+        Board.Pieces[pos] is { Traits.HitByBlasts: true, candy: { State: < CandyState.CHANGE, isProtect: false } } piece
+            ? piece
+            : null;
 
     /// <summary>Whether the floor may spread to a position.</summary>
     private static bool isCanLaying(Pos pos) =>
         Board.Pieces[pos] is not { candy.IsColour: false } && Board.Tops[pos] is not { Traits.DownRemove: false };
 
-    private static void MarkFloor(CandyObj piece, Blast blast) => piece.candy.islaying |= blast.Lays && isCanLaying(piece.Position);
+    private static void MarkFloor(CandyObj piece, Blast blast) =>
+        piece.candy.islaying |= blast.Lays && isCanLaying(piece.Position);
 
     /// <summary>The floor spreads along a ray up to and including the first cell that cannot take it.</summary>
     private static void MarkFloor(CandyObj piece, ref bool spreads)

@@ -12,7 +12,9 @@ public sealed class LevelCell
         TopIndex = Top is Codes.PortalEntry or Codes.PortalExit ? Field(top, 1) : "";
         WallEdges = Top.Contains(Codes.Wall, StringComparison.Ordinal) ? Field(top, 2) : "";
         Piece = Field(obj, 0);
-        Special = Field(obj, 1) is not Codes.None and var special ? LevelManager.GetCreateSkillTypeForID(special.ToInt()) : CreateSkillType.NONE;
+        Special = Field(obj, 1) is not Codes.None and var special
+            ? LevelManager.GetCreateSkillTypeForID(special.ToInt())
+            : CreateSkillType.NONE;
         PieceIndex = Field(obj, 2).ToInt();
         Creates = Field(obj, 3);
         Ice = Field(ice, 0);
@@ -45,7 +47,9 @@ public sealed class LevelCell
     /// <summary>Which cell of a larger piece this is.</summary>
     public int PieceIndex { get; }
 
-    /// <summary>The code of every piece that is made for this cell, <see cref="Codes.None"/> or <see cref="Codes.StartsEmpty"/>.</summary>
+    /// <summary>
+    /// The code of every piece that is made for this cell, <see cref="Codes.None"/> or <see cref="Codes.StartsEmpty"/>.
+    /// </summary>
     public string Creates { get; }
 
     public string Ice { get; }

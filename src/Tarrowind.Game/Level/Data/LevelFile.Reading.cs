@@ -75,12 +75,18 @@ public sealed partial record LevelFile
     }
 
     /// <summary>The entry is optional, and what comes before a fault in it is kept.</summary>
-    private static List<LevelMoveChangeSkill> ReadRemainingMoves(Entry? entry) => entry is not { Value.ValueKind: JsonValueKind.Object } ? [] :
-    [
-        .. entry.Members.TakeWhile(member => member.Entry.IntOrNull is not null).Select(member => new LevelMoveChangeSkill(
-            member.Name switch { "V_SKILL" => SkillType.V_SKILL, "H_SKILL" => SkillType.H_SKILL, _ => SkillType.C_5_SKILL },
-            member.Entry.Int)),
-    ];
+    private static List<LevelMoveChangeSkill> ReadRemainingMoves(Entry? entry)
+    {
+        var members = entry is { Value.ValueKind: JsonValueKind.Object } ? entry.Members : [];
+        return
+        [
+            .. members.TakeWhile(member => member.Entry.IntOrNull is not null)
+                .Select(member => new LevelMoveChangeSkill(KindOf(member.Name), member.Entry.Int)),
+        ];
+
+        static SkillType KindOf(string name) =>
+            name switch { "V_SKILL" => SkillType.V_SKILL, "H_SKILL" => SkillType.H_SKILL, _ => SkillType.C_5_SKILL };
+    }
 
     private static LevelCell[,] ReadCells(Entry board, Size size)
     {
@@ -123,7 +129,8 @@ public sealed partial record LevelFile
             Require(Traits.Barriers, cell.Barrier, where, none: Codes.NoBarrier);
             if (cell.HasIceAnchor && !Traits.Ice[cell.Ice].Cells(pos).All(Size.Contains))
                 throw new LevelFileException($"{where} has an ice cream that reaches beyond the board.");
-            if (cell is { Piece: not Codes.None, Special: not (CreateSkillType.NONE or CreateSkillType.C_SKILL) } && !PieceTypes.IsColour(Traits.Pieces[cell.Piece].MatchType))
+            if (cell is { Piece: not Codes.None, Special: not (CreateSkillType.NONE or CreateSkillType.C_SKILL) }
+                && !PieceTypes.IsColour(Traits.Pieces[cell.Piece].MatchType))
                 throw new LevelFileException($"{where} has a special on \"{cell.Piece}\", which is no colour.");
             if (cell.PieceIndex is < 0 or > 3)
                 throw new LevelFileException($"{where} has a piece whose index is not from 0 to 3.");
@@ -162,7 +169,9 @@ public sealed partial record LevelFile
             : throw Fault("is too short");
 
         public Entry? Find(string name) =>
-            Value.ValueKind == JsonValueKind.Object && Value.TryGetProperty(name, out var member) ? new Entry(PathOf(name), member) : null;
+            Value.ValueKind == JsonValueKind.Object && Value.TryGetProperty(name, out var member)
+                ? new Entry(PathOf(name), member)
+                : null;
 
         public LevelFileException Fault(string what) => new($"\"{Path}\" {what}.");
 

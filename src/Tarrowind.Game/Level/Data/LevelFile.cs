@@ -10,7 +10,9 @@ public enum LevelsType
     DIBAN,
 }
 
-/// <summary>A code with a number: a goal and its count, a colour and its weight, or a candy and the damage that it does.</summary>
+/// <summary>
+/// A code with a number: a goal and its count, a colour and its weight, or a candy and the damage that it does.
+/// </summary>
 public sealed record LevelObject(string key, int value);
 
 public sealed record LevelMoveChangeSkill(SkillType key, int value);

@@ -13,9 +13,11 @@ public static class GoalRules
     public static bool NeedsFloor(PieceTraits? piece) =>
         piece?.Role is not (PieceRole.Gun or PieceRole.Ejector or PieceRole.Machine or PieceRole.JellyMachine);
 
-    private static bool IsICESprite(string goal, string removed) => Traits.Ice.ContainsKey(goal) && Traits.Ice.ContainsKey(removed);
+    private static bool IsICESprite(string goal, string removed) =>
+        Traits.Ice.ContainsKey(goal) && Traits.Ice.ContainsKey(removed);
 
-    private static bool IsCookieSprite(string goal, string removed) => removed != Codes.LastWaffle && IsGathered(goal) && IsGathered(removed);
+    private static bool IsCookieSprite(string goal, string removed) =>
+        removed != Codes.LastWaffle && IsGathered(goal) && IsGathered(removed);
 
     private static bool IsGathered(string code) => Traits.Barriers.GetValueOrDefault(code) is { IsGathered: true };
 }

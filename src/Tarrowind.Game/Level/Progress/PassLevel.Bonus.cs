@@ -75,10 +75,12 @@ public sealed partial class PassLevel
         }
     }
 
-    private static SkillType GetRemainSkill() =>
-        !BonusUsesLines(Board.Cells.Count(), LevelManager.iNowMove, LevelManager.LevelScore, Level.File.StarScores) ? SkillType.C_5_SKILL
-        : Dice.Rules.Range(0, 100) < 50 ? SkillType.V_SKILL
-        : SkillType.H_SKILL;
+    private static SkillType GetRemainSkill()
+    {
+        if (!BonusUsesLines(Board.Cells.Count(), LevelManager.iNowMove, LevelManager.LevelScore, Level.File.StarScores))
+            return SkillType.C_5_SKILL;
+        return Dice.Rules.Range(0, 100) < 50 ? SkillType.V_SKILL : SkillType.H_SKILL;
+    }
 
     private static void WinChangeToSkill(Pos pos, SkillType kind)
     {

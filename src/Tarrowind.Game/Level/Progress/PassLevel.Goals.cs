@@ -21,18 +21,24 @@ public sealed partial class PassLevel
 
     private static IReadOnlyList<LevelObject> AllTarget => Level.ObjTarget;
 
-    public static ObjType getTargetObjType(string key) => !DataManager.Instance.htDataCache.TryGetValue(key, out var table) ? ObjType.NONE : table switch
+    public static ObjType getTargetObjType(string key)
     {
-        dDataType.dDataGameObj => ObjType.CANDY,
-        dDataType.dDataGameBarrier => ObjType.BARRIER,
-        dDataType.dDataIce => ObjType.ICE,
-        _ => ObjType.TOP,
-    };
+        if (!DataManager.Instance.htDataCache.TryGetValue(key, out var table))
+            return ObjType.NONE;
+        return table switch
+        {
+            dDataType.dDataGameObj => ObjType.CANDY,
+            dDataType.dDataGameBarrier => ObjType.BARRIER,
+            dDataType.dDataIce => ObjType.ICE,
+            _ => ObjType.TOP,
+        };
+    }
 
     /// <summary>The name of a goal's picture.</summary>
     public static string? getNewSprite(string key) => BoardArt.Of(key);
 
-    public bool CheckPass() => LevelManager.levelTpye == LevelsType.WOLF ? wolfHp <= 0 : !NowTarget.Exists(goal => goal.value > 0);
+    public bool CheckPass() =>
+        LevelManager.levelTpye == LevelsType.WOLF ? wolfHp <= 0 : !NowTarget.Exists(goal => goal.value > 0);
 
     /// <summary>Whether candies of a colour are still wanted.</summary>
     public bool isTargetCandy(int iCandyType) =>
@@ -60,7 +66,8 @@ public sealed partial class PassLevel
     /// <summary>The jelly has changed: the goal is always all that there is of it.</summary>
     public void refreshTarget(int num)
     {
-        if (NowTarget.FindIndex(goal => goal is { key: Codes.Jelly, value: > 0 }) is not (>= 0 and var index) || CounterOf(Codes.Jelly) is not { } counter)
+        var index = NowTarget.FindIndex(goal => goal is { key: Codes.Jelly, value: > 0 });
+        if (index < 0 || CounterOf(Codes.Jelly) is not { } counter)
             return;
         counter.Recount(num);
         if (SetDeductNowTarget(index, num, counter))
@@ -131,7 +138,8 @@ public sealed partial class PassLevel
     {
         if (IsOver)
             return;
-        var left = Board.ByRow.Count(pos => !Board.IsHole(pos) && !Board.HasFloor(pos) && GoalRules.NeedsFloor(Board.Pieces[pos]?.Traits));
+        var left = Board.ByRow.Count(pos =>
+            !Board.IsHole(pos) && !Board.HasFloor(pos) && GoalRules.NeedsFloor(Board.Pieces[pos]?.Traits));
         if (left == olddibancount && left > 0)
             return;
         olddibancount = left;

@@ -8,7 +8,8 @@ public sealed partial class PassLevel
 
     /// <summary>Nothing more will happen on the board until the player acts.</summary>
     public static bool IsBoardSettled =>
-        isCanUseSkill(true) && !isShooting() && !IsWheelGoingOff && !Required.isRestChange && !DropController.Controlle.IsMoveUnfinished
+        isCanUseSkill(true) && !isShooting() && !IsWheelGoingOff
+        && !Required.isRestChange && !DropController.Controlle.IsMoveUnfinished
         && !Board.Tops.Any(static top => top.isRemove || top.LockTop);
 
     /// <summary>An obstacle that waits for its turn may take it.</summary>
@@ -19,7 +20,8 @@ public sealed partial class PassLevel
     public static bool isCanUseSkill(bool isCheckShake)
     {
         foreach (var piece in Board.Pieces)
-            if (piece.IsBusy || piece.candy is { State: CandyState.REMOVE } or { isRemoveMove: true } or { isCanTouchMove: false } || isCheckShake && piece.candy.isShake)
+            if (piece.IsBusy || piece.candy is { State: CandyState.REMOVE } or { isRemoveMove: true } or { isCanTouchMove: false }
+                || isCheckShake && piece.candy.isShake)
                 return false;
         return GameLogic.action.mGameState == GameState.NONE && !Board.Tops.Any(static top => top.isJump || top.isDrop);
     }
@@ -28,7 +30,8 @@ public sealed partial class PassLevel
     public static bool isShooting() => Board.Pieces.Any(static piece => piece.IsShooting);
 
     /// <summary>The candies that the bonus may turn into specials.</summary>
-    public static List<Pos> GetSwitchSkillPos_White_List() => Board.Where(piece => piece.IsPlain && Board.Tops[piece.Position] is null);
+    public static List<Pos> GetSwitchSkillPos_White_List() =>
+        Board.Where(piece => piece.IsPlain && Board.Tops[piece.Position] is null);
 
     /// <summary>The candies that a gun may shoot at.</summary>
     public static List<Pos> GetSwitchSkillPos_White_List2() =>

@@ -7,7 +7,9 @@ public sealed partial class PassLevel
     /// <summary>A reshuffle is running, and the board stands still for it.</summary>
     public bool isRestChange { get; private set; }
 
-    /// <summary>Reshuffles the board, or offers more moves when none is left. However it ends, it releases a booster's hold.</summary>
+    /// <summary>
+    /// Reshuffles the board, or offers more moves when none is left. However it ends, it releases a booster's hold.
+    /// </summary>
     public void StartCheckStalemate()
     {
         if (isRestChange)

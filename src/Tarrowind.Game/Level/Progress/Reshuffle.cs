@@ -12,14 +12,12 @@ public sealed class Reshuffle(Board board)
     private readonly List<CandyObj> DealList = [];
 
     /// <summary>The candies that take part, in the order of their cells.</summary>
-    public List<CandyObj> Pieces { get; } =
-    [
-        .. board.Pieces.Where(piece => piece is { Traits.Shuffles: true, candy: { IsColour: true, IsSpecial: false } } && !RemoveControlle.isLockMove(piece.Position)),
-    ];
+    public List<CandyObj> Pieces { get; } = [.. board.Pieces.Where(TakesPart)];
 
     /// <summary>Whether some colour has enough candies for a line, and something can be dealt at all.</summary>
     public bool IsWorthTrying =>
-        Pieces.Count > 0 && board.Pieces.Where(piece => piece.candy.IsColour).CountBy(piece => piece.candy.CandyType).Any(colour => colour.Value >= 3);
+        Pieces.Count > 0 && board.Pieces.Where(piece => piece.candy.IsColour)
+            .CountBy(piece => piece.candy.CandyType).Any(colour => colour.Value >= 3);
 
     /// <summary>Takes the candies off the board.</summary>
     public void Lift()
@@ -42,6 +40,10 @@ public sealed class Reshuffle(Board board)
         Lift();
         return false;
     }
+
+    private static bool TakesPart(CandyObj piece) =>
+        piece is { Traits.Shuffles: true, candy: { IsColour: true, IsSpecial: false } }
+        && !RemoveControlle.isLockMove(piece.Position);
 
     private void CandyDeal(List<Pos> cells)
     {

@@ -26,8 +26,8 @@ public sealed partial class DropController
     private static Pos? BlockerAbove(Board board, Pos pos)
     {
         for (; pos.Row < board.Size.Height; pos = pos.Above)
-            if (board.IsHole(pos) || board.Pieces[pos] is { Traits.FallsDown: false } || board.Tops[pos] is { Traits.DownRemove: false }
-                || !board.LetsThrough[pos.Row, pos.Col] || board.HasWall(pos, Down))
+            if (board.IsHole(pos) || !board.LetsThrough[pos.Row, pos.Col] || board.HasWall(pos, Down)
+                || board.Pieces[pos] is { Traits.FallsDown: false } || board.Tops[pos] is { Traits.DownRemove: false })
                 return pos;
         return null;
     }

@@ -59,9 +59,13 @@ public sealed partial class DropController
     private static bool HasGap(BeltObj start)
     {
         var cell = start;
-        for (var steps = 0; steps < Board.ByRow.Length && cell is { Traits.IsChute: true }; steps++, cell = Board.Belts[cell.Next])
+        for (var steps = 0; steps < Board.ByRow.Length && cell is { Traits.IsChute: true }; steps++)
+        {
             if (Board.Pieces[cell.belt.Position] is null)
                 return true;
+            cell = Board.Belts[cell.Next];
+        }
+
         return false;
     }
 

@@ -25,7 +25,8 @@ public sealed partial class DropController : BoardComponent
         if (!NeedsFilling(board, col))
             return;
         for (var to = new Pos(0, col); to.Row < board.Size.Height; to = to.Above)
-            if (board.IsVacant(to) && board.Pieces[SourceAbove(board, to)] is { } piece && isCanMove(piece.Position) && !board.HasWall(piece.Position, Down))
+            if (board.IsVacant(to) && board.Pieces[SourceAbove(board, to)] is { } piece
+                && isCanMove(piece.Position) && !board.HasWall(piece.Position, Down))
                 piece.DropTo(to, kind);
     }
 

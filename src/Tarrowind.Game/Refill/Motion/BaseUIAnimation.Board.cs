@@ -12,9 +12,11 @@ public sealed partial class BaseUIAnimation
         var (from, centre) = (piece.Node.Position, Board.Current.Centre);
         var flight = piece.Node.Tween();
         if (bAuto)
-            flight.Curve([from, GetCenterPost(from, centre, 1), centre], fDuration, Ease.InSine).Then(() => CandyShuffleParent.action.candy_in = true);
+            flight.Curve([from, GetCenterPost(from, centre, 1), centre], fDuration, Ease.InSine)
+                .Then(() => CandyShuffleParent.action.candy_in = true);
         else
-            flight.Curve([from, GetCenterPost(from, CenterPos, 5), CenterPos + new Vector2(0, 8), CenterPos], fDuration, Ease.InSine);
+            flight.Curve([from, GetCenterPost(from, CenterPos, 5), CenterPos + new Vector2(0, 8), CenterPos],
+                fDuration, Ease.InSine);
         piece.After(0.2f, () => piece.ChangeCandySwitchHigh(true, Layers.ShuffledPiece));
     }
 
@@ -23,7 +25,8 @@ public sealed partial class BaseUIAnimation
     {
         var from = piece.Node.Position;
         piece.ChangeCandySwitchHigh(true, Layers.ShuffledPiece);
-        piece.Node.Tween().Curve([from, GetCenterPost(from, ToPos, bauto ? 2 : 5), ToPos], Vector2.Distance(from, ToPos) / 10 + fDuration, Ease.InSine);
+        piece.Node.Tween().Curve([from, GetCenterPost(from, ToPos, bauto ? 2 : 5), ToPos],
+            Vector2.Distance(from, ToPos) / 10 + fDuration, Ease.InSine);
     }
 
     /// <summary>A top object shrinks away, and only then leaves its cell.</summary>

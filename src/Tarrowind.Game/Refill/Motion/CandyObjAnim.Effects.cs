@@ -122,7 +122,8 @@ public sealed partial class CandyObjAnim
         return topCandy.Tween()
             .Scale(1, 1, Ease.OutSine)
             .At(1.2f).Scale(1.1f, 0.2f, Ease.OutSine)
-            .At(4).Scale(0, 0.3f, Ease.InBack).Then(() => Particle("ColorTop", betweenCells)).Then(() => Particle("ColorEnd", betweenCells))
+            .At(4).Scale(0, 0.3f, Ease.InBack).Then(() => Particle("ColorTop", betweenCells))
+            .Then(() => Particle("ColorEnd", betweenCells))
             .Delay(0.1f).ThenDestroy();
     }
 

@@ -63,7 +63,8 @@ public sealed partial class CandyObjAnim(CandyObj candyObjScript) : BoardCompone
     public float GetOneTime() => DataManager.CandySzie / Speed - 0.02f;
 
     public void MoveTo(Vector2 NewPos) =>
-        Finish(Begin().Move(NewPos, Vector2.Distance(Body.Position, NewPos) / Speed * 0.78f, Ease.Linear), candyObjScript.MoveEnd);
+        Finish(Begin().Move(NewPos, Vector2.Distance(Body.Position, NewPos) / Speed * 0.78f, Ease.Linear),
+            candyObjScript.MoveEnd);
 
     public void MoveToBySkillCompound(Vector2 NewPos) =>
         Finish(Begin().Move(NewPos, 0.2f, Ease.Linear), candyObjScript.SkillCompoundMoveEnd);
@@ -143,11 +144,13 @@ public sealed partial class CandyObjAnim(CandyObj candyObjScript) : BoardCompone
         DropController.Controlle.DropFunctionMerge2();
         if (!candyObjScript.IsIdle)
             return;
-        Node.Tween().MoveY(0.06f, 0.07f, Ease.OutSine).MoveY(0, 0.06f, Ease.InSine).MoveY(0.01f, 0.05f, Ease.OutSine).MoveY(0, 0.04f, Ease.InSine);
+        Node.Tween().MoveY(0.06f, 0.07f, Ease.OutSine).MoveY(0, 0.06f, Ease.InSine)
+            .MoveY(0.01f, 0.05f, Ease.OutSine).MoveY(0, 0.04f, Ease.InSine);
         RemoveControlle.Controlle.Check();
     }
 
-    private Tween Overshoot(Vector2 direction) => Node.Tween().Move(direction * 0.12f, 0.15f, Ease.OutSine).Move(Vector2.Zero, 0.15f, Ease.Linear);
+    private Tween Overshoot(Vector2 direction) =>
+        Node.Tween().Move(direction * 0.12f, 0.15f, Ease.OutSine).Move(Vector2.Zero, 0.15f, Ease.Linear);
 
     private void Land(Tween landing) => Finish(landing, candyObjScript.DropEndAnimChangeState);
 

@@ -10,7 +10,8 @@ public sealed class IceCreamObj(IceCream ice) : BoardComponent
 
     public static void InitIceCream(Node parent, Pos anchor, string key)
     {
-        var picture = new Node("IceCream").At(anchor.Display + Traits.Ice[key].CentreOffset).With(new SpriteRenderer(BoardArt.Ice(key)));
+        var picture = new Node("IceCream").At(anchor.Display + Traits.Ice[key].CentreOffset)
+            .With(new SpriteRenderer(BoardArt.Ice(key)));
         var view = parent.Add(picture).Add(new IceCreamObj(new IceCream(key, anchor)));
         foreach (var pos in view.GetPosList())
             Board.Ice[pos] = view;

@@ -22,8 +22,10 @@ public sealed partial class LevelValidator
     {
         if (level.Type == LevelsType.WOLF)
         {
-            Require(level is { WolfTargets.Count: WolfTargets, WolfSkills.Count: 1, WolfHp: > 0 }, "a wolf has health, four targets and one skill");
-            Require(level.WolfTargets.All(target => IsDrawn(target.key) && target.value > 0), "a wolf's targets are drawn colours that do damage");
+            Require(level is { WolfTargets.Count: WolfTargets, WolfSkills.Count: 1, WolfHp: > 0 },
+                "a wolf has health, four targets and one skill");
+            Require(level.WolfTargets.All(target => IsDrawn(target.key) && target.value > 0),
+                "a wolf's targets are drawn colours that do damage");
             return;
         }
 
@@ -40,7 +42,8 @@ public sealed partial class LevelValidator
         {
             var supply = SupplyOf(goal.key);
             Require(supply >= goal.value, $"the goal \"{goal.key}\" asks for {goal.value}, and the board gives {supply}");
-            Require(index < PassLevel.LeveNumOnline || supply == int.MaxValue, $"the goal \"{goal.key}\" comes after the fourth, so it must be renewable");
+            Require(index < PassLevel.LeveNumOnline || supply == int.MaxValue,
+                $"the goal \"{goal.key}\" comes after the fourth, so it must be renewable");
             Require(goal.key != Codes.Jelly || supply == goal.value, "a jelly goal equals the starting jellies");
             if (goal.key == Codes.Cupcake)
                 CheckExits();
@@ -50,16 +53,19 @@ public sealed partial class LevelValidator
     /// <summary>How many times something can be counted for a goal; <see cref="int.MaxValue"/> when it never runs out.</summary>
     private int SupplyOf(string goal)
     {
-        var isRenewed = level.Colours.Select(entry => entry.key).Concat(positions.Select(pos => level[pos].FixedRefill)).OfType<string>()
+        var isRenewed = level.Colours.Select(entry => entry.key)
+            .Concat(positions.Select(pos => level[pos].FixedRefill)).OfType<string>()
             .Any(code => PieceLayers(code).Any(layer => GoalRules.Counts(goal, layer)));
         var isBonbon = goal is [var colour, 'F'] && IsDrawn(colour.ToString()) && Has(piece => piece.Role == PieceRole.Machine);
         if (isRenewed || isBonbon || goal == Codes.Cupcake && Has(piece => piece.Key == goal))
             return int.MaxValue;
 
         var pieces = positions.Select(PieceAt).OfType<PieceTraits>()
-            .Where(piece => piece is { Key: not Codes.ColourBomb, Role: PieceRole.Jelly or < PieceRole.Machine or PieceRole.StopsRays })
+            .Where(piece =>
+                piece is { Key: not Codes.ColourBomb, Role: PieceRole.Jelly or < PieceRole.Machine or PieceRole.StopsRays })
             .SelectMany(piece => PieceLayers(piece.Key));
-        var barriers = Where(cell => cell.Barrier != Codes.NoBarrier && Traits.Barriers[cell.Barrier].TakesHits).Where(TakesCandies)
+        var barriers = Where(cell => cell.Barrier != Codes.NoBarrier && Traits.Barriers[cell.Barrier].TakesHits)
+            .Where(TakesCandies)
             .SelectMany(pos => LayersOf(level[pos].Barrier, code => Traits.Barriers[code].NextLevel));
         var iceCreams = Where(cell => cell.HasIceAnchor).Select(pos => level[pos].Ice);
         return pieces.Concat(barriers).Concat(iceCreams).Count(code => GoalRules.Counts(goal, code));
@@ -71,11 +77,14 @@ public sealed partial class LevelValidator
     {
         var tiles = Where(cell => cell.Barrier == Codes.Floor).ToList();
         var missing = positions.Count(TakesCandies) - tiles.Count;
-        Require(level.Goals is [{ key: Codes.Floor } goal] && goal.value == missing, $"a floor level has the one goal \"{Codes.Floor}\", of {missing}");
-        Require(tiles.Exists(pos => StartsWithPiece(pos) && PieceAt(pos) is not { IsColour: false }), "a floor starts with a tile under a colour");
+        Require(level.Goals is [{ key: Codes.Floor } goal] && goal.value == missing,
+            $"a floor level has the one goal \"{Codes.Floor}\", of {missing}");
+        Require(tiles.Exists(pos => StartsWithPiece(pos) && PieceAt(pos) is not { IsColour: false }),
+            "a floor starts with a tile under a colour");
         foreach (var pos in positions)
         {
-            Require(TakesCandies(pos) || level[pos].Barrier != Codes.Floor, "no floor tile lies under a gun, an ejector or a machine", pos);
+            Require(TakesCandies(pos) || level[pos].Barrier != Codes.Floor,
+                "no floor tile lies under a gun, an ejector or a machine", pos);
             Require(PieceAt(pos)?.Key != Codes.Cupcake, "a cupcake would keep a cell from its floor tile", pos);
         }
     }
@@ -83,7 +92,8 @@ public sealed partial class LevelValidator
     private void CheckExits()
     {
         foreach (var pos in positions.Where(pos => IsCell(pos) && LetsThrough(pos) && TakesCandies(pos)))
-            Require(WayDown(pos).Any(cell => level[cell].Top is Codes.Exit or Codes.PortalEntry), "an exit lies under every cell that a cupcake can reach", pos);
+            Require(WayDown(pos).Any(cell => level[cell].Top is Codes.Exit or Codes.PortalEntry),
+                "an exit lies under every cell that a cupcake can reach", pos);
     }
 
     /// <summary>The positions that a piece passes when it falls straight down from one, once what can break has broken.</summary>
@@ -104,10 +114,12 @@ public sealed partial class LevelValidator
         {
             var cells = Traits.Ice[level[anchor].Ice].Cells(anchor).ToList();
             var covered = cells.FindAll(pos => level[pos].Barrier != Codes.NoBarrier);
-            Require(cells.TrueForAll(pos => IsCell(pos) && taken.Add(pos)), "an ice cream lies under cells that no other does", anchor);
+            Require(cells.TrueForAll(pos => IsCell(pos) && taken.Add(pos)),
+                "an ice cream lies under cells that no other does", anchor);
             Require(!cells.Exists(IsOnBelt), "an ice cream stays off belts", anchor);
             Require(
-                covered.Count > 0 && covered.TrueForAll(pos => Traits.Barriers[level[pos].Barrier].TakesHits && TakesCandies(pos)),
+                covered.Count > 0
+                    && covered.TrueForAll(pos => Traits.Barriers[level[pos].Barrier].TakesHits && TakesCandies(pos)),
                 "an ice cream lies under barriers that can be removed",
                 anchor);
         }

@@ -28,7 +28,8 @@ public sealed partial class LevelValidator
             return reached.Contains(entry);
         }
 
-        IEnumerable<Pos> ExitsOf(Pos pos) => level[pos].Top == Codes.PortalEntry ? exits.Where(exit => level[exit].TopIndex == level[pos].TopIndex) : [];
+        IEnumerable<Pos> ExitsOf(Pos pos) =>
+            level[pos].Top == Codes.PortalEntry ? exits.Where(exit => level[exit].TopIndex == level[pos].TopIndex) : [];
 
         IEnumerable<Pos> Slides(Pos pos) => ((Pos[])[pos + (-1, -1), pos + (-1, 1)]).Where(to => IsCell(pos) && IsCell(to));
     }
@@ -47,7 +48,8 @@ public sealed partial class LevelValidator
 
             if (traits.IsChute)
             {
-                Require(At(Next(last)) is { } after && !Traits.Transfers[after.Transfer].IsChute, "a chute has no loop, and its last cell points inside the grid", last);
+                Require(At(Next(last)) is { } after && !Traits.Transfers[after.Transfer].IsChute,
+                    "a chute has no loop, and its last cell points inside the grid", last);
             }
             else
             {
@@ -71,8 +73,10 @@ public sealed partial class LevelValidator
         {
             List<Pos> links = [];
             Chain.Follow(start, links, pos => PieceAt(pos)?.Key, pos => At(pos)?.Top == Codes.ChainEnd);
-            Require(links is [_, .., var last] && level[last].Top == Codes.ChainEnd && links.TrueForAll(loose.Remove), "a chain runs from its start to its end", start);
-            Require(links.Exists(pos => level[pos].Top.StartsWith(Codes.Padlock, StringComparison.Ordinal)), "a chain has a padlock", start);
+            Require(links is [_, .., var last] && level[last].Top == Codes.ChainEnd && links.TrueForAll(loose.Remove),
+                "a chain runs from its start to its end", start);
+            Require(links.Exists(pos => level[pos].Top.StartsWith(Codes.Padlock, StringComparison.Ordinal)),
+                "a chain has a padlock", start);
             Require(!links.Exists(IsOnBelt), "a chain stays off belts", start);
         }
 

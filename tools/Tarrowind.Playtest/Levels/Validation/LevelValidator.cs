@@ -42,7 +42,8 @@ public sealed partial class LevelValidator
 
     private bool StartsWithPiece(Pos pos) => IsCell(pos) && level[pos].StartsWithPiece;
 
-    private PieceTraits? PieceAt(Pos pos) => StartsWithPiece(pos) && level[pos].FixedPiece is { } code ? Traits.Pieces[code] : null;
+    private PieceTraits? PieceAt(Pos pos) =>
+        StartsWithPiece(pos) && level[pos].FixedPiece is { } code ? Traits.Pieces[code] : null;
 
     private TopTraits? TopAt(Pos pos) => At(pos) is { Top: not Codes.None } cell ? Traits.Tops[cell.Top] : null;
 
@@ -53,30 +54,37 @@ public sealed partial class LevelValidator
     {
         return Own(pos, side) ?? Own(pos.Step(side), side.Opposite);
 
-        string? Own(Pos at, OrientationType edge) => At(at) is { } cell && cell.WallEdges.ElementAtOrDefault((int)edge - 1) == '1' ? cell.Top : null;
+        string? Own(Pos at, OrientationType edge) =>
+            At(at) is { } cell && cell.WallEdges.ElementAtOrDefault((int)edge - 1) == '1' ? cell.Top : null;
     }
 
     private IEnumerable<Pos> Where(Func<LevelCell, bool> test) => positions.Where(pos => test(level[pos]));
 
     private void CheckBoard()
     {
-        Require(level.Size is { Width: <= LongestSide, Height: <= LongestSide }, $"a board is at most {LongestSide} cells each way");
-        Require(level.Colours.Count(entry => Traits.Pieces[entry.key].IsColour) >= FewestColours, $"a board has {FewestColours} or more colours");
+        Require(level.Size is { Width: <= LongestSide, Height: <= LongestSide },
+            $"a board is at most {LongestSide} cells each way");
+        Require(level.Colours.Count(entry => Traits.Pieces[entry.key].IsColour) >= FewestColours,
+            $"a board has {FewestColours} or more colours");
         Require(level.Moves > 0, "a level has moves");
         Require(level.StarScores is [> 0 and var one, var two, var three] && one < two && two < three, "the star scores rise");
         Require(HasFirstMove(), "a board has a first move");
         foreach (var pos in positions)
         {
             var cell = level[pos];
-            Require(IsCell(pos) || cell is { Piece: Codes.None, Top: Codes.None, Barrier: Codes.NoBarrier, Transfer: Codes.NoTransfer }, "a hole holds nothing", pos);
-            Require(cell.Piece != Codes.ColourBomb || cell.Special == CreateSkillType.C_SKILL, "a colour bomb is placed with the create id 7", pos);
+            var isBare = cell is { Piece: Codes.None, Top: Codes.None, Barrier: Codes.NoBarrier, Transfer: Codes.NoTransfer };
+            Require(IsCell(pos) || isBare, "a hole holds nothing", pos);
+            Require(cell.Piece != Codes.ColourBomb || cell.Special == CreateSkillType.C_SKILL,
+                "a colour bomb is placed with the create id 7", pos);
             Require(StartsWithPiece(pos) || TopAt(pos) is not { DownRemove: false }, "a lock, box or flea lies on a piece", pos);
             if (PieceAt(pos) is { Shape: > 1 } large)
-                Require(IsWhole(pos + (cell.PieceIndex / 2, -(cell.PieceIndex % 2)), large), "a machine or a wheel repeats its code with the indexes 0 to 3", pos);
+                Require(IsWhole(pos + (cell.PieceIndex / 2, -(cell.PieceIndex % 2)), large),
+                    "a machine or a wheel repeats its code with the indexes 0 to 3", pos);
         }
 
         bool IsWhole(Pos anchor, PieceTraits large) => Enumerable.Range(0, large.Shape).All(index =>
-            anchor + (-(index / 2), index % 2) is var part && PieceAt(part) == large && level[part].PieceIndex == index && !IsOnBelt(part));
+            anchor + (-(index / 2), index % 2) is var part && PieceAt(part) == large
+            && level[part].PieceIndex == index && !IsOnBelt(part));
     }
 
     /// <summary>Whether the drawn colours can fall so that some swap makes a line.</summary>
@@ -84,15 +92,18 @@ public sealed partial class LevelValidator
     {
         return positions.Any(from => Pos.Sides.ToArray().Any(side => CanSwap(from, side) && MakesLine(from, from.Step(side))));
 
-        bool IsMovable(Pos pos) => StartsWithPiece(pos) && PieceAt(pos) is not { Moves: false } && TopAt(pos) is not { DownMove: false };
+        bool IsMovable(Pos pos) =>
+            StartsWithPiece(pos) && PieceAt(pos) is not { Moves: false } && TopAt(pos) is not { DownMove: false };
 
-        bool CanSwap(Pos from, OrientationType side) => IsMovable(from) && IsMovable(from.Step(side)) && WallAt(from, side) is null;
+        bool CanSwap(Pos from, OrientationType side) =>
+            IsMovable(from) && IsMovable(from.Step(side)) && WallAt(from, side) is null;
 
         bool MakesLine(Pos from, Pos to) => Pos.Sides.ToArray().Any(side =>
             CanMatch(from, to.Step(side), to.Step(side, 2)) || CanMatch(from, to.Step(side), to.Step(side.Opposite)));
 
         bool CanMatch(params Pos[] line) => line.Distinct().Count() == line.Length
-            && line.All(pos => StartsWithPiece(pos) && PieceAt(pos) is not { Matches: false } && TopAt(pos) is not { HitByNeighbours: true })
+            && line.All(pos =>
+                StartsWithPiece(pos) && PieceAt(pos) is not { Matches: false } && TopAt(pos) is not { HitByNeighbours: true })
             && line.Select(pos => PieceAt(pos)?.MatchType).OfType<int>().Distinct().Count() <= 1;
     }
 }
