@@ -50,7 +50,7 @@ public sealed class Draft(int number, BoardShape shape, Dice dice)
     public bool HasGoal => FixedGoals.Count + OpenGoals.Count > 0;
 
     /// <summary>The most layers that an obstacle may have here: one more for every forty levels since it was first met.</summary>
-    public int Strongest(int metAt, int most) => Math.Min(most, dice.Range(1, 3 + (number - metAt) / 40));
+    public int Strongest(int metAt, int most) => dice.Range(1, Math.Min(3 + (number - metAt) / 40, most + 1));
 
     public Pos Mirror(Pos pos) => pos with { Col = Size.Width - 1 - pos.Col };
 

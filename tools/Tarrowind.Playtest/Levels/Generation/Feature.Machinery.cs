@@ -128,8 +128,14 @@ public sealed partial record Feature
                 draft.Put(pos, BeltCode(arrives, leaves) + (i == 0 ? ":start" : i == route.Count - 1 ? ":end" : ""), Slots.Transfer | Slots.Top | Slots.Piece);
             }
 
-            if (isMain)
-                draft.Focus.AddRange(route);
+            // What lies on every other cell rides round, and leaves the belt itself to be seen.
+            foreach (var (i, pos) in route.Index())
+            {
+                if (isMain && i % 2 == 0)
+                    draft.Focus.Add(pos);
+                else
+                    draft.Put(pos, null, Slots.Barrier);
+            }
         }
 
         return routes.Count > 0;
@@ -160,10 +166,10 @@ public sealed partial record Feature
             foreach (var (i, pos) in side.Index())
             {
                 var way = i < side.Count - 1 ? Way(pos, side[i + 1]) : Way(side[i - 1], pos);
-                draft.Put(pos, $"J{way.ToString()[0]}{(i == 0 ? ":start" : "")}", Slots.Transfer | Slots.Face);
+                draft.Put(pos, $"J{way.ToString()[0]}{(i == 0 ? ":start" : "")}", Slots.Transfer | Slots.Face | Slots.Barrier);
             }
 
-            draft.Focus.AddRange(side);
+            draft.Focus.AddRange(side.SelectMany(pos => (Pos[])[pos + (0, -1), pos + (0, 1)]));
         }
 
         return true;

@@ -9,7 +9,7 @@ public sealed class LevelGenerator(int number)
 
     /// <summary>The limits that make a level neither a sprint nor a slog.</summary>
     private const int Shortest = 15;
-    private const int Longest = 34;
+    private const int Longest = 36;
 
     private const int WolfHealth = 220;
 
@@ -18,6 +18,9 @@ public sealed class LevelGenerator(int number)
 
     /// <summary>The main feature of every level that is not designed. Each comes round in turn, and a new one sooner.</summary>
     public static IReadOnlyDictionary<int, Feature> Themes { get; } = PlanThemes();
+
+    /// <summary>With four colours a board almost plays itself, so only a crowded one, now and then, gets so few.</summary>
+    private int FewestColours => number % 7 == 0 ? 4 : 5;
 
     /// <summary>The level and the share of its tuning games that were won.</summary>
     public (LevelSketch Sketch, float Wins) Generate(Func<string, bool> isBoardTaken)
@@ -82,18 +85,18 @@ public sealed class LevelGenerator(int number)
     private LevelSketch? Balance(Draft draft)
     {
         var wanted = dice.Range(Shortest + 3, Longest - 4);
-        var (colours, effort) = (dice.Pick([5, 5, 5, 6]), 1f);
+        var (colours, effort) = (dice.Pick([5, 5, 5, 5, 6]), 1f);
         for (var probe = 0; probe < MostProbesOfADraft; probe++)
         {
             var sketch = Sketch(draft, colours, effort);
             if (!IsValid(sketch))
                 return null;
-            var moves = tuner.Estimate(sketch, ProbeRuns, spare: Longest + 6);
+            var moves = tuner.Estimate(sketch, ProbeRuns, spare: Longest);
             if (moves is >= Shortest and <= Longest)
                 return sketch;
             if (draft.OpenGoals.Count > 0 && (draft.FixedGoals.Count == 0 || moves < Shortest))
                 effort *= Math.Clamp((float)wanted / moves, 0.5f, 2);
-            else if ((colours += moves < Shortest ? 1 : -1) is < 4 or > 6)
+            else if ((colours += moves < Shortest ? 1 : -1) < FewestColours || colours > 6)
                 return null;
         }
 

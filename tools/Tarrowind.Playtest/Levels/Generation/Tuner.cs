@@ -19,12 +19,23 @@ public sealed class Tuner(int level, Func<LevelSketch, GameOptions> optionsFor)
     private readonly Difficulty difficulty = Difficulty.Of(level);
 
     /// <summary>The move limit that a few games suggest; more than <paramref name="spare"/> when they did not end within that.</summary>
-    public int Estimate(LevelSketch sketch, int runs, int spare) => LimitFor(MovesNeeded(sketch with { Moves = spare }, runs), spare + 1);
+    public int Estimate(LevelSketch sketch, int runs, int spare)
+    {
+        List<Game> games = [];
+        foreach (var game in MovesNeeded(sketch with { Moves = spare }, runs))
+        {
+            games.Add(game);
+            if (games.Count(played => played.Moves > spare) > runs * (1 - difficulty.Aim))
+                return spare + 1;
+        }
+
+        return LimitFor(games, spare);
+    }
 
     /// <summary>The level with its numbers set, and the share of the games that are won with them.</summary>
     public (LevelSketch Sketch, float Wins) Tune(LevelSketch sketch)
     {
-        var games = MovesNeeded(sketch with { Moves = MostMoves }, Runs);
+        var games = MovesNeeded(sketch with { Moves = MostMoves }, Runs).ToList();
         var moves = Math.Clamp(LimitFor(games, MostMoves), FewestMoves, MostMoves);
         var wins = games.FindAll(game => game.Moves <= moves);
         if (wins.Count == 0)
@@ -52,13 +63,11 @@ public sealed class Tuner(int level, Func<LevelSketch, GameOptions> optionsFor)
         return fallsShort ? most : difficulty.Highest < 1 ? limit : limit + 3;
     }
 
-    private List<Game> MovesNeeded(LevelSketch sketch, int runs) =>
-    [
-        .. from index in Enumerable.Range(0, runs)
-           let seed = FirstSeed + (ulong)(level * 1000 + index)
-           let run = Play(sketch, seed, awaitsResult: false)
-           select new Game(seed, run.Outcome == Outcome.Won ? run.MovesMade : int.MaxValue, run.Score),
-    ];
+    private IEnumerable<Game> MovesNeeded(LevelSketch sketch, int runs) =>
+        from index in Enumerable.Range(0, runs)
+        let seed = FirstSeed + (ulong)(level * 1000 + index)
+        let run = Play(sketch, seed, awaitsResult: false)
+        select new Game(seed, run.Outcome == Outcome.Won ? run.MovesMade : int.MaxValue, run.Score);
 
     private BotRun Play(LevelSketch sketch, ulong seed, bool awaitsResult)
     {
