@@ -30,7 +30,7 @@ public sealed class LevelGenerator(int number)
             if (LayOut() is not { } draft || isBoardTaken(draft.Picture()) || Balance(draft) is not { } sketch)
                 continue;
             var (tuned, wins) = tuner.Tune(sketch);
-            if (Math.Abs(wins - Difficulty.Of(number).Aim) <= 0.06f && tuned.Moves > Tuner.FewestMoves)
+            if (Math.Abs(wins - Difficulty.Of(number).Aim) <= 0.06f && tuned.Moves is > Tuner.FewestMoves and <= Longest + 3)
                 return (tuned, wins);
         }
 
