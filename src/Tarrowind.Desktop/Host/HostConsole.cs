@@ -22,7 +22,8 @@ internal sealed class HostConsole(LocalHost host, TextWriter output)
         {
             while (input.ReadLine() is { } line)
                 typed.Enqueue(line);
-        }) { IsBackground = true }.Start();
+        })
+        { IsBackground = true }.Start();
         return this;
     }
 

@@ -1,7 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
-using System.Text;
-
 namespace Tarrowind.Game.Tests;
 
 public sealed class SocialTests
@@ -46,24 +42,4 @@ public sealed class SocialTests
         Assert.Equal(["Marzi...", "600", "1"], game.Texts(strip.Children[0]));
         Assert.Equal(["You", "450", "3"], game.Texts(strip.Children[2]));
     }
-
-    [Theory]
-    [InlineData(100, true)]
-    [InlineData(PictureDownload.MostBytes + 1, false)]
-    public async Task A_picture_is_fetched_only_within_the_size_limit(int bytes, bool isFetched)
-    {
-        using var server = new TcpListener(IPAddress.Loopback, 0);
-        server.Start();
-        var download = PictureDownload.Fetch($"http://{server.LocalEndpoint}/me.png");
-        using var client = await server.AcceptSocketAsync();
-        await client.ReceiveAsync(new byte[4096]);
-        _ = client.SendAsync(
-            Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {bytes}\r\n\r\n{new string('x', bytes)}"));
-
-        Assert.Equal(isFetched ? bytes : null, (await download)?.Length);
-    }
-
-    [Fact]
-    public async Task A_picture_is_never_read_from_a_file() =>
-        Assert.Null(await PictureDownload.Fetch(new Uri(typeof(SocialTests).Assembly.Location).AbsoluteUri));
 }

@@ -119,6 +119,21 @@ public sealed class PanelTests : IDisposable
         Assert.True(game.Find("Buy")!.Scale.X == 1 && DataManager.bClick);
     }
 
+    [Theory]
+    [InlineData(BtnType.NONE)]
+    [InlineData(BtnType.STATIC)]
+    public void An_animated_button_acts_once_when_it_has_sprung_back(BtnType type)
+    {
+        var clicks = 0;
+        var button = Panels.CanvasTransform!.Add(Icon("gift").Named("Gift").Ordered(Layers.Toast)).Add(new BtnAnimationBase());
+        button.SetAction(() => clicks++);
+        button.SetType(type);
+
+        game.Advance(1).Tap("Gift").Advance(3);
+
+        Assert.Equal((1, type == BtnType.STATIC), (clicks, button.Node.Scale.X == 1));
+    }
+
     [Fact]
     public void An_interface_opens_once_over_a_blur_and_is_closed_when_it_has_slid_out()
     {

@@ -3,7 +3,7 @@ using static Tarrowind.Game.Kit;
 namespace Tarrowind.Game;
 
 /// <summary>The leaderboard panel: the player's results, the two logins and the way to the host's ranking.</summary>
-public sealed class PHBPanel : BasePanel<PHBPanel>
+public sealed class PHBPanel : PlayPanelBase<PHBPanel>
 {
     private Node Loginobj = null!;
     private Node LoginOutobj = null!;

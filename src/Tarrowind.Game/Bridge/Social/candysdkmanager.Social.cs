@@ -40,7 +40,7 @@ public sealed partial class candysdkmanager
     public void getfbimage()
     {
         if (Data.GetDBKey(StoredKeys.SocialPicture, "") is { Length: >= ShortestPictureAddress } address)
-            StartRoutine(KeepPicture(PictureDownload.Fetch(address)));
+            StartRoutine(KeepPicture(Download.Fetch(address)));
     }
 
     private Routine KeepPicture(Task<byte[]?> download)

@@ -14,4 +14,6 @@ public static class VideoZones
     public const string FreeCoins = "QuorbelFreeCoins";
     public const string MoreMoves = "QuorbelLoseBuyStep";
     public const string WinBonus = "QuorbelWinFree";
+    public const string Retry = "QuorbelRetryt";
+    public const string Notice = "Quorbelfree";
 }

@@ -41,10 +41,10 @@ public sealed partial class BaseUIAnimation : Component
     }
 
     /// <summary>Lets a button breathe for as long as it lives.</summary>
-    public void ButtonPingpong(Node obj) =>
-        obj.Tween().Scale(new Vector2(1.04f, 0.95f), 1, Ease.InOutSine).Scale(new Vector2(0.95f, 1.04f), 1.2f, Ease.InOutSine).Loop();
+    public void ButtonPingpong(Node obj) => obj.Tween()
+        .Scale(new Vector2(1.04f, 0.95f), 1, Ease.InOutSine).Scale(new Vector2(0.95f, 1.04f), 1.2f, Ease.InOutSine).Loop();
 
-    /// <summary>The wobble of a pressed button. Its poses follow each other, as only one tween at a time can hold the scale.</summary>
+    /// <summary>The wobble of a pressed button. Its poses follow each other, as one tween at a time holds the scale.</summary>
     internal static Tween Squash(Node obj) => obj.Tween()
         .Scale(new Vector2(0.7f, 0.7f), SquashSeconds * 0.5f)
         .Scale(new Vector2(0.75f, 0.85f), SquashSeconds * 0.25f)

@@ -20,7 +20,7 @@ public sealed partial class DataManager
     public bool bvipcn { get; set; }
 
     /// <summary>The game runs on the other phone platform.</summary>
-    public bool b_isIOS { get; set; }
+    public bool b_isIOS => World.Current.Services.Platform == Platform.IPhone;
 
     public int RewardLiveNumber { get; set; }
 

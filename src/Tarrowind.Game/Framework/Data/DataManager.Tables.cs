@@ -73,7 +73,7 @@ public sealed partial class DataManager
     /// <summary>The specials that the level editor offers.</summary>
     public Table dDataSkill => data.Tables["skill"];
 
-    public Table dDataMapBtnConf => data.Tables["MapBtnConf"];
+    public Table dDataMapBtnConf { get => field ?? data.Tables["MapBtnConf"]; set; }
 
     /// <summary>The prizes of the wheel.</summary>
     public Table dDatazhuanpan => data.Tables["zhuanpan"];

@@ -12,8 +12,9 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>The number of level files. Later levels use the last three hundred again.</summary>
     public const int LevelFiles = 670;
 
+    public const int LevelsOnPage = 10;
+
     private const int LevelsInRound = 300;
-    private const int LevelsOnPage = 10;
 
     /// <summary>Guarded buttons act only while this is set.</summary>
     public static bool bClick { get => Run.bClick; set => Run.bClick = value; }

@@ -39,7 +39,7 @@ public static partial class Kit
 
     public static Node CloseButton(Action onClick) => Pressable(Image.Of("kit/close"), onClick).Named("Close");
 
-    /// <summary>Makes any part a button, which takes over its name. Only the part dips, so the button's own scale stays free.</summary>
+    /// <summary>Makes any part a button, which takes over its name. Only the part dips; the button's scale stays free.</summary>
     public static Node Pressable(Node face, Action onClick)
     {
         var button = new Button(onClick);

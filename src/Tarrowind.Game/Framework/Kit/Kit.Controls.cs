@@ -38,7 +38,8 @@ public static partial class Kit
     {
         var line = Look.Body with { Size = 26, Wrap = false };
         var arrow = Image.Of(new Image("glyph/down") { Color = Palette.Caramel }).Sized(28, 28).At(width / 2 - 28, 0);
-        var box = Image.Of("kit/field", width, FieldHeight).Holding(Text("", line, width - 64).At(-14, 0).As(out Label caption), arrow);
+        var box = Image.Of("kit/field", width, FieldHeight)
+            .Holding(Text("", line, width - 64).At(-14, 0).As(out Label caption), arrow);
         var list = new OptionList(caption, options, (option, chosen) =>
             Image.Of(chosen ? "kit/card_gold" : "kit/card", width, 68).Holding(Text(option, line, width - 32).At(0, 5)));
         list.Changed += onChange;

@@ -1,6 +1,6 @@
 namespace Tarrowind.Game;
 
-/// <summary>The fine tuning of single texts in English and Chinese. "Down" is the copy that lies under a text as its shadow.</summary>
+/// <summary>The fine tuning of single texts in English and Chinese. "Down" is the copy under a text, its shadow.</summary>
 internal static class TextAdjustments
 {
     public static TextAdjustment? For(string key, LanguageType language, bool down) => language switch

@@ -26,18 +26,6 @@ public sealed class RewardDisplay : View
         [.. TopRow, (-250, 0, 1.5f), (0, 0, 2), (250, 0, 2), (-200, -250, 2.5f), (200, -250, 2.5f)],
     ];
 
-    private static readonly ParticleStyle Sparkles = new("fx/twinkle", "fx/star")
-    {
-        Burst = 14,
-        Life = (0.5f, 0.9f),
-        Speed = (260, 520),
-        Drag = 3,
-        Size = (22, 44),
-        Growth = 0.3f,
-        Spin = (-200, 200),
-        Colors = [Rgba.White, Palette.Yellow.Light],
-    };
-
     private static (float, float, float)[] TopRow => [(-250, 250, Lead), (0, 250, 0.5f), (250, 250, 1)];
 
     internal void Show((PropsLogType Type, int Count)[] rewards)
@@ -56,7 +44,7 @@ public sealed class RewardDisplay : View
     private void Pop(PropsLogType type, int count, Vector2 place)
     {
         SoundController.Sound.playNow(Sounds.Reward);
-        var light = Node.Add(Rays(460).With(new Particles(Sparkles)).At(place));
+        var light = Node.Add(Rays(460).With(new Particles(Festive.Sparkles)).At(place));
         light.Tween().Delay(0.6f).Fade(0, 0.4f).ThenDestroy();
 
         var number = Number(CountText(count), size: 60, width: 240).Named("num").At(0, -108);

@@ -26,7 +26,7 @@ public abstract partial class BasePanel
     public virtual void OnResumeBase()
     {
         WaitAboveScreen();
-        entry = After(ResumeWait, () => DropIn(PanelSlide.Standard).Then(OnResume));
+        entry = After(ResumeWait, () => PanelSlide.Standard.DropIn(Node.Tween()).Then(OnResume));
     }
 
     internal void Leave(bool isShowExit, bool closeMsk)
@@ -41,7 +41,7 @@ public abstract partial class BasePanel
     {
         yield return Wait.Seconds(Slide.Wait);
         if (GetUIType() == UIType.POP)
-            DropIn(Slide);
+            Slide.DropIn(Node.Tween());
         else
             Node.Position = Vector2.Zero;
     }
@@ -72,8 +72,6 @@ public abstract partial class BasePanel
         Node.Destroy();
         OnExit();
     }
-
-    private Tween DropIn(PanelSlide slide) => Node.Tween().MoveY(-30, slide.Drop).MoveY(13, 0.12f).MoveY(0, 0.11f);
 
     private void WaitAboveScreen()
     {

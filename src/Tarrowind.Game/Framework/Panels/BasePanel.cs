@@ -9,6 +9,9 @@ public abstract partial class BasePanel : View, IUpdatable
     /// <summary>The panel has been closed, and takes no more input.</summary>
     public bool IsLeaving { get; private set; }
 
+    /// <summary>What the log says before a failure of <see cref="InitUI"/>.</summary>
+    protected virtual string SetUpFailure => "UI error :";
+
     public virtual UIType GetUIType() => UIType.POP;
 
     public virtual UIPanelType GetUIPanelType() => uiType;
@@ -30,7 +33,7 @@ public abstract partial class BasePanel : View, IUpdatable
         Close();
     }
 
-    /// <summary>Punches a button, and acts a moment later unless the panel has left. A second press meanwhile is not taken.</summary>
+    /// <summary>Punches a button, takes no second press, and acts a moment later unless the panel has left.</summary>
     protected void GuardedPress(Node button, Action act)
     {
         BaseUIAnimation.action.ClickButton(button);
@@ -43,7 +46,7 @@ public abstract partial class BasePanel : View, IUpdatable
         });
     }
 
-    protected override void Start() => Guard("UI error :", static panel => panel.InitUI());
+    protected override void Start() => Guard(SetUpFailure, static panel => panel.InitUI());
 
     /// <summary>Fills the panel when it starts. After a failure the panel stays open as it is.</summary>
     protected virtual void InitUI()

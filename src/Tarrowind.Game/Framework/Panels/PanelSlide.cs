@@ -17,4 +17,7 @@ public sealed record PanelSlide(float Wait, float Drop, float ExitScreens, float
     public static PanelSlide Standard { get; } = new(Wait: 0.1f, Drop: 0.23f, ExitScreens: 2, Exit: 0.25f);
 
     public static PanelSlide Brisk { get; } = new(Wait: 0.1f, Drop: 0.18f, ExitScreens: 1, Exit: 0.2f);
+
+    /// <summary>Adds the fall to the middle, with its small bounce.</summary>
+    public Tween DropIn(Tween tween) => tween.MoveY(-30, Drop).MoveY(13, 0.12f).MoveY(0, 0.11f);
 }

@@ -6,7 +6,8 @@ public sealed class UI
     public const string CanvasName = "Canvas";
     public const string MaskName = "Mask";
 
-    private readonly Dictionary<UIPanelType, string> panelPathDict = MyData.LoadResource(nameof(UIPanelType), UIPanelInfo.ReadPaths);
+    private readonly Dictionary<UIPanelType, string> panelPathDict =
+        MyData.LoadResource(nameof(UIPanelType), UIPanelInfo.ReadPaths);
     private readonly List<BasePanel> stack = [];
     private readonly List<UIPanelType> listType = [];
 
@@ -56,7 +57,7 @@ public sealed class UI
         }
     }
 
-    /// <summary>Opens a panel by its template. One that no type names opens as the shop, which has no template of its own.</summary>
+    /// <summary>Opens a panel by its template. One that no type names opens as the shop, which has none of its own.</summary>
     public void OpenTemplate(string path) =>
         OpenPanel(panelPathDict.FirstOrDefault(entry => entry.Value == path, new(UIPanelType.Shop, path)).Key, path: path);
 

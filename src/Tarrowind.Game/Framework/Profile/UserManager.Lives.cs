@@ -34,7 +34,7 @@ public sealed partial class UserManager
         Data.SaveDBKey(StoredKeys.LivesFullAt, refillFrom + spent * LevelManager.ResTime);
     }
 
-    /// <summary>Gives back what a level's start cost. The stored end is tested, as a period may have run out during the level.</summary>
+    /// <summary>Gives back what a level cost. The stored end is tested, as a period may have run out during the level.</summary>
     public void RewordPower()
     {
         if (Data.GetDBKey(StoredKeys.UnlimitedLivesUntil) <= 0)

@@ -4,7 +4,8 @@ namespace Tarrowind.Game;
 public sealed partial class UserManager : Singleton<UserManager>
 {
     /// <summary>From this passed level on, the weekly challenges count.</summary>
-    private const int WeeklyChallengeLevel = 8;
+    public const int WeeklyChallengeLevel = 8;
+
 
     private const int LeastRankedScore = 101;
 

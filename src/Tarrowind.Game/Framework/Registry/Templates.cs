@@ -19,6 +19,7 @@ public static class Templates
         Panel<ProtocolPanel>(),
         Panel<GoogleVideoPanel>(),
         Interface<LoadingSceneUI>(),
+        Interface<GameSceneUI>(),
         Interface<GamePanelUI>(),
         Panel<PHBPanel>(),
         Interface<ReadBuy>(),

@@ -12,8 +12,6 @@ public sealed partial class GameController
     public void upLevelData(int state, int step1, int step2, int step3, int step4, int step5) { }
 
     public void upGoldData(int isAdd, int num, string source) { }
-
-    public void upIAPData(int num, float price) { }
 }
 
 public sealed partial class DataManager

@@ -1,7 +1,7 @@
 namespace Tarrowind.Game;
 
 /// <summary>Sets up a new player, and at every start the lives, the open boosters and the day's challenge.</summary>
-public sealed class InitGame : Component
+public sealed partial class InitGame : Component
 {
     /// <summary>From this passed level on there are daily challenges.</summary>
     public const int ChallengeLevel = 25;

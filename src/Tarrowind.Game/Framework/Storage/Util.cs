@@ -3,7 +3,7 @@ namespace Tarrowind.Game;
 /// <summary>The time of day. A moment is whole seconds since 1970 began in UTC; a day is the local date as "yyyyMMdd".</summary>
 public static class Util
 {
-    private const string DayFormat = "yyyyMMdd";
+    public const string DayFormat = "yyyyMMdd";
 
     public static DateTime LocalNow => Clock.GetLocalNow().DateTime;
 

@@ -25,7 +25,8 @@ public sealed partial class BaseUIAnimation
         Gather(icon, goal, size: 0.8f, growSeconds: 0.2f, Ease.OutSine);
     }
 
-    public void GatherIceAnimation(CandyIco icon, GoalTarget goal) => Gather(icon, goal, size: 1.5f, growSeconds: 0.3f, Ease.InSine);
+    public void GatherIceAnimation(CandyIco icon, GoalTarget goal) =>
+        Gather(icon, goal, size: 1.5f, growSeconds: 0.3f, Ease.InSine);
 
     /// <summary>The pulse of a counter.</summary>
     public void BubbleAnimation(Node obj) => obj.Tween().Scale(1.2f, 0.2f, Ease.OutSine).Scale(1, 0.2f, Ease.InSine);

@@ -7,7 +7,7 @@ public sealed class Bubble : View
     private const float DigitY = 2.3f;
     private const int DoneMark = 10;
 
-    private static readonly string[] LNumber = [.. Enumerable.Range(0, 10).Select(i => $"hud/digit_{i}"), "hud/digit_done"];
+    private static readonly string[] LNumber = [.. Enumerable.Range(0, 10).Select(DigitSprite), "hud/digit_done"];
 
     /// <summary>Where the digits stand, by how many there are.</summary>
     private static readonly float[][] DigitX = [[-0.7f], [-8, 8], [-14, -2.2f, 10.2f]];
@@ -24,6 +24,8 @@ public sealed class Bubble : View
 
     /// <summary>Its place on the goal board, from 1.</summary>
     public int iIndexLocal { get; set; } = 1;
+
+    public static string DigitSprite(int digit) => $"hud/digit_{digit}";
 
     public void SetBubbleStyle(string iBoxType)
     {

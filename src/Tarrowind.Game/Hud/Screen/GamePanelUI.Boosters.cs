@@ -3,11 +3,11 @@ namespace Tarrowind.Game;
 public sealed partial class GamePanelUI
 {
     private static bool IsBusy =>
-        PassLevel.IsWheelGoingOff || DataManager.Instance.bplayGameSkill || DataManager.bSkillIng || PassLevel.IsOver;
+        PassLevel.IsWheelGoingOff || Data.bplayGameSkill || DataManager.bSkillIng || PassLevel.IsOver;
 
     /// <summary>Whether a booster, the panda's skill or the pause may begin now.</summary>
     public bool CheckUseSkill() =>
-        PassLevel.isCanUseSkill(true) && !PassLevel.IsOver && !DataManager.Instance.bplayGameSkill
+        PassLevel.isCanUseSkill(true) && !PassLevel.IsOver && !Data.bplayGameSkill
         && SkillLevel.action is not { bskill_spoon: true } && !DataManager.isPanda;
 
     /// <summary>Lifts the button of the armed booster above the dimming, and lights it up.</summary>
@@ -32,7 +32,7 @@ public sealed partial class GamePanelUI
         SoundController.Sound.playNow(Sounds.Button);
         if (IsBusy || !CheckUseSkill())
             return;
-        DataManager.Instance.GAEvent($"Level:Pause:Level_{DataManager.iSelectNowLv}");
+        Data.GAEvent($"Level:Pause:Level_{DataManager.iSelectNowLv}");
         UI.Instance.OpenPanel(UIPanelType.Pause);
     }
 
@@ -54,7 +54,7 @@ public sealed partial class GamePanelUI
             return;
         }
 
-        DataManager.Instance.OpenBuySkillSwitchIconType = kind;
+        Data.OpenBuySkillSwitchIconType = kind;
         UI.Instance.OpenPanel(UIPanelType.BuySkill);
     }
 }

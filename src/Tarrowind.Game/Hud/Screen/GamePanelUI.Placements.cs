@@ -39,7 +39,8 @@ public sealed partial class GamePanelUI
         if (DrawCandy() is not { Position: var cell } candy)
             return;
         SoundController.Sound.playNow(Sounds.UiAddShill);
-        var flyer = CandySpawner.spawn.CandyParent.Add(BoosterLooks.FlyingSpecial(skill, candy.candy.CandyType).Ordered(Layers.BoardEffect));
+        var flyer = CandySpawner.spawn.CandyParent
+            .Add(BoosterLooks.FlyingSpecial(skill, candy.candy.CandyType).Ordered(Layers.BoardEffect));
         flyer.WorldPosition = Vector2.Zero;
         flyer.Scaled(3).Tween().Move(cell.Display, FlightSeconds, Ease.InSine).And.Scale(1, FlightSeconds, Ease.InSine)
             .Then(() => changeto(cell, paidWith, skill)).ThenDestroy();
@@ -91,7 +92,8 @@ public sealed partial class GamePanelUI
             {
                 UserManager.Instance.DelSkillConut(Put_SkillType.play1);
                 Node.Add(HudEffects.FlyingStar(StarSize)).Tween()
-                    .MoveInWorld(moveText.Node.WorldPosition, FlightSeconds, Ease.InSine).Then(() => UpdateMove(MoreMoves)).ThenDestroy();
+                    .MoveInWorld(moveText.Node.WorldPosition, FlightSeconds, Ease.InSine)
+                    .Then(() => UpdateMove(MoreMoves)).ThenDestroy();
             });
     }
 

@@ -67,7 +67,7 @@ public sealed partial class GamePanelUI : BaseUI
 
     public void PlayLevelEditor()
     {
-        DataManager.Instance.IsLoadLevel = true;
+        Data.IsLoadLevel = true;
         SceneManager.Instance.ChangeScene(EnumSceneType.LevelEditor);
     }
 
@@ -80,15 +80,14 @@ public sealed partial class GamePanelUI : BaseUI
 
     protected override void Start()
     {
-        var data = DataManager.Instance;
-        testObj.Active = candysdkmanager.Instance.getDebug() == 1;
+        testObj.Active = candysdkmanager.IsDebug;
         UpdateStar(0, 0);
         foreach (var button in boosters)
             button.Locked = UserManager.Instance.IsLocked(button.Kind);
         meterPlace.Add(Meter());
         StartPlacements();
-        data.GAEventLevelStatus(1, DataManager.iSelectNowLv.ToText());
-        data.GAEvent($"Level:InGame:Level_{DataManager.iSelectNowLv}");
+        Data.GAEventLevelStatus(1, DataManager.iSelectNowLv.ToText());
+        Data.GAEvent($"Level:InGame:Level_{DataManager.iSelectNowLv}");
     }
 
     private void BringOn(Node figure)

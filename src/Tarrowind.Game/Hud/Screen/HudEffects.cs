@@ -15,7 +15,8 @@ internal static class HudEffects
     private static readonly ParticleStyle[] Bump = [Sprays.Flash(Palette.Orange.Light, 120), Sprays.Stars(4, 300, Golds)];
 
     public static Node FlyingStar(float size) =>
-        new Node("FlyingStar", new Node("wake").With(new ParticleTrail(StarWake)), Kit.Icon("star", size)).Ordered(Layers.GoalFlight);
+        new Node("FlyingStar", new Node("wake").With(new ParticleTrail(StarWake)), Kit.Icon("star", size))
+            .Ordered(Layers.GoalFlight);
 
     /// <summary>Holds a star of its own, until the one on the bar is lit.</summary>
     public static Node StarLanding(float size) => new("StarLanding",

@@ -41,7 +41,7 @@ public sealed partial class PassLevel
     /// <summary>The offer of more moves is closing.</summary>
     public void PlayLoseAn() => bOpenBuySetupUI &= LevelManager.iNowMove > 0;
 
-    /// <summary>A handler for the moves having run out: prepares the offer of more, or loses the level where none are sold.</summary>
+    /// <summary>Once the moves have run out, prepares the offer of more, or loses the level where none are sold.</summary>
     public void OpenBuySetupUI()
     {
         var wasOpen = bOpenBuySetupUI;

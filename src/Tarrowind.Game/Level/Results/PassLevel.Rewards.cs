@@ -5,7 +5,6 @@ public sealed partial class PassLevel
 {
     private const int LastLevelWithoutInterstitial = 8;
     private const int LastLevelThatRunsOn = 2;
-    private const int LevelsOnLastPage = 10;
 
     /// <summary>Opens the play panel should the doubling of the coins never end.</summary>
     private RoutineHandle? IsPlayOpen;
@@ -111,7 +110,7 @@ public sealed partial class PassLevel
     /// <summary>Selects the next level and offers it. A full chest comes first, and its panel leads on to the offer.</summary>
     private void ShowPlay(bool isChestFull)
     {
-        if (DataManager.iSelectNowLv < DataManager.iLevelMax - LevelsOnLastPage)
+        if (DataManager.iSelectNowLv < DataManager.iLevelMax - DataManager.LevelsOnPage)
             DataManager.iSelectNowLv++;
         LevelManager.iLevelIndex = DataManager.iSelectNowLv;
         sheet.Retire();

@@ -25,7 +25,7 @@ public static class RatingPrompt
     }
 
     private static int DaysSinceRegistration() =>
-        DateTime.TryParseExact(Data.GetDBKey(StoredKeys.RegistrationDay, ""), "yyyyMMdd",
+        DateTime.TryParseExact(Data.GetDBKey(StoredKeys.RegistrationDay, ""), Util.DayFormat,
             CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
             ? (Util.LocalNow.Date - day).Days
             : 0;

@@ -28,7 +28,7 @@ public abstract class ResultSheet : View
             .. rest,
         ]);
         return new Node("",
-            new Node("Card", light.At(0, 360), dialog.At(0, 260 - dialog.Size.Y / 2), View.Create<StarRow>().At(0, 385).As(out stars))
+            new Node("Card", light.At(0, 360), dialog.At(0, 260 - dialog.Size.Y / 2), Create<StarRow>().At(0, 385).As(out stars))
                 .At(0, Screen.Height).As(out card),
             Entering(Cast.Guide(pose).Scaled(0.85f), x: -262),
             Entering(Cast.Panda(pose), x: 266));
@@ -37,7 +37,7 @@ public abstract class ResultSheet : View
     protected static Node Tile(string captionKey, float width, Node content) =>
         Image.Of("kit/well", width, 148).Holding(Note(captionKey, width: width - 30).At(0, 42), content.At(0, -18));
 
-    protected override void Start() => card.Tween().Delay(0.5f).MoveY(-30, 0.35f).MoveY(13, 0.12f).MoveY(0, 0.11f);
+    protected override void Start() => (PanelSlide.Standard with { Drop = 0.35f }).DropIn(card.Tween().Delay(0.5f));
 
     private static Node Entering(Node figure, float x) =>
         figure.At(x, -Screen.Height).Moving(tween => tween.Delay(0.8f).MoveY(-610, 0.5f, Ease.OutCubic));

@@ -1,7 +1,7 @@
 namespace Tarrowind.Game;
 
 /// <summary>The star chest: twenty stars open it for coins and two boosters, doubled by a video. Coins refill it.</summary>
-public sealed partial class StarRewardWindow : BasePanel<StarRewardWindow>
+public sealed partial class StarRewardWindow : PlayPanelBase<StarRewardWindow>
 {
     public const int openStarCount = 20;
     public const int RefillPrice = 50;

@@ -6,10 +6,7 @@ public static class GameScene
     /// <summary>The node that carries the whole board.</summary>
     public const string BoardHolder = "TopParent1";
 
-    private const int Regions = 5;
-    private const int LevelsInRegion = 10;
-
-    /// <summary>Where the bottom left cell of the widest board would be if its bottom row lay in the middle of the screen.</summary>
+    /// <summary>Where the bottom left cell of the widest board would be with its bottom row in the screen's middle.</summary>
     private static readonly Vector2 BoardAnchor = new(-3.04f, 0.38f);
 
     /// <summary>The turn driver comes first: it reads the level, which the others need when they start.</summary>
@@ -26,7 +23,7 @@ public static class GameScene
         Kit.Canvas(View.Create<LevelSceneUI>()));
 
     /// <summary>The scenery of the map's page that the level lies on.</summary>
-    private static string Backdrop(int level) => $"backdrop/level_{Math.Max(level - 1, 0) / LevelsInRegion % Regions + 1}";
+    private static string Backdrop(int level) => $"backdrop/level_{MapController.PageOf(level) % MapScenery.Regions + 1}";
 
     private static Node BoardRoot() =>
         new Node("Board",

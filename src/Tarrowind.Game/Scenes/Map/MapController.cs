@@ -4,7 +4,6 @@ namespace Tarrowind.Game;
 public sealed partial class MapController : View
 {
     public const int PageHeight = 1749;
-    public const int LevelsOnPage = 10;
 
     /// <summary>The button positions repeat after this many levels.</summary>
     private const int LevelsInLayout = 50;
@@ -35,7 +34,7 @@ public sealed partial class MapController : View
 
     private static int Passed => User.iNowPassLevelID;
 
-    public static int PageOf(int level) => (level - 1) / LevelsOnPage;
+    public static int PageOf(int level) => (level - 1) / DataManager.LevelsOnPage;
 
     /// <summary>Makes a level the one that the play panel offers.</summary>
     public static void Choose(int level)

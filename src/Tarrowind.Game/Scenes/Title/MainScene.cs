@@ -74,7 +74,7 @@ public sealed partial class MainScene : View
         Log.Info(Util.GetNowTime_Day());
         Published<MainScene>.Instance = this;
         Visits.Record();
-        testersPanel.Active = candysdkmanager.Instance.getDebug() == 1;
+        testersPanel.Active = candysdkmanager.IsDebug;
         if (Data.GetDBKey(StoredKeys.AgreementAccepted) == 0)
             IsStateCanPopover();
     }

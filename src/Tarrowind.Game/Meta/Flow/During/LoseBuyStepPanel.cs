@@ -78,7 +78,6 @@ public sealed partial class LoseBuyStepPanel : BasePanel<LoseBuyStepPanel>
         else
         {
             PassLevel.action?.MoveLosePanel();
-            UI.Instance.ClosePanel();
         }
     }
 

@@ -6,7 +6,6 @@ namespace Tarrowind.Game;
 public sealed class TipWinPanel : BasePanel<TipWinPanel>
 {
     private const float ShownSeconds = 1.5f;
-    private const int FirstChallengeLevel = 25;
 
     public override UIType GetUIType() => UIType.STATIC;
 
@@ -35,7 +34,7 @@ public sealed class TipWinPanel : BasePanel<TipWinPanel>
     private static void CheckChallenge()
     {
         var data = DataManager.Instance;
-        if (data.GetDBKey(StoredKeys.ChallengesOpen) == 0 && LevelManager.iLevelIndex >= FirstChallengeLevel)
+        if (data.GetDBKey(StoredKeys.ChallengesOpen) == 0 && LevelManager.iLevelIndex >= InitGame.ChallengeLevel)
         {
             data.SaveDBKey(StoredKeys.ChallengesOpen, 1);
             InitGame.Action.AddChallenge(isNew: true);

@@ -5,7 +5,6 @@ namespace Tarrowind.Game;
 /// <summary>A notice about a video: that one is on offer, or that it is still loading.</summary>
 public sealed class ADNotificationPanel : BasePanel<ADNotificationPanel>
 {
-    private const string Zone = "Quorbelfree";
     private const int Offer = 1;
     private const int Loading = 2;
 
@@ -21,6 +20,6 @@ public sealed class ADNotificationPanel : BasePanel<ADNotificationPanel>
         if (Notice == Loading)
             Close();
         else if (Notice == Offer && candysdkmanager.GrantsAtOnce)
-            candysdkmanager.Instance.OfferVideo(Zone);
+            candysdkmanager.Instance.OfferVideo(VideoZones.Notice);
     }
 }

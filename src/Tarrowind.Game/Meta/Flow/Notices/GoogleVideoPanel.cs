@@ -5,8 +5,6 @@ namespace Tarrowind.Game;
 /// <summary>Offers another try for a video. It has no panel type.</summary>
 public sealed class GoogleVideoPanel : BasePanel<GoogleVideoPanel>
 {
-    private const string Zone = "QuorbelRetryt";
-
     public override void OnPauseBase()
     {
     }
@@ -18,5 +16,5 @@ public sealed class GoogleVideoPanel : BasePanel<GoogleVideoPanel>
     protected override Node Build() => new("", Dialog("GOOGLE_VIDEO_TITLE", OnS_CloseButton,
         Stack(Rays(300), Icon("video", 160)),
         Body("GOOGLE_VIDEO_EXPLAIN"),
-        Button(Tone.Go, "GOOGLE_VIDEO_FREE", () => candysdkmanager.Instance.OfferVideo(Zone)).Named("Watch")));
+        Button(Tone.Go, "GOOGLE_VIDEO_FREE", () => candysdkmanager.Instance.OfferVideo(VideoZones.Retry)).Named("Watch")));
 }

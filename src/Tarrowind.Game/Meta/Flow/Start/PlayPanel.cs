@@ -3,7 +3,7 @@ using static Tarrowind.Game.Kit;
 namespace Tarrowind.Game;
 
 /// <summary>Offers a level, with its best stars and the boosters that can be taken into it.</summary>
-public sealed class PlayPanel : BasePanel<PlayPanel>
+public sealed class PlayPanel : PlayPanelBase<PlayPanel>
 {
     private const int FreeStartsOfPayer = 3;
     private const int LastLevelWithLoneStart = 3;
@@ -101,7 +101,8 @@ public sealed class PlayPanel : BasePanel<PlayPanel>
     }
 
     private Node StartButton(int index, float width) =>
-        Button(Tone.Go, "Common_Start", () => GuardedPress(btanim[index], OnStartButton), width).Named("Start").As(out btanim[index]);
+        Button(Tone.Go, "Common_Start", () => GuardedPress(btanim[index], OnStartButton), width)
+            .Named("Start").As(out btanim[index]);
 
     private Node FreeStartButton() => Button(Tone.Info,
         Row(2, Glyph("video", 50), RewardIcon(Rewards.LineSpecial, size: 64), RewardIcon(Rewards.AreaSpecial, size: 64)),

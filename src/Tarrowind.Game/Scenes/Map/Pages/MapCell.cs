@@ -8,7 +8,7 @@ public sealed class MapCell : ScrollCell
     /// <summary>Each picture overlaps its neighbours by this much, so that no hairline shows between them.</summary>
     private const float Overlap = 1;
 
-    private readonly MapBtn[] Btns = new MapBtn[MapController.LevelsOnPage];
+    private readonly MapBtn[] Btns = new MapBtn[DataManager.LevelsOnPage];
     private Image picture = null!;
     private Node scenery = null!;
     private Node MapBtnPar = null!;
@@ -16,7 +16,7 @@ public sealed class MapCell : ScrollCell
 
     /// <summary>Writes the start of <paramref name="info"/> to a file, in place of any of that name.</summary>
     public static void SaveAsset2LocalFile(string path, string name, byte[] info, int length) =>
-        File.WriteAllBytes(Path.Combine(path, name), info.AsSpan(0, length));
+        FileManager.Replace(Path.Combine(path, name), info.AsSpan(0, length));
 
     public MapBtn? ButtonOf(int level) => MapBtnPar.Active ? Array.Find(Btns, button => button.Level == level) : null;
 

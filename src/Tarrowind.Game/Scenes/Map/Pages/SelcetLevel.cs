@@ -17,7 +17,7 @@ public sealed class SelcetLevel(Node[] starLv, Image[] iNo) : Component
         foreach (var (index, image) in iNo.Index())
         {
             if (index < digits.Length)
-                image.Show(LevelSceneUI.DigitSprite(digits[index] - '0'));
+                image.Show(Bubble.DigitSprite(digits[index] - '0'));
             else
                 image.Node.Destroy();
         }

@@ -7,8 +7,6 @@ public sealed partial class LevelSceneUI
 
     private bool isUpdate;
 
-    public static string DigitSprite(int digit) => $"hud/digit_{digit}";
-
     /// <summary>Shows the stored coins, after some were spent.</summary>
     public void ResEn()
     {
@@ -33,7 +31,7 @@ public sealed partial class LevelSceneUI
     /// <summary>Adds the picture of a digit, and makes room for a long number of coins.</summary>
     public void AddNumber(Node GameParent, int iNumber)
     {
-        GameParent.Add(Image.Of(DigitSprite(iNumber)).Named("abc"));
+        GameParent.Add(Image.Of(Bubble.DigitSprite(iNumber)).Named("abc"));
         var coins = User.getGold();
         if (coins >= 1000)
             addGold.Node.Find(PlusName)!.X = coins >= 10000 ? 120 : 105;

@@ -4,7 +4,6 @@ namespace Tarrowind.Game;
 public sealed partial class LevelSceneUI
 {
     private const int JarLevel = 5;
-    private const int WeeklyLevel = 8;
     private const int LastAdsStep = 8;
     private const int Activities = 5;
 
@@ -40,6 +39,7 @@ public sealed partial class LevelSceneUI
     {
         GameActivity.activity.iNowActivity = 0;
         SaleBtn.Active = false;
+        ArrangeColumns();
     }
 
     /// <summary>Moves the family package's five-day round on.</summary>
@@ -61,7 +61,7 @@ public sealed partial class LevelSceneUI
         Signhongdian.Active = Data.GetDBKey(StoredKeys.SignedOn(today)) == 0;
         LotterUIHongdian.Active = Data.isCanUseRotary = !PrizeWheel.IsUsedUp;
         jzObj.Active = User.iNowPassLevelID >= JarLevel;
-        weeklyBtn.Active = User.iNowPassLevelID >= WeeklyLevel;
+        weeklyBtn.Active = User.iNowPassLevelID >= UserManager.WeeklyChallengeLevel;
         dailyBtn.Active = Data.GetDBKey(StoredKeys.ChallengesOpen) == 1;
         ResChallenge();
         RefreshAdsUI();

@@ -1,7 +1,7 @@
 namespace Tarrowind.Game;
 
-/// <summary>Fetches a small picture from an address that cannot be trusted.</summary>
-public static class PictureDownload
+/// <summary>Fetches a small file from an address that cannot be trusted.</summary>
+public static class Download
 {
     public const int MostBytes = 1 << 20;
 
