@@ -115,6 +115,14 @@ public sealed partial class Node : IDestroyable
             child.Destroy();
     }
 
+    /// <summary>Replaces what the node holds. The old children are out of sight and reach at once.</summary>
+    public void Refill(params ReadOnlySpan<Node> content)
+    {
+        foreach (var old in Children)
+            old.Hidden().Destroy();
+        Holding(content);
+    }
+
     /// <summary>Moves the node out of its scene, so that it outlives scene changes.</summary>
     public void KeepAcrossScenes() => World.Current.Persistent.Add(this);
 

@@ -17,13 +17,14 @@ public sealed class LevelEditorTests
         game.Choose("Layer", "Drops").Paint("CHO", (6, 3));
         game.Choose("Layer", "Specials").Paint("C_2", (4, 4));
         game.Choose("Layer", "Top").Paint("SZ2:1000", (2, 7)).Paint("SZ2:0010", (2, 7)).Paint("I:4", (0, 3)).Paint("O:4", (5, 1));
-        game.Tap("Editor_Goals").Fill("Editor_Slots", "2").Tap("tick").SetGoal(1, "B", 12).SetGoal(2, "CHO", 3);
+        game.Tap("Editor_Goals").Fill("Editor_Slots", "3").Tap("tick");
+        game.SetGoal(1, "B", 12).SetGoal(2, "FR1", 8).SetGoal(3, "ICE1", 1);
 
         game.Fill("Editor_Level", "2").Tap("Editor_SavePlay").WaitForScene(nameof(EnumSceneType.GameScene)).Settle();
 
         var (board, file) = (Board.Current, LevelManager.Instance.File);
         Assert.Equal((2, 17, new Size(8, 7)), (DataManager.iSelectNowLv, LevelManager.iNowMove, board.Size));
-        Assert.Equal([new("B", 12), new("CHO", 3)], file.Goals);
+        Assert.Equal([new("B", 12), new("FR1", 8), new("ICE1", 1)], file.Goals);
         Assert.True(board.IsHole((6, 0)));
         Assert.Equal("ICE4", board.Ice[(0, 1)]?.ice.Key);
         Assert.Equal(8, board.Barriers.Count());
@@ -42,8 +43,9 @@ public sealed class LevelEditorTests
 
         AssertRefused(game.Fill("Editor_Level", "../1"), "Level: type a name");
         AssertRefused(game.Fill("Editor_Level", "1").Tap("Editor_Setup").Fill("Editor_Moves", "x").Tap("Editor_Paint"), "Moves: type");
-        AssertRefused(game.Fill("Editor_Moves", "5").Tap("Editor_Colours").Tap("Slot1/Key").Tap("EditorLevelSelect/CO1"), "needs a piece");
-        game.Tap("Slot1/Key").Tap("EditorLevelSelect/F").Tap("Editor_Paint");
+        AssertRefused(game.Fill("Editor_Moves", "5").Tap("Editor_Colours").Fill("Editor_Slots", "1").Tap("tick"), "needs a piece");
+        Assert.False(game.Tap("Slot1/Key").Shows("EditorLevelSelect/CO1"));
+        game.Tap("EditorLevelSelect/F").Tap("Editor_Paint");
         AssertRefused(game.Choose("Layer", "Candies").Paint("QP", (0, 2)), "Row 0, column 2");
         Assert.True(game.Shows("Marker"));
 

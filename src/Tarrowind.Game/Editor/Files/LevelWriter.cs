@@ -30,7 +30,7 @@ public static partial class LevelWriter
         var colours = draft.Goals.mubiaoArray;
         root["gemSpawnChance"] = colours.Slots.Count > 0 ? Pieces(colours.Slots) : throw colours.Count.Fault("Editor_NoColours");
         root["board"] = BoardOf(draft.Board);
-        return LineBreaks.Aggregate(root.ToJsonString(), (text, step) => text.Replace(step.Old, step.New, StringComparison.Ordinal));
+        return LineBreaks.Aggregate(root.ToJsonString(), (text, step) => text.Replace(step.Old, step.New));
     }
 
     private static JsonObject ObjectiveOf(LevelDraft draft)
@@ -76,7 +76,7 @@ public static partial class LevelWriter
     }
 
     private static JsonObject Pieces(IEnumerable<EditorLevelTypeObj> slots) =>
-        Pairs(slots.Select(slot => slot.Read(piecesOnly: true)));
+        Pairs(slots.Select(slot => slot.Read()));
 
     /// <summary>A code that comes twice keeps its first place and its last number.</summary>
     private static JsonObject Pairs(IEnumerable<LevelObject> entries)

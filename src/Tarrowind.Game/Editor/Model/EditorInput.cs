@@ -13,7 +13,8 @@ public sealed class EditorInput(string captionKey, string text = "")
     public void Set(int number) => Text = number.ToText();
 
     /// <exception cref="EditorFault">The text is no whole number.</exception>
-    public int Int() => int.TryParse(Text, CultureInfo.InvariantCulture, out var number) ? number : throw Fault("Editor_NotNumber");
+    public int Int() =>
+        int.TryParse(Text, CultureInfo.InvariantCulture, out var number) ? number : throw Fault("Editor_NotNumber");
 
     public int Int(int least, int most) =>
         Int() is var number && number >= least && number <= most ? number : throw Fault("Editor_OutOfRange", least, most);
@@ -29,5 +30,6 @@ public sealed class EditorFault(string message) : Exception(message)
 
     public Pos? Cell { get; init; }
 
-    public static EditorFault At(Pos cell, string key, string code) => new(Texts.Get(key, cell.Row, cell.Col, code)) { Cell = cell };
+    public static EditorFault At(Pos cell, string key, string code) =>
+        new(Texts.Get(key, cell.Row, cell.Col, code)) { Cell = cell };
 }

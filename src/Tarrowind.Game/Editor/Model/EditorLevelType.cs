@@ -27,17 +27,18 @@ public sealed class EditorLevelType
     /// <summary>The label of each <see cref="GoalKind"/>.</summary>
     public static IReadOnlyList<string> Labels { get; } =
     [
-        "订单类型 Order", "饼干关卡 Biscuit", "雪糕关卡 Ice cream", "巧克力关卡 Chocolate", "狼关卡 Wolf", "老虎关卡 Tiger",
+        "订单类型 Order", "饼干关卡 Biscuit", "雪糕关卡 Ice cream", "巧克力关卡 Chocolate",
+        "狼关卡 Wolf", "老虎关卡 Tiger",
         "收集地板 Collect floor",
     ];
 
     public GoalKind editorlevelType { get; set; }
 
     /// <summary>The goals of an order.</summary>
-    public SlotList dindanArray { get; } = new SlotList(CountKey).Load([], least: 1);
+    public SlotList dindanArray { get; } = new SlotList(CountKey, areGoals: true).Load([], least: 1);
 
     /// <summary>The goals of a tiger's level.</summary>
-    public SlotList laohuArray { get; } = new SlotList(CountKey).Load([], least: 1);
+    public SlotList laohuArray { get; } = new SlotList(CountKey, areGoals: true).Load([], least: 1);
 
     /// <summary>The spawn chances.</summary>
     public SlotList mubiaoArray { get; } = new SlotList("Editor_Weight").Load([.. LevelManager.gemSpawnChanceAll.SkipLast(1)]);

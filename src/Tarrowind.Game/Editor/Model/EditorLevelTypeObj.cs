@@ -1,8 +1,16 @@
 namespace Tarrowind.Game;
 
 /// <summary>A slot of a goal panel: a code with a number and, in an order, the character who wants it.</summary>
-public sealed class EditorLevelTypeObj(string numberKey)
+public sealed class EditorLevelTypeObj(string numberKey, bool isGoal)
 {
+    /// <summary>What can be picked: any piece, and for a goal also the barriers that wear away and an ice cream.</summary>
+    public IEnumerable<string> Choices => !isGoal ? Traits.Pieces.Keys :
+    [
+        .. Traits.Pieces.Keys,
+        .. Traits.Barriers.Where(barrier => barrier.Value.TakesHits).Select(barrier => barrier.Key),
+        Traits.Ice.Keys.First(),
+    ];
+
     /// <summary>Null until one has been picked.</summary>
     public string? Key { get; set; }
 
@@ -11,13 +19,11 @@ public sealed class EditorLevelTypeObj(string numberKey)
     public EditorInput IDField { get; } = new("Editor_Customer", "1");
 
     /// <exception cref="EditorFault">The slot has no code or no number.</exception>
-    public LevelObject Read(bool piecesOnly = false) => Key is null || (piecesOnly && !Traits.Pieces.ContainsKey(Key))
-        ? throw numField.Fault("Editor_NoKey")
-        : new LevelObject(Key, numField.Int());
+    public LevelObject Read() => new(Key ?? throw numField.Fault("Editor_NoKey"), numField.Int());
 }
 
 /// <summary>The slots of one panel, and the field that says how many to make.</summary>
-public sealed class SlotList(string numberKey)
+public sealed class SlotList(string numberKey, bool areGoals = false)
 {
     private const int MostSlots = 24;
 
@@ -31,8 +37,9 @@ public sealed class SlotList(string numberKey)
     /// <param name="least">Empty slots are added up to this many.</param>
     public SlotList Load(IReadOnlyList<LevelObject> entries, int least = 0)
     {
-        Slots = [.. Enumerable.Range(0, Math.Max(entries.Count, least)).Select(_ => new EditorLevelTypeObj(numberKey))];
-        Count.Set(Slots.Count);
+        var count = Math.Max(entries.Count, least);
+        Slots = [.. Enumerable.Range(0, count).Select(_ => new EditorLevelTypeObj(numberKey, areGoals))];
+        Count.Set(count);
         foreach (var (slot, entry) in Slots.Zip(entries))
         {
             slot.Key = entry.key;

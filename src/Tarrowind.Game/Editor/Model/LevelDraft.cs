@@ -50,5 +50,6 @@ public sealed partial class LevelDraft
         Source = null;
     }
 
-    private static int? NumberIn(string name) => Name.Match(name) is { Success: true } match ? match.Groups[1].Value.ToInt() : null;
+    private static int? NumberIn(string name) =>
+        Name.Match(name) is { Success: true } match ? match.Groups[1].Value.ToInt() : null;
 }

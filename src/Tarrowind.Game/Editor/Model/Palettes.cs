@@ -33,7 +33,8 @@ public static class Palettes
         OBJDROP => [Eraser(OBJDROP), .. Entries(OBJDROP, Traits.Pieces.Keys.Where(CanBeCreated))],
         TRANSFER =>
         [
-            Eraser(TRANSFER, "TRANSFER_DELECT"), .. Entries(TRANSFER, Traits.Transfers.Keys.Where(TransferShape.ByCode.ContainsKey)),
+            Eraser(TRANSFER, "TRANSFER_DELECT"),
+            .. Entries(TRANSFER, Traits.Transfers.Keys.Where(TransferShape.ByCode.ContainsKey)),
             .. Entries(TRANSFER2, [EditorObj.BeltStart, EditorObj.BeltEnd]), Eraser(TRANSFER2, "QC"),
         ],
         TOP =>

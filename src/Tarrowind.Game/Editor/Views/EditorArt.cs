@@ -25,7 +25,8 @@ public static class EditorArt
         { Type: BARRIER } => [Image.Of(BoardArt.Barrier(thing.Key))],
         { Type: TRANSFER } => [Belt(TransferShape.ByCode[thing.Key])],
         { Type: TRANSFER2 } => [Badge(thing.Key == EditorObj.BeltStart ? StartBadge : EndBadge, -1)],
-        { Type: OBJDROP } => [Created(thing.Key).Scaled(0.8f), Image.Of("editor/refill").At(CellPixels * 0.3f, -CellPixels * 0.3f)],
+        { Type: OBJDROP } =>
+            [Created(thing.Key).Scaled(0.8f), Image.Of("editor/refill").At(CellPixels * 0.3f, -CellPixels * 0.3f)],
         { Type: SKILL } => [Special(thing)],
         { Type: OBJ } => [Image.Of(BoardArt.Piece(thing.Key))],
         { IsWall: true } => Walls(thing),

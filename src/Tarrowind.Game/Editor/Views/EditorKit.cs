@@ -31,7 +31,8 @@ public static class EditorKit
         Field(width, named ? input.CaptionKey : null, LongestText).Named(input.CaptionKey).With(new EditorInputView(input));
 
     /// <summary>A field under its name.</summary>
-    public static Node Captioned(EditorInput input, float width) => Column(0, Caption(input.CaptionKey, width), Input(input, width));
+    public static Node Captioned(EditorInput input, float width) =>
+        Column(0, Caption(input.CaptionKey, width), Input(input, width));
 
     /// <summary>A short field after its name.</summary>
     public static Node Beside(EditorInput input) => Row(4, Caption(input.CaptionKey, 104), Input(input, 90));
@@ -42,12 +43,4 @@ public static class EditorKit
     public static Node Tile(Node picture, float size = TileSize) => new Node("Tile",
         picture.Scaled(0.88f * size / Math.Max(TileSize, Math.Max(picture.Size.X, picture.Size.Y))))
         .Sized(size, size).With(new Shade(Rgba.Hex(0x5A4C9A), size / 6));
-
-    /// <summary>Replaces what a node holds.</summary>
-    public static void Refill(this Node holder, params ReadOnlySpan<Node> content)
-    {
-        foreach (var old in holder.Children)
-            old.Hidden().Destroy();
-        holder.Holding(content);
-    }
 }

@@ -25,8 +25,10 @@ public static class GoalSheets
                 panel.Refill(OneGoal(kind, key, count));
             else if (kind == GoalKind.Wolf)
                 panel.Refill(Wolf(goals));
+            else if (kind == GoalKind.Order)
+                counter.Refill(Counter(goals.dindanArray, panel, withCustomers: true));
             else
-                counter.Refill(Counter(kind == GoalKind.Order ? goals.dindanArray : goals.laohuArray, panel, kind == GoalKind.Order));
+                counter.Refill(Counter(goals.laohuArray, panel, withCustomers: false));
         }
     }
 
@@ -62,7 +64,8 @@ public static class GoalSheets
     private static Node Counter(SlotList list, Node panel, bool withCustomers)
     {
         ShowSlots();
-        return Row(6, Beside(list.Count), RoundButton(Tone.Go, "tick", () => LevelEditor.levelEditor.Attempt(Rebuild), ControlHeight));
+        return Row(6, Beside(list.Count),
+            RoundButton(Tone.Go, "tick", () => LevelEditor.levelEditor.Attempt(Rebuild), ControlHeight));
 
         void Rebuild()
         {

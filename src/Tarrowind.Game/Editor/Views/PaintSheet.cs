@@ -35,7 +35,7 @@ public sealed class PaintSheet : View
                 Kit.OptionList(labels, changeType, 270).Named("Layer"),
                 Space(14),
                 Kit.OptionList(labels, _ => { }, 236).Named("LayerToDelete").As(out dropdown2),
-                RoundButton(Tone.Stop, "trash", () => Editor.deleteLevelData(Palettes.Layers[dropdown2.Value].Type), ControlHeight)),
+                RoundButton(Tone.Stop, "trash", DeleteLayer, ControlHeight)),
             palette);
     }
 
@@ -50,7 +50,7 @@ public sealed class PaintSheet : View
         _ => "",
     };
 
-    /// <summary>Off the board, a ground needs its tile, a mark needs no corner and an ice cream must say how large it is.</summary>
+    /// <summary>Off the board, a ground needs its tile, a mark needs no corner and an ice cream must give its size.</summary>
     private static Node Picture(EditorObj entry)
     {
         var picture = EditorArt.Of(entry);
@@ -63,6 +63,8 @@ public sealed class PaintSheet : View
         var extent = Number($"{width.ToText()}×{height.ToText()}", 22, TileSize).At(16, -28);
         return Stack(picture.Scaled(1f / Math.Max(width, height)), extent);
     }
+
+    private void DeleteLayer() => Editor.deleteLevelData(Palettes.Layers[dropdown2.Value].Type);
 
     private void changeType(int option)
     {
