@@ -124,11 +124,12 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Writes what the screen shows to a PNG file.</summary>
-    public GameDriver Screenshot(string path, float scale = 1)
+    /// <param name="draw">Draws the screen when more than the game is on it.</param>
+    public GameDriver Screenshot(string path, float scale = 1, Action<IPainter>? draw = null)
     {
         var file = new FileInfo(path);
         file.Directory!.Create();
-        File.WriteAllBytes(file.FullName, Engine.Screenshot.Png(ShippedSprites.Value, world.Draw, scale, Log));
+        File.WriteAllBytes(file.FullName, Engine.Screenshot.Png(ShippedSprites.Value, draw ?? world.Draw, scale, Log));
         CheckErrors();
         return this;
     }

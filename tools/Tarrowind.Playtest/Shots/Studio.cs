@@ -14,10 +14,10 @@ internal sealed class Studio(string folder, string name, string only, GameOption
     public GameOptions Options => options;
 
     /// <summary>Writes "NAME.png", or "NAME-DETAIL.png".</summary>
-    public void Take(GameDriver game, string? detail = null)
+    public void Take(GameDriver game, string? detail = null, Action<IPainter>? draw = null)
     {
         var picture = detail is null ? name : $"{name}-{detail}";
         if (picture.StartsWith(only, StringComparison.Ordinal))
-            game.Screenshot(Path.Combine(folder, picture + ".png"));
+            game.Screenshot(Path.Combine(folder, picture + ".png"), draw: draw);
     }
 }
