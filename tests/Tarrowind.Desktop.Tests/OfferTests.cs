@@ -82,9 +82,9 @@ public sealed class OfferTests : IDisposable
 
         Game.Tap(payKey);
         hosted.PressOnCard("HOST_Confirm").Advance(5);
-        var lives = product.Items.Where(item => item.Reward == Rewards.Lives).Sum(item => item.Count);
+        var lives = product.Items.Where(item => item.type == Rewards.Lives).Sum(item => item.num);
         var after = (before.Coins + product.Coins, before.Lives + lives,
-            before.Boosters + product.Items.Sum(item => item.Count) - lives, (int)-product.UnlimitedLives);
+            before.Boosters + product.Items.Sum(item => item.num) - lives, (int)-product.UnlimitedLives);
         Assert.Equal((after, 0), (Belongings(), UI.Instance.GetUICount()));
         Game.Restart().Step();
         Assert.Equal((after, true), (Belongings(), PayManager.IsPayer));

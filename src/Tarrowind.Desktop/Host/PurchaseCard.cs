@@ -12,23 +12,15 @@ internal static class PurchaseCard
 
     private static Node Contents(Product product)
     {
-        var lives = product.UnlimitedLives;
-        (PropsLogType Reward, int Count)[] all =
-            [(Rewards.Coins, product.Coins), .. product.Items,
-                (lives < 0 ? Rewards.HourOfLives : Rewards.Lives, (int)Math.Abs(lives))];
-        var items = Array.FindAll(all, item => item.Count > 0);
+        var count = product.Items.Count + Math.Sign(product.Coins) + (product.UnlimitedLives == 0 ? 0 : 1);
+        var size = count switch { 1 => 170, <= 6 => 120, _ => 96 };
+        Node[] coins = product.Coins > 0 ? [RewardIcon(Rewards.Coins, product.Coins.ToText(), size)] : [];
+        Node[] items = [.. coins, .. ShopKit.Contents(product, size)];
         return items switch
         {
             [] => Stack(Rays(260), Icon("gift", 170)),
-            [var only] => Stack(Rays(260), Tile(only, 170)),
-            _ => Grid(items.Length > 6 ? 4 : 3, items.Select(item => Tile(item, items.Length > 6 ? 96 : 120)), gap: 26),
+            [var only] => Stack(Rays(260), only),
+            _ => Grid(count > 6 ? 4 : 3, items, gap: 26),
         };
     }
-
-    private static Node Tile((PropsLogType Reward, int Count) item, float size) => RewardIcon(item.Reward, item.Reward switch
-    {
-        Rewards.Coins => item.Count.ToText(),
-        Rewards.HourOfLives => Texts.Get("HOST_Hours", item.Count),
-        _ => $"x{item.Count}",
-    }, size);
 }

@@ -3,7 +3,7 @@ namespace Tarrowind.Game;
 /// <summary>A reward and how many of it.</summary>
 public readonly record struct RewardNum(PropsLogType type, int num)
 {
-    public string CountText => "x" + num.ToText();
+    public string CountText => ShopKit.Times(num);
 
     public static RewardNum Parse(string id, string count) => new((PropsLogType)id.ToInt(), count.ToInt());
 
@@ -12,6 +12,10 @@ public readonly record struct RewardNum(PropsLogType type, int num)
 
     /// <summary>Its picture with its count.</summary>
     public Node Icon(float size) => Kit.RewardIcon(type, CountText, size);
+
+    /// <summary>Shows and reports it once it has been granted.</summary>
+    public void Announce(RewardLogType source, string itemId, BasePanel? over = null) =>
+        new[] { this }.Announce(source, itemId, over);
 }
 
 public static class RewardLists
@@ -22,17 +26,27 @@ public static class RewardLists
 
         private int[] Counts => [.. rewards.Select(reward => reward.num)];
 
-        /// <summary>Grants the rewards, shows them over a panel and brings the map's counters up to date.</summary>
-        public void HandOut(BasePanel over)
+        /// <param name="over">By default they show over the scene.</param>
+        public void Show(BasePanel? over = null) => BaseUIAnimation.action.ShowProp(rewards.Types, rewards.Counts, over?.Node);
+
+        /// <summary>Grants the rewards, shows them and brings the map's counters up to date.</summary>
+        public void HandOut(BasePanel? over = null)
         {
             foreach (var (type, num) in rewards)
                 MapController.SendReward(type, num);
-            BaseUIAnimation.action.ShowProp(rewards.Types, rewards.Counts, over.Node);
+            rewards.Show(over);
             LevelSceneUI.action?.RefreshUI();
         }
 
         /// <summary>Tells the host where the rewards came from.</summary>
-        public void Report(RewardLogType source, int levelOrDay) =>
-            candysdkmanager.Instance.SetRewardType(rewards.Types, rewards.Counts, source, levelOrDay.ToText());
+        public void Report(RewardLogType source, string itemId) =>
+            candysdkmanager.Instance.SetRewardType(rewards.Types, rewards.Counts, source, itemId);
+
+        /// <summary>Shows and reports rewards that have been granted.</summary>
+        public void Announce(RewardLogType source, string itemId, BasePanel? over = null)
+        {
+            rewards.Show(over);
+            rewards.Report(source, itemId);
+        }
     }
 }

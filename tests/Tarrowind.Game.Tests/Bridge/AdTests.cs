@@ -35,6 +35,16 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void A_weekly_video_that_no_task_asked_for_grants_nothing()
+    {
+        using var game = GameDriver.OnMap(passed: 30);
+        UI.Instance.OpenPanel(UIPanelType.Challenge2);
+        var before = RewardPlay.Holdings;
+        game.Advance(1).Tell("ResultVideo", VideoZones.WeeklyChallenge).Advance(1);
+        Assert.Empty(RewardPlay.GainedSince(before));
+    }
+
+    [Fact]
     public void Free_coins_go_by_tier_and_the_third_of_a_day_ends_the_first_round()
     {
         using var game = new GameDriver().Enter(EnumSceneType.LevelScene);

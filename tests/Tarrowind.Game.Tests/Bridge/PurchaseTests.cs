@@ -47,8 +47,9 @@ public sealed class PurchaseTests
             game.Tell("PaySuccessCallBack", product.Key);
 
             var extra = product.Key == PayKeys.RegionalVip ? 3 : PayKeys.WithBonus.Contains(product.Key) ? 1 : 0;
-            Assert.Equal(product.Key == PayKeys.SignInPack ? 300 : product.Coins, User.getGold() - coins);
-            Assert.Equal(product.Items.Where(item => item.Reward != Rewards.Lives).Sum(item => item.Count) + extra,
+            Assert.Equal(product.Key switch { PayKeys.SignInPack => 300, PayKeys.RegionalVip => 66000, _ => product.Coins },
+                User.getGold() - coins);
+            Assert.Equal(product.Items.Where(item => item.type != Rewards.Lives).Sum(item => item.num) + extra,
                 BoosterKinds.All.Sum(User.StockOf) - boosters);
             game.Advance(0.5f);
         }
@@ -57,12 +58,12 @@ public sealed class PurchaseTests
     }
 
     [Fact]
-    public void The_lives_of_a_VIP_period_survive_a_restart_until_it_ends()
+    public void The_coins_and_lives_of_a_VIP_period_survive_a_restart_and_the_lives_end_with_it()
     {
         using var game = new GameDriver().Tell("PaySuccessCallBack", PayKeys.RegionalVip);
         game.Clock.Jump(TimeSpan.FromDays(30));
         game.Restart().Step();
-        Assert.Equal((35, 150), (DataManager.Instance.iLoveMaxAll, LevelManager.ResTime));
+        Assert.Equal((35, 150, 66000), (DataManager.Instance.iLoveMaxAll, LevelManager.ResTime, User.getGold()));
 
         game.Clock.Jump(TimeSpan.FromDays(2));
         game.Restart().Step();

@@ -71,6 +71,30 @@ public sealed class DebugPanelTests
         Assert.True(!game.Key(KeyCode.R).Advance(2).Shows("Sparks") && wheel.Current == "remove");
     }
 
+    [Fact]
+    public void The_samples_answer_to_the_pointer_and_to_time()
+    {
+        using var game = OnDebugPanel();
+        Assert.Equal(["Junip...", "Pip", "Marig..."], game.Tap("FriendsPanelBase").Advance(1).Texts("Strip").Where(IsName));
+
+        game.Tap("Close").Tap("MessagePanelBase").Tap("Live_Receive").Advance(1);
+        Assert.Equal(2, game.FindAll(nameof(LMsg)).Count);
+
+        game.Tap("Close").Tap("SignChinaPanelBase").Advance(1);
+        Assert.Equal((true, false), (game.Shows("Day1/tick"), game.Shows("Day2/tick")));
+        Assert.Equal((true, false), (game.Advance(2.5f).Shows("Day2/tick"), game.Shows("Day3/tick")));
+
+        static bool IsName(string text) => char.IsLetter(text[0]);
+    }
+
+    [Fact]
+    public void The_map_opens_for_a_player_who_has_passed_more_levels_than_there_are()
+    {
+        using var game = OnDebugPanel();
+        game.Tap("Field").Type("9999").Tap("Debug_Unlock").Advance(4).EnterMap();
+        Assert.True(game.Advance(5).Shows("Menu"));
+    }
+
     private static GameDriver OnDebugPanel(Platform platform = Platform.Android) =>
         GameDriver.OnMap(passed: 4, new GameOptions { Platform = platform, Host = new ScriptedHost { Debug = true } })
             .Tap("Menu").Tap("Cd-Key");

@@ -33,6 +33,17 @@ public sealed class StarChestTests : IDisposable
         game.Tap("Close").WaitFor<PlayPanel>();
     }
 
+    [Theory]
+    [InlineData(49, false)]
+    [InlineData(50, true)]
+    public void A_look_at_the_coins_closes_the_chest_unless_they_pay_for_a_refill(int coins, bool staysOpen)
+    {
+        var chest = game.Tap(nameof(StarReward)).Advance(1).WaitFor<StarRewardWindow>();
+        game.Store.Set(StoredKeys.Coins, coins);
+        chest.GoldUICall();
+        Assert.Equal((staysOpen, staysOpen), (chest.IsCall, game.Advance(1).Shows(nameof(StarRewardWindow))));
+    }
+
     [Fact]
     public void A_refill_costs_fifty_coins_and_waits_through_a_restart()
     {

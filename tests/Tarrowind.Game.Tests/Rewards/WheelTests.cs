@@ -23,6 +23,23 @@ public sealed class WheelTests
         Assert.Equal(PrizeWheel.Slots, won.Count);
     }
 
+    [Fact]
+    public void The_order_of_the_day_holds_every_slot_once_and_stays_until_a_new_one_is_asked_for()
+    {
+        using var game = Start();
+        var wheel = game.Tap("Map_Wheel").WaitFor<LotteryPanel>();
+        var first = Order(anew: false);
+        Assert.Equal(["", "1", "2", "3", "4", "5", "6", "7", "8"], first.Split(',').Order());
+        Assert.Equal(first, Order(anew: false));
+        Assert.NotEqual(first, Order(anew: true));
+
+        string Order(bool anew)
+        {
+            wheel.RandomList(anew);
+            return DataManager.Instance.GetDBKey(StoredKeys.WheelOrderOn(Util.GetNowTime_Day()), "");
+        }
+    }
+
     [Theory]
     [InlineData(Rewards.Coins, 5, 0)]
     [InlineData(Rewards.Shuffle, 2, 0)]

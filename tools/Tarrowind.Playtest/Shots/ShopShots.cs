@@ -73,26 +73,6 @@ internal static class ShopShots
         studio.Take(game.Advance(4), "rest");
     }
 
-    /// <summary>The rows and banners that no list holds yet.</summary>
-    [Shots("shop-parts")]
-    public static void Parts(Studio studio)
-    {
-        using var game = OnMap(studio);
-        UI.Instance.CanvasTransform!.Holding(Kit.Dimmer().Ordered(Layers.Panel), Kit.Column(
-            View.Create<SupreSale>(),
-            View.Create<SalePay_Icon>().As(out SalePay_Icon item),
-            ShopItem.For<ByGoogleDaoJu>("2"),
-            View.Create<LLives>().As(out LLives friend),
-            View.Create<LMsg>().As(out LMsg message)).Ordered(Layers.Panel));
-        item.SetIcon((int)Rewards.Brush);
-        item.SetName(Texts.Get("BeibaiName3"));
-        item.SetNumber("x3");
-        FaceBookApi.Action!.dFacebookName["7"] = "Marigold";
-        friend.SetPeopleImage("7");
-        message.SetMsg(new FaceBookMessage("1", "7", "Marigold", "Here is a life for you!", ""));
-        studio.Take(game.Advance(0.5f));
-    }
-
     private static GameDriver OnMap(Studio studio)
     {
         var game = GameDriver.OnMap(passed: 20, studio.Options);

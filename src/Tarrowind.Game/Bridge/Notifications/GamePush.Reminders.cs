@@ -4,7 +4,6 @@ namespace Tarrowind.Game;
 public sealed partial class GamePush
 {
     private const int DaysAhead = 60;
-    private const int TooFarAhead = 100;
 
     private enum Kind
     {
@@ -51,13 +50,13 @@ public sealed partial class GamePush
 
     private static void Announce(Reminder reminder, int day)
     {
-        if (day != TooFarAhead)
+        if (day != GameActivity.FarOff)
             reminder.PlanOn(day);
     }
 
     private static void WarnOfEnd(Reminder reminder)
     {
-        var moment = Data.GetDBKey(StoredKeys.ActivityEnd) - reminder.Condition * (int)TimeSpan.SecondsPerHour;
+        var moment = Data.GetDBKey(StoredKeys.ActivityEnd) - reminder.Condition * Durations.Hour;
         var time = Util.StampToDateTime(moment.ToText());
         if (moment > Util.GetNowTime() && time.ToText("HH") == reminder.Hour)
             NotificationMessage(reminder.Text.Replace("ActivitieTime", reminder.Hour), time);

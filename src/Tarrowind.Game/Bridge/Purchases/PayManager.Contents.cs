@@ -8,7 +8,7 @@ public sealed partial class PayManager
     /// <summary>Grants the boosters and lives of a product.</summary>
     private void PayGive(Product product)
     {
-        List<(PropsLogType, int)> shown = [.. product.Items];
+        List<RewardNum> shown = [.. product.Items];
         foreach (var (reward, count) in product.Items)
             buyForIDSendRewardNoShow(reward, reward == Rewards.Lives ? LivesInBundle : count);
 
@@ -18,14 +18,14 @@ public sealed partial class PayManager
             User.AddLoveInfinite(hours);
             if (product.Key != PayKeys.HourOfLives)
             {
-                shown.Add((Rewards.HourOfLives, (int)hours));
+                shown.Add(new RewardNum(Rewards.HourOfLives, (int)hours));
                 LevelSceneUI.action?.CreateLiveIcon(LivesInBundle);
             }
         }
 
         LevelSceneUI.action?.RefreshUI();
         if (shown.Count > 0)
-            Announce(shown, RewardSources.Purchase, product.Key);
+            shown.Announce(RewardSources.Purchase, product.Key);
     }
 
     private static void AddGold(Product product)
@@ -68,13 +68,6 @@ public sealed partial class PayManager
             return;
         User.buySkill(0, 1, bonus.BoosterKind);
         Data.FreeDropsID = bonus;
-        Announce([(bonus, 1)], RewardSources.Purchase, product.Key);
-    }
-
-    private static void Announce(List<(PropsLogType Reward, int Count)> grants, RewardLogType source, string itemId)
-    {
-        var (rewards, counts) = (grants.ConvertAll(grant => grant.Reward), grants.ConvertAll(grant => grant.Count));
-        BaseUIAnimation.action.ShowProp(rewards, counts);
-        Bridge.SetRewardType(rewards, counts, source, itemId);
+        new RewardNum(bonus, 1).Announce(RewardSources.Purchase, product.Key);
     }
 }

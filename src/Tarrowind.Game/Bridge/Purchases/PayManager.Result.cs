@@ -3,7 +3,6 @@ namespace Tarrowind.Game;
 // There is no state between the start of a purchase and its result, which may come at any time and in any scene.
 public sealed partial class PayManager
 {
-    private const int SecondsInHour = 3600;
     private const int SignInPackCoins = 300;
     private const int LastActivity = 5;
 
@@ -68,9 +67,9 @@ public sealed partial class PayManager
 
     private static void GiveSignInPack()
     {
-        MapController.SendReward(Rewards.Coins, SignInPackCoins);
-        Announce([(Rewards.Coins, SignInPackCoins)], RewardSources.UnnamedPack, "");
-        LevelSceneUI.action?.RefreshUI();
+        RewardNum[] pack = [new(Rewards.Coins, SignInPackCoins)];
+        pack.HandOut();
+        pack.Report(RewardSources.UnnamedPack, "");
     }
 
     /// <summary>A sale ends when it is bought, and stays away for its cool-down.</summary>
@@ -78,7 +77,7 @@ public sealed partial class PayManager
     {
         var (now, hours) = (Util.GetNowTime(), Data.dDataActivity.Find(id.ToText())?.Int("activity_cd_time") ?? 0);
         Data.SaveDBKey(StoredKeys.ActivityEnd, now.ToText());
-        Data.SaveDBKey(StoredKeys.ActivityRestsUntil(id), now + hours * SecondsInHour);
+        Data.SaveDBKey(StoredKeys.ActivityRestsUntil(id), now + hours * Durations.Hour);
         Data.SaveDBKey(StoredKeys.RunningActivity, 0);
         GameActivity.activity.iNowActivity = 0;
         LevelSceneUI.action?.CloseActivity();

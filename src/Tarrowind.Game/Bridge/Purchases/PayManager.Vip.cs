@@ -2,8 +2,10 @@ namespace Tarrowind.Game;
 
 public sealed partial class PayManager
 {
-    private const int VipSeconds = 31 * 24 * SecondsInHour;
-    private const int RegionalVipGems = 66000;
+    private const int VipSeconds = 31 * Durations.Day;
+    
+    private static readonly RewardNum[] RegionalVipWelcome =
+        [new(Rewards.Coins, 66000), new(Rewards.Brush, 1), new(Rewards.Dropper, 1), new(Rewards.Spoon, 1)];
 
     /// <summary>Starts a VIP period.</summary>
     public void ResultVIP()
@@ -34,14 +36,14 @@ public sealed partial class PayManager
             MapController.checkVipStateCN();
     }
 
-    private static void StartRegionalVip()
+    private void StartRegionalVip()
     {
-        PropsLogType[] boosters = [Rewards.Brush, Rewards.Dropper, Rewards.Spoon];
         Data.SaveDBKey(StoredKeys.RegionalVipUntil, Util.GetNowTime() + VipSeconds);
         Data.bvipcn = true;
-        BaseUIAnimation.action.ShowProp([Rewards.Coins, .. boosters], [RegionalVipGems, 1, 1, 1]);
-        foreach (var booster in boosters)
-            User.buySkill(0, 1, booster.BoosterKind);
+        RegionalVipWelcome.Show();
+        foreach (var (reward, count) in RegionalVipWelcome)
+            buyForIDSendRewardNoShow(reward, count);
+        LevelSceneUI.action?.RefreshUI();
         MapController.checkVipStateCN();
     }
 }

@@ -6,7 +6,7 @@ namespace Tarrowind.Game;
 /// <param name="UnlimitedLives">That many lives; when negative, that many hours of unlimited lives.</param>
 /// <param name="Activity">The timed activity that the purchase belongs to, or 0.</param>
 public sealed record Product(string Key, string StoreId, float Money, int Coins,
-    IReadOnlyList<(PropsLogType Reward, int Count)> Items, float UnlimitedLives, int Activity)
+    IReadOnlyList<RewardNum> Items, float UnlimitedLives, int Activity)
 {
     // "play3" and "cream" are crossed on purpose: tables are written that way.
     private static readonly (string Column, PropsLogType Reward)[] ItemColumns =
@@ -28,6 +28,6 @@ public sealed record Product(string Key, string StoreId, float Money, int Coins,
     public static Product? Find(string payKey) => ByKey.GetValueOrDefault(payKey);
 
     private static Product Parse(Row row) => new(row.Key, row["GooglePay"], row.Float("money"), row.Int("Gold"),
-        [.. ItemColumns.Select(item => (item.Reward, Count: row.Int(item.Column))).Where(item => item.Count >= 1)],
+        [.. ItemColumns.Select(item => new RewardNum(item.Reward, row.Int(item.Column))).Where(item => item.num >= 1)],
         row.Float("unlimitedlives"), row.Int("isActivity"));
 }

@@ -21,8 +21,7 @@ public sealed class WinUI_FacebookShare : View
     public void OnlineFacebook(IReadOnlyList<KeyValuePair<string, int>> ranking)
     {
         var (strip, count, ownPlace) = (FacebookRankIconFatherObj, ranking.Count, 0);
-        foreach (var old in strip.Children)
-            old.Hidden().Destroy();
+        strip.Refill();
         foreach (var (index, (id, score)) in ranking.Index())
         {
             strip.Add(Create<FaceBookLevelIcon>().At((index - (count - 1) / 2f) * Pitch, 0).As(out FaceBookLevelIcon entry));
@@ -36,8 +35,6 @@ public sealed class WinUI_FacebookShare : View
             CentreOn(ownPlace, count);
         window.Active = count > 0;
     }
-
-    public void FaceBookLogin() => FaceBookApi.Action?.FackBookLogin();
 
     /// <summary>Shows the player's own entry in place of <paramref name="obj"/>.</summary>
     public void ShowFaceBookIcon(Node obj)

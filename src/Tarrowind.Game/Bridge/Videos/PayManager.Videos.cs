@@ -112,12 +112,8 @@ public sealed partial class PayManager
         Data.RewardCoinNumber = 0;
     }
 
-    private static void SendAndShow(PropsLogType[] rewards, int countOfEach)
-    {
-        foreach (var reward in rewards)
-            MapController.SendReward(reward, countOfEach);
-        BaseUIAnimation.action.ShowProp(rewards, Array.ConvertAll(rewards, _ => countOfEach));
-    }
+    private static void SendAndShow(PropsLogType[] rewards, int countOfEach) =>
+        Array.ConvertAll(rewards, reward => new RewardNum(reward, countOfEach)).HandOut();
 
     private static void GiveLife()
     {

@@ -1,7 +1,11 @@
 namespace Tarrowind.Game;
 
+/// <summary>Lengths of time, in seconds.</summary>
 public static class Durations
 {
+    public const int Hour = 3600;
+    public const int Day = 24 * Hour;
+
     /// <summary>Seconds as "mm:ss", or from an hour on as "hh:mm:ss" with all of the hours.</summary>
     public static string Clock(int seconds)
     {
@@ -11,5 +15,5 @@ public static class Durations
     }
 
     /// <summary>Seconds as "hh:mm:ss", also below an hour.</summary>
-    public static string WithHours(int seconds) => (seconds < TimeSpan.SecondsPerHour ? "00:" : "") + Clock(seconds);
+    public static string WithHours(int seconds) => (seconds < Hour ? "00:" : "") + Clock(seconds);
 }

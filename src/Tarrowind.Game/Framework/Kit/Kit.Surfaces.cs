@@ -58,8 +58,7 @@ public static partial class Kit
 
     public static void SetRows(this ScrollView list, params ReadOnlySpan<Node> rows)
     {
-        foreach (var old in list.Content.Children)
-            old.Hidden().Destroy();
+        list.Content.Refill();
         list.Content.Size = list.Content.Add(Column(Gap / 2, rows)).Size;
         list.ScrollToStart();
     }

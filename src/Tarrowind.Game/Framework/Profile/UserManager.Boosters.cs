@@ -20,7 +20,7 @@ public sealed partial class UserManager
     {
         if (iSkillCount < 0)
         {
-            var end = Util.GetNowTime() + (iSkillCount == TwoHourBooster ? 2 : 24) * SecondsInHour;
+            var end = Util.GetNowTime() + (iSkillCount == TwoHourBooster ? 2 : 24) * Durations.Hour;
             StoreEnds(sktype.Reward, [.. EndsOf(sktype.Reward), end.ToText()]);
         }
         else if (sktype.SkillName is { } name)

@@ -3,8 +3,6 @@ namespace Tarrowind.Game;
 // "Power" and "love" both mean lives. Each missing life stands for one refill time before the moment at which all are back.
 public sealed partial class UserManager
 {
-    private const int SecondsInHour = 3600;
-
     /// <summary>The lives that a level costs.</summary>
     public int iCutLove { get; set; } = 1;
 
@@ -53,7 +51,7 @@ public sealed partial class UserManager
     /// <summary>Adds whole hours of unlimited lives, or half an hour for anything less than one.</summary>
     public void AddLoveInfinite(float hours)
     {
-        var seconds = hours < 1 ? SecondsInHour / 2 : (int)hours * SecondsInHour;
+        var seconds = hours < 1 ? Durations.Hour / 2 : (int)hours * Durations.Hour;
         Data.SaveDBKey(StoredKeys.UnlimitedLivesUntil, Util.GetNowTime() + getLoveInfinite() + seconds);
         if (getPower() < Data.iLoveMaxAll)
         {

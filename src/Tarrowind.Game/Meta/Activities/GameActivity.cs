@@ -3,12 +3,12 @@ namespace Tarrowind.Game;
 /// <summary>The rotation of timed sales: which one runs, until when, and when each may come back.</summary>
 public sealed class GameActivity : Component, IUpdatable
 {
-    private const int SecondsInHour = 3600;
-    private const int SecondsInDay = 24 * SecondsInHour;
+    /// <summary>The days until an end that is more than two away.</summary>
+    public const int FarOff = 100;
+
     private const int EndsAtOnce = -1;
     private const int LeastAnnouncedHours = 42;
     private const int LastHourOfDay = 23;
-    private const int FarOff = 100;
 
     public static GameActivity activity => Published<GameActivity>.Required;
 
@@ -41,8 +41,8 @@ public sealed class GameActivity : Component, IUpdatable
     {
         if (Data.GetDBKey(StoredKeys.RunningActivity) == 0)
             iNowActivity = 0;
-        LActivateNumber.AddRange(
-            Data.GetDBKey(StoredKeys.ActivityRotation, "").Split('|', StringSplitOptions.RemoveEmptyEntries).Select(Invariant.ToInt));
+        var ids = Data.GetDBKey(StoredKeys.ActivityRotation, "").Split('|', StringSplitOptions.RemoveEmptyEntries);
+        LActivateNumber.AddRange(ids.Select(Invariant.ToInt));
     }
 
     /// <summary>Stores the rotation, unless it is empty.</summary>
@@ -61,8 +61,8 @@ public sealed class GameActivity : Component, IUpdatable
         if (iNowActivity == 0)
             return;
         var (now, hours) = (Util.GetNowTime(), HoursOf(iNowActivity));
-        var end = now + hours * SecondsInHour;
-        var rest = Data.dDataActivity[iNowActivity].Int("activity_cd_time") * SecondsInHour;
+        var end = now + hours * Durations.Hour;
+        var rest = Data.dDataActivity[iNowActivity].Int("activity_cd_time") * Durations.Hour;
         Data.SaveDBKey(StoredKeys.RunningActivity, iNowActivity);
         Data.SaveDBKey(StoredKeys.ActivityEnd, hours == EndsAtOnce ? now : end);
         Data.SaveDBKey(StoredKeys.ActivityRestsUntil(iNowActivity), end + rest);
@@ -73,13 +73,13 @@ public sealed class GameActivity : Component, IUpdatable
     /// <summary>The activity that would open next and lasts long enough to be announced; 0 for none.</summary>
     public int getOpenActivityID() => Foremost(id => HoursOf(id) >= LeastAnnouncedHours && IsRested(id));
 
-    /// <summary>The days until the running activity ends, each day ending at 23:00; 100 for more than two.</summary>
+    /// <summary>The days until the running activity ends, each day ending at 23:00.</summary>
     public int getOpenActivityDay()
     {
         if (SecondsLeft <= 0)
             return 0;
         var pastTonight = Data.GetDBKey(StoredKeys.ActivityEnd) - Util.DateTimeToStamp(Util.LocalNow.Date.AddHours(LastHourOfDay));
-        return pastTonight switch { <= 0 => 0, <= SecondsInDay => 1, <= 2 * SecondsInDay => 2, _ => FarOff };
+        return pastTonight switch { <= 0 => 0, <= Durations.Day => 1, <= 2 * Durations.Day => 2, _ => FarOff };
     }
 
     public void Update()

@@ -26,7 +26,7 @@ public sealed class Challenge2Btn(WeeklyTask task) : Component
     private static Challenge2Panel Panel => Published<Challenge2Panel>.Required;
 
     /// <summary>Doubles the task whose video was asked for, whichever row this is.</summary>
-    public void RewardAdFreeCallBack() => Panel.RowOf(Data.ChallengeIndex).Double();
+    public void RewardAdFreeCallBack() => Panel.RowOf(Data.ChallengeIndex)?.Double();
 
     /// <summary>Grants the task's rewards, earned or not.</summary>
     public void ShowReward() => task.Prizes.HandOut(Panel);

@@ -5,8 +5,6 @@ namespace Tarrowind.Game;
 /// <summary>The weekly tasks. A week that is over ends when this panel sees it.</summary>
 public sealed class Challenge2Panel : BasePanel<Challenge2Panel>
 {
-    private const int SecondsInDay = 86400;
-
     private readonly Challenge2Btn[] btn2List = [.. WeeklyTask.All.Select(task => new Challenge2Btn(task))];
 
     /// <summary>The hint that tasks are claimed in order.</summary>
@@ -23,7 +21,7 @@ public sealed class Challenge2Panel : BasePanel<Challenge2Panel>
         Close();
     }
 
-    internal Challenge2Btn RowOf(int index) => btn2List[index - 1];
+    internal Challenge2Btn? RowOf(int index) => btn2List.ElementAtOrDefault(index - 1);
 
     internal void ShowHint() => Image2_Image.Active = true;
 
@@ -43,7 +41,8 @@ public sealed class Challenge2Panel : BasePanel<Challenge2Panel>
         var left = Data.GetDBKey(StoredKeys.ChallengeWeekStart) + WeeklyTask.WeekSeconds - Util.GetNowTime();
         if (left > 0)
         {
-            Text1_Text.Text = left >= 2 * SecondsInDay ? Texts.Get("Weekly_Days", left / SecondsInDay) : Durations.WithHours(left);
+            var days = left / Durations.Day;
+            Text1_Text.Text = days >= 2 ? Texts.Get("Weekly_Days", days) : Durations.WithHours(left);
             return;
         }
 

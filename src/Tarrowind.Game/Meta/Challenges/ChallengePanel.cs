@@ -54,15 +54,13 @@ public sealed class ChallengePanel : BasePanel<ChallengePanel>
     /// <summary>Lists the slots that are taken, and a notice in the room of those that are free.</summary>
     protected override void InitUI()
     {
-        foreach (var old in ChallengeFather.Children)
-            old.Hidden().Destroy();
         List<Node> rows = [];
         for (var slot = 1; slot <= DataManager.ChallengeSlots; slot++)
             if (DailyChallenge.InSlot(slot) is { } challenge)
                 rows.Add(new ChallengeObj(this, slot, challenge).Build());
         if (DataManager.ChallengeSlots - rows.Count is > 0 and var free)
             rows.Add(NullObj(free));
-        ChallengeFather.Add(Column(Gap, [.. rows]));
+        ChallengeFather.Refill(Column(Gap, [.. rows]));
     }
 
     protected override Node Build() => Dialog("Daily_Title", OnS_CloseButton,

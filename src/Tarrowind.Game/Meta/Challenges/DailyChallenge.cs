@@ -4,7 +4,8 @@ namespace Tarrowind.Game;
 /// <param name="Event">One of the <see cref="ChallengeEvents"/>.</param>
 /// <param name="Rosette">"1" to "3", by how hard it is.</param>
 /// <param name="Picture">The sprite of what is counted.</param>
-public sealed record DailyChallenge(int Id, string Event, int Goal, string Rosette, string Picture, IReadOnlyList<RewardNum> Prizes)
+public sealed record DailyChallenge(
+    int Id, string Event, int Goal, string Rosette, string Picture, IReadOnlyList<RewardNum> Prizes)
 {
     /// <summary>It is only ever the player's first.</summary>
     private const int Opener = 1;

@@ -5,7 +5,7 @@ namespace Tarrowind.Game;
 public readonly record struct WeeklyTask(int Index)
 {
     public const int Count = 12;
-    public const int WeekSeconds = 604800;
+    public const int WeekSeconds = 7 * Durations.Day;
 
     private const int RewardColumns = 3;
 
@@ -51,7 +51,8 @@ public readonly record struct WeeklyTask(int Index)
 
     private Row Row => Data.dDataChallenge2[Index];
 
-    private (string? Counter, string Icon) Kind => Row.Int("type") is >= 1 and <= 4 and var type ? Kinds[type - 1] : (null, "target");
+    private (string? Counter, string Icon) Kind =>
+        Row.Int("type") is >= 1 and <= 4 and var type ? Kinds[type - 1] : (null, "target");
 
     /// <summary>Clears every counter and claim, and moves on to the next rewards.</summary>
     public static void BeginNextWeek()

@@ -2,7 +2,7 @@ using static Tarrowind.Game.Kit;
 
 namespace Tarrowind.Game;
 
-/// <summary>A tester's panel: it unlocks levels, tries the host's services, and opens the panels that no player can reach.</summary>
+/// <summary>A tester's panel: it unlocks levels, tries the host's services, and opens what no player can reach.</summary>
 public sealed class CdKeyPanel : BasePanel<CdKeyPanel>
 {
     private const float Width = 560;
@@ -39,7 +39,9 @@ public sealed class CdKeyPanel : BasePanel<CdKeyPanel>
     public void GM(string code) => Cheats.UnlockLevels(code);
 
     protected override Node Build() => Dialog("Debug_Title", OnS_CloseButton,
-        Row(12, Field(340, "Debug_Level", maxLength: 8).As(out CdKeyText), Button(Tone.Go, "Debug_Unlock", OnCdKeyButton, 208, 76)),
+        Row(12,
+            Field(340, "Debug_Level", maxLength: 8).As(out CdKeyText),
+            Button(Tone.Go, "Debug_Unlock", OnCdKeyButton, 208, 76)),
         Note("Debug_UnlockNote"),
         Grid(3, Tools.Select(tool => ToolButton(tool.Key, tool.Act)), gap: 10),
         Heading("Debug_Panels"),

@@ -41,7 +41,8 @@ public static class Cheats
             Apply(code, number, unlimited: number == UnlimitedLives);
     }
 
-    public static bool TakesNumber(string code) => new[] { DebugWords.Coins, DebugWords.Lives, DebugWords.Levels }.Any(code.Contains);
+    public static bool TakesNumber(string code) =>
+        new[] { DebugWords.Coins, DebugWords.Lives, DebugWords.Levels }.Any(code.Contains);
 
     /// <summary>Acts on every word that a command holds: coins first, then lives, then levels.</summary>
     /// <param name="unlimited">The word for lives gives two hours of them, and ends the command.</param>

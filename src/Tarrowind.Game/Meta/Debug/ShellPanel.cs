@@ -2,55 +2,52 @@ using static Tarrowind.Game.Kit;
 
 namespace Tarrowind.Game;
 
-/// <summary>An offer that has a template and nothing to give. All it can do is close.</summary>
+/// <summary>An offer that has a template and nothing to give. It closes, and some show <see cref="Samples"/>.</summary>
 public sealed class ShellPanel : BasePanel
 {
-    private static readonly (string Name, Func<Node> Picture)[] Shells =
+    private static readonly Shell[] Shells =
     [
-        Showing("BravePackagePanelBase", "gift"),
-        Showing("BuyCoinCarnalPanelBase", "coins_6"),
-        Showing("BuyDaojuLb1PanelBase", "spoon"),
-        Showing("BuyDaojuLb2PanelBase", "cream"),
-        Showing("FamilyPackagePanelBase", "coins_5"),
-        Showing("FreeCoinsPanelBase", "coins_2"),
-        Showing("FreeDropsChinaPanelBase", "dropper"),
-        Showing("FreeDropsPanelBase", "brush"),
-        Showing("FreeLivePanelBase", "heart"),
-        Showing("FriendsPanelBase", "friends"),
-        Showing("LivesPanelBase", "heart"),
-        Showing("LoveSalePanelBase", "heart_infinite"),
-        Showing("MessagePanelBase", "bell"),
-        Showing("PandaPackagePanelBase", "bag"),
-        Showing("PrimaryPackagePanelBase", "coins_4"),
-        Showing("RateUsPanelBase", "thumbs_up"),
-        Showing("SaleChinaPanelBase", "sale"),
-        Showing("SugerGiftPanelBase", "gift"),
-        Showing("SuperSalePanelBase", "sale"),
-        Showing("VipRewardChinaPanelBase", "crown"),
-        Showing("DaySignLibaoPanelBase", "calendar"),
-        Showing("activityPanel", "shop"),
-        Showing("ChristmasPanel", "star"),
-        ("SignChinaPanelBase", SecondCalendar),
+        Empty("BravePackagePanelBase", "gift"),
+        Empty("BuyCoinCarnalPanelBase", "coins_6"),
+        Sample("BuyDaojuLb1PanelBase", Samples.BoosterOffers),
+        Empty("BuyDaojuLb2PanelBase", "cream"),
+        Empty("FamilyPackagePanelBase", "coins_5"),
+        Empty("FreeCoinsPanelBase", "coins_2"),
+        Empty("FreeDropsChinaPanelBase", "dropper"),
+        Empty("FreeDropsPanelBase", "brush"),
+        Empty("FreeLivePanelBase", "heart"),
+        Sample("FriendsPanelBase", Samples.FriendsStrip),
+        Sample("LivesPanelBase", Samples.FriendsToAsk),
+        Empty("LoveSalePanelBase", "heart_infinite"),
+        Sample("MessagePanelBase", Samples.Messages),
+        Empty("PandaPackagePanelBase", "bag"),
+        Empty("PrimaryPackagePanelBase", "coins_4"),
+        Empty("RateUsPanelBase", "thumbs_up"),
+        Empty("SaleChinaPanelBase", "sale"),
+        Empty("SugerGiftPanelBase", "gift"),
+        Sample("SuperSalePanelBase", Samples.Sale),
+        Sample("VipRewardChinaPanelBase", Samples.VipWeek),
+        Empty("DaySignLibaoPanelBase", "calendar"),
+        Empty("activityPanel", "shop"),
+        Empty("ChristmasPanel", "star"),
+        Sample("SignChinaPanelBase", Samples.SecondCalendar),
     ];
 
-    private readonly Func<Node> picture;
+    private readonly Shell shell;
 
-    private ShellPanel(Func<Node> picture) => this.picture = picture;
+    private ShellPanel(Shell shell) => this.shell = shell;
 
     public static IEnumerable<string> Names => Shells.Select(shell => shell.Name);
 
     internal static IEnumerable<(string, Func<Node>)> All => Shells.Select(shell =>
-        (Templates.PanelPath(shell.Name), new Func<Node>(() => Create(new ShellPanel(shell.Picture)).Named(shell.Name))));
+        (Templates.PanelPath(shell.Name), new Func<Node>(() => Create(new ShellPanel(shell)).Named(shell.Name))));
 
-    protected override Node Build() => Dialog("Shell_Title", OnS_CloseButton, picture(), Body("Shell_Empty", lines: 1));
+    protected override Node Build() => Dialog(shell.TitleKey, OnS_CloseButton, shell.Content());
 
-    private static (string, Func<Node>) Showing(string name, string icon) =>
-        (name, () => Well(Stack(Rays(280), Icon(icon, 170), Space(250))));
+    private static Shell Empty(string name, string icon) => new(name, "Shell_Title", () =>
+        Column(Well(Stack(Rays(280), Icon(icon, 170), Space(250))), Body("Shell_Empty", lines: 1)));
 
-    private static Node SecondCalendar() => Column(8, [.. Enumerable.Range(1, SignPanel.Days).Select(day =>
-    {
-        var cell = Create<ChinaSign>();
-        cell.Get<ChinaSign>()!.SetDay(day);
-        return cell;
-    })]);
+    private static Shell Sample(string name, Func<Node> content) => new(name, "Debug_Sample", content);
+
+    private sealed record Shell(string Name, string TitleKey, Func<Node> Content);
 }

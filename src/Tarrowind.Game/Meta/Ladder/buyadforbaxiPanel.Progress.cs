@@ -18,8 +18,8 @@ public sealed partial class buyadforbaxiPanel
     /// <summary>When today's last reward was given, as a <see cref="GetCurrentSecond"/>.</summary>
     public static long DB_BaXiAdsLastTime
     {
-        get => long.Parse(Data.GetDBKey(StoredKeys.LadderLastReward(Util.GetNowTime_Day()), "0"), CultureInfo.InvariantCulture);
-        set => Data.SaveDBKey(StoredKeys.LadderLastReward(Util.GetNowTime_Day()), value.ToText());
+        get => long.TryParse(Data.GetDBKey(LastRewardKey, ""), CultureInfo.InvariantCulture, out var second) ? second : 0;
+        set => Data.SaveDBKey(LastRewardKey, value.ToText());
     }
 
     /// <summary>The seconds of rest after the step that was rewarded last.</summary>
@@ -30,6 +30,8 @@ public sealed partial class buyadforbaxiPanel
     }
 
     private static DataManager Data => DataManager.Instance;
+
+    private static string LastRewardKey => StoredKeys.LadderLastReward(Util.GetNowTime_Day());
 
     /// <summary>The seconds since year 1 of the local calendar began.</summary>
     public static long GetCurrentSecond() => Util.LocalNow.Ticks / TimeSpan.TicksPerSecond;
@@ -70,8 +72,7 @@ public sealed partial class buyadforbaxiPanel
             MapController.SendReward(step.Reward, count);
         }
 
-        BaseUIAnimation.action.ShowProp(step.Reward, count);
-        candysdkmanager.Instance.SetRewardType([step.Reward], [count], RewardSources.VideoLadder, number.ToText());
+        new RewardNum(step.Reward, count).Announce(RewardSources.VideoLadder, number.ToText());
         LevelSceneUI.action?.RefreshUI();
     }
 }

@@ -3,7 +3,7 @@ using static Tarrowind.Game.Kit;
 namespace Tarrowind.Game;
 
 /// <summary>The parts that the shops share; import it with <c>using static</c>.</summary>
-internal static class ShopKit
+public static class ShopKit
 {
     /// <summary>The room inside a shop with shelves.</summary>
     public const float ShelfWidth = 570;
@@ -37,7 +37,7 @@ internal static class ShopKit
     public static Node Floating(this Node node) =>
         node.Moving(tween => tween.MoveY(node.Y + 6, 1.3f, Ease.InOutSine).MoveY(node.Y - 6, 1.3f, Ease.InOutSine).Loop());
 
-    /// <summary>A button that shows the host's price of a product and starts its purchase. It is named after the product.</summary>
+    /// <summary>A button, named after a product, that shows the host's price and starts the purchase.</summary>
     public static Node PriceButton(string payKey, Tone tone, float width = 176) =>
         Button(tone, Text(Product.Of(payKey).DisplayPrice, Look.On(tone) with { Size = 32 }, width - 36),
             () => Purchase(payKey), width, 80).Named(payKey);
@@ -45,7 +45,7 @@ internal static class ShopKit
     /// <summary>A picture with a count for everything but the coins that a product brings.</summary>
     public static Node[] Contents(Product product, float size)
     {
-        var items = product.Items.Select(item => RewardIcon(item.Reward, Times(item.Count), size));
+        var items = product.Items.Select(item => item.Icon(size));
         return product.UnlimitedLives switch
         {
             < 0 and var hours => [.. items, RewardIcon(Rewards.HourOfLives, Texts.Get("Shop_Hours", -hours), size)],

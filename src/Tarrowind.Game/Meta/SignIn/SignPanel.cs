@@ -42,7 +42,7 @@ public sealed partial class SignPanel : BasePanel<SignPanel>
     {
         var rewards = RewardsOf(Data.dDataSign, iDay);
         rewards.HandOut(this);
-        rewards.Report(RewardSources.SignIn, iDay);
+        rewards.Report(RewardSources.SignIn, iDay.ToText());
     }
 
     protected override void InitUI()

@@ -116,7 +116,7 @@ public sealed partial class StarRewardWindow : PlayPanelBase<StarRewardWindow>
         }
 
         StartRoutine(ShowPrizes(prizes));
-        prizes.Report(RewardSources.StarChest, LevelManager.iLevelIndex);
+        prizes.Report(RewardSources.StarChest, LevelManager.iLevelIndex.ToText());
     }
 
     /// <summary>Sells a refill.</summary>
@@ -132,7 +132,7 @@ public sealed partial class StarRewardWindow : PlayPanelBase<StarRewardWindow>
         User.delGold(RefillPrice);
         Data.SaveDBKey(StoredKeys.ChestRefilled, 1);
         candysdkmanager.Instance.AaddResourceEventWithFlowType(
-            0, Rewards.Coins, RefillPrice, RewardSources.StarChest, LevelManager.iLevelIndex.ToText());
+            candysdkmanager.SpendFlow, Rewards.Coins, RefillPrice, RewardSources.StarChest, LevelManager.iLevelIndex.ToText());
         objs.DestroyChildren();
         InitUI();
     }

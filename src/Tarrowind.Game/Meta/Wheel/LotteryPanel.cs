@@ -1,6 +1,6 @@
 namespace Tarrowind.Game;
 
-/// <summary>The prize wheel: it turns until the player stops it. The first spin ever is free, and the others cost a video.</summary>
+/// <summary>The prize wheel: it turns until the player stops it. The first spin is free, and the others cost a video.</summary>
 public sealed partial class LotteryPanel : BasePanel<LotteryPanel>
 {
     private const float SecondsOnShow = 2;
@@ -110,8 +110,7 @@ public sealed partial class LotteryPanel : BasePanel<LotteryPanel>
     {
         if (prize.type == Rewards.GiftPack)
             prize = prize with { type = Dice.Rules.Pick(BoosterKinds.InLevel).Reward };
-        BaseUIAnimation.action.ShowProp(prize.type, prize.num);
-        new[] { prize }.Report(RewardSources.Wheel, LevelManager.iLevelIndex);
+        prize.Announce(RewardSources.Wheel, LevelManager.iLevelIndex.ToText());
         MapController.Grant(prize.type, prize.num);
         SoundController.Sound.playNow(Sounds.Reward);
         Data.SaveDBKey(StoredKeys.WheelOrderOn(sTime), "");

@@ -54,9 +54,7 @@ public sealed class BeiBaoPanel : BasePanel<BeiBaoPanel>
             .Select(held => beibaoScript.Stocked(held.Item, held.Count, () => ShowRemark(held.Item)))
             .Concat(TimedSlots())
             .Concat(Enumerable.Range(0, Slots).Select(_ => beibaoScript.Empty()));
-        var grid = Grid(4, slots.Take(Slots), gap: 6);
-        DaojuObjF.DestroyChildren();
-        DaojuObjF.Add(grid);
+        DaojuObjF.Refill(Grid(4, slots.Take(Slots), gap: 6));
     }
 
     private void ShowRemark(PropsLogType item)

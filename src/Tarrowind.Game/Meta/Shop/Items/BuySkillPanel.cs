@@ -68,9 +68,7 @@ public sealed class BuySkillPanel : BasePanel<BuySkillPanel>
         }
 
         UserManager.Instance.buySkill(iGold, PackSize, booster);
-        BaseUIAnimation.action.ShowProp([Reward], [PackSize], Node);
-        candysdkmanager.Instance.SetRewardType(
-            [Reward], [PackSize], RewardSources.BoosterPurchase, LevelManager.iLevelIndex.ToText());
+        new RewardNum(Reward, PackSize).Announce(RewardSources.BoosterPurchase, LevelManager.iLevelIndex.ToText(), this);
         if (InLevel)
             GamePanelUI.action?.ResetSkillIcon(booster);
         After(1.5f, Close);

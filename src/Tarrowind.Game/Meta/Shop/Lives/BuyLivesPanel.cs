@@ -10,7 +10,7 @@ public sealed class BuyLivesPanel : LivesShopPanel<BuyLivesPanel>
 
     private Button refill = null!;
 
-    protected override int MostLives => 5;
+    protected override int MostLives => Data.iLoveMaxAll;
 
     /// <summary>The wheel has rested, and is not kept from a payer who has had the day's spins.</summary>
     private static bool IsWheelDue => PrizeWheel.SecondsToWait <= 0 && !PrizeWheel.IsUsedUp;
