@@ -13,16 +13,19 @@ public sealed class TutorialTests
     public void Each_step_of_a_first_level_can_be_followed_and_the_level_won(int number)
     {
         using var game = GameDriver.OnLevel(number);
-        foreach (var step in FirstLevels.All[number - 1].Tutorial!.Steps)
-        {
-            Assert.Contains(Texts.Get(step.Says), game.WaitUntil(() => game.IsPrompted).Texts("GuideUI"));
-            game.FollowPrompt();
-        }
-
-        game.WaitUntil(() => game.Find("GuideUI") is null, timeout: 1);
-        Assert.DoesNotContain(game.World.Scene.Subtree(), node => node.Order is >= Layers.Guided and < Layers.ResultScreen);
+        FollowToTheEnd(game, FirstLevels.All[number - 1]);
         Assert.Equal(Outcome.Won, new Bot(game).Play());
     }
+
+    [Fact]
+    public void Each_step_of_a_lesson_is_shown_whatever_candies_are_drawn() => Parallel.ForEach(DesignedLevels.Lessons, level =>
+    {
+        for (var seed = 1UL; seed <= 5; seed++)
+        {
+            using var game = GameDriver.OnLevel(level.Number, new GameOptions { Seed = seed });
+            FollowToTheEnd(game, level);
+        }
+    });
 
     [Fact]
     public void Nothing_but_the_guided_swap_is_taken_during_a_step()
@@ -75,5 +78,17 @@ public sealed class TutorialTests
         using var game = GameDriver.OnLevel(1, new GameOptions()
             .WithFile("Level/lv1.data", level.ToJson()).WithFile(GuideFile, tutorial.ToJson(level.Size)));
         Assert.Contains(Texts.Get("Guide_Column"), game.WaitUntil(() => game.IsPrompted).Texts("GuideUI"));
+    }
+
+    private static void FollowToTheEnd(GameDriver game, DesignedLevel level)
+    {
+        foreach (var step in level.Tutorial!.Steps)
+        {
+            Assert.Contains(Texts.Get(step.Says), game.WaitUntil(() => game.IsPrompted).Texts("GuideUI"));
+            game.FollowPrompt();
+        }
+
+        game.WaitUntil(() => game.Find("GuideUI") is null, timeout: 1);
+        Assert.DoesNotContain(game.World.Scene.Subtree(), node => node.Order is >= Layers.Guided and < Layers.ResultScreen);
     }
 }
