@@ -10,6 +10,10 @@ public static class Layers
 
     public const int PieceUnderHighlight = 1;
     public const int Piece = 2;
+
+    /// <summary>Small marks between the cells that the pieces must not hide.</summary>
+    public const int Signpost = 4;
+
     public const int Top = 5;
     public const int BoardEffect = 20;
     public const int BoosterDimmer = 50;

@@ -87,7 +87,7 @@ public sealed class EffectLooksTests : IDisposable
         Effects.CookieBurst(), Effects.CakeHit(), Effects.PieHit(1), Effects.PieHit(5), Effects.CakeGathered(), Effects.JellyBurst(),
         Effects.ColourChange(), Effects.DoorFlash(true), Effects.DoorFlash(false), Effects.CellFlash(), Effects.ComposeSparks(),
         Effects.ColourRing(), Effects.LockOpen(), Effects.BoxBreak(), Effects.PadlockBreak(1), Effects.PadlockBreak(3),
-        Effects.WallBreak(true), Effects.WallBreak(false), Effects.ExitArrows(), Effects.DoorIn(), Effects.DoorOut(),
+        Effects.WallBreak(true), Effects.WallBreak(false), PieceRigs.Exit(hasRoom: true),
         Effects.JellyBlob(), Effects.Ribbon(), Effects.HintGlow(),
         .. "ColorStart ColorDown ColorTop ColorEnd ColorTarget CC".Split(' ').Select(Effects.Named),
     ];

@@ -13,7 +13,8 @@ internal static class BoardShots
         ("chain", "bgs9", ". bgs1+topQ bgs9+bgdj1 bgs9 bgs9+bgdj2 bgs2 . / . bgs3+topZ bgs9 bgs9+bgdj3 bgs9 bgs4 ."),
         ("frost", "FR1", "FR1 FR2 FR3 FR4 FR3 FR2 FR1 / FR1 FR2 FR3 FR4 FR3 FR2 FR1"),
         ("waffles", "CO1", "CO1 CO2 CO3 CO4 CO3 CO2 CO1 / CO1 CO2 CO3 CO4 CO3 CO2 CO1"),
-        ("ice-creams", "ICE4", "ICE6V+FR1 FR1 . ICE4+FR1 . . ICE2V / FR1 . . . . . FR2 / . . . ICE2H FR1 . ."),
+        ("ice-creams", "ICE4",
+            "ICE6V+FR1 FR1 . ICE4+FR1 FR1 . ICE2V+FR2 / FR1 FR1 . FR1 . . FR2 / . FR1 . . . . . / . . . ICE2H+FR1 FR1 . ."),
         ("floor", "PDB", ". . PDB PDB PDB . . / . PDB PDB PDB PDB PDB ."),
         ("belts", "F", ". CUL:start LHLR LHLR LHLR CUR . / . LVDU . . . LVUD . / . CDL:end LHRL LHRL LHRL CDR ."),
         ("chutes", "A", "JR JR JR . JL JL JL / JU . . . . . JU / JU:start . . . . . JU:start"),
@@ -49,8 +50,9 @@ internal static class BoardShots
         foreach (var (name, goal, rows) in Obstacles)
         {
             var board = plain + plain + rows + (goal == Codes.Cupcake ? "" : " / " + plain + plain);
-            using var game = GameDriver.OnBoard(new LevelSketch(board.Replace('/', '\n')) { Goals = [(goal, 6)] }, studio.Options);
-            studio.Take(game, name);
+            var sketch = new LevelSketch(board.Replace('/', '\n')) { Goals = [(goal, 6)] };
+            using var game = GameDriver.OnBoard(sketch, studio.Options, withoutReshuffles: true);
+            studio.Take(game.Advance(1.3f), name);
         }
     }
 

@@ -19,10 +19,13 @@ public sealed class GribSpawner(Node CellParent, Node BeltParent, Node IceParent
                 CornerParent.Add(corner.InitCorner(cell.cell.Position));
     }
 
+    /// <summary>A barrier that is laid during play spreads out from the middle of its cell.</summary>
     public void NewBarrier(Pos pos, string barrierkey) =>
-        Board.Barriers[pos] = BarrierObj.InitBarrier(BarrierParent, pos, barrierkey);
+        Lay(pos, barrierkey).Node.Scaled(0.3f).Tween().Scale(1, 0.3f, Ease.OutBack);
 
     protected override void Awake() => Published<GribSpawner>.Instance = this;
+
+    private BarrierObj Lay(Pos pos, string key) => Board.Barriers[pos] = BarrierObj.InitBarrier(BarrierParent, pos, key);
 
     private void CellInstantiate(Pos pos, LevelCell plan)
     {
@@ -33,7 +36,7 @@ public sealed class GribSpawner(Node CellParent, Node BeltParent, Node IceParent
         if (plan.Transfer != Codes.NoTransfer)
             Board.Belts[pos] = BeltObj.InitBelt(BeltParent, new Belt(plan.Transfer, pos, plan.TransferMark));
         if (plan.Barrier != Codes.NoBarrier)
-            NewBarrier(pos, plan.Barrier);
+            Lay(pos, plan.Barrier);
         if (plan.HasIceAnchor)
             IceCreamObj.InitIceCream(IceParent, pos, plan.Ice);
     }

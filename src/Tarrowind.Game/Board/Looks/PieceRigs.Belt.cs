@@ -6,7 +6,7 @@ public static partial class PieceRigs
 {
     public const string Straight = "right";
     public const string Bend = "static_corner";
-    private const string MirroredBend = "static_corner2";
+    public const string MirroredBend = "static_corner2";
     private const float BeltStep = 0.42f;
     private const float HalfCell = CellPixels / 2;
 
@@ -16,6 +16,13 @@ public static partial class PieceRigs
         .. new[] { Straight, Bend, MirroredBend }.Select(shape => new Clip(shape, 0).Event(0, shape)),
         new Clip("move", BeltStep).MoveY("run", (0, 0), (BeltStep, -CellPixels)).Rotate("turn", (0, 0), (BeltStep, -90)),
     ];
+
+    private static readonly Clip Pointing = new Clip("point", 1.1f).Looping().MoveY("pointer", Swing(1.1f, 2, -2));
+
+    /// <summary>Shows the way out of a cell of a belt or a chute. Unturned, it lies on the bottom edge.</summary>
+    public static Node WayOut(bool isChute) => Rig("WayOut", new ClipPlayer(Pointing) { Initial = Pointing.Name },
+        Part("pointer", isChute ? "board/belt/chute_pointer" : "board/belt/belt_pointer").At(0, -HalfCell))
+        .Node.Ordered(Layers.Signpost);
 
     /// <summary>One cell of a conveyor. Unturned, it runs down, or bends from left to bottom or from bottom to left.</summary>
     public static ClipPlayer Belt()

@@ -47,11 +47,15 @@ public static partial class PieceRigs
         Light("halo", "fx/glow", 340, Palette.Yellow).Faded(0),
         new Node("disc", [Part("base", "board/piece/QP_base"), .. WheelHues.Select(Segment), Part("hub", "board/piece/QP_hub")]));
 
+    /// <summary>A dim wedge with an empty socket, under the bright one with a star that a hit brings.</summary>
     private static Node Segment(Hue hue, int index)
     {
         const string wedge = "board/piece/QP_segment";
-        return Image.Of(new Image(wedge) { Color = Rgba.Lerp(hue, hue.Light, 0.3f) })
-            .Named($"segment{index}").Rotated(67.5f - 45 * index).Faded(0)
-            .Holding(Image.Of(new Image(wedge) { Additive = true }).Named($"shine{index}").Faded(0));
+        const float starHeight = 39;
+        return Image.Of(new Image(wedge) { Color = Rgba.Lerp(hue, Palette.Plum, 0.5f) }).Rotated(67.5f - 45 * index).Holding(
+            Image.Of("board/piece/QP_socket").At(0, starHeight),
+            Image.Of(new Image(wedge) { Color = Rgba.Lerp(hue, hue.Light, 0.6f) }).Named($"segment{index}").Faded(0).Holding(
+                Image.Of("board/piece/QP_star").At(0, starHeight),
+                Image.Of(new Image(wedge) { Additive = true }).Named($"shine{index}").Faded(0)));
     }
 }

@@ -28,8 +28,8 @@ public static partial class PieceRigs
 
     private static Node Floss(int index)
     {
-        Rgba[] shades = [Palette.Pink.Light, Rgba.White, Palette.Blue.Light];
-        return new Node("", Tinted("puff", "fx/smoke", 124 - 16 * (index % 2), shades[index % shades.Length]).At(140, 0))
+        Rgba[] shades = [Palette.Pink.Light, Palette.Cream, Palette.Blue.Light];
+        return new Node("", Tinted("puff", "fx/floss", 124 - 16 * (index % 2), shades[index % shades.Length]).At(140, 0))
             .Rotated(360f * index / FlossPuffs);
     }
 }

@@ -9,30 +9,30 @@ public static partial class Effects
     private const float DigitPitch = 34;
 
     private static readonly Clip Rising = new Clip("up", 1)
-        .Scale("digits", (0, 0.2f), (0.22f, 0.85f, Ease.OutBack), (0.7f, 0.85f), (1, 0.7f))
+        .Scale("digits", (0, 0.2f), (0.22f, 0.74f, Ease.OutBack), (0.7f, 0.74f), (1, 0.6f))
         .MoveY("digits", (0, 0), (1, 56, Ease.OutSine))
         .Fade("digits", (0.7f, 1), (1, 0));
 
     private static readonly ParticleStyle Confetti = new("fx/confetti", "fx/confetti", "fx/confetti", "fx/ribbon", "fx/star")
     {
-        Life = (1.6f, 2.1f), Size = (24, 42), Spin = (-420, 420), Colors = [.. Sprays.Rainbow, .. Sprays.Pastels, Rgba.White],
+        Life = (1.6f, 2.1f), Size = (16, 28), Spin = (-420, 420), Colors = [.. Sprays.Rainbow, .. Sprays.Pastels, Rgba.White],
         FadeOut = 0.2f,
     };
 
     private static readonly ParticleStyle ConfettiRain = Confetti with
     {
-        Rate = 110,
+        Rate = 45,
         Duration = 0.9f,
         Area = new(740, 0),
         Direction = (250, 290),
-        Speed = (200, 480),
-        Gravity = 420,
+        Speed = (80, 220),
+        Gravity = 130,
     };
 
     private static readonly ParticleStyle ConfettiCannon = Confetti with
     {
-        Burst = 60,
-        Direction = (48, 86),
+        Burst = 26,
+        Direction = (76, 89),
         Speed = (700, 3400),
         Drag = 2.8f,
         Gravity = 380,
@@ -49,7 +49,7 @@ public static partial class Effects
         return Rig("ScoreBubble", new ClipPlayer(Rising), digits);
     }
 
-    /// <summary>Three seconds of confetti, from the middle of the screen to its edges.</summary>
+    /// <summary>Three seconds of confetti, along the top and the sides of the screen so that the board stays in view.</summary>
     public static Node Ribbon() => new("Ribbon", Node.PixelSpace("pixels",
         Emitter("rain", ConfettiRain).At(0, 680),
         Emitter("left", ConfettiCannon).At(-380, -420),

@@ -23,7 +23,7 @@ public static partial class Effects
         ["ColorTop"] = [Stars(0, 620, Rainbow) with { Rate = 40, Duration = 0.6f, Radius = (70, 90) }],
         ["ColorEnd"] =
         [
-            Flash(Rgba.White, 560, 0.4f),
+            Flash(Palette.Pink.Light.Faded(0.6f), 480, 0.4f),
             Ring(Palette.Pink.Light, 760, 0.55f, "fx/shock"),
             Shards(26, 44, Rainbow) with { Direction = (0, 360), Speed = (350, 900), Life = (0.6f, 0.95f) },
             Sparks(20, 1300, Pastels) with { Size = (36, 64) },

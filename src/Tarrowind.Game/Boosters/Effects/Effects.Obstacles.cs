@@ -19,7 +19,7 @@ public static partial class Effects
     private static readonly ParticleStyle[] Lock =
     [
         Ring(Rgba.White, 120, 0.25f, "board/top/Z") with { Size = CellPixels, Growth = 1.45f, Angle = 0, Additive = false },
-        Shards(9, 22, Palette.Purple.Rim, Palette.Purple, Palette.Pink.Light) with { Area = new(50) },
+        Shards(9, 22, Steel, Rgba.White, Palette.Yellow) with { Area = new(50) },
         Sparks(6, 300, Rgba.White, Palette.Pink.Light),
     ];
 
@@ -41,20 +41,8 @@ public static partial class Effects
 
     private static readonly ParticleStyle[] UprightWall = [.. Wall.Select(style => style with { Area = new(0, style.Area.X) })];
 
-    private static readonly ParticleStyle[] EntryFlash = PortalFlash(Palette.Orange, 90);
-    private static readonly ParticleStyle[] ExitFlash = PortalFlash(Palette.Teal, 270);
-
-    private static readonly ParticleStyle PortalMotes = Glitter(6, new Vector2(52, 6), Palette.Orange.Light) with
-    {
-        Life = (0.6f, 0.8f),
-        Direction = 270,
-        Speed = (28, 40),
-        Size = (12, 20),
-    };
-
-    private static readonly ParticleStyle ExitMotes = PortalMotes with { Colors = [Palette.Teal.Light] };
-
-    private static readonly Clip Beckon = new Clip("beckon", 0.9f).Looping().MoveY("arrow", Swing(0.9f, 2, -5));
+    private static readonly ParticleStyle[] EntryFlash = PortalFlash(90);
+    private static readonly ParticleStyle[] ExitFlash = PortalFlash(270);
 
     public static Node FrostBurst() => Effect("FrostBurst", Frost);
 
@@ -73,23 +61,12 @@ public static partial class Effects
     /// <summary>Centred on the portal's mouth.</summary>
     public static Node DoorFlash(bool exit) => Effect("DoorFlash", exit ? ExitFlash : EntryFlash);
 
-    /// <summary>The plate at the bottom of a cell where cakes are gathered, with an arrow that points through it.</summary>
-    public static Node ExitArrows() => Rig("ExitArrows", new ClipPlayer(Beckon) { Initial = Beckon.Name },
-        Image.Of("board/top/exit_plate"),
-        Part("arrow", "board/top/arrow_down").At(0, -29).Scaled(0.85f)).Node;
-
-    /// <summary>Motes that sink into the portal at the bottom of a cell.</summary>
-    public static Node DoorIn() => new("DoorIn", Node.PixelSpace("pixels", Emitter("motes", PortalMotes).At(0, -8)));
-
-    /// <summary>Motes that fall out of the portal at the top of a cell.</summary>
-    public static Node DoorOut() => new("DoorOut", Node.PixelSpace("pixels", Emitter("motes", ExitMotes).At(0, 30)));
-
     private static ParticleStyle[] PastryDust() => [Puffs(Palette.Biscuit.Faded(0.8f)), Crumbs(Palette.Biscuit, Palette.Caramel)];
 
-    private static ParticleStyle[] PortalFlash(Hue hue, float direction) =>
+    private static ParticleStyle[] PortalFlash(float direction) =>
     [
-        Flash(hue, 110),
-        Flash(hue.Light, 130, 0.35f) with { Sprites = ["fx/beam"], Angle = 0 },
-        Sparks(6, 200, hue.Light) with { Area = new(50, 0), Radius = 0, Direction = (direction - 25, direction + 25) },
+        Flash(Palette.Sky.Faded(0.6f), 110),
+        Flash(Rgba.White, 130, 0.35f) with { Sprites = ["fx/beam"], Angle = 0 },
+        Sparks(6, 200, Rgba.White) with { Area = new(50, 0), Radius = 0, Direction = (direction - 25, direction + 25) },
     ];
 }

@@ -10,8 +10,8 @@ public static partial class Effects
     [
         .. Enumerable.Range(0, 7).Select(Palette.Candy).Select(hue => new[]
         {
-            Flash(hue, 150), Ring(hue.Light, 104), Shards(9, 33, hue, Rgba.Lerp(hue, hue.Light, 0.4f), hue.Light),
-            Sparks(4, 280, hue.Light, Rgba.White),
+            Flash(hue.Body.Faded(0.5f), 130), Ring(hue.Body, 100), Shards(6, 30, hue, Rgba.Lerp(hue, hue.Light, 0.4f), hue.Light),
+            Sparks(3, 280, hue.Light),
         }),
     ];
 
@@ -51,7 +51,7 @@ public static partial class Effects
 
     private static readonly ParticleStyle CellLight = new("board/ground/flash")
     {
-        Burst = 1, Life = 0.35f, Size = 88, Growth = 1.06f, Angle = 0, Colors = [Rgba.White.Faded(0.5f)],
+        Burst = 1, Life = 0.35f, Size = 88, Growth = 1.06f, Angle = 0, Colors = [Rgba.White.Faded(0.18f)],
         FadeOut = 0.9f, Additive = true,
     };
 

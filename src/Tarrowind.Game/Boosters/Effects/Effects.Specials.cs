@@ -38,7 +38,7 @@ public static partial class Effects
         return Rig("Impulse", player, new Node("beams", front).With(new ImpulseBeams(player, front)));
     }
 
-    /// <summary>The big striped candy that swells before three rows or columns are cleared.</summary>
+    /// <summary>The big arrow candy that swells before three rows or columns are cleared.</summary>
     public static Node Growth(int colour, bool vertical) => Rig("Growth", new ClipPlayer(Straining) { Initial = Straining.Name },
         Tinted("shade", "fx/glow", 380, Palette.Plum),
         Light("rays", "fx/rays", 230, Palette.Candy(colour)),

@@ -63,8 +63,8 @@ internal sealed class ImpulseBeams(ClipPlayer player, Node front) : Graphic
         var (reach, strength) = (front.X, front.Alpha);
         var (tint, white) = (pattern.Hue.Body.Faded(opacity * strength), Rgba.White.Faded(opacity * strength));
         var middle = new Vector2(reach * 0.4f, 0);
-        Shine(painter, ray, "fx/beam", middle, new(reach * 1.4f, 120 * strength), tint.Faded(0.8f));
-        Shine(painter, ray, "fx/beam", middle, new(reach * 1.3f, 30 * strength), white);
+        Shine(painter, ray, "fx/beam", middle, new(reach * 1.4f, 120 * strength), tint.Faded(0.55f));
+        Shine(painter, ray, "fx/beam", middle, new(reach * 1.3f, 24 * strength), white);
 
         var head = Math.Min(reach * 0.6f + 20, 170);
         Shine(painter, ray, "fx/glow", new(reach, 0), new(110), tint.Faded(0.7f));

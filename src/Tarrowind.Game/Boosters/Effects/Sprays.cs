@@ -75,6 +75,10 @@ internal static class Sprays
         FacesDirection = true, Colors = colours, FadeIn = 0.3f, Additive = true,
     };
 
+    /// <summary>Glints that sink through a portal.</summary>
+    public static ParticleStyle PortalMotes(Hue hue) =>
+        Glitter(4, new Vector2(60, 6), hue.Light) with { Life = (0.6f, 0.8f), Direction = 270, Speed = (28, 40), Size = (12, 20) };
+
     public static ParticleStyle Splat(Rgba colour, float size) => new("fx/splat")
     {
         Burst = 1, Life = 0.4f, Size = size / 2, Growth = 2, Colors = [colour], FadeOut = 0.5f,

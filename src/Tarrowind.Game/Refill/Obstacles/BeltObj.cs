@@ -40,7 +40,7 @@ public sealed record TransferShape(OrientationType Direction, string? Trigger, f
 public sealed record Belt(string Key, Pos Position, TransferMark Mark);
 
 /// <summary>A cell of a conveyor belt or of a chute.</summary>
-public sealed class BeltObj(Belt belt) : Component
+public sealed class BeltObj(Belt belt) : BoardComponent
 {
     private readonly TransferShape? shape = TransferShape.ByCode.GetValueOrDefault(belt.Key);
     private ClipPlayer? animator;
@@ -60,9 +60,10 @@ public sealed class BeltObj(Belt belt) : Component
     {
         var view = new BeltObj(belt);
         var node = parent.Add(new Node("Belt").At(belt.Position.Display).Rotated(view.shape?.Rotation ?? 0).With(view));
-        if (view.Traits.IsHidden)
+        if (view.Traits.IsHidden || view.shape is not { } shape)
             return view;
-        if (view.shape?.Trigger is { } trigger)
+        node.Add(PieceRigs.WayOut(view.Traits.IsChute).Rotated(shape.Trigger == PieceRigs.MirroredBend ? -90 : 0));
+        if (shape.Trigger is { } trigger)
         {
             view.animator = PieceRigs.Belt();
             node.Add(view.animator.Node);
@@ -70,11 +71,26 @@ public sealed class BeltObj(Belt belt) : Component
         }
         else
         {
-            node.Add(new SpriteRenderer(belt.Mark == TransferMark.Start ? "board/belt/chute_start" : "board/belt/chute"));
+            node.Add(view.Chute());
         }
 
         return view;
     }
 
     public void PlayMove() => animator?.Trigger("move");
+
+    /// <summary>A chute's code names only its way out, so it bends towards the side from which it is fed.</summary>
+    private Node Chute()
+    {
+        var ahead = Next - belt.Position;
+        var aside = new Pos(-ahead.Col, ahead.Row);
+        var (fromLeft, fromRight) = (IsFedBy(belt.Position + aside), IsFedBy(belt.Position - aside));
+        var bends = fromLeft != fromRight && !IsFedBy(belt.Position - ahead);
+        var sprite = belt.Mark == TransferMark.Start ? "chute_start" : bends ? "chute_corner" : "chute";
+        return new Node("Chute").Scaled(bends && fromRight ? -1 : 1, 1).With(new SpriteRenderer("board/belt/" + sprite));
+    }
+
+    private bool IsFedBy(Pos pos) =>
+        Board.Size.Contains(pos) && TransferShape.ByCode.GetValueOrDefault(Level.File[pos].Transfer) is { Trigger: null } chute
+        && pos.Step(chute.Direction) == belt.Position;
 }

@@ -10,10 +10,13 @@ public sealed class IceCreamObj(IceCream ice) : BoardComponent
 
     public static void InitIceCream(Node parent, Pos anchor, string key)
     {
-        var picture = new Node("IceCream").At(anchor.Display + Traits.Ice[key].CentreOffset)
-            .With(new SpriteRenderer(BoardArt.Ice(key)));
+        var traits = Traits.Ice[key];
+        var cells = traits.Cells(anchor).ToList();
+        var (columns, rows) = (cells.Count(pos => pos.Row == anchor.Row), cells.Count(pos => pos.Col == anchor.Col));
+        var picture = new Node("IceCream", PieceRigs.IceCream(BoardArt.Ice(key), columns, rows))
+            .At(anchor.Display + traits.CentreOffset);
         var view = parent.Add(picture).Add(new IceCreamObj(new IceCream(key, anchor)));
-        foreach (var pos in view.GetPosList())
+        foreach (var pos in cells)
             Board.Ice[pos] = view;
     }
 

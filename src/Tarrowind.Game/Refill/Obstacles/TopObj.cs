@@ -118,12 +118,19 @@ public sealed partial class TopObj(Top top) : BoardComponent
         if (IsFlea)
             ShowFlea();
         else if (top.Key == Codes.Exit)
-            Node.Add(Effects.ExitArrows());
+            Node.Add(PieceRigs.Exit(hasRoom: Board.IsHole(top.Position.Below)));
+        else if (IsPortal)
+            ShowPortal(isExit: top.Key == Codes.PortalExit);
         else if (top.Key is not (Codes.ChainStart or Codes.ChainEnd or Codes.ChainMarker) && !IsWall)
             render.Add(new SpriteRenderer(BoardArt.Top(top.Key)));
+    }
 
-        if (IsPortal)
-            Node.Add(top.Key == Codes.PortalEntry ? Effects.DoorIn() : Effects.DoorOut());
+    /// <summary>The level's pairs are counted from 0, whatever indexes its file gives them.</summary>
+    private void ShowPortal(bool isExit)
+    {
+        var indexes = Board.ByRow.Select(pos => Level.File[pos].TopIndex).Where(index => index != "").Distinct();
+        var pair = indexes.Count(index => string.CompareOrdinal(index, Level.File[top.Position].TopIndex) < 0);
+        Node.Add(PieceRigs.Portal(pair, isExit, hasRoom: Board.IsHole(isExit ? top.Position.Above : top.Position.Below)));
     }
 
     private bool TakeHit(bool isSensitive)

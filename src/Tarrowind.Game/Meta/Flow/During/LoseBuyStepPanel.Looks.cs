@@ -21,10 +21,10 @@ public sealed partial class LoseBuyStepPanel
             Well(Stack(
                 Column(10,
                     Row(6,
-                        Label("BUY_MOVE_ONLY", Look.Heading with { Size = 32, Align = TextAlign.Right }, 180),
-                        Image.Of(new Image()).Sized(96, 96).As(out Lose1Image)
-                            .Holding(Number(size: 38).At(0, -32).As(out Lose1Text1)),
-                        Label("BUY_MOVE_COLLECT", Look.Heading with { Size = 32, Align = TextAlign.Left }, 180)),
+                        Label("BUY_MOVE_ONLY", Look.Heading with { Size = 32, Align = TextAlign.Right }, 120),
+                        GoalCards.Count().Part(out Lose1Text1),
+                        Image.Of(new Image()).Sized(76, 76).As(out Lose1Image),
+                        Label("BUY_MOVE_COLLECT", Look.Heading with { Size = 32, Align = TextAlign.Left }, 160)),
                     Text(Texts.Get("BUY_MOVE_LAST", 1), Look.Note, 400)).As(out Lose1),
                 Row(10, Icon("heart_broken", 84), Heading("BUY_MOVE_OUT", 300)).As(out Lose2))),
             Stack(Rays(330), RewardIcon(Rewards.FiveMoves, size: 210).Breathing(),

@@ -20,7 +20,11 @@ public static class GoalCards
         return grid.Scaled(Math.Min(1, Math.Min(Width / grid.Size.X, MostHeight / grid.Size.Y)));
     }
 
+    /// <summary>A goal's number on its dark plate, as the level's screen shows it: white figures alone are lost on cream.</summary>
+    public static Node Count(string text = "") =>
+        Image.Of("hud/count", 98, 46).Holding(Text(text, Look.Outlined(32, Palette.Plum), 82).Named("Number"));
+
     private static Node Of(string code, string count) => Image.Of("kit/card", 140, 166).Named("Goal").Holding(
-        Image.Of(new Image(PassLevel.getNewSprite(code))).Sized(100, 100).At(0, 24),
-        Number(count, size: 40).At(0, -44));
+        Image.Of(new Image(PassLevel.getNewSprite(code))).Sized(96, 96).At(0, 27),
+        Count(count).At(0, -46));
 }
