@@ -43,7 +43,8 @@ public sealed class GoalTests
     public void Moves_left_become_specials_and_their_score_earns_the_stars()
     {
         var sketch = Frozen("A B A A / _ _ _ _ / C D E F / D E F C / E F C D")
-            with { Moves = 3, Goals = [("A", 3)], StarScores = [100, 6000, 99_000] };
+            with
+        { Moves = 3, Goals = [("A", 3)], StarScores = [100, 6000, 99_000] };
         using var game = sketch.Play();
         game.Swap((4, 0), (4, 1));
         Assert.True(new Bot(game).AwaitResult());

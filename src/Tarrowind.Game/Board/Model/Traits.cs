@@ -71,8 +71,6 @@ public sealed class PieceTraits(Row row)
 /// <summary>A row of "GameTop".</summary>
 public sealed class TopTraits(Row row)
 {
-    public int Type { get; } = row.Int("type");
-
     public bool HitFromBelow { get; } = row.Flag("iseffect");
 
     public bool HitByNeighbours { get; } = row.Flag("isground");
