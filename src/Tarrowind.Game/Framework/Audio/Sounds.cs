@@ -44,7 +44,6 @@ public static partial class Sounds
     public const string CircleCandyGrow = "quorbelcircle_candy_grow";
     public const string CircleCandyWheel = "quorbelcircle_candy_wheel";
     public const string ItemWobbleJelly = "quorbelitem_wobble_jelly";
-    public const string ItemKnife = "quorbelitem_knife";
     public const string ItemSpoon = "quorbelitem_spoon";
     public const string ItemSpray = "quorbelitem_spray";
     public const string ItemStraw = "quorbelitem_straw";

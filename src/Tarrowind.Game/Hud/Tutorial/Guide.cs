@@ -54,7 +54,8 @@ public sealed class Guide : BoardComponent
     /// <summary>A booster or a lucky cascade may have changed the board that the tutorial was drawn for.</summary>
     private static bool CanBeFollowed(TutorialStep step) =>
         step.Swap is not [var a, var b]
-        || Board.IsSwappable(a) && Board.IsSwappable(b) && !Board.HasWall(a, a.Row == b.Row ? OrientationType.Right : OrientationType.Down)
+        || Board.IsSwappable(a) && Board.IsSwappable(b)
+        && !Board.HasWall(a, a.Row == b.Row ? OrientationType.Right : OrientationType.Down)
         && (DataManager.isPanda || CandySpawner.IsAccepted(Board.Pieces[a]!, Board.Pieces[b]!));
 
     private static bool IsBoardStill()
@@ -71,7 +72,8 @@ public sealed class Guide : BoardComponent
         SpecialUI.TASK when PassLevel.Required.bubbles.FirstOrDefault().Live is { } counter =>
             (counter.GuideEnhanceSprite, counter.GuideRestoreSprite),
         SpecialUI.TASKCOUNT when GamePanelUI.action is { } screen => (screen.GuideEnhanceSprite, screen.GuideRestoreSprite),
-        SpecialUI.PANDASKILL when GamePanelUI.action is { } screen => (screen.GuideEnhanceSpritePanda, screen.GuideRestoreSpritePanda),
+        SpecialUI.PANDASKILL when GamePanelUI.action is { } screen =>
+            (screen.GuideEnhanceSpritePanda, screen.GuideRestoreSpritePanda),
         SpecialUI.WOLFUI when WolfUI.action is { } health => (health.GuideEnhanceSprite, health.GuideRestoreSprite),
         _ => default,
     };

@@ -14,7 +14,7 @@ public sealed class GuideUI : View, IUpdatable
     private const float BalloonWidth = 480;
     private const float BalloonHeight = 220;
 
-    /// <summary>A step's position is that of the guide and her balloon together; the balloon is this far to the right of it.</summary>
+    /// <summary>A step places the guide and her balloon together; the balloon is this far to the right of that.</summary>
     private static readonly Vector2 BalloonOffset = new(100, 0);
 
     private Node bgMask = null!, GuideObj = null!, BtnObj = null!, BtnObjF = null!, marks = null!;
@@ -54,7 +54,8 @@ public sealed class GuideUI : View, IUpdatable
         {
             var side = Cutouts.CellPixels + margin;
             foreach (var cell in cells.Where(cell => !Board.Current.IsHole(cell)))
-                marks.Add(new Node("Light").At(PointOf(cell)).Sized(side, side).Ordered(Layers.GuideMask).With(new Shade(colour, 6 + margin / 2)));
+                marks.Add(new Node("Light").At(PointOf(cell)).Sized(side, side).Ordered(Layers.GuideMask)
+                    .With(new Shade(colour, 6 + margin / 2)));
         }
     }
 
@@ -77,7 +78,8 @@ public sealed class GuideUI : View, IUpdatable
             Cast.Guide(Cast.Talk).Scaled(0.95f).At(-352, -150),
             Image.Of("kit/speech", BalloonWidth, BalloonHeight).Holding(
                 Image.Of("kit/speech_tail").Rotated(-90).At(-BalloonWidth / 2 + 6, 0),
-                Text("", Look.Body with { Size = 32, Face = DataManager.Instance.LanguageColor[8] }, BalloonWidth - 64, BalloonHeight - 64)
+                Text("", Look.Body with { Size = 32, Face = DataManager.Instance.LanguageColor[8] },
+                    BalloonWidth - 64, BalloonHeight - 64)
                     .At(0, 8).As(out GuideText))).Ordered(Layers.GuideSpeech).Hidden().As(out GuideObj),
         new Node("ButtonFrame", Button(Tone.Go, ContinueKey, onClick: () => { }, 260, 84).As(out BtnObj))
             .Ordered(Layers.GuideSpeech).Hidden().As(out BtnObjF),

@@ -64,7 +64,7 @@ public sealed partial class MainScene
         Shortcut("Русский", PlayRussianGame), Shortcut("日本語", PlayJapaneseGame), Shortcut("العربية", PlayablGame),
         Shortcut("25", PlayGame25), Shortcut("26", PlayGamewolf26),
         Shortcut(Texts.Get("Title_Editor"), PlayLevelEditor).Named("Editor"),
-        Shortcut(Texts.Get("Social_Connect"), FacebookConnect).Named("Connect").As(out ConnectBtn),
+        Shortcut(Texts.Get("Setting_Connect"), FacebookConnect).Named("Connect").As(out ConnectBtn),
         Shortcut(Texts.Get("Title_Erase"), ClearPush, Tone.Stop).Named("Erase"),
     ], gap: 2).Named("Testers").Hidden().As(out testersPanel);
 }
