@@ -63,6 +63,14 @@ public sealed class LadderTests
     }
 
     [Fact]
+    public void A_damaged_moment_of_the_last_reward_counts_as_no_rest()
+    {
+        using var game = GameDriver.OnMap(passed: 20);
+        game.Store.Set(StoredKeys.LadderLastReward(Util.GetNowTime_Day()), "noon");
+        Assert.False(game.Tap("Map_FreeCoins").Advance(1).Shows("Cover"));
+    }
+
+    [Fact]
     public void A_video_that_ends_after_the_ladder_was_closed_pays_nothing()
     {
         using var game = OnMap().Open(Ladder).Tap("Watch").Tap("buyadforbaxiPanel/Close").Advance(1);

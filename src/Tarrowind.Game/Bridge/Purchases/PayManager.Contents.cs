@@ -41,7 +41,7 @@ public sealed partial class PayManager
             activity.isopeninfinite_power = false;
         }
 
-        if (IsOnMap)
+        if (Data.IsOnMap)
         {
             if (product.Coins >= 1)
                 LevelSceneUI.action?.CreateGoldIcon(product.Coins);

@@ -13,7 +13,7 @@ public sealed partial class PayManager
         var product = Product.Find(PayKey) ?? throw new MessageRefusedException("there is no such product");
         Data.SaveDBKey(StoredKeys.HasBought, 1);
         Data.SaveDBKey(StoredKeys.Payer, 1);
-        if (IsInLevel ? IsItsShopOpen(PayKey) : PayKey != PayKeys.SignInPack)
+        if (Data.IsInLevel ? IsItsShopOpen(PayKey) : PayKey != PayKeys.SignInPack)
             UI.Instance.ClosePanel(checkBuyMove: true);
 
         if (PayKey == PayKeys.SavingsJar)
@@ -45,7 +45,7 @@ public sealed partial class PayManager
 
         if (PayKeys.FamilyPacks.Contains(key))
             Data.SaveDBKey(StoredKeys.FamilyPackBought, 1);
-        if (IsInLevel && (key == PayKeys.PrimaryPack || PayKeys.FamilyPacks.Contains(key)))
+        if (Data.IsInLevel && (key == PayKeys.PrimaryPack || PayKeys.FamilyPacks.Contains(key)))
         {
             UI.Instance.ClosePanel(clearAllUI: true);
             PassLevel.action?.MoveLosePanel();

@@ -3,7 +3,7 @@ namespace Tarrowind.Game;
 public sealed partial class PayManager
 {
     private const int VipSeconds = 31 * Durations.Day;
-    
+
     private static readonly RewardNum[] RegionalVipWelcome =
         [new(Rewards.Coins, 66000), new(Rewards.Brush, 1), new(Rewards.Dropper, 1), new(Rewards.Spoon, 1)];
 

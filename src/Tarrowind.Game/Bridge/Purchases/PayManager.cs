@@ -19,9 +19,6 @@ public sealed partial class PayManager : Component
 
     private static candysdkmanager Bridge => candysdkmanager.Instance;
 
-    private static bool IsOnMap => Data.ChangeSceneType == EnumSceneType.LevelScene;
-
-    private static bool IsInLevel => Data.ChangeSceneType == EnumSceneType.GameScene;
 
     private static bool IsLoading => World.Current.Scene.Name == nameof(LoadingScene);
 

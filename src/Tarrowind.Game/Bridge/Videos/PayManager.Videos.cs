@@ -20,7 +20,7 @@ public sealed partial class PayManager
     /// <summary>The host reports a video watched for a life, after which the level is offered.</summary>
     public void VideoCallBack2()
     {
-        if (IsLoading || !IsOnMap && !IsInLevel)
+        if (IsLoading || !Data.IsOnMap && !Data.IsInLevel)
             throw new MessageRefusedException("no level can be offered here");
         GiveLife();
         UI.Instance.OpenPanel(UIPanelType.Play);
@@ -38,11 +38,11 @@ public sealed partial class PayManager
 
         switch (index)
         {
-            case VideoZones.SignIn when IsOnMap:
+            case VideoZones.SignIn when Data.IsOnMap:
                 Data.SaveDBKey(StoredKeys.SignVideoOn(Util.GetNowTime_Day()), 1);
                 SignPanel.panel?.SignWatchCallBack();
                 break;
-            case VideoZones.WeeklyChallenge when IsOnMap:
+            case VideoZones.WeeklyChallenge when Data.IsOnMap:
                 if (Challenge2Panel.panel is not null)
                     Challenge2Btn.action?.RewardAdFreeCallBack();
                 break;
@@ -61,7 +61,7 @@ public sealed partial class PayManager
             case VideoZones.StarChest:
                 StarRewardWindow.instance?._2ADSrReward();
                 break;
-            case var _ when IsOnMap:
+            case var _ when Data.IsOnMap:
                 GrantOnMap(index);
                 break;
             case VideoZones.MoreMoves:

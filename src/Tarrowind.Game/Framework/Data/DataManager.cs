@@ -58,6 +58,10 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>The scene that is shown or being loaded.</summary>
     public EnumSceneType ChangeSceneType { get; set; }
 
+    public bool IsOnMap => ChangeSceneType == EnumSceneType.LevelScene;
+
+    public bool IsInLevel => ChangeSceneType == EnumSceneType.GameScene;
+
     private static RunValues Run => PerGame.Of<RunValues>();
 
     /// <summary>The level file that a level beyond the last file uses.</summary>

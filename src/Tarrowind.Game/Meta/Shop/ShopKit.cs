@@ -71,7 +71,7 @@ public static class ShopKit
 
     public static void RefreshBoosterBar()
     {
-        if (DataManager.Instance.ChangeSceneType == EnumSceneType.GameScene)
+        if (DataManager.Instance.IsInLevel)
             GamePanelUI.action?.ResetSkillIconAll();
     }
 

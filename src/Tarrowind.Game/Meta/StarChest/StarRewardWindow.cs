@@ -42,7 +42,7 @@ public sealed partial class StarRewardWindow : PlayPanelBase<StarRewardWindow>
     public override void OnS_CloseButton()
     {
         ClickAndClose();
-        if (Data.ChangeSceneType == EnumSceneType.GameScene)
+        if (Data.IsInLevel)
         {
             if (PassLevel.action is { } level)
                 level.OpenPlay();

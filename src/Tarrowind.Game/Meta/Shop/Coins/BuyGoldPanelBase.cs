@@ -13,7 +13,7 @@ public abstract class BuyGoldPanelBase<T> : BasePanel<T> where T : BuyGoldPanelB
     public override void OnS_CloseButton()
     {
         ClickAndClose();
-        OpenPrimaryPacage = Data.ChangeSceneType == EnumSceneType.LevelScene
+        OpenPrimaryPacage = Data.IsOnMap
             && Data.GetDBKey(closingsKey) < ClosingsCounted
             && UI.Instance.GetUICount() == 0;
     }

@@ -29,8 +29,6 @@ public sealed class BuySkillPanel : BasePanel<BuySkillPanel>
     private Label SKILLBUYREMARK = null!;
     private Image Skillicon = null!;
 
-    private static bool InLevel => DataManager.Instance.ChangeSceneType == EnumSceneType.GameScene;
-
     private PropsLogType Reward => Offers.ContainsKey(booster) ? booster.Reward : Rewards.Spoon;
 
     public override void OnS_CloseButton() => ClickAndClose();
@@ -52,7 +50,7 @@ public sealed class BuySkillPanel : BasePanel<BuySkillPanel>
         SKILLBUYREMARK.SetKey(nameof(SKILLBUYREMARK) + remark);
         Skillicon.Show(Rewards.IconOf(Reward));
         GoldText.SetNumber(iGold);
-        After(0.5f, () => GoldObj.Active = InLevel);
+        After(0.5f, () => GoldObj.Active = DataManager.Instance.IsInLevel);
     }
 
     private void OnBuyButton()
@@ -69,7 +67,7 @@ public sealed class BuySkillPanel : BasePanel<BuySkillPanel>
 
         UserManager.Instance.buySkill(iGold, PackSize, booster);
         new RewardNum(Reward, PackSize).Announce(RewardSources.BoosterPurchase, LevelManager.iLevelIndex.ToText(), this);
-        if (InLevel)
+        if (DataManager.Instance.IsInLevel)
             GamePanelUI.action?.ResetSkillIcon(booster);
         After(1.5f, Close);
     }

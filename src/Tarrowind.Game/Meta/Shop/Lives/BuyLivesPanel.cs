@@ -18,7 +18,7 @@ public sealed class BuyLivesPanel : LivesShopPanel<BuyLivesPanel>
     public override void OnS_CloseButton()
     {
         ClickAndClose();
-        var wantsToPlay = Data.ChangeSceneType == EnumSceneType.LevelScene && UI.Instance.IsOpen(UIPanelType.Play);
+        var wantsToPlay = Data.IsOnMap && UI.Instance.IsOpen(UIPanelType.Play);
         if (wantsToPlay && User.getPower() == 0 && IsWheelDue)
             UI.Instance.OpenPanel(UIPanelType.Lottery);
     }
@@ -48,7 +48,7 @@ public sealed class BuyLivesPanel : LivesShopPanel<BuyLivesPanel>
 
     protected override void OnResume()
     {
-        if (User.getPower() == 0 || Data.ChangeSceneType == EnumSceneType.LevelScene)
+        if (User.getPower() == 0 || Data.IsOnMap)
             InitUI();
         else
             Close();
@@ -76,7 +76,7 @@ public sealed class BuyLivesPanel : LivesShopPanel<BuyLivesPanel>
             candysdkmanager.SpendFlow, Rewards.Coins, Price, RewardSources.BoughtLives, User.iNowPassLevelID.ToText());
         After(0.2f, () =>
         {
-            if (Data.ChangeSceneType == EnumSceneType.GameScene)
+            if (Data.IsInLevel)
                 SceneManager.Instance.ChangeScene(EnumSceneType.GameScene);
             Close();
         });

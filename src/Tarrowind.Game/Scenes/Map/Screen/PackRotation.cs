@@ -3,8 +3,7 @@ namespace Tarrowind.Game;
 /// <summary>A round of four stages of one, one, one and two days. Each new stage makes the family package buyable again.</summary>
 public static class PackRotation
 {
-    private const int Day = 86400;
-    private const int Round = 5 * Day;
+    private const int Round = 5 * Durations.Day;
     private const int LastStage = 3;
 
     private static DataManager Data => DataManager.Instance;
@@ -17,19 +16,19 @@ public static class PackRotation
         var age = now - start;
         if (stage == LastStage)
         {
-            if (age == 2 * Day)
+            if (age == 2 * Durations.Day)
                 Enter(LastStage, start);
-            else if (age > 2 * Day)
-                Enter(0, start + 2 * Day);
+            else if (age > 2 * Durations.Day)
+                Enter(0, start + 2 * Durations.Day);
             return;
         }
 
-        var leftOfRound = Round - stage * Day;
-        var days = Math.Min(age / Day, LastStage - stage);
+        var leftOfRound = Round - stage * Durations.Day;
+        var days = Math.Min(age / Durations.Day, LastStage - stage);
         if (age >= leftOfRound)
             Data.SaveDBKey(StoredKeys.PackStageStart, now - (age - leftOfRound) % Round);
-        else if (days > 0 && age > days * Day)
-            Enter(stage + days, start + days * Day);
+        else if (days > 0 && age > days * Durations.Day)
+            Enter(stage + days, start + days * Durations.Day);
     }
 
     private static void Enter(int stage, int start)
