@@ -4,7 +4,8 @@ internal static class BoardsCommand
 {
     private const float Scale = 0.5f;
 
-    public static readonly Verb Verb = new("boards", "DIR --levels A-B", "a small PNG of each level as it starts, for contact sheets", Run);
+    public static readonly Verb Verb = new("boards", "DIR --levels A-B",
+        "a small PNG of each level as it starts, for contact sheets", Run);
 
     private static bool Run(CommandLine line)
     {

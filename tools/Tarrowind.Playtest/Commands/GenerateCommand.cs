@@ -43,12 +43,16 @@ internal static class GenerateCommand
 
         var difficulty = Difficulty.Of(number);
         var theme = designed is null ? LevelGenerator.Themes[number].Name : "designed";
-        Console.WriteLine($"{number,3} {theme,-18} {sketch.Moves} moves, {wins:P0} won, {difficulty.Name}{(difficulty.Miss(wins) > 0 ? " MISSED" : "")}");
+        var verdict = difficulty.Miss(wins) > 0 ? " MISSED" : "";
+        Console.WriteLine($"{number,3} {theme,-18} {sketch.Moves} moves, {wins:P0} won, {difficulty.Name}{verdict}");
         return new DesignedLevel(number, sketch, designed?.Tutorial);
     }
 
     private static GameOptions Serving(DesignedLevel level) => level.Files().Aggregate(new GameOptions(), (options, file) =>
-        options.WithFile(file.Path.Replace("levels/", "Level/").Replace("tutorials/", "GuideLevel/").Replace(".json", ".data"), file.Text));
+        options.WithFile(BuiltPath(file.Path), file.Text));
+
+    private static string BuiltPath(string source) =>
+        source.Replace("levels/", "Level/").Replace("tutorials/", "GuideLevel/").Replace(".json", ".data");
 
     /// <summary>One row for every level file, also for those that were not made now.</summary>
     private static void WriteTable(string table, string levels)
@@ -58,8 +62,9 @@ internal static class GenerateCommand
             from path in Directory.GetFiles(levels, "lv*")
             let number = Path.GetFileNameWithoutExtension(path)[2..].ToInt()
             let brief = LevelBriefs.Of(LevelFile.Parse(File.ReadAllText(path)))
+            let theme = LevelGenerator.Themes.GetValueOrDefault(number)?.Name ?? "designed"
             orderby number
-            select $"{number},{(int)brief.Kind},{brief.Number},{LevelGenerator.Themes.GetValueOrDefault(number)?.Name ?? "designed"}\n";
+            select $"{number},{(int)brief.Kind},{brief.Number},{theme}\n";
         File.WriteAllText(table, string.Concat([.. File.ReadAllLines(table)[..2].Select(heading => heading + "\n"), .. rows]));
     }
 }

@@ -80,7 +80,8 @@ public sealed class Draft(int number, BoardShape shape, Dice dice)
         solid.Add(pos);
     }
 
-    public string Picture() => string.Join('\n', Size.ByRow().GroupBy(pos => pos.Row).Reverse().Select(row => string.Join(' ', row.Select(WordAt))));
+    public string Picture() =>
+        string.Join('\n', Size.ByRow().GroupBy(pos => pos.Row).Reverse().Select(row => string.Join(' ', row.Select(WordAt))));
 
     private bool IsOpen(Pos pos) => IsFree(pos, Slots.Ground);
 

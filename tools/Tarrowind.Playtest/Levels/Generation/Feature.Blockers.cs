@@ -32,7 +32,8 @@ public sealed partial record Feature
     private static bool LayPies(Draft draft, Feature feature, bool isMain) =>
         LayPieces(draft, isMain, 22, Math.Max(2, draft.Strongest(feature.MetAt, isMain ? 4 : 2)), "PIE1", layers => $"PIE{layers}");
 
-    private static bool LayChocolate(Draft draft, Feature feature, bool isMain) => LayPieces(draft, isMain, 32, 1, Codes.Chocolate, _ => Codes.Chocolate);
+    private static bool LayChocolate(Draft draft, Feature feature, bool isMain) =>
+        LayPieces(draft, isMain, 32, 1, Codes.Chocolate, _ => Codes.Chocolate);
 
     private static bool LayColouredChocolate(Draft draft, Feature feature, bool isMain)
     {
@@ -73,17 +74,19 @@ public sealed partial record Feature
     private static bool LayCovers(Draft draft, int fewest, int most, int strongest, Func<int, string> word) =>
         Blocking(draft, fewest, most)?.Lay(draft, strongest, Slots.Face, word) > 0;
 
-    private static bool LayLocks(Draft draft, Feature feature, bool isMain) => LayCovers(draft, isMain ? 9 : 4, isMain ? 24 : 10, 1, _ => Codes.Lock);
+    private static bool LayLocks(Draft draft, Feature feature, bool isMain) =>
+        LayCovers(draft, isMain ? 9 : 4, isMain ? 24 : 10, 1, _ => Codes.Lock);
 
     private static bool LayBoxes(Draft draft, Feature feature, bool isMain) =>
         LayCovers(draft, isMain ? 9 : 4, isMain ? 24 : 12, draft.Strongest(feature.MetAt, 2), layers => $"X{layers}");
 
-    private static bool LayFleas(Draft draft, Feature feature, bool isMain) => LayCovers(draft, isMain ? 6 : 2, isMain ? 12 : 5, 1, _ => Codes.Flea);
+    private static bool LayFleas(Draft draft, Feature feature, bool isMain) =>
+        LayCovers(draft, isMain ? 6 : 2, isMain ? 12 : 5, 1, _ => Codes.Flea);
 
     private static bool LayDoubleFleas(Draft draft, Feature feature, bool isMain) =>
         LayCovers(draft, isMain ? 6 : 2, isMain ? 12 : 5, 2, layers => layers == 1 ? Codes.Flea : Codes.DoubleFlea);
 
-    /// <summary>Fences a figure in. Walls that never break stand only upright, where they cannot starve the cells behind them.</summary>
+    /// <summary>Fences a figure in. Walls that never break stand only upright, where they starve no cell.</summary>
     private static bool LayWalls(Draft draft, Feature feature, bool isMain)
     {
         if (Blocking(draft, 8, 28, Slots.Top) is not { } motif)

@@ -13,7 +13,8 @@ public sealed partial record Feature
     {
         // Now and then a fifth order waits for one of the first four to be filled.
         var count = isMain ? draft.Dice.Pick<int>(draft.Number > 100 ? [2, 3, 3, 4, 5] : [2, 3, 3]) : draft.Dice.Range(1, 3);
-        var colours = draft.Colours.Select(colour => colour.ToString()).Except(draft.OpenGoals.Select(goal => goal.Code)).Take(count);
+        var colours = draft.Colours.Select(colour => colour.ToString())
+            .Except(draft.OpenGoals.Select(goal => goal.Code)).Take(count);
         draft.OpenGoals.AddRange([.. colours.Select(colour => (colour, count == 5 ? 22f : isMain ? 36f : 26f))]);
         return true;
     }
@@ -40,7 +41,8 @@ public sealed partial record Feature
         draft.FixedGoals.Add((Codes.Floor, draft.Cells.Count(pos => !draft.Holds(pos, IsMachinery)) - seed.Cells.Count));
         return true;
 
-        static bool IsMachinery(string word) => word.Contains(Codes.Gun, StringComparison.Ordinal) || word.StartsWith(Codes.Machine, StringComparison.Ordinal);
+        static bool IsMachinery(string word) =>
+            word.Contains(Codes.Gun, StringComparison.Ordinal) || word.StartsWith(Codes.Machine, StringComparison.Ordinal);
     }
 
     private static bool TakesBarrier(Draft draft, Pos pos) => draft.IsFree(pos, Slots.Barrier) && draft.IsPlayable(pos);
@@ -58,7 +60,8 @@ public sealed partial record Feature
     {
         if (Motif.AtFocus(draft, 8, 40, pos => TakesBarrier(draft, pos)) is not { } motif)
             return false;
-        draft.FixedGoals.Add((Codes.LastWaffle, motif.Lay(draft, draft.Strongest(feature.MetAt, 4), Slots.Barrier, layers => $"CO{layers}")));
+        var hits = motif.Lay(draft, draft.Strongest(feature.MetAt, 4), Slots.Barrier, layers => $"CO{layers}");
+        draft.FixedGoals.Add((Codes.LastWaffle, hits));
         return true;
     }
 
@@ -72,7 +75,8 @@ public sealed partial record Feature
             var anchor = draft.Dice.Pick(attempt < 40 && draft.Focus.Count > 0 ? draft.Focus : [.. draft.Cells]);
             var anchors = Paired(draft, anchor, width);
             var cells = anchors.SelectMany(corner => Block(corner, width, height)).ToList();
-            if (cells.Distinct().Count() < cells.Count || !cells.TrueForAll(pos => TakesBarrier(draft, pos) && draft.IsFree(pos, Slots.Transfer)))
+            if (cells.Distinct().Count() < cells.Count
+                || !cells.TrueForAll(pos => TakesBarrier(draft, pos) && draft.IsFree(pos, Slots.Transfer)))
                 continue;
             anchors.ForEach(corner => draft.Put(corner, code, Slots.Ice));
             cells.ForEach(pos => draft.Put(pos, $"FR{layers}", Slots.Barrier));
@@ -87,7 +91,8 @@ public sealed partial record Feature
     private static bool LayCupcakes(Draft draft, Feature feature, bool isMain)
     {
         var columns = draft.Cells.GroupBy(pos => pos.Col).ToList();
-        var highest = columns.Where(column => column.Count() >= 6).Select(column => column.Last()).Where(pos => pos.Col is > 0 and < 5).ToList();
+        var highest = columns.Where(column => column.Count() >= 6).Select(column => column.Last())
+            .Where(pos => pos.Col is > 0 and < 5).ToList();
         if (highest.Count == 0 || !columns.TrueForAll(column => draft.IsFree(column.First(), Slots.Top)))
             return false;
         var starts = Paired(draft, draft.Dice.Pick(highest), 1);
@@ -100,7 +105,8 @@ public sealed partial record Feature
     }
 
     /// <summary>The top left corners of a block and of its mirror image; one, when the block lies in the middle.</summary>
-    private static List<Pos> Paired(Draft draft, Pos corner, int width) => [.. ((Pos[])[corner, draft.Mirror(corner + (0, width - 1))]).Distinct()];
+    private static List<Pos> Paired(Draft draft, Pos corner, int width) =>
+        [.. ((Pos[])[corner, draft.Mirror(corner + (0, width - 1))]).Distinct()];
 
     private static IEnumerable<Pos> Block(Pos corner, int width, int height) =>
         Enumerable.Range(0, width * height).Select(i => corner + (-(i / width), i % width));

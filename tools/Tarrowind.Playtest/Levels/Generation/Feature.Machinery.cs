@@ -20,12 +20,14 @@ public sealed partial record Feature
     /// <summary>Puts machinery where it has candies above it, and where every cell under it can be fed from the side.</summary>
     private static bool LayFixtures(Draft draft, string code, int side, Slots slots = Everything)
     {
-        if (Place(draft, side, side, corner => Block(corner.Above.Above, side, 2).All(draft.IsCell) && FeedsBelow(corner)) is not { } corners)
+        if (Place(draft, side, side, corner => HasRoomAbove(corner) && FeedsBelow(corner)) is not { } corners)
             return false;
         foreach (var corner in corners)
             foreach (var (index, pos) in Block(corner, side, side).Index())
                 draft.Put(pos, side == 1 ? code : $"{code}:{index}", slots);
         return true;
+
+        bool HasRoomAbove(Pos corner) => Block(corner.Above.Above, side, 2).All(draft.IsCell);
 
         bool FeedsBelow(Pos corner) => Block(corner + (1 - side, 0), side, 1).All(pos =>
             !draft.Cells.Any(cell => cell.Col == pos.Col && cell.Row < pos.Row)
@@ -40,14 +42,16 @@ public sealed partial record Feature
         return LayFixtures(draft, Codes.Gun, 1) && (!isMain || LayFixtures(draft, Codes.Gun, 1));
     }
 
-    private static bool LayEjectors(Draft draft, Feature feature, bool isMain) => LayFixtures(draft, $"JNFSQ{draft.Dice.Range(isMain ? 2 : 1, isMain ? 4 : 3)}", 1);
+    private static bool LayEjectors(Draft draft, Feature feature, bool isMain) =>
+        LayFixtures(draft, $"JNFSQ{draft.Dice.Range(isMain ? 2 : 1, isMain ? 4 : 3)}", 1);
 
     private static bool LayWheels(Draft draft, Feature feature, bool isMain)
     {
         var fits = LayFixtures(draft, Codes.Wheel, 2, Slots.Face | Slots.Transfer);
 
         // Each quarter must be within reach of a match.
-        return fits && draft.Cells.Where(IsWheel).All(pos => Pos.Sides.ToArray().Any(side => draft.IsCell(pos.Step(side)) && !IsWheel(pos.Step(side))));
+        return fits && draft.Cells.Where(IsWheel)
+            .All(pos => Pos.Sides.ToArray().Any(side => draft.IsCell(pos.Step(side)) && !IsWheel(pos.Step(side))));
 
         bool IsWheel(Pos pos) => draft.Holds(pos, word => word.StartsWith(Codes.Wheel, StringComparison.Ordinal));
     }
@@ -59,13 +63,14 @@ public sealed partial record Feature
     }
 
     /// <summary>The cells of a straight run, or of a ring clockwise from its top left.</summary>
-    private static List<Pos> Outline(Pos corner, int width, int height) => width == 1 || height == 1 ? [.. Block(corner, width, height)] :
-    [
-        .. Enumerable.Range(0, width - 1).Select(i => corner + (0, i)),
-        .. Enumerable.Range(0, height - 1).Select(i => corner + (-i, width - 1)),
-        .. Enumerable.Range(0, width - 1).Select(i => corner + (1 - height, width - 1 - i)),
-        .. Enumerable.Range(0, height - 1).Select(i => corner + (1 - height + i, 0)),
-    ];
+    private static List<Pos> Outline(Pos corner, int width, int height) => width == 1 || height == 1
+        ? [.. Block(corner, width, height)]
+        : [
+            .. Enumerable.Range(0, width - 1).Select(i => corner + (0, i)),
+            .. Enumerable.Range(0, height - 1).Select(i => corner + (-i, width - 1)),
+            .. Enumerable.Range(0, width - 1).Select(i => corner + (1 - height, width - 1 - i)),
+            .. Enumerable.Range(0, height - 1).Select(i => corner + (1 - height + i, 0)),
+        ];
 
     /// <summary>Runs or rings of one of the given sizes, as a mirrored pair or one in the middle.</summary>
     private static List<List<Pos>> Routes(Draft draft, (int Width, int Height)[] sizes, int highestRow)
@@ -73,9 +78,11 @@ public sealed partial record Feature
         for (var attempt = 0; attempt < 12; attempt++)
         {
             var (width, height) = draft.Dice.Pick(sizes);
-            var places = draft.Cells.Where(corner => corner.Row <= highestRow && corner.Col <= draft.Size.Width - width - corner.Col)
+            var places = draft.Cells
+                .Where(corner => corner.Row <= highestRow && corner.Col <= draft.Size.Width - width - corner.Col)
                 .Select(corner => (Corners: Paired(draft, corner, width), Route: Outline(corner, width, height)))
-                .Where(place => (place.Corners is [_] || place.Corners[1].Col - place.Corners[0].Col >= width) && place.Route.TrueForAll(pos => draft.IsFree(pos, Everything)))
+                .Where(place => place.Corners is [_] || place.Corners[1].Col - place.Corners[0].Col >= width)
+                .Where(place => place.Route.TrueForAll(pos => draft.IsFree(pos, Everything)))
                 .ToList();
             if (places.Count > 0 && draft.Dice.Pick(places) is var (corners, route))
                 return corners is [_] ? [route] : [route, route.ConvertAll(draft.Mirror)];
@@ -88,7 +95,8 @@ public sealed partial record Feature
 
     private static bool LayChains(Draft draft, Feature feature, bool isMain)
     {
-        (int, int)[] sizes = [(7, 1), (6, 1), (9, 1), (8, 1), (5, 4), (6, 4), (7, 3), (5, 5), (4, 4), (3, 4), (3, 3), (1, 5), (1, 6)];
+        (int, int)[] sizes =
+            [(7, 1), (6, 1), (9, 1), (8, 1), (5, 4), (6, 4), (7, 3), (5, 5), (4, 4), (3, 4), (3, 3), (1, 5), (1, 6)];
         var routes = Routes(draft, sizes, draft.Size.Height - 4);
         var strength = draft.Strongest(feature.MetAt, 3);
         foreach (var route in routes)
@@ -101,12 +109,18 @@ public sealed partial record Feature
                 var link = Chain.Ends.First(entry => entry.Value == (back, on) || entry.Value == (on, back)).Key;
 
                 // Padlocks hang where matches can reach them: along the top, or every other link of an upright chain.
-                var isLocked = left == right ? i % 2 == 1 : pos.Row == route[0].Row && Math.Min(pos.Col - left, right - pos.Col) % 2 == 1;
-                var top = i == 0 ? Codes.ChainStart : i == route.Count - 1 ? Codes.ChainEnd : isLocked ? Codes.Padlock + strength : null;
+                var isLocked = left == right
+                    ? i % 2 == 1
+                    : pos.Row == route[0].Row && Math.Min(pos.Col - left, right - pos.Col) % 2 == 1;
+                var top = i == 0 ? Codes.ChainStart
+                    : i == route.Count - 1 ? Codes.ChainEnd
+                    : isLocked ? Codes.Padlock + strength
+                    : null;
                 draft.Put(pos, top is null ? link : $"{link}+{top}", Slots.Face | Slots.Transfer);
             }
 
-            draft.Focus.AddRange(draft.Cells.Where(pos => pos.Col >= left && pos.Col <= right && pos.Row <= route[0].Row && pos.Row >= route.Min(link => link.Row) - 1));
+            var (low, high) = (route.Min(link => link.Row) - 1, route[0].Row);
+            draft.Focus.AddRange(draft.Cells.Where(pos => pos.Col >= left && pos.Col <= right && pos.Row >= low && pos.Row <= high));
         }
 
         return routes.Count > 0;
@@ -125,7 +139,8 @@ public sealed partial record Feature
             {
                 var leaves = i < route.Count - 1 ? Way(pos, route[i + 1]) : isRing ? Way(pos, route[0]) : Way(route[i - 1], pos);
                 var arrives = i > 0 ? Way(route[i - 1], pos) : isRing ? Way(route[^1], pos) : leaves;
-                draft.Put(pos, BeltCode(arrives, leaves) + (i == 0 ? ":start" : i == route.Count - 1 ? ":end" : ""), Slots.Transfer | Slots.Top | Slots.Piece);
+                var mark = i == 0 ? ":start" : i == route.Count - 1 ? ":end" : "";
+                draft.Put(pos, BeltCode(arrives, leaves) + mark, Slots.Transfer | Slots.Top | Slots.Piece);
             }
 
             // What lies on every other cell rides round, and leaves the belt itself to be seen.
@@ -204,7 +219,8 @@ public sealed partial record Feature
             draft.Wall((row, middle));
         var isLeft = draft.Dice.Range(0, 2) == 0;
         var columns = draft.Cells.Where(pos => pos.Col < middle != isLeft).GroupBy(pos => pos.Col).ToList();
-        Connect(draft, columns.ConvertAll(column => column.First()), columns.ConvertAll(column => draft.Mirror(column.Last())), pos => pos.Col < middle == isLeft);
+        var entries = columns.ConvertAll(column => column.First());
+        Connect(draft, entries, columns.ConvertAll(column => draft.Mirror(column.Last())), pos => pos.Col < middle == isLeft);
         return draft.Cells.Count() >= 56;
     }
 

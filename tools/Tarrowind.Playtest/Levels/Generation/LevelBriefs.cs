@@ -9,7 +9,8 @@ public static class LevelBriefs
         { Type: LevelsType.WOLF } => new(BriefKind.Wolf, 0),
         { Type: LevelsType.TIGER } => new(BriefKind.Tiger, 0),
         { IsFloor: true } => new(BriefKind.Floor, 0),
-        _ when level.Goals.Select(goal => KindOf(goal.key)).Distinct().ToList() is [var kind] => new(kind, level.Goals.Sum(goal => goal.value)),
+        _ when level.Goals.Select(goal => KindOf(goal.key)).Distinct().ToList() is [var kind] =>
+            new(kind, level.Goals.Sum(goal => goal.value)),
         _ => new(BriefKind.Mixed, level.Goals.Count),
     };
 

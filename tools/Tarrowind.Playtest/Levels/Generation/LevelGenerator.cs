@@ -42,17 +42,19 @@ public sealed class LevelGenerator(int number)
         Dictionary<int, Feature> themes = [];
         var dice = new Dice(0);
         var lastUsed = Feature.All.ToDictionary(feature => feature, feature => feature.MetAt);
-        foreach (var level in Enumerable.Range(1, DataManager.LevelFiles).Except(DesignedLevels.All.Select(designed => designed.Number)))
+        var designed = DesignedLevels.All.Select(level => level.Number);
+        foreach (var level in Enumerable.Range(1, DataManager.LevelFiles).Except(designed))
         {
-            var known = Feature.All.Where(feature => feature.MetAt < level && (lastUsed[feature] < level - 1 || feature.MetAt == level - 1));
-            var theme = themes[level] = known.MaxBy(feature => Urgency(feature, level) * dice.Range(0.75f, 1.25f)) ?? Feature.Orders;
-            lastUsed[theme] = level;
+            var known = Feature.All.Where(feature => lastUsed[feature] < level - 1 || feature.MetAt == level - 1);
+            themes[level] = known.MaxBy(feature => Urgency(feature, level) * dice.Range(0.75f, 1.25f)) ?? Feature.Orders;
+            lastUsed[themes[level]] = level;
         }
 
         return themes;
 
-        float Urgency(Feature feature, int level) =>
-            lastUsed[feature] == feature.MetAt && feature.MetAt > 30 ? 1000 : (level - lastUsed[feature]) * (level - feature.MetAt < 10 ? 6 : 1 + feature.Weight);
+        float Urgency(Feature feature, int level) => lastUsed[feature] == feature.MetAt && feature.MetAt > 30
+            ? 1000
+            : (level - lastUsed[feature]) * (level - feature.MetAt < 10 ? 6 : 1 + feature.Weight);
     }
 
     private Draft? LayOut()
@@ -65,10 +67,11 @@ public sealed class LevelGenerator(int number)
 
         List<(Feature Feature, bool IsMain)> features = [(theme, true)];
         if (!theme.IsGoal)
-            features.Add((dice.Pick(known.FindAll(feature => theme.Stage == Stage.Rules ? feature is { IsGoal: true, IsAlone: false } : feature.Serves)), true));
+            features.Add((dice.Pick(known.FindAll(SuitsAsGoal)), true));
         else if (!theme.IsAlone && theme.Stage < Stage.Underlay && dice.Range(0, 3) == 0)
             features.Add((dice.Pick(known.FindAll(feature => feature.Serves)), true));
-        var sides = known.Where(feature => feature.IsSide && !features.Exists(chosen => chosen.Feature == feature)).OrderBy(_ => dice.Next());
+        var sides = known.Where(feature => feature.IsSide && !features.Exists(chosen => chosen.Feature == feature))
+            .OrderBy(_ => dice.Next());
         var sideCount = number - theme.MetAt < 5 ? 0 : dice.Pick<int>(number < 120 ? [0, 1, 1] : [1, 1, 1, 2]);
         features.AddRange([.. sides.Take(Math.Max(sideCount, theme.Stage == Stage.Rules ? 1 : 0)).Select(side => (side, false))]);
 
@@ -79,6 +82,8 @@ public sealed class LevelGenerator(int number)
         else if (theme != Feature.Orders && draft.FixedGoals.Count + draft.OpenGoals.Count <= 2 && dice.Range(0, 3) == 0)
             Feature.Orders.Lay(draft, Feature.Orders, false);
         return IsValid(Sketch(draft, colours: 5, effort: 1)) ? draft : null;
+
+        bool SuitsAsGoal(Feature goal) => theme.Stage == Stage.Rules ? goal is { IsGoal: true, IsAlone: false } : goal.Serves;
     }
 
     /// <summary>Looks for the colours and the size of the orders with which the level takes a pleasant number of moves.</summary>
@@ -105,13 +110,14 @@ public sealed class LevelGenerator(int number)
 
     private LevelSketch Sketch(Draft draft, int colours, float effort)
     {
-        var isWolf = draft.Type == LevelsType.WOLF;
+        // A wolf's goals are the damage that each colour does, so the effort goes into its health.
+        var scale = draft.Type == LevelsType.WOLF ? 1 : effort;
         return new LevelSketch(draft.Picture())
         {
             Name = number.ToText(),
             Type = draft.Type,
             Colours = string.Concat(draft.Colours[..colours].Order()),
-            Goals = [.. draft.FixedGoals, .. draft.OpenGoals.Select(goal => (goal.Code, Count(isWolf ? goal.Count : goal.Count * effort)))],
+            Goals = [.. draft.FixedGoals, .. draft.OpenGoals.Select(goal => (goal.Code, Count(goal.Count * scale)))],
             WolfHp = Count(WolfHealth * effort),
         };
 

@@ -69,5 +69,6 @@ public sealed record Motif(List<(Pos Cell, int Depth)> Cells)
     }
 
     private static (int X, int Y, int Up, int In) Coordinates(Size size, Pos pos) =>
-        (Math.Abs(2 * pos.Col - size.Width + 1) / 2, Math.Abs(2 * pos.Row - size.Height + 1) / 2, pos.Row, Math.Min(pos.Col, size.Width - 1 - pos.Col));
+        (Math.Abs(2 * pos.Col - size.Width + 1) / 2, Math.Abs(2 * pos.Row - size.Height + 1) / 2,
+            pos.Row, Math.Min(pos.Col, size.Width - 1 - pos.Col));
 }

@@ -18,7 +18,7 @@ public sealed class Tuner(int level, Func<LevelSketch, GameOptions> optionsFor)
 
     private readonly Difficulty difficulty = Difficulty.Of(level);
 
-    /// <summary>The move limit that a few games suggest; more than <paramref name="spare"/> when they did not end within that.</summary>
+    /// <summary>The move limit that a few games suggest; more than <paramref name="spare"/> when they need more.</summary>
     public int Estimate(LevelSketch sketch, int runs, int spare)
     {
         List<Game> games = [];
@@ -51,14 +51,16 @@ public sealed class Tuner(int level, Func<LevelSketch, GameOptions> optionsFor)
         return (sketch with { StarScores = [one, two, three] }, (float)wins.Count / games.Count);
     }
 
-    private static int Percentile(List<int> values, float share) => values.Order().ElementAt((int)MathF.Round(share * (values.Count - 1)));
+    private static int Percentile(List<int> values, float share) =>
+        values.Order().ElementAt((int)MathF.Round(share * (values.Count - 1)));
 
     private static int Rounded(float score) => Math.Max(1, (int)(score / 500)) * 500;
 
     /// <summary>The limit at which the share of wins comes nearest to the aim. A gentle level gets a few moves more.</summary>
     private int LimitFor(List<Game> games, int most)
     {
-        var limit = Enumerable.Range(1, most).MinBy(moves => Math.Abs((float)games.Count(game => game.Moves <= moves) / games.Count - difficulty.Aim));
+        var limit = Enumerable.Range(1, most)
+            .MinBy(moves => Math.Abs((float)games.Count(game => game.Moves <= moves) / games.Count - difficulty.Aim));
         var fallsShort = games.Count(game => game.Moves <= most) < difficulty.Lowest * games.Count;
         return fallsShort ? most : difficulty.Highest < 1 ? limit : limit + 3;
     }
