@@ -48,5 +48,6 @@ internal static class BoosterLooks
     public static Node PandaGlitter() => Emitter("pandaiicon_fx_anim", Shimmer);
 
     private static Node Tool(Put_SkillType kind, Func<Node, Node> pose) =>
-        new("Tool", Node.PixelSpace("pixels", pose(Image.Of(IconOf(kind), ToolSize, ToolSize))));
+        new Node("Tool", Node.PixelSpace("pixels", pose(Image.Of(IconOf(kind), ToolSize, ToolSize))))
+            .Scaled(0.3f).Moving(tween => tween.Scale(1, 0.15f, Ease.OutBack));
 }

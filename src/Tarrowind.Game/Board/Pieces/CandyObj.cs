@@ -76,6 +76,7 @@ public sealed partial class CandyObj : BoardComponent
     {
         tips ??= Node.Add(Effects.HintGlow().Ordered(Layers.PieceUnderHighlight));
         tips.Active = true;
+        tips.Faded(0.2f).Tween().Fade(1, 0.12f);
         if (DesTime != 0)
             After(DesTime, HideTips);
     }

@@ -12,7 +12,8 @@ public sealed class Skill_droper : Component
     public static Skill_droper Create()
     {
         var look = new Skill_droper();
-        return new Node("par_skill_dropper", Node.PixelSpace("main", look.drop).With(look.trail)).Add(look);
+        var main = Node.PixelSpace("main", Glaze(), look.drop, Glint()).With(look.trail);
+        return new Node("par_skill_dropper", main).Add(look);
     }
 
     public void SetStyle(int colour)
@@ -21,4 +22,9 @@ public sealed class Skill_droper : Component
         drop.Get<Image>()!.Color = hue;
         trail.Style = Drips with { Colors = [hue, hue.Light] };
     }
+
+    /// <summary>A white rim, which parts the drop from the candies of its colour.</summary>
+    private static Node Glaze() => Cutouts.Light("glaze", "fx/drop", 64, Rgba.White).At(0, 1);
+
+    private static Node Glint() => Cutouts.Light("glint", "fx/twinkle", 30, Rgba.White).At(-6, -6);
 }

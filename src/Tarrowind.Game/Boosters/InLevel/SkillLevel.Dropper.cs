@@ -47,7 +47,7 @@ public sealed partial class SkillLevel
         }
 
         EffectSpawner.spawn.CreateScoreBubble(target.Position, total, colour);
-        tool.Destroy();
+        tool.Tween().Scale(0, 0.2f, Ease.InBack).ThenDestroy();
         yield return Wait.Seconds(TargetDelay);
         target.Live?.Destroy();
 

@@ -95,7 +95,8 @@ public sealed partial class SkillLevel
 
     private Routine Brush(CandyObj target)
     {
-        Show(BoosterLooks.Brush(), target.Node.WorldPosition).Tween().Shake(1, 0.3f, vibrato: 50).ThenDestroy();
+        Show(BoosterLooks.Brush(), target.Node.WorldPosition).Tween()
+            .Shake(1, 0.3f, vibrato: 50).At(0.85f).Fade(0, 0.15f).ThenDestroy();
         yield return Wait.Seconds(1);
         if (target.IsDestroyed)
             yield break;

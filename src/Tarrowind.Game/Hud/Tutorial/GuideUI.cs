@@ -11,6 +11,9 @@ public sealed class GuideUI : View, IUpdatable
     /// <summary>The seconds in which the hand shows a swap once.</summary>
     public const float HandSeconds = 1.5f;
 
+    /// <summary>The hand all but fades away before it jumps back to the start of its swap.</summary>
+    private const float HandFade = 0.2f, Faint = 0.1f;
+
     private const float BalloonWidth = 480;
     private const float BalloonHeight = 220;
 
@@ -55,12 +58,12 @@ public sealed class GuideUI : View, IUpdatable
             var side = Cutouts.CellPixels + margin;
             foreach (var cell in cells.Where(cell => !Board.Current.IsHole(cell)))
                 marks.Add(new Node("Light").At(PointOf(cell)).Sized(side, side).Ordered(Layers.GuideMask)
-                    .With(new Shade(colour, 6 + margin / 2)));
+                    .With(new Shade(colour, margin / 2)));
         }
     }
 
     /// <summary>Lets the hand tap on something.</summary>
-    public void PointAt(Node target) => AddHand(Node.FromWorld(target.WorldPosition) + new Vector2(-24, 44)).Rotated(200)
+    public void PointAt(Node target) => AddHand(Node.FromWorld(target.WorldPosition) + new Vector2(-46, 70)).Rotated(200)
         .Tween().Scale(0.8f, 0.35f, Ease.InOutSine).Scale(1, 0.35f, Ease.InOutSine).Loop();
 
     public void Update()
@@ -102,7 +105,8 @@ public sealed class GuideUI : View, IUpdatable
                 piece.HideTips();
         }
 
-        var hand = AddHand(PointOf(from));
-        hand.Tween().Move(PointOf(to), HandSeconds, Ease.OutSine).Then(() => hand.At(PointOf(from))).Loop();
+        var hand = AddHand(PointOf(from)).Faded(Faint);
+        hand.Tween().Move(PointOf(to), HandSeconds, Ease.OutSine).Then(() => hand.At(PointOf(from)))
+            .At(0).Fade(1, HandFade).At(HandSeconds - HandFade).Fade(Faint, HandFade).Loop();
     }
 }
