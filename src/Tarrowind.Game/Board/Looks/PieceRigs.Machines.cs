@@ -52,7 +52,7 @@ public static partial class PieceRigs
     {
         const string wedge = "board/piece/QP_segment";
         const float starHeight = 39;
-        return Image.Of(new Image(wedge) { Color = Rgba.Lerp(hue, Palette.Plum, 0.5f) }).Rotated(67.5f - 45 * index).Holding(
+        return Image.Of(new Image(wedge) { Color = Rgba.Lerp(hue, Palette.Plum, 0.28f) }).Rotated(67.5f - 45 * index).Holding(
             Image.Of("board/piece/QP_socket").At(0, starHeight),
             Image.Of(new Image(wedge) { Color = Rgba.Lerp(hue, hue.Light, 0.6f) }).Named($"segment{index}").Faded(0).Holding(
                 Image.Of("board/piece/QP_star").At(0, starHeight),
