@@ -7,6 +7,7 @@ Verb[] verbs =
     MixCommand.Verb,
     GenerateCommand.Verb,
     BoardsCommand.Verb,
+    MonkeyCommand.Verb,
 ];
 
 try

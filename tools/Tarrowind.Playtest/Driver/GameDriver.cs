@@ -145,7 +145,7 @@ public sealed partial class GameDriver : IDisposable
             throw Failure($"The expected error \"{missing}\" was never logged.");
     }
 
-    private void CheckErrors()
+    internal void CheckErrors()
     {
         while (errorsChecked < Log.Errors.Count)
         {

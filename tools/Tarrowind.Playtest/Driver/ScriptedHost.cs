@@ -22,7 +22,7 @@ public sealed class ScriptedHost : IHostApplication
     public Dictionary<string, Action<string[]>> Reactions { get; } = [];
 
     /// <summary>Another host, which hears every call, sends messages too, and answers every question in this one's place.</summary>
-    public IHostApplication? Behind { get; init; }
+    public IHostApplication? Behind { get; set; }
 
     public List<HostCall> Calls { get; } = [];
 
