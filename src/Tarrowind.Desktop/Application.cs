@@ -28,6 +28,7 @@ internal static class Application
             DataFolder = options.DataFolder,
             Platform = options.Platform,
         });
+        TableCheck.Run();
         using var speaker = new Speaker(mixer, log);
         log.Write(LogLevel.Info, $"Started with the seed {game.Services.Seed}.");
 

@@ -12,6 +12,7 @@ public static class TarrowindGame
         // Read ahead of the components, in which a failure would only be logged.
         DataManager.Instance.LocalStaticLoadData();
         _ = UI.Instance;
+        SaveCheck.Run();
 
         foreach (var build in PersistentObjects.All)
             world.Persistent.Add(build());

@@ -75,6 +75,16 @@ public sealed class LevelWriterTests
         Assert.EndsWith("'top':[¶['@#0#0#','S#11#0000#'],¶['@#0#0#','SZ1#16#1010#']¶]¶}¶}¶", text);
     }
 
+    [Fact]
+    public void A_copy_under_another_number_does_not_ask_for_a_tutorial_that_it_lacks()
+    {
+        using var game = new GameDriver();
+        var draft = LevelDraft.From(LevelFile.Load(1), 1);
+        draft.level.Set(12);
+
+        Assert.False(LevelFile.Parse(LevelWriter.Write(draft)).HasTutorial);
+    }
+
     private static string Sketch(LevelsType type, params (string, int)[] goals) =>
         (Obstacles with { Name = "7", Type = type, Goals = goals, WolfHp = 70, HasTutorial = true, PandaScore = 900 }).ToJson();
 

@@ -15,6 +15,7 @@ public sealed partial class GameDriver : IDisposable
 
     private readonly GameOptions options;
     private readonly List<string> expectedErrors = [];
+    private readonly List<string> allowedErrors = [];
     private World world = null!;
     private ulong starts;
     private int errorsChecked;
@@ -120,6 +121,13 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver ExpectError(string fragment)
     {
         expectedErrors.Add(fragment);
+        return AllowError(fragment);
+    }
+
+    /// <summary>Lets errors that contain this text pass, whether or not any comes.</summary>
+    public GameDriver AllowError(string fragment)
+    {
+        allowedErrors.Add(fragment);
         return this;
     }
 
@@ -150,7 +158,7 @@ public sealed partial class GameDriver : IDisposable
         while (errorsChecked < Log.Errors.Count)
         {
             var error = Log.Errors[errorsChecked++];
-            if (!expectedErrors.Exists(error.Contains))
+            if (!allowedErrors.Exists(error.Contains))
                 throw Failure($"The game logged an error: {error}");
         }
     }

@@ -11,7 +11,7 @@ internal sealed class HeadlessWindow : IDisposable
     private readonly bool debug;
     private LocalHost host = null!;
     private CardQueue cards = null!;
-    private Stage stage = null!;
+    private Desktop.Stage stage = null!;
 
     public HeadlessWindow(GameOptions options, bool debug)
     {
@@ -123,7 +123,8 @@ internal sealed class HeadlessWindow : IDisposable
 
     private void Greet(GameDriver game)
     {
+        TableCheck.Run();
         host.Greet(game.World);
-        stage = new Stage(game.World, cards);
+        stage = new Desktop.Stage(game.World, cards);
     }
 }

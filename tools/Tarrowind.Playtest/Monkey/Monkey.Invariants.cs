@@ -14,6 +14,14 @@ public sealed partial class Monkey
         StoredKeys.SavingsJar, .. BoosterKinds.All.Select(kind => StoredKeys.BoosterStock(kind.SkillName!)),
     ];
 
+    /// <summary>Deeds that show in the save as a number that rises.</summary>
+    private static readonly (string Sight, string Key)[] Tallies =
+    [
+        ("a booster used", StoredKeys.BoostersUsed), ("coins spent", StoredKeys.CoinSpendings),
+        ("coins bought", StoredKeys.CoinPurchases), ("a spin", StoredKeys.LastSpin),
+    ];
+
+    private readonly Dictionary<string, int> tallied = [];
     private long versionChecked = -1;
     private int passed;
     private int busyFrames;
@@ -42,6 +50,13 @@ public sealed partial class Monkey
         var store = Game.Store;
         if (Array.Find(Possessions, key => store.GetInt(key) < 0) is { } overdrawn)
             throw Game.Failure($"\"{overdrawn}\" is {store.GetInt(overdrawn)}.");
+        foreach (var (sight, key) in Tallies)
+        {
+            if (store.GetInt(key) > tallied.GetValueOrDefault(key))
+                Note(sight);
+            tallied[key] = store.GetInt(key);
+        }
+
         var wasErased = Cheats.AreAllowed && !store.Contains(Witness);
         if (store.GetInt(StoredKeys.PassedLevel) < passed && !wasErased)
             throw Game.Failure($"The passed level fell from {passed} to {store.GetInt(StoredKeys.PassedLevel)}.");

@@ -29,7 +29,7 @@ public sealed record MonkeyStart(GameOptions Options, bool Debug)
         return new MonkeyStart(options, Debug: dice.Range(0, 4) == 0);
     }
 
-    private static PreferenceStore AdvancedSave(int passed, Dice dice)
+    public static PreferenceStore AdvancedSave(int passed, Dice dice)
     {
         var store = new PreferenceStore();
         store.Set(StoredKeys.FirstLogin, 1);
@@ -40,7 +40,7 @@ public sealed record MonkeyStart(GameOptions Options, bool Debug)
         store.Set(StoredKeys.ChestStars, dice.Range(0, 30));
         foreach (var kind in BoosterKinds.All)
         {
-            store.Set(StoredKeys.BoosterLocked(kind.Reward), 1);
+            store.Set(StoredKeys.BoosterLocked(kind), 1);
             store.Set(StoredKeys.BoosterStock(kind.SkillName!), dice.Pick([0, 1, 2, 20]));
         }
 

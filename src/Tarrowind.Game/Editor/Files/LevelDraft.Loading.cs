@@ -6,11 +6,16 @@ namespace Tarrowind.Game;
 
 public sealed partial class LevelDraft
 {
+    private int sourceNumber;
+
+    /// <summary>It will be saved as another level than it was loaded from, and a tutorial's file belongs to one level.</summary>
+    public bool IsRenumbered => NumberIn(level.Text) != sourceNumber;
+
     /// <param name="number">That of the file, which also names a level whose own name would save it as another.</param>
     /// <exception cref="EditorFault">A cell holds what the editor cannot keep.</exception>
     public static LevelDraft From(LevelFile file, int number)
     {
-        var draft = new LevelDraft { Board = new EditorBoard(file.Size), Source = JsonNode.Parse(file.Text) };
+        var draft = new LevelDraft { Board = new EditorBoard(file.Size), Source = JsonNode.Parse(file.Text), sourceNumber = number };
         foreach (var pos in file.Size.ByRow())
             draft.Board[pos] = ReadCell(file[pos], pos);
 

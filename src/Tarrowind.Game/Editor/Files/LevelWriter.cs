@@ -22,7 +22,7 @@ public static partial class LevelWriter
     public static string Write(LevelDraft draft)
     {
         var root = new JsonObject { ["name"] = draft.level.Text };
-        root.Put(Tutorial, draft.Source?[Tutorial]);
+        root.Put(Tutorial, draft.IsRenumbered ? null : draft.Source?[Tutorial]);
         root[Objective] = ObjectiveOf(draft);
         foreach (var (i, score) in draft.Iscore.Index())
             root["levelMasteryScore" + (i + 1).ToText()] = score.Int();

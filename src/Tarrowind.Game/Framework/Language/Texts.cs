@@ -10,8 +10,17 @@ public static class Texts
     /// <summary>The text of a key, with <paramref name="values"/> in place of {0}, {1} and so on.</summary>
     public static string Get(string key, params ReadOnlySpan<object> values)
     {
-        var text = DataManager.Instance.dDataLanguage[key][DataManager.Language].Replace("<BR>", "\n").Replace('|', ',');
-        return values.IsEmpty ? text : string.Format(CultureInfo.InvariantCulture, text, values);
+        try
+        {
+            var text = DataManager.Instance.dDataLanguage[key][DataManager.Language].Replace("<BR>", "\n").Replace('|', ',');
+            return values.IsEmpty ? text : string.Format(CultureInfo.InvariantCulture, text, values);
+        }
+        catch (Exception fault) when (fault is KeyNotFoundException or FormatException)
+        {
+            // One bad text must not cost the whole screen that shows it.
+            Log.Error($"The text \"{key}\" is missing or damaged. {fault.Message}");
+            return key;
+        }
     }
 
     /// <summary>Shows the text of a key in the language's font. The label keeps its look.</summary>

@@ -9,7 +9,7 @@ public sealed partial class InitGame : Component
     private const int SecondsPerLife = 1800;
     private const int MostLives = 5;
     private const int FirstChallenge = 1;
-    private const int LastChallenge = 20;
+    public const int LastChallenge = 20;
 
     public static InitGame Action => Published<InitGame>.Required;
 

@@ -6,8 +6,7 @@ public readonly record struct WeeklyTask(int Index)
 {
     public const int Count = 12;
     public const int WeekSeconds = 7 * Durations.Day;
-
-    private const int RewardColumns = 3;
+    public const int RewardColumns = 3;
 
     /// <summary>The kinds of goal, from type 1 on.</summary>
     private static readonly (string Counter, string Icon)[] Kinds =

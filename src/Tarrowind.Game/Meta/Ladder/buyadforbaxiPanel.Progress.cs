@@ -5,7 +5,7 @@ namespace Tarrowind.Game;
 // The step and the moment of the last reward are stored by day, so midnight resets both.
 public sealed partial class buyadforbaxiPanel
 {
-    private const int Steps = 8;
+    public const int Steps = 8;
     private const int HeartsInFlight = 5;
 
     /// <summary>Today's next step, from 1.</summary>

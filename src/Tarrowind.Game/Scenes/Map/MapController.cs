@@ -6,7 +6,7 @@ public sealed partial class MapController : View
     public const int PageHeight = 1749;
 
     /// <summary>The button positions repeat after this many levels.</summary>
-    private const int LevelsInLayout = 50;
+    public const int LevelsInLayout = 50;
 
     /// <summary>Up to this passed level the map opens at its foot.</summary>
     private const int LevelsAtFoot = 3;

@@ -6,6 +6,8 @@ namespace Tarrowind.Game;
 /// <summary>The item shop: nine offers for coins, on three tabs.</summary>
 public sealed class BuyChinaPanel : BasePanel<BuyChinaPanel>
 {
+    public const int Offers = Tabs * ItemsOnTab;
+
     private const int Tabs = 3;
     private const int LastTab = Tabs - 1;
     private const int ItemsOnTab = 3;

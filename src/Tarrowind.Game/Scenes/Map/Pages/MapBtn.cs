@@ -5,7 +5,7 @@ namespace Tarrowind.Game;
 /// <summary>A level's button on the map, with its stars. Its node is named after the level.</summary>
 public sealed class MapBtn : View
 {
-    private const int MostStars = 3;
+    public const int MostStars = 3;
 
     private static readonly ParticleStyle StarBurst = new("fx/twinkle", "fx/star")
     {

@@ -5,7 +5,7 @@ public sealed partial class LevelSceneUI
 {
     private const int JarLevel = 5;
     private const int LastAdsStep = 8;
-    private const int Activities = 5;
+    public const int Activities = 5;
 
     private int wheelSecondsShown;
 

@@ -3,8 +3,9 @@ namespace Tarrowind.Game;
 /// <summary>A round of four stages of one, one, one and two days. Each new stage makes the family package buyable again.</summary>
 public static class PackRotation
 {
+    public const int LastStage = 3;
+
     private const int Round = 5 * Durations.Day;
-    private const int LastStage = 3;
 
     private static DataManager Data => DataManager.Instance;
 
