@@ -12,12 +12,13 @@ public sealed class TextLayoutTests : ILog, IDisposable
     public TextLayoutTests() => fonts = new FontSet(DataFolder.Shipped, this);
 
     [Theory]
-    [InlineData("sweet candy land", 130, "sweet candy|land")]
+    [InlineData("sweet candy land", 130, "sweet|candy land")]
+    [InlineData("赤いキャンディ", 125, "赤い|キャンディ")]
     [InlineData("one\n\ntwo", 500, "one||two")]
-    [InlineData("连接三个糖果", 85, "连接三个|糖果")]
+    [InlineData("连接三个糖果", 85, "连接三|个糖果")]
     [InlineData("连接三个。糖果", 85, "连接三|个。糖果")]
     [InlineData("사탕을 맞추세요", 105, "사탕을|맞추세요")]
-    public void LinesBreakWhereTheScriptAllows(string text, float width, string lines)
+    public void LinesBreakEvenlyWhereTheScriptAllows(string text, float width, string lines)
     {
         using var layout = new TextLayout(fonts, text, Wrapping, new Vector2(width, 500));
         Assert.Equal(lines.Split('|'), layout.Lines.Select(line => line.Text));
@@ -46,6 +47,14 @@ public sealed class TextLayoutTests : ILog, IDisposable
         var runs = new Paragraph(fonts, text, "ar", 0).Shape(0, text.Length);
         var shown = string.Concat(runs.SelectMany(run => run.Shape.Clusters.Distinct()).Select(index => text[(int)index]));
         Assert.Equal(leftToRight.Replace("|", ""), shown);
+    }
+
+    [Fact]
+    public void ArabicLinesBesideAPictureBeginAtTheSameRightEdge()
+    {
+        using var layout = new TextLayout(fonts, "تزيل قطعة حلوى\nواحدة", Wrapping with { Align = TextAlign.Left }, new(400, 100));
+        var ends = layout.Lines.Select(line => line.Runs.Max(run => run.Glyphs.Bounds.Right)).ToArray();
+        Assert.Equal(ends[0], ends[1], Wrapping.Size);
     }
 
     [Fact]

@@ -9,11 +9,14 @@ internal static class LineBreaks
     public static bool AllowedBefore(string text, int index)
     {
         var (last, first) = (text[index - 1], text[index]);
-        if (first == ' ' || NeverFirst.Contains(first) || NeverLast.Contains(last))
+        if (first == ' ' || NeverFirst.Contains(first) || NeverLast.Contains(last) || (IsKatakana(last) && IsKatakana(first)))
             return false;
 
         return last == ' ' || (last == '-' && char.IsLetter(first)) || IsUnspaced(last) || IsUnspaced(first);
     }
+
+    // A run of these is one word.
+    private static bool IsKatakana(char c) => c is (>= 'ァ' and <= 'ヺ') or 'ー';
 
     // Korean is left out: it puts blanks between its words.
     private static bool IsUnspaced(char c) =>

@@ -48,6 +48,8 @@ internal sealed class Paragraph
             offsets[i] += offsets[i - 1];
     }
 
+    public bool IsRightToLeft => levels.Length > 0 && !levels.Contains(0);
+
     public string this[int start, int end] => text[start..end];
 
     public float Width(int start, int end) => offsets[end] - offsets[start];

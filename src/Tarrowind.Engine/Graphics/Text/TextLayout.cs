@@ -29,7 +29,8 @@ internal sealed class TextLayout : IDisposable
             .Select(part => new Paragraph(fonts, part, style.Font?.Language ?? "en", letterSpacing))];
         Size = LargestSizeThatFits();
 
-        var lines = Break(Size);
+        var lines = EvenLines();
+        var widest = lines.Max(line => line.Paragraph.Width(line.Start, line.End)) * Size;
         var baseline = (CapHeight - (lines.Count - 1) * Leading) / 2 * Size;
         var ink = SKRect.Empty;
         foreach (var (paragraph, start, end) in lines)
@@ -37,6 +38,8 @@ internal sealed class TextLayout : IDisposable
             var runs = paragraph.Shape(start, end);
             var line = new TextLine(paragraph[start, end], baseline, runs.Sum(run => run.Width) * Size, []);
             var x = LeftEdge(line.Width);
+            if (paragraph.IsRightToLeft && style.Align == TextAlign.Left)
+                x += widest - line.Width;
             foreach (var run in runs)
             {
                 line.Runs.Add(new GlyphRun(Place(run, x, baseline, ref ink), run.Face == fonts.Own));
@@ -86,17 +89,34 @@ internal sealed class TextLayout : IDisposable
 
     private bool Fits(float size)
     {
-        var lines = Break(size);
+        var lines = Break(WidthAt(size));
         return (room.Y <= 0 || (1 + (lines.Count - 1) * Leading) * size <= room.Y)
             && lines.All(line => line.Paragraph.Width(line.Start, line.End) <= WidthAt(size));
     }
 
     private float WidthAt(float size) => room.X > 0 ? room.X / size - 2 * Rim : float.PositiveInfinity;
 
-    private List<(Paragraph Paragraph, int Start, int End)> Break(float size) =>
+    /// <summary>As few lines as the room allows, and as narrow as they can be, so that no word is left dangling.</summary>
+    private List<(Paragraph Paragraph, int Start, int End)> EvenLines()
+    {
+        var lines = Break(WidthAt(Size));
+        if (lines.Count == paragraphs.Count)
+            return lines;
+
+        var (tooNarrow, wideEnough) = (0f, WidthAt(Size));
+        for (var step = 0; step < 6; step++)
+        {
+            var width = (tooNarrow + wideEnough) / 2;
+            (tooNarrow, wideEnough) = Break(width).Count > lines.Count ? (width, wideEnough) : (tooNarrow, width);
+        }
+
+        return Break(wideEnough);
+    }
+
+    private List<(Paragraph Paragraph, int Start, int End)> Break(float width) =>
     [
         .. from paragraph in paragraphs
-           from line in paragraph.Break(style.Wrap ? WidthAt(size) : float.PositiveInfinity)
+           from line in paragraph.Break(style.Wrap ? width : float.PositiveInfinity)
            select (paragraph, line.Start, line.End),
     ];
 
