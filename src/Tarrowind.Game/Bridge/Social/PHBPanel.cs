@@ -31,8 +31,8 @@ public sealed class PHBPanel : PlayPanelBase<PHBPanel>
                 Image.Of(new Portrait(FaceBookLevelIcon.LPeopleIcon[0])).Sized(88, 88).As(out portrait),
                 Text("", Look.Heading with { Size = 30, Align = TextAlign.Left }, 170).As(out playerName),
                 Stack(
-                    Button(Tone.Info, "Social_Connect", () => Click(Bridge.clickfacebooklogins), 188, 64).As(out connect),
-                    Button(Tone.Info, "Social_Disconnect", () => Click(Bridge.clickFBOUT), 188, 64).As(out disconnect))),
+                    Button(Tone.Info, "Setting_Connect", () => Click(Bridge.clickfacebooklogins), 188, 64).As(out connect),
+                    Button(Tone.Info, "Setting_ConnectOut", () => Click(Bridge.clickFBOUT), 188, 64).As(out disconnect))),
             Row(12, Result("trophy", "Rank_Score", out totalScore), Result("star", "Rank_Level", out bestLevel))),
         Button(Tone.Go, "Rank_Show", ClickShowPaihangbang, 420),
         Stack(

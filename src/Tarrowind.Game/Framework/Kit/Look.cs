@@ -9,10 +9,10 @@ public enum Tone
     /// <summary>Red: leaves or gives up.</summary>
     Stop,
 
-    /// <summary>Blue: anything else.</summary>
+    /// <summary>Blue: a video, or anything else.</summary>
     Info,
 
-    /// <summary>Costs or brings coins.</summary>
+    /// <summary>An offer beside the main one that costs money or coins, or brings coins.</summary>
     Gold,
 }
 

@@ -36,7 +36,7 @@ public sealed class RewardDisplay : View
     }
 
     // Twice the screen, so that it covers all of it under a parent that is off the middle.
-    protected override Node Build() => new Node("", Dimmer(0.8f).Scaled(2 / Zoom)).Scaled(Zoom).Ordered(Layers.Reward);
+    protected override Node Build() => new Node("", Dimmer(0.88f).Scaled(2 / Zoom)).Scaled(Zoom).Ordered(Layers.Reward);
 
     // The counts -2 and -24 stand for one timed booster.
     private static string CountText(int count) => "+" + (count is -2 or -24 ? 1 : count).ToText();

@@ -63,7 +63,7 @@ public sealed class WinSheet : ResultSheet
             Number(size: 40, width: 200).At(220, 500).As(out ChinaAddText),
             Button(Tone.Go, "Win_Continue", () => Level.WinContinueClick(), 360, 104)
                 .Named("Continue").At(0, -330).Hidden().As(out winConBt),
-            Button(Tone.Gold, Row(4, Glyph("video", 52), Icon("coin", 54), Text("x2", Look.On(Tone.Gold), 70)),
+            Button(Tone.Info, Row(4, Glyph("video", 52), Icon("coin", 54), Text("x2", Look.On(Tone.Info), 70)),
                 PassLevel.OpenAdForWinUI, 270, 88)
                 .Named("Double").At(0, -450).Hidden().As(out FreeBtn),
             View.Create<WinUI_FacebookShare>().Scaled(0.62f).At(0, -572),

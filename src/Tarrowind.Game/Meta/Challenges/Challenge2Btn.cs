@@ -43,7 +43,7 @@ public sealed class Challenge2Btn(WeeklyTask task) : Component
         imageGet.Active = task.IsClaimed && task.IsDoubled;
         prizes.DestroyChildren();
         if (task.IsClaimed)
-            prizes.Add(Row(24, [.. task.Prizes.Take(2).Select(prize => prize.Icon(88))]));
+            prizes.Add(Row(24, [.. task.Prizes.Take(2).Select(prize => prize.Icon(96))]));
     }
 
     internal Node Build() => Image.Of("kit/card", Width, 132).Named($"Button{task.Index}").As(out card).With(this).Holding(

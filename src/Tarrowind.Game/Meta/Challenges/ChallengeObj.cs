@@ -18,8 +18,8 @@ internal sealed class ChallengeObj(ChallengePanel panel, int index, DailyChallen
 
     public Node Build() => Image.Of(challenge.IsHard ? "kit/card_gold" : "kit/card", Width, Height).Holding(
         Image.Of($"Img/challenge/{challenge.Rosette}").Holding(Image.Of(challenge.Picture, 68, 68).At(0, 12)).At(-214, 10),
-        Label($"challenge{challenge.Id}", LeftAligned(challenge.IsHard ? HardTitle : PlainTitle), 410).At(58, 90),
-        Text(Texts.Get($"achallenge{challenge.Id}", challenge.Goal), LeftAligned(Look.Body with { Size = 25 }), 410).At(58, 52),
+        Label($"challenge{challenge.Id}", LeftAligned(challenge.IsHard ? HardTitle : PlainTitle), 410).At(58, 92),
+        Text(Texts.Get($"achallenge{challenge.Id}", challenge.Goal), LeftAligned(Look.Body with { Size = 25 }), 410).At(58, 50),
         Bar(248, (float)challenge.Progress / challenge.Goal, gold: challenge.IsReached).At(-24, 8)
             .Holding(Number($"{challenge.Progress.ToText()} / {challenge.Goal.ToText()}", 23, 200)),
         Row(10, [.. challenge.Prizes.Select(prize => prize.Icon(74))]).At(-24, -54),

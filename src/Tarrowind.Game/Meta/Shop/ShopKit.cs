@@ -38,8 +38,8 @@ public static class ShopKit
         node.Moving(tween => tween.MoveY(node.Y + 6, 1.3f, Ease.InOutSine).MoveY(node.Y - 6, 1.3f, Ease.InOutSine).Loop());
 
     /// <summary>A button, named after a product, that shows the host's price and starts the purchase.</summary>
-    public static Node PriceButton(string payKey, Tone tone, float width = 176) =>
-        Button(tone, Text(Product.Of(payKey).DisplayPrice, Look.On(tone) with { Size = 32 }, width - 36),
+    public static Node PriceButton(string payKey, float width = 176) =>
+        Button(Tone.Gold, Text(Product.Of(payKey).DisplayPrice, Look.On(Tone.Gold) with { Size = 32 }, width - 36),
             () => Purchase(payKey), width, 80).Named(payKey);
 
     /// <summary>A picture with a count for everything but the coins that a product brings.</summary>

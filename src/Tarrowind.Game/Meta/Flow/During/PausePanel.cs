@@ -19,7 +19,7 @@ public sealed class PausePanel : BasePanel<PausePanel>
         Row(14,
             IconButton(Tone.Stop, "glyph/home", Texts.Get("Game_Interface_Quit"), OnQuit, 248, 84).Named("Quit"),
             IconButton(Tone.Info, "glyph/replay", Texts.Get("Game_Interface_Reset"), OnReset, 248, 84).Named("Replay")),
-        Button(Tone.Go, "Exit_Resume", ClickAndClose, 380).Named("Resume")));
+        Button(Tone.Go, "Exit_Resume", ClickAndClose, 380, 108).Named("Resume")));
 
     protected override void InitUI()
     {

@@ -57,10 +57,10 @@ public sealed class PlayPanel : PlayPanelBase<PlayPanel>
                 Label("Level_Orders", Look.Heading with { Wrap = true }, 350, 110).Named("TextRemark")),
             Well(
                 Note("Play_Boosters", width: 460),
-                Row(14, [.. boosters.Select((_, i) =>
+                Row(32, [.. boosters.Select((_, i) =>
                     View.Create<SkillPlayBtn>().Named($"S_SkillPlayButton{i + 1}").As(out boosters[i]))]).Named("SkillFather")),
             Stack(
-                Row(12, FreeStartButton().As(out btanim[1]), StartButton(0, width: 270)).As(out HasVideoBtn_Image),
+                Row(20, FreeStartButton().As(out btanim[1]), StartButton(0, width: 294)).As(out HasVideoBtn_Image),
                 StartButton(2, width: 380))).At(0, 20),
         IconButton(Tone.Gold, "icon/coins_1", Texts.Get("Play_Ads"), ClickAds, 380, 84).Named("Ads").At(0, -490).As(out adsObj));
 
@@ -101,12 +101,12 @@ public sealed class PlayPanel : PlayPanelBase<PlayPanel>
     }
 
     private Node StartButton(int index, float width) =>
-        Button(Tone.Go, "Common_Start", () => GuardedPress(btanim[index], OnStartButton), width)
+        Button(Tone.Go, "Common_Start", () => GuardedPress(btanim[index], OnStartButton), width, 108)
             .Named("Start").As(out btanim[index]);
 
     private Node FreeStartButton() => Button(Tone.Info,
-        Row(2, Glyph("video", 50), RewardIcon(Rewards.LineSpecial, size: 64), RewardIcon(Rewards.AreaSpecial, size: 64)),
-        () => GuardedPress(btanim[1], Free), 228).Named("FreeStart");
+        Row(2, Glyph("video", 44), RewardIcon(Rewards.LineSpecial, size: 54), RewardIcon(Rewards.AreaSpecial, size: 54)),
+        () => GuardedPress(btanim[1], Free), 196, 84).Named("FreeStart");
 
     private void ShowStartLayout(bool withVideo) => (HasVideoBtn_Image.Active, StartButton_Button.Active) = (withVideo, !withVideo);
 

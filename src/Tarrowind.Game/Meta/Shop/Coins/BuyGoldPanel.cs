@@ -35,7 +35,7 @@ public sealed class BuyGoldPanel : BuyGoldPanelBase<BuyGoldPanel>
     private static Node Coins(string payKey, string picture) => Image.Of("kit/card", ShelfWidth, 124).Holding(
         Image.Of(picture, 142, 108).At(-190, 7),
         Text(Product.Of(payKey).Coins.ToText(), Look.Number with { Size = 50, Align = TextAlign.Left }, 170).At(-8, 6),
-        PriceButton(payKey, Tone.Gold).At(176, 4));
+        PriceButton(payKey).At(176, 4));
 
     private static Node Bundle(string payKey, string nameKey, string picture)
     {
@@ -49,7 +49,7 @@ public sealed class BuyGoldPanel : BuyGoldPanelBase<BuyGoldPanel>
             Number(product.Coins.ToText(), 46, 180).At(-184, -8),
             Image.Of("kit/card", 352, 166).At(90, 43).Holding(contents.At(0, 6)),
             Label(nameKey, Look.Outlined(34, Palette.Purple.Rim) with { Align = TextAlign.Left }, 330).At(-94, -80),
-            PriceButton(payKey, Tone.Go).At(176, -82));
+            PriceButton(payKey).At(176, -82));
     }
 
     private void OnShowMoreBtn() => ContentH.SetRows([Eaves(), .. BuyBtnItem]);

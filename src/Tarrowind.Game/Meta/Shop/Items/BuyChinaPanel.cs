@@ -46,7 +46,7 @@ public sealed class BuyChinaPanel : BasePanel<BuyChinaPanel>
     private Node Tab(int tab) => Pressable(
         Image.Of("shop/tab_off", 186, 124).As(out BtnList[tab]).Holding(
             Image.Of(Rewards.IconOf(TabPictures[tab]), 88, 62).At(0, 24),
-            Label("Shop_Tab" + tab, Look.Outlined(27, ClosedTabOutline) with { OutlineWidth = 0.06f, Shadow = 0 }, 160)
+            Label("Shop_Tab" + tab, Look.Outlined(29, ClosedTabOutline) with { OutlineWidth = 0.04f, Shadow = 0 }, 160)
                 .At(0, -23).As(out Titletext[tab])),
         () => ClickBtnSelect(tab)).Named("Tab" + tab);
 
@@ -62,6 +62,7 @@ public sealed class BuyChinaPanel : BasePanel<BuyChinaPanel>
         {
             DaojuSonF.Children[tab].Active = tab == open;
             BtnList[tab].Show(tab == open ? "shop/tab_on" : "shop/tab_off");
+            BtnList[tab].Node.Children[0].Scaled(tab == open ? 1.25f : 1);
             Titletext[tab].Style = Titletext[tab].Style with { Outline = tab == open ? OpenTabOutline : ClosedTabOutline };
         }
 

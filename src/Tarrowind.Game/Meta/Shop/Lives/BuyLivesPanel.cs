@@ -64,7 +64,7 @@ public sealed class BuyLivesPanel : LivesShopPanel<BuyLivesPanel>
     private static Node Offer(string payKey, string nameKey) => Image.Of("kit/card", 250, 262).Holding(
         Label(nameKey, Look.Heading with { Size = 26 }, 214).At(0, 98),
         Row(Contents(Product.Of(payKey), size: 108)).At(0, 26),
-        PriceButton(payKey, Tone.Info, 200).At(0, -74));
+        PriceButton(payKey, 200).At(0, -74));
 
     private void OnRetryt_BUtton()
     {
