@@ -36,6 +36,25 @@ quit() {
   never_logged " Error: "
 }
 
+# record MUSIC_OFF SOUND_OFF: what the sound device is given from the title into the first level, in $data/sound.raw.
+record() {
+  rm -f "$data"/{save*.json,log.txt,sound.raw}
+  echo "{\"QuorbelMusicSwitch\": $1, \"QuorbelSoundSwitch\": $2}" > "$data/save.json"
+  SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE=$data/sound.raw start
+  await entered MainScene
+  sleep 2
+  press_play
+  await entered GameScene
+  quit
+}
+
+# recorded CONDITION: on the "seconds" and the "peak" of the recording, and the seconds of it that are "audible".
+recorded() {
+  od -An -v -tf4 -w8 "$data/sound.raw" | awk -v rate=44100 '
+    { level = $1 < 0 ? -$1 : $1; if (level > peak) peak = level; if (level > 0.003) audible += 1 / rate }
+    END { seconds = NR / rate; printf "        %.1f s, %.1f s audible, peak %.2f\n", seconds, audible, peak; exit !('"$1"') }'
+}
+
 resize() { xdotool windowmove "$window" 0 0 windowsize --sync "$window" "$1" "$2"; }
 
 # Moves the pointer to X Y of the 720 x 1280 screen, counted from its top left as on a screenshot.

@@ -84,6 +84,15 @@ check_a_level_is_painted_named_and_played_from_the_editor() {
   quit
 }
 
+check_music_and_effects_are_heard_and_each_obeys_its_switch() {
+  record 0 1
+  recorded "audible > 1 && peak > 0.05 && peak < 0.99"
+  record 1 0
+  recorded "audible > 0.05 && peak > 0.05 && peak < 0.99"
+  record 1 1
+  recorded "seconds > 1 && peak == 0"
+}
+
 check_a_second_copy_is_turned_away() {
   start
   refuses "already running" "$program" --data-dir "$data"

@@ -23,8 +23,8 @@ public sealed class LocalHostTests : IDisposable
     [Fact]
     public void The_leaderboard_panel_logs_in_and_out_and_shows_the_ranking()
     {
-        Assert.True(Game.Tap("Menu").Tap("Map_Ranking").Tap("Social_Connect").Step(2).ShowsText("Sugarplum"));
-        Game.Tap("Social_Disconnect").Tap("Rank_Show");
+        Assert.True(Game.Tap("Menu").Tap("Map_Ranking").Tap("Setting_Connect").Step(2).ShowsText("Sugarplum"));
+        Game.Tap("Setting_ConnectOut").Tap("Rank_Show");
         hosted.Run(0.1f);
         Assert.Contains("Level 20", Game.Texts(hosted.Stage.Front.Scene));
 

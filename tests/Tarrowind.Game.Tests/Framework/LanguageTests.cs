@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Tarrowind.Game.Tests;
 
 public sealed class LanguageTests
@@ -26,11 +28,25 @@ public sealed class LanguageTests
     public void Every_text_is_there_in_every_language_with_the_same_placeholders()
     {
         using var game = new GameDriver();
+        var scripts = new Dictionary<string, string>
+        {
+            ["English"] = "[a-z]",
+            ["Simplified_Chinese"] = @"\p{IsCJKUnifiedIdeographs}",
+            ["Korean"] = @"\p{IsHangulSyllables}",
+            ["Russian"] = @"\p{IsCyrillic}",
+            ["Japanese"] = @"[\p{IsHiragana}\p{IsKatakana}\p{IsCJKUnifiedIdeographs}]",
+            ["abl"] = @"\p{IsArabic}",
+        };
 
         Assert.All(DataManager.Instance.dDataLanguage.Rows, row =>
         {
-            Assert.DoesNotContain("", row.Fields.Values);
-            Assert.Single(row.Fields.Values.Select(text => text.Count('{')).Distinct());
+            var texts = scripts.Keys.Select(column => row[column]).ToList();
+            Assert.DoesNotContain("", texts);
+            Assert.Single(texts.Select(Placeholders).Distinct());
+            if (row["English"].Any(char.IsLower))
+                Assert.All(scripts, script => Assert.Matches(script.Value, row[script.Key]));
         });
+
+        static string Placeholders(string text) => string.Concat(Regex.Matches(text, @"\{\d\}|%s").Select(hole => hole.Value).Order());
     }
 }

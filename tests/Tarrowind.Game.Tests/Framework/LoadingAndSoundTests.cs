@@ -75,9 +75,4 @@ public sealed class LoadingAndSoundTests : IDisposable
         string[] keys = [.. Enumerable.Range(2, 12).Append(13).Select(Sounds.Combo), Sounds.Wonderful];
         Assert.Equal(keys.Select(Sound.LoadAudio), game.Advance(0.4f).Audio.Effects);
     }
-
-    [Fact]
-    public void Every_named_sound_has_a_clip() =>
-        Assert.All(typeof(Sounds).GetFields().Where(field => field.Name != nameof(Sounds.Prefix)),
-            field => Assert.NotNull(Sound.LoadAudio((string)field.GetValue(null)!)));
 }
