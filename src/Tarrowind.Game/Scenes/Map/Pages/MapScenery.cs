@@ -34,9 +34,11 @@ public static class MapScenery
         Image.Of("map/cloud_bank").Scaled(1.15f).At(0, 660),
         Drifting(Image.Of("map/cloud_1"), 30, 7).At(-220, 170),
         Drifting(Image.Of("map/cloud_3"), -30, 9).At(230, 160),
+        Drifting(Image.Of("map/cloud_3"), 12, 6).At(-280, 490),
+        Drifting(Image.Of("map/cloud_1"), -12, 8).At(290, 500),
         Cast.Guide().At(0, 470).Scaled(0.9f),
         Drifting(Image.Of("map/cloud_2"), 8, 5).At(0, 440),
-        Label("Map_End", Look.Heading with { Wrap = true }, 460, 110).At(0, 830)).Ordered(Layers.BoardEffect);
+        Label("Map_End", Look.Outlined(38, Palette.Blue.Rim), 440, 110).At(0, 880)).Ordered(Layers.BoardEffect);
 
     /// <summary>A kite that tugs and sways about its place.</summary>
     public static Node Kite(string sprite, float scale) => new("Kite", Image.Of(sprite).Scaled(scale).Moving(tween => tween
