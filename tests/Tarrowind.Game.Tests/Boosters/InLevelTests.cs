@@ -71,6 +71,21 @@ public sealed class InLevelTests
     }
 
     [Fact]
+    public void The_dropper_lights_up_its_colour_until_the_pointer_slides_off_and_then_stays_unspent()
+    {
+        using var game = Frozen("B CAKE2 A_B / C A D / A CAKE2 B").Play().StockBoosters(1);
+        game.TapBooster(skill_dropper).Press(game.PointOf((0, 0))).Step();
+        Assert.Equal(3, LitCells());
+
+        game.MoveTo(game.PointOf((0, 1)));
+        Assert.Equal(0, LitCells());
+        game.Release().Step();
+        Assert.Equal((1, true), (UserManager.Instance.StockOf(skill_dropper), game.Shows("SkillBg")));
+
+        static int LitCells() => Board.Current.Pieces.Count(piece => piece.Node.Find("CellTips") is { Active: true });
+    }
+
+    [Fact]
     public void The_brush_blasts_around_a_locked_candy_and_leaves_no_hidden_special()
     {
         using var game = Frozen("A B C / C D+Z A / A B C").Play().StockBoosters(1);

@@ -69,15 +69,17 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_swap_that_the_board_no_longer_has_is_left_out()
+    public void A_swap_that_the_board_lacks_is_left_out_and_a_marked_cell_without_a_piece_stops_nothing()
     {
-        var level = Sketch("A A B A / C CHO D E / B C E D") with { HasTutorial = true };
+        var level = Sketch("A A B A / C CHO D E / B C E _") with { HasTutorial = true };
         var tutorial = new TutorialSketch(
             new StepSketch("Guide_Four") { Swap = [(0, 0), (0, 1)] },
-            new StepSketch("Guide_Column") { Swap = [(2, 2), (2, 3)] });
+            new StepSketch("Guide_Goal") { Swap = [(0, 2), (0, 3)] },
+            new StepSketch("Guide_Column") { Swap = [(2, 2), (2, 3)], Lit = [(0, 3)] });
         using var game = GameDriver.OnLevel(1, new GameOptions()
             .WithFile("Level/lv1.data", level.ToJson()).WithFile(GuideFile, tutorial.ToJson(level.Size)));
         Assert.Contains(Texts.Get("Guide_Column"), game.WaitUntil(() => game.IsPrompted).Texts("GuideUI"));
+        game.Swap((2, 2), (2, 3)).WaitUntil(() => game.Find("GuideUI") is null, timeout: 1);
     }
 
     private static void FollowToTheEnd(GameDriver game, DesignedLevel level)

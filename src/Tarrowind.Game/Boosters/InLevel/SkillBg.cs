@@ -21,7 +21,11 @@ public sealed class SkillBg : View, IUpdatable
 
     public void CloseSkill() => Node.Active = false;
 
-    public void ShowSkillIcon(Put_SkillType kind) => Explain(BoosterLooks.IconOf(kind), $"SKILLNAME{(int)kind}", $"SKILLREMARK{(int)kind}");
+    public void ShowSkillIcon(Put_SkillType kind)
+    {
+        Explain(BoosterLooks.IconOf(kind), $"SKILLNAME{(int)kind}", $"SKILLREMARK{(int)kind}");
+        BaseUIAnimation.action.OpenSkillIcon(icon.Node);
+    }
 
     /// <summary>Explains the panda's skill.</summary>
     public void ShowBgFrozen() => Explain("cast/panda_portrait", "PANDASKILLNAME", "PANDASKILLREMARK");
@@ -35,7 +39,7 @@ public sealed class SkillBg : View, IUpdatable
             Rays(230).At(-232, 6),
             Image.Of(BoosterLooks.IconOf(Put_SkillType.skill_spoon), IconSize, IconSize).At(-232, 6).As(out icon),
             Text("", Look.Heading, 380).At(70, 60).As(out title),
-            Text("", Look.Body with { Size = 28 }, 430, 108).At(78, -22).As(out SKILLREMARK),
+            Text("", Look.Outlined(28, Palette.Cocoa) with { Wrap = true }, 430, 108).At(78, -22).As(out SKILLREMARK),
             CloseButton(Cancel).At(300, 92).As(out close)))
         .Ordered(Layers.BoosterRemark).Hidden();
 
@@ -65,7 +69,6 @@ public sealed class SkillBg : View, IUpdatable
         icon.Show(picture);
         title.SetKey(nameKey);
         SKILLREMARK.SetKey(remarkKey);
-        BaseUIAnimation.action.OpenSkillIcon(icon.Node);
         game_remark.Scaled(0.8f).Tween().Scale(1, 0.25f, Ease.OutBack);
     }
 }

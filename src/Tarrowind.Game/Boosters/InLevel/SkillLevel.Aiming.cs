@@ -33,9 +33,15 @@ public sealed partial class SkillLevel
 
     private static bool IsTargetType(CandyObj piece) => TypeOf(piece) is <= LastTargetType and not PieceTypes.ColourBombRow;
 
-    /// <summary>The pieces of the target's colour, the target among them, column by column.</summary>
+    /// <summary>The pieces of the target's colour, the target among them, column by column. A cake has no colour.</summary>
     private static List<CandyObj> SameColour(CandyObj target) =>
-        [.. Board.Pieces.Where(piece => Codes.Folded(piece.candy.Key) == Codes.Folded(target.candy.Key))];
+        [.. Board.Pieces.Where(piece => piece.candy.IsColour && Codes.Folded(piece.candy.Key) == Codes.Folded(target.candy.Key))];
+
+    private static void HideAllSkillBg()
+    {
+        foreach (var piece in Board.Pieces)
+            piece.HideCellTips();
+    }
 
     private void Aim(CandyObj? piece)
     {
@@ -64,9 +70,7 @@ public sealed partial class SkillLevel
         if (target == LastSelectCandy)
             return;
         LastSelectCandy.Live?.HideTips();
-        foreach (var piece in Board.Pieces)
-            piece.HideCellTips();
-
+        HideAllSkillBg();
         LastSelectCandy = target;
         if (put_SkillType == Put_SkillType.skill_spoon)
             target?.ShowTips(0);

@@ -31,8 +31,7 @@ public sealed class pandaSkill : View
     public void ResetScore()
     {
         (iScore, skillReady) = (0, false);
-        pandai_fx.Active = false;
-        panda.Play(Cast.Idle);
+        HidePanda();
         StopAllRoutines();
         StartRoutine(Rise());
     }
@@ -69,6 +68,12 @@ public sealed class pandaSkill : View
         Published<pandaSkill>.Instance = this;
         if (LevelManager.iLevelIndex != FirstLevel || !LevelManager.Instance.isOpenGuide)
             ResetScore();
+    }
+
+    private void HidePanda()
+    {
+        pandai_fx.Active = false;
+        panda.Play(Cast.Idle);
     }
 
     private void UpdateFillAmout(float iAmount)

@@ -46,7 +46,17 @@ public sealed partial class GamePanelUI
             .Then(() => changeto(cell, paidWith, skill)).ThenDestroy();
     }
 
-    private static void SprayAreaSpecial()
+    /// <summary>Flies the selected row-or-column special in.</summary>
+    private static void showKkill4() => FlyIn(DrawLineSpecial(), Put_SkillType.play2);
+
+    /// <summary>Flies a retry's free row-or-column special in.</summary>
+    private static void showRetryKill1() => FlyIn(DrawLineSpecial());
+
+    /// <summary>Flies a retry's free area special in.</summary>
+    private static void showRetryKill2() => FlyIn(SkillType.L_SKILL);
+
+    /// <summary>Sprays the selected area special on.</summary>
+    private static void showKkill5()
     {
         if (DrawCandy() is not { } candy)
             return;
@@ -64,18 +74,24 @@ public sealed partial class GamePanelUI
         (bool IsDue, Action Place)[] placements =
         [
             (Data.bSelectPlaySkill1, BadRewardadd5),
-            (Data.bSelectPlaySkill3, SprayAreaSpecial),
-            (Data.bSelectPlaySkill2, () => FlyIn(DrawLineSpecial(), Put_SkillType.play2)),
-            (Data.bRetrySkill1, () => FlyIn(DrawLineSpecial())),
-            (Data.bRetrySkill2, () => FlyIn(SkillType.L_SKILL)),
+            (Data.bSelectPlaySkill3, showKkill5),
+            (Data.bSelectPlaySkill2, showKkill4),
+            (Data.bRetrySkill1, showRetryKill1),
+            (Data.bRetrySkill2, showRetryKill2),
         ];
         Data.bSelectPlaySkill1 = Data.bSelectPlaySkill2 = Data.bSelectPlaySkill3 = Data.bRetrySkill1 = Data.bRetrySkill2 = false;
 
         var delayTime = 1;
         foreach (var (_, place) in placements.Where(placement => placement.IsDue))
             After(++delayTime, place);
+        SetbplayGameSkill(delayTime);
+    }
+
+    /// <summary>Blocks the player's input for a while.</summary>
+    private void SetbplayGameSkill(int seconds)
+    {
         Data.bplayGameSkill = true;
-        After(delayTime, () => Data.bplayGameSkill = false);
+        After(seconds, () => Data.bplayGameSkill = false);
     }
 
     /// <summary>Shows off the five more moves, and sends them to the counter as a star.</summary>

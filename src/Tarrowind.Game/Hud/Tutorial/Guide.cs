@@ -6,6 +6,9 @@ public sealed class Guide : BoardComponent
     /// <summary>After more polls of a busy board than this, the player is given a moment before the next step.</summary>
     private const int LongCascade = 5;
 
+    /// <summary>The step number that marks the end.</summary>
+    private const int EndStep = 100;
+
     private List<TutorialStep> steps = [];
     private GuideUI GuideUIScript = null!;
 
@@ -86,8 +89,9 @@ public sealed class Guide : BoardComponent
         CandySpawner.GuideRestoreSprite();
         GuideUIScript.Inithide();
         Hooks(last?.SpecialUI ?? SpecialUI.NONE).Restore?.Invoke();
-        DataManager.Instance.GAEvent($"Tutorial:Tutorial_{DataManager.iSelectNowLv}:Setp_{++iSetp}");
-        if (iSetp > steps.Count)
+        iSetp = iSetp < steps.Count ? iSetp + 1 : EndStep;
+        DataManager.Instance.GAEvent($"Tutorial:Tutorial_{DataManager.iSelectNowLv}:Setp_{iSetp}");
+        if (iSetp == EndStep)
         {
             CloseGuide();
             yield break;

@@ -35,15 +35,10 @@ public sealed class GuideUI : View, IUpdatable
 
     public void Show(TutorialStep step)
     {
-        bgMask.Active = true;
-        bgMask.Faded(0).Tween().Fade(1, 0.25f);
-        GuideObj.At(step.TextAt + BalloonOffset).Active = step.TextKey != "";
-        if (GuideObj.Active)
-        {
-            GuideText.SetKey(step.TextKey);
-            GuideObj.Scaled(0.8f).Tween().Scale(1, 0.3f, Ease.OutBack);
-        }
-
+        ShowBgMask();
+        GuideObj.At(step.TextAt + BalloonOffset);
+        if (step.TextKey != "")
+            ShowGuideObjText(step.TextKey);
         BtnObjF.At(GuideObj.Position + new Vector2(0, -BalloonHeight / 2 - 24)).Active = bClickBtn = step.HasButton;
         if (step.Swap is [var from, var to])
             moveCandyLoop(from, to);
@@ -68,10 +63,8 @@ public sealed class GuideUI : View, IUpdatable
 
     public void Update()
     {
-        if (!bClickBtn || !Pointer.Pressed || !DataManager.bClick)
-            return;
-        bClickBtn = false;
-        BaseUIAnimation.action.GuardedPress(this, BtnObj, () => Guide.action?.ActionNext());
+        if (bClickBtn && Pointer.Pressed && DataManager.bClick)
+            ClickNext();
     }
 
     // It covers the boosters and the pause between steps too: they would change the board that the next step is drawn for.
@@ -90,6 +83,25 @@ public sealed class GuideUI : View, IUpdatable
         .Sized(Screen.Width, Screen.Height).Ordered(Layers.GuideMask).With(new Blocker());
 
     protected override void Start() => BaseUIAnimation.action.CreateButton(BtnObj, bloop: true);
+
+    private void ShowBgMask()
+    {
+        bgMask.Active = true;
+        bgMask.Faded(0).Tween().Fade(1, 0.25f);
+    }
+
+    private void ShowGuideObjText(string key)
+    {
+        GuideObj.Active = true;
+        GuideText.SetKey(key);
+        GuideObj.Scaled(0.8f).Tween().Scale(1, 0.3f, Ease.OutBack);
+    }
+
+    private void ClickNext()
+    {
+        bClickBtn = false;
+        BaseUIAnimation.action.GuardedPress(this, BtnObj, () => Guide.action?.ActionNext());
+    }
 
     private Vector2 PointOf(Pos cell) => Node.FromWorld(CandySpawner.spawn.CandyParent.ToWorld(cell.Display));
 
