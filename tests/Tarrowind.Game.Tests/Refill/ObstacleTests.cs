@@ -124,6 +124,14 @@ public sealed class ObstacleTests
     }
 
     [Fact]
+    public void A_stray_quarter_of_a_wheel_takes_a_hit_without_harm()
+    {
+        using var game = Frozen("A B A A / _ QP:3 QP:1 _").Play();
+
+        Assert.Equal("B - - - / - QP QP -", game.Swap((1, 0), (1, 1)).Settle().Pieces());
+    }
+
+    [Fact]
     public void A_wheel_takes_one_hit_a_quarter_in_a_move_and_clears_the_board_when_it_is_full()
     {
         using var game = Frozen("A B A A _ C D C C / _ _ QP:0 QP:1 _ _ _ _ _ / _ _ QP:2 QP:3 _ E F _ _").Play();

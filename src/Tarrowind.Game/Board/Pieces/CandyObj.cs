@@ -44,8 +44,9 @@ public sealed partial class CandyObj : BoardComponent
     public bool IsBusy => candyObjAnim.IsFouronShaking || candy.State
         is CandyState.MOVE or CandyState.MOVING or CandyState.REMOVING or CandyState.WAIT or CandyState.WAITREMOVE;
 
-    /// <summary>The top left cell of the larger piece that this is a part of.</summary>
-    private CandyObj? Anchor => index == 0 ? this : Board.Pieces[Position + (index / 2, -(index % 2))];
+    /// <summary>The top left cell of the larger piece that this is a part of; null when a level has left it out.</summary>
+    private CandyObj? Anchor =>
+        index == 0 ? this : Board.Pieces[Position + (index / 2, -(index % 2))] is { index: 0 } corner ? corner : null;
 
     /// <summary>Makes a piece and files it in the board.</summary>
     public static CandyObj InitCandyObj(
