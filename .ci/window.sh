@@ -14,6 +14,21 @@ press_play() {
   click_until "${play_button[@]}" entered LoadingScene
 }
 
+# Follows the tutorial, makes the two other lines of hearts, and tries a row of swaps in case a cascade took one.
+# A drag that comes too early or makes no line costs nothing, so all this can be repeated.
+play_the_first_level() {
+  local x
+  sleep 2 && drag 360 538 360 614
+  sleep 2 && click 360 1000
+  sleep 2 && drag 436 766 512 766
+  sleep 2 && click 360 1000
+  sleep 2 && drag 284 842 284 766
+  sleep 2 && drag 208 918 284 918
+  for x in 132 208 284 360 436 512 588; do
+    sleep 0.5 && drag $x 614 $x 690
+  done
+}
+
 buy_the_first_offer() { click 570 50 && sleep 1.5 && click_unless 536 530 logged "Host: pay_"; }
 
 check_a_first_run_is_saved_and_closes_cleanly() {
@@ -22,10 +37,15 @@ check_a_first_run_is_saved_and_closes_cleanly() {
   quit
 }
 
-check_a_new_player_reaches_the_first_level() {
+check_a_new_player_wins_the_first_level() {
   start
   press_play
   await entered GameScene
+  local round
+  for round in 1 2 3 4 5 6; do
+    saved QuorbelDB_iNowPassLevelID 1 || play_the_first_level
+  done
+  await saved QuorbelDB_iNowPassLevelID 1
   quit
 }
 

@@ -6,8 +6,8 @@ public sealed partial class GameDriver
     /// <summary>The level that a sketch is served as: late enough for every booster, and without a tutorial's file.</summary>
     public const int SketchLevel = 24;
 
-    /// <summary>The board may look still between two steps of gravity, so it is watched for longer than one.</summary>
-    private const int StillFrames = 5;
+    /// <summary>The board may look still for two steps, as when one opens a line of locks and the next removes it.</summary>
+    private const int StillFrames = 7;
 
     /// <summary>The board is in plain view, at rest, and reads the pointer.</summary>
     public bool AwaitsMove =>
