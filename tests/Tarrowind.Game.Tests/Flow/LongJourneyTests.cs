@@ -42,10 +42,10 @@ public sealed class LongJourneyTests
         Assert.Equal(BoosterKinds.InLevel.Select(kind => (kind.UnlockLevel, kind)).Order(), presented);
     }
 
-    /// <summary>Closes whatever is offered on the way, until a level starts.</summary>
+    /// <summary>Takes or closes whatever is offered on the way, until a level starts.</summary>
     private static void GoToNextLevel(GameDriver game)
     {
-        string[] waysOn = ["PlayPanel/Start", "Close"];
+        string[] waysOn = ["PlayPanel/Start", "Chest_Open", "Chest_Done", "Close"];
         while (game.WaitUntil(() => game.Find<ReadyGoPanel>() is not null || waysOn.Any(game.CanTap)).Find<ReadyGoPanel>() is null)
             game.Tap(waysOn.First(game.CanTap)).Advance(1);
     }

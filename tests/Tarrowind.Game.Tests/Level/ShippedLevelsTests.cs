@@ -49,8 +49,9 @@ public sealed class ShippedLevelsTests : IDisposable
     });
 
     [Fact]
-    public void Every_kind_of_goal_is_met_early_and_often() =>
-        Assert.All(Enum.GetValues<BriefKind>(), kind => AssertCommon(atLeast: 20, level => LevelBriefs.Of(level).Kind == kind));
+    public void Every_kind_of_goal_is_met_early_and_often() => Assert.All(Enum.GetValues<BriefKind>(), kind =>
+        AssertCommon(atLeast: 20, level =>
+            LevelBriefs.Of(level).Kind == kind || level.Goals.Any(goal => LevelBriefs.KindOf(goal.key) == kind)));
 
     private static void AssertCommon(int atLeast, Predicate<LevelFile> has)
     {

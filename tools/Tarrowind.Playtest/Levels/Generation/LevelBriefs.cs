@@ -14,7 +14,7 @@ public static class LevelBriefs
         _ => new(BriefKind.Mixed, level.Goals.Count),
     };
 
-    private static BriefKind KindOf(string goal) => goal switch
+    public static BriefKind KindOf(string goal) => goal switch
     {
         Codes.Cupcake => BriefKind.Cupcakes,
         Codes.Jelly => BriefKind.Jellies,
