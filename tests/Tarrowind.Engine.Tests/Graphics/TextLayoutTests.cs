@@ -13,6 +13,7 @@ public sealed class TextLayoutTests : ILog, IDisposable
 
     [Theory]
     [InlineData("sweet candy land", 130, "sweet|candy land")]
+    [InlineData("色をそろえよう", 125, "色を|そろえよう")]
     [InlineData("赤いキャンディ", 125, "赤い|キャンディ")]
     [InlineData("one\n\ntwo", 500, "one||two")]
     [InlineData("连接三个糖果", 85, "连接三|个糖果")]

@@ -9,13 +9,16 @@ internal static class LineBreaks
     public static bool AllowedBefore(string text, int index)
     {
         var (last, first) = (text[index - 1], text[index]);
-        if (first == ' ' || NeverFirst.Contains(first) || NeverLast.Contains(last) || (IsKatakana(last) && IsKatakana(first)))
+        if (first == ' ' || NeverFirst.Contains(first) || NeverLast.Contains(last) || ContinuesJapaneseWord(last, first))
             return false;
 
         return last == ' ' || (last == '-' && char.IsLetter(first)) || IsUnspaced(last) || IsUnspaced(first);
     }
 
-    // A run of these is one word.
+    // A run of katakana is one word, and hiragana mostly ends the word before it.
+    private static bool ContinuesJapaneseWord(char last, char next) =>
+        next is >= 'ぁ' and <= 'ん' ? !" 、。！？をに".Contains(last) : IsKatakana(last) && IsKatakana(next);
+
     private static bool IsKatakana(char c) => c is (>= 'ァ' and <= 'ヺ') or 'ー';
 
     // Korean is left out: it puts blanks between its words.

@@ -32,6 +32,7 @@ public static class MapScenery
     /// <summary>The clouds in which the road ends.</summary>
     public static Node End() => new Node("",
         Image.Of("map/cloud_bank").Scaled(1.15f).At(0, 660),
+        Image.Of("map/cloud_2").Scaled(1.3f).At(0, 190),
         Drifting(Image.Of("map/cloud_1"), 30, 7).At(-220, 170),
         Drifting(Image.Of("map/cloud_3"), -30, 9).At(230, 160),
         Drifting(Image.Of("map/cloud_3"), 12, 6).At(-280, 490),
