@@ -124,6 +124,8 @@ check_a_bad_start_gets_one_clear_line() {
   refuses "no display" env -u DISPLAY "$program" --data-dir "$data"
 
   cp -r "$(dirname "$program")" "$data/copy"
+  LC_ALL=C sed -i 's/,Gold,/,Gild,/' "$data/copy/content/GameData/PayGold.data"
+  refuses 'no column "Gold"' "$data/copy/Tarrowind" --data-dir "$data"
   echo "rubbish" > "$(find "$data/copy/content" -name Language.data)"
   refuses "Language.data" "$data/copy/Tarrowind" --data-dir "$data"
   rm "$data/copy/content/Art/index.txt"
