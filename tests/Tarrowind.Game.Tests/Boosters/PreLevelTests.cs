@@ -57,6 +57,17 @@ public sealed class PreLevelTests
         Assert.Equal([1, 1, 1], Stocks());
     }
 
+    [Theory]
+    [InlineData(0, 20)]
+    [InlineData(2.5f, 25)]
+    public void A_selected_booster_whose_stock_has_gone_leaves_no_debt(float goneAfter, int moves)
+    {
+        using var game = GameDriver.OnBoard(Level).StockBoosters(goneAfter > 0 ? 1 : 0);
+        DataManager.Instance.bSelectPlaySkill1 = true;
+        game.EnterLevel(GameDriver.SketchLevel).Advance(goneAfter).StockBoosters(0).Advance(6);
+        Assert.Equal((0, moves), (UserManager.Instance.StockOf(play1), LevelManager.iNowMove));
+    }
+
     private static GameDriver AtPlayPanel(GameDriver game)
     {
         UI.Instance.OpenPanel(UIPanelType.Play);

@@ -51,7 +51,10 @@ public sealed partial class UserManager
     {
         Data.AddToDBKey(StoredKeys.BoostersUsed);
         GameActivity.activity.FirstActivate();
-        BuySkill(skillName, -1);
+
+        // A tester may have erased the save while the booster was on its way.
+        if (Data.GetDBKey(StoredKeys.BoosterStock(skillName)) > 0)
+            BuySkill(skillName, -1);
     }
 
     /// <summary>The seconds that each timed booster of a kind has left; 0 or less for one that has run out.</summary>

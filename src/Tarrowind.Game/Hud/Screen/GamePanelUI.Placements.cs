@@ -68,14 +68,17 @@ public sealed partial class GamePanelUI
         changeto(candy.Position, Put_SkillType.play3, skill);
     }
 
+    /// <summary>The stock may have gone since the booster was selected.</summary>
+    private static bool IsInStock(Put_SkillType kind) => UserManager.Instance.StockOf(kind) > 0;
+
     /// <summary>Takes up the selections, and blocks input until the last of them sets out.</summary>
     private void StartPlacements()
     {
         (bool IsDue, Action Place)[] placements =
         [
-            (Data.bSelectPlaySkill1, BadRewardadd5),
-            (Data.bSelectPlaySkill3, showKkill5),
-            (Data.bSelectPlaySkill2, showKkill4),
+            (Data.bSelectPlaySkill1 && IsInStock(Put_SkillType.play1), BadRewardadd5),
+            (Data.bSelectPlaySkill3 && IsInStock(Put_SkillType.play3), showKkill5),
+            (Data.bSelectPlaySkill2 && IsInStock(Put_SkillType.play2), showKkill4),
             (Data.bRetrySkill1, showRetryKill1),
             (Data.bRetrySkill2, showRetryKill2),
         ];

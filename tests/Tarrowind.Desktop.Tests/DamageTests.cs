@@ -1,0 +1,108 @@
+namespace Tarrowind.Desktop.Tests;
+
+/// <summary>The monkey plays over damage. An error may name a damaged file; a stack trace, a hang or lost progress fails.</summary>
+public sealed class DamageTests
+{
+    private const int Passed = 30;
+
+    private static readonly string[] Tables =
+    [
+        .. Directory.GetFiles(Path.Combine(DataFolder.Shipped.Root, "GameData")).Select(file => $"GameData/{Path.GetFileName(file)}")
+            .Where(path => !path.Contains("Config")).Order(StringComparer.Ordinal),
+    ];
+
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 6)];
+
+    public static TheoryData<int> OneSeedForEachTable => [.. Enumerable.Range(0, Tables.Length)];
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Stored_values_of_the_wrong_kind_or_size_cost_only_themselves(int seed)
+    {
+        var start = Veteran(seed, Passed);
+        using (var first = new Monkey(start))
+            first.Run(minutes: 1);
+
+        var spoilt = new Damage(seed).Spoil(start.Options.Store!, share: 0.3f);
+        using var monkey = new Monkey(start with { Options = start.Options with { Store = spoilt } });
+        monkey.Run(minutes: 2);
+    }
+
+    [Theory]
+    [InlineData(0, "thirty")]
+    [InlineData(-1, null)]
+    [InlineData(int.MaxValue, null)]
+    public void A_spoilt_record_of_the_level_reached_is_rebuilt_from_the_results(int number, string? text)
+    {
+        var values = MonkeyStart.AdvancedSave(Passed, new Dice(1)).Snapshot().ToDictionary();
+        values[StoredKeys.PassedLevel] = new StoredValue(number, text);
+        using var game = new GameDriver(new GameOptions { Store = new PreferenceStore(values) }).Step().EnterMap();
+
+        Assert.Equal(Passed, UserManager.Instance.iNowPassLevelID);
+        Assert.Contains(StoredKeys.PassedLevel, Assert.Single(game.Log.Warnings));
+    }
+
+    [Theory]
+    [InlineData("Sign", "\n7,", "\n8,", "It has no row \"7\"")]
+    [InlineData("PayGold", ",Gold,", ",Silver,", "has no column \"Gold\"")]
+    [InlineData("GameObj", "\nA,1,", "\nA,red,", "In the row \"A\", \"type\" holds \"red\", which is not a whole number")]
+    [InlineData("GameObj", "\nCAKE1,", "\nCAKE0,", "\"nextlevel\" holds \"CAKE1\", which is not")]
+    public void A_refused_table_says_where_its_fault_is(string table, string good, string bad, string reason)
+    {
+        var path = $"GameData/{table}.data";
+        using var game = new GameDriver(new GameOptions().WithFile(path, Shipped(path).Replace(good, bad)));
+
+        var refusal = Assert.Throws<DataFileException>(TableCheck.Run).Message;
+        Assert.StartsWith($"The data file {path} is damaged.", refusal);
+        Assert.Contains(reason, refusal);
+    }
+
+    [Theory]
+    [MemberData(nameof(OneSeedForEachTable))]
+    public void A_damaged_table_stops_the_start_with_its_name_or_is_played_with(int seed)
+    {
+        var path = Tables[seed % Tables.Length];
+        try
+        {
+            PlayWith(Veteran(seed, Passed), path, new Damage(seed).SpoilTable(Shipped(path)), "is missing or damaged", "cannot be played",
+                "The table \"Audio\" has no row");
+        }
+        catch (DataFileException refusal)
+        {
+            Assert.Contains(Path.GetFileNameWithoutExtension(path), refusal.Message);
+            Assert.DoesNotContain('\n', refusal.Message);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void A_damaged_level_is_refused_or_can_be_left(int seed)
+    {
+        var level = seed * 97 % DataManager.LevelFiles + 1;
+        var path = $"Level/lv{level}.data";
+        PlayWith(Veteran(seed, level - 1), path, new Damage(seed).SpoilJson(Shipped(path)), $"lv{level} cannot be played", $"lv{level} is left out");
+    }
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void A_damaged_tutorial_is_left_out_or_can_be_followed(int seed)
+    {
+        var level = seed % 7 + 1;
+        var path = $"GuideLevel/lv{level}.data";
+        PlayWith(Veteran(seed, level - 1), path, new Damage(seed).SpoilJson(Shipped(path)), $"lv{level} is left out");
+    }
+
+    private static string Shipped(string path) => DataContainer.Read(DataFolder.Shipped.Read(path));
+
+    private static MonkeyStart Veteran(int seed, int passed) => new(
+        new GameOptions { Seed = (ulong)seed, Clock = new GameClock(), Store = MonkeyStart.AdvancedSave(passed, new Dice((ulong)seed)) },
+        Debug: false);
+
+    private static void PlayWith(MonkeyStart start, string path, string text, params string[] clearErrors)
+    {
+        using var monkey = new Monkey(start with { Options = start.Options.WithFile(path, text) });
+        foreach (var error in clearErrors)
+            monkey.Game.AllowError(error);
+        monkey.Run(minutes: 1.5);
+    }
+}
