@@ -4,34 +4,44 @@ namespace Tarrowind.Playtest;
 
 internal static class PlayCommand
 {
-    public static readonly Verb Verb = new("play", "--levels A-B [--runs N] [--seed S] [--boosters] [--report FILE.csv]",
+    public static readonly Verb Verb = new("play",
+        "--levels A-B [--runs N] [--seed S] [--boosters] [--report FILE.csv] [--plot FILE.svg]",
         "the bot plays each level N times, with the seeds from S on; fails when a run is stuck or logs an error", Run);
 
     private static bool Run(CommandLine line)
     {
         var levels = line.Range("--levels") ?? throw new UsageException("Name the levels.");
-        var (runs, firstSeed, report) = (line.Number("--runs") ?? 1, line.Number("--seed") ?? 1, line.Option("--report"));
-        var usesBoosters = line.Flag("--boosters");
+        var (runs, firstSeed) = (line.Number("--runs") ?? 1, line.Number("--seed") ?? 1);
+        var (report, plot, usesBoosters) = (line.Option("--report"), line.Option("--plot"), line.Flag("--boosters"));
         line.End();
 
         ConcurrentBag<(int Level, BotRun Run)> results = [];
-        var jobs = levels.SelectMany(level => Enumerable.Range(firstSeed, runs).Select(seed => (Level: level, Seed: seed))).ToList();
-        var allWell = Batch.Run(jobs, job => $"--levels {job.Level}-{job.Level} --seed {job.Seed}{(usesBoosters ? " --boosters" : "")}", job =>
+        var jobs = (from level in levels from seed in Enumerable.Range(firstSeed, runs) select (Level: level, Seed: seed)).ToList();
+        var boosters = usesBoosters ? " --boosters" : "";
+        var allWell = Batch.Run(jobs, job => $"--levels {job.Level}-{job.Level} --seed {job.Seed}{boosters}", job =>
         {
-            var seed = (ulong)job.Seed;
-            var run = BotRun.Play(job.Level, new GameOptions { Seed = seed }, usesBoosters ? game => Meddler.CreateBot(game, seed) : null);
+            var options = new GameOptions { Seed = (ulong)job.Seed };
+            var run = BotRun.Play(job.Level, options, usesBoosters ? game => Meddler.CreateBot(game, options.Seed) : null);
             results.Add((job.Level, run));
             if (run.Failure is { } failure)
                 throw new PlaytestException(failure);
         });
 
-        var rows = results.GroupBy(result => result.Level, result => result.Run.Outcome).OrderBy(level => level.Key).Select(level =>
-            $"{level.Key},{level.Count()},{level.Count(o => o == Outcome.Won)},{level.Count(o => o == Outcome.Stuck)},{level.Count(o => o is null)}");
-        string[] table = ["level,runs,wins,stuck,errors", .. rows];
+        var byLevel = results.OrderBy(result => result.Level).ToLookup(result => result.Level, result => result.Run);
+        string[] table = ["level,runs,wins,stuck,errors", .. byLevel.Select(Row)];
         if (report is null)
             Array.ForEach(table, Console.Error.WriteLine);
         else
             File.WriteAllLines(report, table);
+        if (plot is not null)
+            File.WriteAllText(plot, WinRatePlot.Draw(byLevel));
         return allWell;
+    }
+
+    private static string Row(IGrouping<int, BotRun> runs)
+    {
+        return string.Join(',', runs.Key, runs.Count(), Count(Outcome.Won), Count(Outcome.Stuck), Count(null));
+
+        int Count(Outcome? outcome) => runs.Count(run => run.Outcome == outcome);
     }
 }
