@@ -93,7 +93,7 @@ check_a_level_is_painted_named_and_played_from_the_editor() {
   drag 96 155 228 155
   click 275 840  # the goals
   click 250 1104 # the first slot
-  click 114 373  # the red candy
+  click 114 333  # the red candy
   click 172 50   # the name
   xdotool sleep 0.3 type 427
   xdotool key BackSpace Return
