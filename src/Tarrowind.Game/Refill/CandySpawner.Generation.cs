@@ -29,7 +29,7 @@ public sealed partial class CandySpawner
 
     /// <summary>A colour other than <paramref name="mkey"/> that makes no line on the board; null when there is none.</summary>
     public string? RandomCandy2(Pos pos, string mkey) =>
-        RandomCandy(pos, at => Board.Pieces[at]?.candy.Key, key => key != mkey && Traits.Pieces[key].IsColour);
+        RandomCandy(pos, at => Board.CandyObjArray[at]?.candy.Key, key => key != mkey && Traits.Pieces[key].IsColour);
 
     private static Dictionary<Pos, string>? DrawBoard(bool avoidsLines)
     {

@@ -40,7 +40,7 @@ public sealed partial class CandySpawner
 
     public static void ClearisQingpingList()
     {
-        foreach (var piece in Board.Pieces)
+        foreach (var piece in Board.CandyObjArray)
             piece.ClearisQingpingList();
     }
 

@@ -62,10 +62,10 @@ public sealed partial class CandySpawner(Node candyParent) : BoardComponent
     {
         foreach (var pos in cells)
         {
-            Component?[] layers = [Board.Cells[pos], Board.Belts[pos], Board.Ice[pos], Board.Barriers[pos], Board.Tops[pos]];
+            Component?[] layers = [Board.CellObjArray[pos], Board.BeltArray[pos], Board.IceArray[pos], Board.BarrierArray[pos], Board.TopObjArray[pos]];
             foreach (var layer in layers)
                 layer?.Node.Order = order;
-            Board.Pieces[pos]?.render.Order = pieceOrder;
+            Board.CandyObjArray[pos]?.render.Order = pieceOrder;
         }
     }
 
@@ -95,7 +95,7 @@ public sealed partial class CandySpawner(Node candyParent) : BoardComponent
     {
         var top = Board.Size.Height - 1;
         return pos.Row == top || Enumerable.Range(pos.Row, top - pos.Row)
-            .All(row => (Board.Cells[(row, pos.Col)]?.cell.Key == Codes.Ground) == (row == pos.Row));
+            .All(row => (Board.CellObjArray[(row, pos.Col)]?.cell.Key == Codes.Ground) == (row == pos.Row));
     }
 
     /// <summary>A key that makes no run of four with the others drawn in this step.</summary>

@@ -17,9 +17,9 @@ internal static class Boards
     public static string Pieces(this GameDriver game) =>
         game.Picture(pos => game.PieceAt(pos)?.candy is { } candy ? candy.Key + Suffix(candy.skillType) : null);
 
-    public static string Tops(this GameDriver game) => game.Picture(pos => Board.Current.Tops[pos]?.top.Key);
+    public static string Tops(this GameDriver game) => game.Picture(pos => Board.Current.TopObjArray[pos]?.top.Key);
 
-    public static string Barriers(this GameDriver game) => game.Picture(pos => Board.Current.Barriers[pos]?.barrier.Key);
+    public static string Barriers(this GameDriver game) => game.Picture(pos => Board.Current.BarrierArray[pos]?.barrier.Key);
 
     public static string Picture(this GameDriver game, Func<Pos, string?> wordAt)
     {

@@ -16,7 +16,7 @@ public sealed class HintTests
     public void An_idle_player_is_shown_the_best_move(string board, string blinking)
     {
         using var game = GameDriver.OnBoard(Frozen(board));
-        game.WaitUntil(() => Board.Current.Pieces.Any(piece => piece.render.Alpha < 1), timeout: 3.1f);
+        game.WaitUntil(() => Board.Current.CandyObjArray.Any(piece => piece.render.Alpha < 1), timeout: 3.1f);
         Assert.Equal(blinking, game.Picture(pos => game.PieceAt(pos)?.render.Alpha < 1 ? "o" : null));
     }
 

@@ -82,7 +82,7 @@ public sealed class InLevelTests
         game.Release().Step();
         Assert.Equal((1, true), (UserManager.Instance.StockOf(skill_dropper), game.Shows("SkillBg")));
 
-        static int LitCells() => Board.Current.Pieces.Count(piece => piece.Node.Find("CellTips") is { Active: true });
+        static int LitCells() => Board.Current.CandyObjArray.Count(piece => piece.Node.Find("CellTips") is { Active: true });
     }
 
     [Fact]

@@ -26,9 +26,9 @@ public sealed class LevelEditorTests
         Assert.Equal((2, 17, new Size(8, 7)), (DataManager.iSelectNowLv, LevelManager.iNowMove, board.Size));
         Assert.Equal([new("B", 12), new("FR1", 8), new("ICE1", 1)], file.Goals);
         Assert.True(board.IsHole((6, 0)));
-        Assert.Equal("ICE4", board.Ice[(0, 1)]?.ice.Key);
-        Assert.Equal(8, board.Barriers.Count());
-        Assert.Equal([TransferMark.Start, 0, 0, TransferMark.End], board.Belts.Select(belt => belt.belt.Mark));
+        Assert.Equal("ICE4", board.IceArray[(0, 1)]?.ice.Key);
+        Assert.Equal(8, board.BarrierArray.Count());
+        Assert.Equal([TransferMark.Start, 0, 0, TransferMark.End], board.BeltArray.Select(belt => belt.belt.Mark));
         Assert.Equal(("FM", "CHO"), (game.PieceAt((5, 7))?.candy.Key, game.PieceAt((6, 3))?.candy.Key));
         Assert.Equal(("C", new Pos(4, 4)), game.Specials.Select(candy => (candy.Key, candy.Position)).Single());
         Assert.Equal(("1010", "4", "4"), (file[(2, 7)].WallEdges, file[(0, 3)].TopIndex, file[(5, 1)].TopIndex));

@@ -156,7 +156,7 @@ public sealed class ObstacleTests
         using var game = (Sketch("DG C+=CHO / A # / A # / B+S A") with { Goals = [("DG", 2)], Colours = "CDEF" }).Play();
         game.Swap((0, 1), (0, 0)).Settle();
         Assert.Equal([1], game.GoalsLeft());
-        Assert.Single(Board.Current.Pieces, piece => piece.candy.Key == "DG");
+        Assert.Single(Board.Current.CandyObjArray, piece => piece.candy.Key == "DG");
     }
 
     [Fact]

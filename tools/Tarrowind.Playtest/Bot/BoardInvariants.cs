@@ -9,7 +9,7 @@ public static class BoardInvariants
     public static string? FirstBroken()
     {
         foreach (var node in CandySpawner.spawn.CandyParent.Children)
-            if (node.Get<CandyObj>() is { } piece && Board.Pieces[piece.Position] != piece)
+            if (node.Get<CandyObj>() is { } piece && Board.CandyObjArray[piece.Position] != piece)
                 return $"The {piece.candy.Key} of {piece.Position} is in no cell.";
         return Board.ByColumn.Select(pos => FaultAt(pos) is { } fault ? $"Cell {pos} {fault}." : null)
             .FirstOrDefault(fault => fault is not null);
@@ -20,7 +20,7 @@ public static class BoardInvariants
         Board.ByRow.GroupBy(pos => pos.Row).Reverse().Select(row => string.Concat(row.Select(pos => $"{Word(pos),-13}"))));
 
     private static string Word(Pos pos) =>
-        Board.IsHole(pos) ? "_" : Word(Board.Pieces[pos]?.candy) + (Board.Tops[pos] is { } top ? $"+{top.top.Key}" : "");
+        Board.IsHole(pos) ? "_" : Word(Board.CandyObjArray[pos]?.candy) + (Board.TopObjArray[pos] is { } top ? $"+{top.top.Key}" : "");
 
     private static string Word(Candy? candy) => candy is null
         ? "-"
@@ -28,7 +28,7 @@ public static class BoardInvariants
 
     private static string? FaultAt(Pos pos)
     {
-        if (Board.Pieces[pos] is not { } piece)
+        if (Board.CandyObjArray[pos] is not { } piece)
             return !Board.IsHole(pos) && CanBeFed(pos) ? "is empty, though it can be fed" : null;
         if (piece.Position != pos || Board.IsHole(pos))
             return $"holds the piece of {piece.Position}";
@@ -45,11 +45,11 @@ public static class BoardInvariants
     {
         for (; pos.Row < Board.Size.Height; pos = pos.Above)
         {
-            if (!Board.LetsThrough[pos.Row, pos.Col] || Board.Tops[pos] is { Traits.DownMove: false })
+            if (!Board.LetsThrough[pos.Row, pos.Col] || Board.TopObjArray[pos] is { Traits.DownMove: false })
                 return false;
-            if (Board.Pieces[pos] is { } piece)
+            if (Board.CandyObjArray[pos] is { } piece)
                 return piece.Traits.FallsDown;
-            if (Board.HasWall(pos, OrientationType.Up) || Board.Tops[pos]?.top.Key == Codes.PortalExit)
+            if (Board.HasWall(pos, OrientationType.Up) || Board.TopObjArray[pos]?.top.Key == Codes.PortalExit)
                 return false;
         }
 

@@ -23,9 +23,9 @@ public sealed class CellWorth
         foreach (var side in Pos.Sides)
         {
             var pos = at.Step(side);
-            if (board.Tops[pos] is { Traits.HitByNeighbours: true } top)
+            if (board.TopObjArray[pos] is { Traits.HitByNeighbours: true } top)
                 total += OfTop(top);
-            else if (board.Pieces[pos] is { Traits.HitByNeighbours: true } other
+            else if (board.CandyObjArray[pos] is { Traits.HitByNeighbours: true } other
                 && (RemoveControlle.ColourThatBreaks(other.Traits.Type) ?? piece.candy.CandyType) == piece.candy.CandyType)
                 total += OfObstacle(other, piece.candy.CandyType);
         }
@@ -34,9 +34,9 @@ public sealed class CellWorth
         return total + 0.1f * (board.Size.Height - at.Row);
     }
 
-    public float OfBlast(Pos pos, int colour, bool lays) => board.Pieces[pos] switch
+    public float OfBlast(Pos pos, int colour, bool lays) => board.CandyObjArray[pos] switch
     {
-        _ when board.Tops[pos] is { IsPadlock: true } padlock => OfTop(padlock),
+        _ when board.TopObjArray[pos] is { IsPadlock: true } padlock => OfTop(padlock),
         { Traits: { HitByBlasts: true, HitByNeighbours: true } } obstacle => OfObstacle(obstacle, colour),
         { Traits.HitByBlasts: true } piece => OfRemoval(piece, pos, lays),
         _ => 0,
@@ -50,14 +50,14 @@ public sealed class CellWorth
 
     private float OfRemoval(CandyObj piece, Pos at, bool lays)
     {
-        if (board.Tops[at] is { Traits.DownRemove: false } top)
+        if (board.TopObjArray[at] is { Traits.DownRemove: false } top)
             return OfTop(top);
         var total = IsWanted(piece.candy.Key) ? Goal : Candy;
-        if (board.Barriers[at] is { } barrier)
+        if (board.BarrierArray[at] is { } barrier)
             total += OfBarrier(barrier.barrier.Key, at);
         else if (lays)
             total += Goal;
-        if (board.Tops[at] is { top.Key: not Codes.UnbreakableWall } walls && Pos.Sides.ToArray().Any(walls.HasWall))
+        if (board.TopObjArray[at] is { top.Key: not Codes.UnbreakableWall } walls && Pos.Sides.ToArray().Any(walls.HasWall))
             total += 1;
         return total + (IsWanted(Codes.Cupcake) && HasCupcakeAbove(at) ? Goal : 0);
     }
@@ -66,7 +66,7 @@ public sealed class CellWorth
     {
         if (!Traits.Barriers[code].TakesHits)
             return 0;
-        var servesGoal = LevelManager.Instance.bDIBAN || board.Ice[at] is { } ice && IsWanted(ice.ice.Key);
+        var servesGoal = LevelManager.Instance.bDIBAN || board.IceArray[at] is { } ice && IsWanted(ice.ice.Key);
         for (var layer = code; layer != ""; layer = Traits.Barriers[layer].NextLevel)
             servesGoal |= IsWanted(layer);
         return servesGoal ? Goal + 2 : 1;
@@ -84,9 +84,9 @@ public sealed class CellWorth
             : Obstacle;
     }
 
-    private float OfTop(TopObj top) => top.IsPadlock || board.Barriers[top.top.Position] is not null ? 2 * Obstacle : Obstacle;
+    private float OfTop(TopObj top) => top.IsPadlock || board.BarrierArray[top.top.Position] is not null ? 2 * Obstacle : Obstacle;
 
     private bool HasCupcakeAbove(Pos pos) =>
         Enumerable.Range(pos.Row + 1, board.Size.Height - pos.Row)
-            .Any(row => board.Pieces[(row, pos.Col)]?.candy.Key == Codes.Cupcake);
+            .Any(row => board.CandyObjArray[(row, pos.Col)]?.candy.Key == Codes.Cupcake);
 }

@@ -11,7 +11,7 @@ public sealed class MoveChooser
 
     /// <summary>Every swap that the rules would accept now.</summary>
     public static IEnumerable<Move> LegalMoves() =>
-        Swaps().Where(move => CandySpawner.IsAccepted(Board.Current.Pieces[move.From]!, Board.Current.Pieces[move.To]!));
+        Swaps().Where(move => CandySpawner.IsAccepted(Board.Current.CandyObjArray[move.From]!, Board.Current.CandyObjArray[move.To]!));
 
     /// <summary>Every swap that the player can try, whether or not it makes a line.</summary>
     public static IEnumerable<Move> Swaps() =>
@@ -66,12 +66,12 @@ public sealed class MoveChooser
 
     private float Rate(Move move)
     {
-        var (a, b) = (board.Pieces[move.From]!, board.Pieces[move.To]!);
+        var (a, b) = (board.CandyObjArray[move.From]!, board.CandyObjArray[move.To]!);
         var colour = a.candy.skillType == SkillType.C_SKILL ? b.candy.CandyType : a.candy.CandyType;
         return CandySpawner.Combination(a.candy.skillType, b.candy.skillType) switch
         {
             SkillType.NONE => RateLines(a, move.To) + RateLines(b, move.From),
-            SkillType.C_SKILL => board.Pieces.Where(piece => piece.candy.CandyType == colour)
+            SkillType.C_SKILL => board.CandyObjArray.Where(piece => piece.candy.CandyType == colour)
                 .Sum(piece => worth.OfMatch(piece, piece.Position, board.HasFloor(move.From) || board.HasFloor(move.To))),
             var kind => RateBlast(kind, move.To, colour),
         };
@@ -83,7 +83,7 @@ public sealed class MoveChooser
         if (!row.IsMatch && !column.IsMatch)
             return worth.OfCarrying(piece, at);
         var line = Partners(row).Concat(Partners(column))
-            .Select(pos => (Piece: board.Pieces[pos]!, At: pos)).Append((Piece: piece, At: at)).ToList();
+            .Select(pos => (Piece: board.CandyObjArray[pos]!, At: pos)).Append((Piece: piece, At: at)).ToList();
         var lays = line.Exists(member => board.HasFloor(member.At));
         return Promise(RemoveControlle.SpecialFor(row, column)) + line.Sum(member =>
             worth.OfMatch(member.Piece, member.At, lays)

@@ -14,7 +14,7 @@ public sealed partial class GameDriver
         World.Scene.Name == nameof(EnumSceneType.GameScene) && GameLogic.action.TakesInput && PassLevel.IsBoardSettled
         && UI.Instance.MaskTransform is not { Active: true } && Guide.action is not { isOpenGuide: true };
 
-    public List<Candy> Specials => [.. Board.Current.Pieces.Select(piece => piece.candy).Where(candy => candy.IsSpecial)];
+    public List<Candy> Specials => [.. Board.Current.CandyObjArray.Select(piece => piece.candy).Where(candy => candy.IsSpecial)];
 
     /// <summary>A game that waits for the first move on a board drawn as for a <see cref="LevelSketch"/>.</summary>
     public static GameDriver OnBoard(string board, GameOptions? options = null) => OnBoard(new LevelSketch(board), options);
@@ -47,7 +47,7 @@ public sealed partial class GameDriver
     public CandyObj? PieceAt(Pos cell)
     {
         world.MakeCurrent();
-        return Board.Current.Pieces[cell];
+        return Board.Current.CandyObjArray[cell];
     }
 
     /// <summary>The middle of a cell on the screen.</summary>

@@ -14,7 +14,7 @@ public sealed class GribSpawner(Node CellParent, Node BeltParent, Node IceParent
 
     public void CornerInit()
     {
-        foreach (var cell in Board.Cells)
+        foreach (var cell in Board.CellObjArray)
             foreach (var corner in CornerObj.Around(cell.cell.Position, Board.IsHole))
                 CornerParent.Add(corner.InitCorner(cell.cell.Position));
     }
@@ -25,16 +25,16 @@ public sealed class GribSpawner(Node CellParent, Node BeltParent, Node IceParent
 
     protected override void Awake() => Published<GribSpawner>.Instance = this;
 
-    private BarrierObj Lay(Pos pos, string key) => Board.Barriers[pos] = BarrierObj.InitBarrier(BarrierParent, pos, key);
+    private BarrierObj Lay(Pos pos, string key) => Board.BarrierArray[pos] = BarrierObj.InitBarrier(BarrierParent, pos, key);
 
     private void CellInstantiate(Pos pos, LevelCell plan)
     {
         var ground = Traits.Grounds[plan.Ground];
         Board.LetsThrough[pos.Row, pos.Col] = ground.LetsThrough;
         if (!ground.IsHole)
-            Board.Cells[pos] = CellObj.InitCellObj(CellParent, pos, plan.Ground);
+            Board.CellObjArray[pos] = CellObj.InitCellObj(CellParent, pos, plan.Ground);
         if (plan.Transfer != Codes.NoTransfer)
-            Board.Belts[pos] = BeltObj.InitBelt(BeltParent, new Belt(plan.Transfer, pos, plan.TransferMark));
+            Board.BeltArray[pos] = BeltObj.InitBelt(BeltParent, new Belt(plan.Transfer, pos, plan.TransferMark));
         if (plan.Barrier != Codes.NoBarrier)
             Lay(pos, plan.Barrier);
         if (plan.HasIceAnchor)

@@ -41,7 +41,7 @@ public sealed partial class MoveSearch(Board board)
     public MoveSearch Read()
     {
         for (var i = 0; i < spots.Length; i++)
-            spots[i] = board.Pieces[board.ByColumn[i]] is { candy: var candy }
+            spots[i] = board.CandyObjArray[board.ByColumn[i]] is { candy: var candy }
                 ? SpotOf(candy.Position, candy.Traits, candy.CandyType, candy.skillType)
                 : default;
         return this;
@@ -75,7 +75,7 @@ public sealed partial class MoveSearch(Board board)
 
     private Spot SpotOf(Pos pos, PieceTraits traits, int type, SkillType special)
     {
-        var top = board.Tops[pos];
+        var top = board.TopObjArray[pos];
         var lineType = traits.Matches && top is not { IsBlocking: true } ? type : Unmatchable;
         return new Spot(traits, type, lineType, special, Moves: traits.Moves && top is not { Traits.Locks: true });
     }

@@ -79,7 +79,7 @@ public sealed partial class RemoveControlle
             foreach (var side in Pos.Sides)
             {
                 var pos = group[i].Position.Step(side);
-                if (board.Pieces[pos] is not { IsIdle: true } piece || piece.candy.CandyType != anchor.candy.CandyType
+                if (board.CandyObjArray[pos] is not { IsIdle: true } piece || piece.candy.CandyType != anchor.candy.CandyType
                     || group.Contains(piece) || board.IsCovered(pos))
                     continue;
                 piece.candy.isCheck = true;

@@ -8,10 +8,10 @@ public sealed partial class RemoveControlle
     private static bool MaySearch =>
         !PassLevel.IsOver && DataManager.Instance.bRemindSwitch && !DataManager.isPanda && !PassLevel.Required.isRestChange
         && SkillLevel.action is not { bskill_spoon: true } && !DataManager.bSkillIng
-        && !Board.Tops.Any(static top => top.isJump || top.isRemove);
+        && !Board.TopObjArray.Any(static top => top.isJump || top.isRemove);
 
     /// <summary>Whether hints and reshuffles must leave a position alone.</summary>
-    public static bool isLockMove(Pos pos) => TopSpawner.CheckLock(pos) || Board.Pieces[pos] is not { Traits.Moves: true };
+    public static bool isLockMove(Pos pos) => TopSpawner.CheckLock(pos) || Board.CandyObjArray[pos] is not { Traits.Moves: true };
 
     /// <summary>
     /// Starts a reshuffle when no move is left. Otherwise, unless <paramref name="bshuffle"/>, hints at the best one.

@@ -14,7 +14,7 @@ public sealed partial class RemoveControlle : BoardComponent
     public void CheckRemove()
     {
         var anyBusy = false;
-        foreach (var piece in Board.Pieces)
+        foreach (var piece in Board.CandyObjArray)
         {
             if (!piece.IsBusy)
                 continue;
@@ -22,18 +22,18 @@ public sealed partial class RemoveControlle : BoardComponent
             piece.NowHideTips();
         }
 
-        GameLogic.action.isTouch = !Board.Tops.Any(static top => top.isJump || top.LockTop);
+        GameLogic.action.isTouch = !Board.TopObjArray.Any(static top => top.isJump || top.LockTop);
         if (!GameLogic.action.isTouch)
             return;
-        foreach (var piece in Board.Pieces)
+        foreach (var piece in Board.CandyObjArray)
             piece.candy.isCheck = false;
         Check();
         if (!anyBusy && !isChange && GameLogic.action.isTouch)
             CheckStalemateGoIEnumerator(bshuffle: true);
-        foreach (var top in Board.Tops)
+        foreach (var top in Board.TopObjArray)
             if (top.top.Key == Codes.ChainStart)
                 CheckHuaSuo(top.top.Position);
-        foreach (var piece in Board.Pieces)
+        foreach (var piece in Board.CandyObjArray)
             piece.candy.isProtect = false;
     }
 
@@ -42,10 +42,10 @@ public sealed partial class RemoveControlle : BoardComponent
     {
         if (isChange)
             return;
-        foreach (var piece in Board.Pieces)
+        foreach (var piece in Board.CandyObjArray)
             CheckCreateSkillAndRemove(piece);
         var removedAny = RemoveMarked();
-        foreach (var piece in Board.Pieces)
+        foreach (var piece in Board.CandyObjArray)
             piece.shouji();
         Sound.playRemove(removedAny);
         EndPass();
@@ -78,7 +78,7 @@ public sealed partial class RemoveControlle : BoardComponent
         }
 
         foreach (var side in Pos.Sides)
-            Board.Tops[removed.Position.Step(side)]?.CheckByGroundRemove();
+            Board.TopObjArray[removed.Position.Step(side)]?.CheckByGroundRemove();
     }
 
     /// <summary>The one colour whose matches break a coloured chocolate; null for any other type.</summary>
@@ -94,7 +94,7 @@ public sealed partial class RemoveControlle : BoardComponent
     private static bool RemoveMarked()
     {
         var removedAny = false;
-        foreach (var piece in Board.Pieces)
+        foreach (var piece in Board.CandyObjArray)
             removedAny |= Remove(piece);
         return removedAny;
     }
@@ -119,7 +119,7 @@ public sealed partial class RemoveControlle : BoardComponent
 
     private static void EndPass()
     {
-        foreach (var top in Board.Tops)
+        foreach (var top in Board.TopObjArray)
             top.EndPass();
     }
 }

@@ -3,7 +3,7 @@ namespace Tarrowind.Game;
 public sealed partial class CandyObj
 {
     /// <summary>A jelly that is not shut in a box.</summary>
-    public bool IsFreeJelly => candy.Key is Codes.Jelly or Codes.DoubleJelly && Board.Tops[Position] is not { IsBox: true };
+    public bool IsFreeJelly => candy.Key is Codes.Jelly or Codes.DoubleJelly && Board.TopObjArray[Position] is not { IsBox: true };
 
     /// <summary>The neighbours that jelly can spread into.</summary>
     public List<CandyObj> getJelly() =>
@@ -44,7 +44,7 @@ public sealed partial class CandyObj
     }
 
     private static void refreshTarget() =>
-        PassLevel.action?.refreshTarget(Board.Pieces.Count(piece => piece.candy.Key is Codes.Jelly or Codes.DoubleJelly));
+        PassLevel.action?.refreshTarget(Board.CandyObjArray.Count(piece => piece.candy.Key is Codes.Jelly or Codes.DoubleJelly));
 
     private void Infect(CandyObj victim, string key)
     {

@@ -20,7 +20,7 @@ public readonly record struct Line(Pos Centre, OrientationType Direction, int Ba
     {
         var count = 0;
         for (var cells = -Back; cells <= Forward; cells++)
-            if (cells != 0 && test(Board.Current.Pieces[Centre.Step(Direction, cells)]!))
+            if (cells != 0 && test(Board.Current.CandyObjArray[Centre.Step(Direction, cells)]!))
                 count++;
         return count;
     }
@@ -43,7 +43,7 @@ public sealed partial class CandyObj
 
         // The cell that this piece leaves in a swap never counts.
         for (var pos = from.Step(direction); pos != Position; pos = pos.Step(direction), count++)
-            if (board.Pieces[pos] is not { Traits.Matches: true } other
+            if (board.CandyObjArray[pos] is not { Traits.Matches: true } other
                 || other.candy.CandyType != candy.CandyType || board.IsCovered(pos))
                 break;
         return count;

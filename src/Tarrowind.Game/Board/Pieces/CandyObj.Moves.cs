@@ -32,7 +32,7 @@ public sealed partial class CandyObj
     public void DropTo(Pos to, FallKind kind)
     {
         FileUnder(to);
-        if (Board.Tops[to]?.top.Key == Codes.PortalExit)
+        if (Board.TopObjArray[to]?.top.Key == Codes.PortalExit)
             Node.Position = to.Above.Display;
         Fall(kind);
     }
@@ -48,7 +48,7 @@ public sealed partial class CandyObj
     /// <summary>From the end of a belt back onto its start.</summary>
     public void DropTo3(Pos to)
     {
-        Node.Position = (Board.Belts[to]?.FeedingCell ?? Position).Display;
+        Node.Position = (Board.BeltArray[to]?.FeedingCell ?? Position).Display;
         DropTo2(to);
     }
 
@@ -95,7 +95,7 @@ public sealed partial class CandyObj
     {
         Sound.play(Sounds.CandyFall4, 500);
         collider.Enabled = true;
-        var lands = candy.PlayMoveEndAnim && Board.Tops[Position] is not { IsPortal: true };
+        var lands = candy.PlayMoveEndAnim && Board.TopObjArray[Position] is not { IsPortal: true };
         candy.PlayMoveEndAnim = true;
         candy.isShake = lands;
         if (!lands)
@@ -128,7 +128,7 @@ public sealed partial class CandyObj
 
     internal void FileUnder(Pos to)
     {
-        Board.Pieces.Move(this, Position, to);
+        Board.CandyObjArray.Move(this, Position, to);
         candy.Position = to;
     }
 

@@ -20,7 +20,7 @@ public sealed partial class CandyObj
     /// <summary>Collects a cupcake that has come to rest on an exit.</summary>
     public void shouji()
     {
-        if (candy.Key != Codes.Cupcake || !IsIdle || Board.Tops[Position]?.top.Key != Codes.Exit)
+        if (candy.Key != Codes.Cupcake || !IsIdle || Board.TopObjArray[Position]?.top.Key != Codes.Exit)
             return;
         Destroy();
         Sound.playNow(Sounds.BottomCakeCollect);

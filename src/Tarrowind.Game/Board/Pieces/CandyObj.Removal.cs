@@ -50,7 +50,7 @@ public sealed partial class CandyObj
     /// <summary>Takes the piece off the board at once, with no effect on anything.</summary>
     public void DespawnCandy()
     {
-        Board.Pieces.Remove(this, Position);
+        Board.CandyObjArray.Remove(this, Position);
         collider.Enabled = false;
         candy.State = CandyState.REMOVEEND;
         candy.skillType = SkillType.NONE;
@@ -67,7 +67,7 @@ public sealed partial class CandyObj
     /// <summary>Hits what lies over and under the piece. False when a top object shields the piece.</summary>
     private bool checkNearbyRemove()
     {
-        if (Board.Tops[Position] is { } top)
+        if (Board.TopObjArray[Position] is { } top)
         {
             top.CheckRemove();
             if (!top.Traits.DownRemove && !candy.isRemoveMove)
@@ -75,16 +75,16 @@ public sealed partial class CandyObj
         }
 
         if (Traits.HitsBarrier)
-            Board.Barriers[Position]?.CheckRemove();
+            Board.BarrierArray[Position]?.CheckRemove();
         return true;
     }
 
     /// <summary>Takes a layer off every wall of the piece's cell.</summary>
     private void CheckRemoveTop()
     {
-        Board.Tops[Position]?.RemvoeSZ();
+        Board.TopObjArray[Position]?.RemvoeSZ();
         foreach (var side in Pos.Sides)
-            Board.Tops[Position.Step(side)]?.RemvoeSZ2(side.Opposite);
+            Board.TopObjArray[Position.Step(side)]?.RemvoeSZ2(side.Opposite);
     }
 
     private void PlayRemovalSound()
@@ -125,7 +125,7 @@ public sealed partial class CandyObj
 
     private void LayFloor()
     {
-        if (candy.islaying && Board.Barriers[Position] is null)
+        if (candy.islaying && Board.BarrierArray[Position] is null)
             GribSpawner.spawn.NewBarrier(Position, Codes.Floor);
     }
 

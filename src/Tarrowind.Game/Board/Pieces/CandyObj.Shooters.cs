@@ -48,7 +48,7 @@ public sealed partial class CandyObj
 
     private Routine Shoot(Pos target)
     {
-        var aimedAt = Board.Pieces[target]!;
+        var aimedAt = Board.CandyObjArray[target]!;
         aimedAt.issuoding = true;
         shotsInFlight++;
         Sound.playNow(Sounds.CandyLauncher2);
@@ -68,7 +68,7 @@ public sealed partial class CandyObj
 
     private void ShootEnd(Node shot, Pos target)
     {
-        if (Board.Pieces[target] is not { IsPlain: true, candy.IsLeaving: false } piece
+        if (Board.CandyObjArray[target] is not { IsPlain: true, candy.IsLeaving: false } piece
             || IsGun && piece.candy.Key == Codes.Yellow)
         {
             shot.DestroyAfter(0.1f);

@@ -33,7 +33,7 @@ public sealed partial class CandyObj
 
     /// <summary>Turns the piece at a position, if there is one, into a special as a match would.</summary>
     public static void SpawnCandyPower(SkillType skillType, Pos pos) =>
-        Board.Pieces[pos]?.ChangeToSkill(skillType, true, false, true);
+        Board.CandyObjArray[pos]?.ChangeToSkill(skillType, true, false, true);
 
     /// <summary>Fires the special that the piece carries. True when a colour sweep has taken the piece over.</summary>
     public bool RemoveSkill()
@@ -56,7 +56,7 @@ public sealed partial class CandyObj
 
     /// <summary>The colour of the first plain candy from the bottom left; -1 when there is none.</summary>
     private static int GetRandType() =>
-        Board.Where(piece => piece.IsPlain) is [var first, ..] ? Board.Pieces[first]!.Traits.Type : -1;
+        Board.Where(piece => piece.IsPlain) is [var first, ..] ? Board.CandyObjArray[first]!.Traits.Type : -1;
 
     private void Transform(SkillType kind, bool isOver, bool reports, bool matched)
     {
@@ -100,7 +100,7 @@ public sealed partial class CandyObj
         do
         {
             GameLogic.action.isTouch = false;
-            busy = Board.Pieces.Any(piece => piece.candy.State
+            busy = Board.CandyObjArray.Any(piece => piece.candy.State
                 is CandyState.MOVE or CandyState.MOVING or CandyState.REMOVE or CandyState.REMOVING or CandyState.WAIT);
             yield return Wait.Seconds(0.2f);
         }

@@ -46,7 +46,7 @@ public sealed partial class CandyObj : BoardComponent
 
     /// <summary>The top left cell of the larger piece that this is a part of; null when a level has left it out.</summary>
     private CandyObj? Anchor =>
-        index == 0 ? this : Board.Pieces[Position + (index / 2, -(index % 2))] is { index: 0 } corner ? corner : null;
+        index == 0 ? this : Board.CandyObjArray[Position + (index / 2, -(index % 2))] is { index: 0 } corner ? corner : null;
 
     /// <summary>Makes a piece and files it in the board.</summary>
     public static CandyObj InitCandyObj(
@@ -69,7 +69,7 @@ public sealed partial class CandyObj : BoardComponent
             CreateSkillType.C_SKILL => SkillType.C_SKILL,
             _ => SkillType.NONE,
         });
-        return Board.Pieces[pos] = piece;
+        return Board.CandyObjArray[pos] = piece;
     }
 
     /// <summary>Shows the hint's glow; for 0 seconds, until it is hidden.</summary>

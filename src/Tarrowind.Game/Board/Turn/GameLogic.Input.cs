@@ -18,7 +18,7 @@ public sealed partial class GameLogic
         && UI.Instance.GetUICount() == 0 && DataManager.Instance is { bplayGameSkill: false, bGameingOpenUI: false }
         && !DataManager.bSkillIng && SkillLevel.action is not { bskill_spoon_Switch: true }
         && DropController.Controlle is { isUserTransfer: false, nowUserTransfer: false }
-        && !Board.Pieces.Any(static piece => piece.IsBusy || piece.IsShooting);
+        && !Board.CandyObjArray.Any(static piece => piece.IsBusy || piece.IsShooting);
 
     /// <summary>The first swap with the panda's help is free, and the second ends it.</summary>
     private static void CountPandaSwap()
@@ -66,7 +66,7 @@ public sealed partial class GameLogic
 
     private void GetSelectObj(CandyObj piece, OrientationType direction)
     {
-        if (Board.Pieces[piece.Position.Step(direction)] is not { } neighbour)
+        if (Board.CandyObjArray[piece.Position.Step(direction)] is not { } neighbour)
             pressed = null;
         else if (Board.HasWall(piece.Position, direction))
             piece.SetBackAnimation2(direction);

@@ -91,7 +91,7 @@ public sealed partial class EffectSpawner(Node ParticleParent, Node ParentBubble
     /// <summary>Blinks the two pieces of a move.</summary>
     public void CandyTip(Move move)
     {
-        foreach (var piece in (CandyObj?[])[Board.Pieces[move.From], Board.Pieces[move.To]])
+        foreach (var piece in (CandyObj?[])[Board.CandyObjArray[move.From], Board.CandyObjArray[move.To]])
         {
             piece?.render.Tween().Fade(0, 0.2f).Fade(1, 0.2f).Fade(0, 0.2f).Fade(1, 0.2f).Fade(0, 0.2f).Fade(1, 0.2f);
             piece?.ShowTips(1.2f);

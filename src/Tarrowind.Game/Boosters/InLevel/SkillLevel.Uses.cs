@@ -102,7 +102,7 @@ public sealed partial class SkillLevel
             yield break;
 
         // A piece that only loses a lock or a layer sets nothing off as it is hit, so the blast is fired for it.
-        if (Board.Tops[target.Position] is { Traits.DownRemove: false } || !target.candy.IsColour)
+        if (Board.TopObjArray[target.Position] is { Traits.DownRemove: false } || !target.candy.IsColour)
             SkillController.Controlle.Fire(SkillType.L_SKILL, new Blast(target.Position, target.candy.CandyType, Board.HasFloor(target.Position)));
         else
             target.candy.skillType = SkillType.L_SKILL;

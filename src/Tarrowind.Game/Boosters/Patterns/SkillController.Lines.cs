@@ -15,7 +15,7 @@ public sealed partial class SkillController
             Spawner.playImpulse(blast.Centre, impulse);
 
         // The centre is the special itself, except in the lines of a three-wide pattern.
-        Board.Pieces[blast.Centre]?.candy.islaying |= blast.Lays;
+        Board.CandyObjArray[blast.Centre]?.candy.islaying |= blast.Lays;
         if (CheckRemove(blast.Centre) is { candy.IsSpecial: false } centre)
             centre.Destroy();
 

@@ -23,7 +23,7 @@ public sealed partial class SkillController
     {
         DestroyRings(new Blast(anchor, RingScoreColour, Lays: false), low: anchor.Below, high: anchor + (0, 1));
         foreach (var pos in Within(anchor.Below, anchor + (0, 1)))
-            Board.Pieces[pos]?.DespawnCandy();
+            Board.CandyObjArray[pos]?.DespawnCandy();
     }
 
     private static Routine ShowBomb(CandyObj piece, Action<Node> animate)

@@ -52,9 +52,9 @@ public sealed partial class SkillController
     /// <summary>A ball has arrived. That of a combination turns a plain candy into a special like the bomb's partner.</summary>
     private static void _PDestroyCEff2(Pos pos, int colour, SkillType kind)
     {
-        if (Board.Pieces[pos] is not { candy: { IsLeaving: false } candy } piece || candy.CandyType != colour)
+        if (Board.CandyObjArray[pos] is not { candy: { IsLeaving: false } candy } piece || candy.CandyType != colour)
             return;
-        if (kind != SkillType.C_SKILL && !candy.IsSpecial && Board.Tops[pos] is not { Traits.HitFromBelow: true })
+        if (kind != SkillType.C_SKILL && !candy.IsSpecial && Board.TopObjArray[pos] is not { Traits.HitFromBelow: true })
         {
             var special = kind switch
             {
@@ -73,7 +73,7 @@ public sealed partial class SkillController
     private static void _PDestroyC(Blast blast, SkillType kind)
     {
         var count = 0;
-        foreach (var piece in Around(blast.Centre, Reach).Reverse().Select(pos => Board.Pieces[pos]).OfType<CandyObj>())
+        foreach (var piece in Around(blast.Centre, Reach).Reverse().Select(pos => Board.CandyObjArray[pos]).OfType<CandyObj>())
         {
             var candy = piece.candy;
             if (candy.CandyType != blast.Colour)

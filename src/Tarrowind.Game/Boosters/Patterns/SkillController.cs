@@ -11,7 +11,7 @@ public sealed partial class SkillController : BoardComponent
     private static EffectSpawner Spawner => EffectSpawner.spawn;
 
     /// <summary>A candy stands on a floor tile there.</summary>
-    public static bool isCanLaying1(Pos pos) => Board.Pieces[pos] is { candy.IsColour: true } && Board.HasFloor(pos);
+    public static bool isCanLaying1(Pos pos) => Board.CandyObjArray[pos] is { candy.IsColour: true } && Board.HasFloor(pos);
 
     /// <summary>Sets off the pattern of any kind of special but the colour sweeps.</summary>
     public void Fire(SkillType kind, Blast blast)
@@ -61,13 +61,13 @@ public sealed partial class SkillController : BoardComponent
 
     /// <summary>The piece at a position, if a pattern may take it.</summary>
     private static CandyObj? CheckRemove(Pos pos) =>
-        Board.Pieces[pos] is { Traits.HitByBlasts: true, candy: { State: < CandyState.CHANGE, isProtect: false } } piece
+        Board.CandyObjArray[pos] is { Traits.HitByBlasts: true, candy: { State: < CandyState.CHANGE, isProtect: false } } piece
             ? piece
             : null;
 
     /// <summary>Whether the floor may spread to a position.</summary>
     private static bool isCanLaying(Pos pos) =>
-        Board.Pieces[pos] is not { candy.IsColour: false } && Board.Tops[pos] is not { Traits.DownRemove: false };
+        Board.CandyObjArray[pos] is not { candy.IsColour: false } && Board.TopObjArray[pos] is not { Traits.DownRemove: false };
 
     private static void MarkFloor(CandyObj piece, Blast blast) =>
         piece.candy.islaying |= blast.Lays && isCanLaying(piece.Position);
@@ -81,7 +81,7 @@ public sealed partial class SkillController : BoardComponent
 
     private static void HitPadlock(Pos pos)
     {
-        if (Board.Tops[pos] is { IsPadlock: true } padlock)
+        if (Board.TopObjArray[pos] is { IsPadlock: true } padlock)
             padlock.RemoveTopBySuo();
     }
 

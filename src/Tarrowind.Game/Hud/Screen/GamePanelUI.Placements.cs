@@ -20,17 +20,17 @@ public sealed partial class GamePanelUI
     /// <param name="paidWith">The booster that is spent if the special is made; NONE for a free one.</param>
     private static void changeto(Pos cell, Put_SkillType paidWith, SkillType skill)
     {
-        if (changeto(Board.Current.Pieces[cell], skill) && paidWith != Put_SkillType.NONE)
+        if (changeto(Board.Current.CandyObjArray[cell], skill) && paidWith != Put_SkillType.NONE)
             UserManager.Instance.DelSkillConut(paidWith);
     }
 
     /// <summary>The cells on which a special may be placed.</summary>
     private static List<Pos> GetBaiMingdan() => Board.Current.Where(piece =>
         piece.candy is { CandyType: >= 1 and < PieceTypes.LastColour, Key: not (Codes.Machine or Codes.Wheel) }
-        && Board.Current.Tops[piece.Position] is null);
+        && Board.Current.TopObjArray[piece.Position] is null);
 
     private static CandyObj? DrawCandy() =>
-        GetBaiMingdan() is [_, ..] cells ? Board.Current.Pieces[cells[Dice.Rules.Range(0, cells.Count - 1)]] : null;
+        GetBaiMingdan() is [_, ..] cells ? Board.Current.CandyObjArray[cells[Dice.Rules.Range(0, cells.Count - 1)]] : null;
 
     private static SkillType DrawLineSpecial() => Dice.Rules.Range(0, 2) == 0 ? SkillType.H_SKILL : SkillType.V_SKILL;
 

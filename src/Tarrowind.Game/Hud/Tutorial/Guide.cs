@@ -59,7 +59,7 @@ public sealed class Guide : BoardComponent
         step.Swap is not [var a, var b]
         || Board.IsSwappable(a) && Board.IsSwappable(b)
         && !Board.HasWall(a, a.Row == b.Row ? OrientationType.Right : OrientationType.Down)
-        && (DataManager.isPanda || CandySpawner.IsAccepted(Board.Pieces[a]!, Board.Pieces[b]!));
+        && (DataManager.isPanda || CandySpawner.IsAccepted(Board.CandyObjArray[a]!, Board.CandyObjArray[b]!));
 
     private static bool IsBoardStill()
     {

@@ -109,7 +109,7 @@ public sealed class GuideUI : View, IUpdatable
 
     private void moveCandyLoop(Pos from, Pos to)
     {
-        foreach (var piece in Board.Current.Pieces)
+        foreach (var piece in Board.Current.CandyObjArray)
         {
             if (piece.Position == from || piece.Position == to)
                 piece.ShowTips(0);

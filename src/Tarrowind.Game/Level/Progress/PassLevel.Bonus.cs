@@ -17,7 +17,7 @@ public sealed partial class PassLevel
     /// <summary>Marks the first special, which the next settle pass sets off.</summary>
     public static void _KillSkill()
     {
-        if (Board.Pieces.FirstOrDefault(piece => piece.candy.IsSpecial) is not { } special)
+        if (Board.CandyObjArray.FirstOrDefault(piece => piece.candy.IsSpecial) is not { } special)
             return;
         CalcScore.BeginCascade();
         special.SetBusy(CandyState.REMOVE);
@@ -26,7 +26,7 @@ public sealed partial class PassLevel
     /// <summary>Sets off the specials slowly, all but the colour bombs.</summary>
     public static Routine Fase_detonate_() => Fase_detonate(pause: 0.8f, spared: SkillType.C_SKILL);
 
-    private static bool haveSkill() => Board.Pieces.Any(static piece => piece.candy.IsSpecial);
+    private static bool haveSkill() => Board.CandyObjArray.Any(static piece => piece.candy.IsSpecial);
 
     private static void Detonate(CandyObj special)
     {
@@ -59,7 +59,7 @@ public sealed partial class PassLevel
         yield return Wait.NextFrame;
         foreach (var pos in Board.ByColumn)
         {
-            if (Board.Pieces[pos] is not { candy.IsSpecial: true } special || special.candy.skillType == spared)
+            if (Board.CandyObjArray[pos] is not { candy.IsSpecial: true } special || special.candy.skillType == spared)
                 continue;
             Detonate(special);
             yield return Wait.Seconds(pause);
@@ -68,7 +68,7 @@ public sealed partial class PassLevel
 
     private static void DetonateAll()
     {
-        foreach (var (i, special) in Board.Pieces.Where(piece => piece.candy.IsSpecial).ToList().Index())
+        foreach (var (i, special) in Board.CandyObjArray.Where(piece => piece.candy.IsSpecial).ToList().Index())
         {
             special.candy.RemoveIndex = i + 1;
             Detonate(special);
@@ -77,14 +77,14 @@ public sealed partial class PassLevel
 
     private static SkillType GetRemainSkill()
     {
-        if (!BonusUsesLines(Board.Cells.Count(), LevelManager.iNowMove, LevelManager.LevelScore, Level.File.StarScores))
+        if (!BonusUsesLines(Board.CellObjArray.Count(), LevelManager.iNowMove, LevelManager.LevelScore, Level.File.StarScores))
             return SkillType.C_5_SKILL;
         return Dice.Rules.Range(0, 100) < 50 ? SkillType.V_SKILL : SkillType.H_SKILL;
     }
 
     private static void WinChangeToSkill(Pos pos, SkillType kind)
     {
-        if (Board.Pieces[pos] is { IsPlain: true } piece)
+        if (Board.CandyObjArray[pos] is { IsPlain: true } piece)
             piece.ChangeToSkill(kind, isCheckNearbyRemove: false, isOver: true, isAddtarget: true);
     }
 

@@ -4,13 +4,13 @@ namespace Tarrowind.Game;
 public sealed partial class PassLevel
 {
     /// <summary>A full wheel is about to clear the board.</summary>
-    public static bool IsWheelGoingOff => Board.Pieces.Any(static piece => piece.isUseQP);
+    public static bool IsWheelGoingOff => Board.CandyObjArray.Any(static piece => piece.isUseQP);
 
     /// <summary>Nothing more will happen on the board until the player acts.</summary>
     public static bool IsBoardSettled =>
         isCanUseSkill(true) && !isShooting() && !IsWheelGoingOff
         && !Required.isRestChange && !DropController.Controlle.IsMoveUnfinished
-        && !Board.Tops.Any(static top => top.isRemove || top.LockTop);
+        && !Board.TopObjArray.Any(static top => top.isRemove || top.LockTop);
 
     /// <summary>An obstacle that waits for its turn may take it.</summary>
     public bool IsReadyForObstacles => !IsOver && !isRestChange && isCanUseSkill(true);
@@ -19,19 +19,19 @@ public sealed partial class PassLevel
     /// <param name="isCheckShake">A landing counts as moving too.</param>
     public static bool isCanUseSkill(bool isCheckShake)
     {
-        foreach (var piece in Board.Pieces)
+        foreach (var piece in Board.CandyObjArray)
             if (piece.IsBusy || piece.candy is { State: CandyState.REMOVE } or { isRemoveMove: true } or { isCanTouchMove: false }
                 || isCheckShake && piece.candy.isShake)
                 return false;
-        return GameLogic.action.mGameState == GameState.NONE && !Board.Tops.Any(static top => top.isJump || top.isDrop);
+        return GameLogic.action.mGameState == GameState.NONE && !Board.TopObjArray.Any(static top => top.isJump || top.isDrop);
     }
 
     /// <summary>A gun or an ejector is charged, or has shots in the air.</summary>
-    public static bool isShooting() => Board.Pieces.Any(static piece => piece.IsShooting);
+    public static bool isShooting() => Board.CandyObjArray.Any(static piece => piece.IsShooting);
 
     /// <summary>The candies that the bonus may turn into specials.</summary>
     public static List<Pos> GetSwitchSkillPos_White_List() =>
-        Board.Where(piece => piece.IsPlain && Board.Tops[piece.Position] is null);
+        Board.Where(piece => piece.IsPlain && Board.TopObjArray[piece.Position] is null);
 
     /// <summary>The candies that a gun may shoot at.</summary>
     public static List<Pos> GetSwitchSkillPos_White_List2() =>

@@ -12,18 +12,18 @@ public sealed class Reshuffle(Board board)
     private readonly List<CandyObj> DealList = [];
 
     /// <summary>The candies that take part, in the order of their cells.</summary>
-    public List<CandyObj> Pieces { get; } = [.. board.Pieces.Where(TakesPart)];
+    public List<CandyObj> Pieces { get; } = [.. board.CandyObjArray.Where(TakesPart)];
 
     /// <summary>Whether some colour has enough candies for a line, and something can be dealt at all.</summary>
     public bool IsWorthTrying =>
-        Pieces.Count > 0 && board.Pieces.Where(piece => piece.candy.IsColour)
+        Pieces.Count > 0 && board.CandyObjArray.Where(piece => piece.candy.IsColour)
             .CountBy(piece => piece.candy.CandyType).Any(colour => colour.Value >= 3);
 
     /// <summary>Takes the candies off the board.</summary>
     public void Lift()
     {
         foreach (var piece in Pieces)
-            board.Pieces.Remove(piece, piece.Position);
+            board.CandyObjArray.Remove(piece, piece.Position);
     }
 
     /// <summary>Files the candies under their new cells. When no deal has a move, they stay off the board.</summary>
@@ -52,7 +52,7 @@ public sealed class Reshuffle(Board board)
         {
             var piece = Pieces[i] = DealList.TakeAnyButLast();
             piece.candy.Position = cells[i];
-            board.Pieces[cells[i]] = piece;
+            board.CandyObjArray[cells[i]] = piece;
         }
     }
 

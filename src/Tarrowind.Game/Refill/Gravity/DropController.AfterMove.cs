@@ -14,7 +14,7 @@ public sealed partial class DropController
     /// <summary>Some part of the sequence after a move is still to come.</summary>
     public bool IsMoveUnfinished => movesUnfinished > 0 || isUserTransfer || GameLogic.action.isUserMove;
 
-    private static bool IsStill => !Board.Pieces.Any(static piece => !piece.IsIdle || piece.candy.isShake);
+    private static bool IsStill => !Board.CandyObjArray.Any(static piece => !piece.IsIdle || piece.candy.isShake);
 
     private void AdvanceMove()
     {

@@ -13,7 +13,7 @@ public sealed partial class DropController
                 DropFunctionMerge(blocker);
 
         var lastColumn = -1;
-        foreach (var top in board.Tops)
+        foreach (var top in board.TopObjArray)
         {
             // Only the lowest in each column.
             if (top.Traits.DownMove || top.top.Position.Col == lastColumn)
@@ -27,7 +27,7 @@ public sealed partial class DropController
     {
         for (; pos.Row < board.Size.Height; pos = pos.Above)
             if (board.IsHole(pos) || !board.LetsThrough[pos.Row, pos.Col] || board.HasWall(pos, Down)
-                || board.Pieces[pos] is { Traits.FallsDown: false } || board.Tops[pos] is { Traits.DownRemove: false })
+                || board.CandyObjArray[pos] is { Traits.FallsDown: false } || board.TopObjArray[pos] is { Traits.DownRemove: false })
                 return pos;
         return null;
     }
@@ -45,14 +45,14 @@ public sealed partial class DropController
     {
         if (!isCanSupplement(pos) || Board.IsHole(pos))
             return false;
-        if (Board.Pieces[pos] is not null)
+        if (Board.CandyObjArray[pos] is not null)
             return true;
         var isUnderPortal = false;
         for (; isCanMove(pos); pos = pos.Above)
         {
             if (Board.HasWall(pos, Up))
                 return false;
-            if (Board.Pieces[pos] is not null)
+            if (Board.CandyObjArray[pos] is not null)
                 return true;
             isUnderPortal |= IsPortalExit(pos);
         }
@@ -74,7 +74,7 @@ public sealed partial class DropController
     private bool Slide(Pos to, OrientationType side)
     {
         var from = to.Above.Step(side);
-        if (Board.Pieces[from] is not { } piece || !isCanMove(from) || !IsOpenTo(to, side))
+        if (Board.CandyObjArray[from] is not { } piece || !isCanMove(from) || !IsOpenTo(to, side))
             return false;
         piece.DropTo(to, FallKind.Diagonal);
         fallExistingByCol(from.Col, FallKind.AfterSlide);

@@ -7,49 +7,49 @@ public sealed partial class DropController
     private static List<Pos> ChainFrom(BeltObj start)
     {
         List<Pos> chain = [start.belt.Position];
-        for (var cell = start; cell is not null && GoesOn(cell) && !chain.Contains(cell.Next); cell = Board.Belts[cell.Next])
+        for (var cell = start; cell is not null && GoesOn(cell) && !chain.Contains(cell.Next); cell = Board.BeltArray[cell.Next])
             chain.Add(cell.Next);
         return chain;
 
         bool GoesOn(BeltObj cell) => start.Traits.IsChute
-            ? Board.Belts[cell.Next] is { Traits.IsChute: true }
+            ? Board.BeltArray[cell.Next] is { Traits.IsChute: true }
             : cell is { Traits.IsBelt: true, belt.Mark: not TransferMark.End } && Board.Size.Contains(cell.Next);
     }
 
     /// <summary>Moves every belt by one cell.</summary>
     private static void useTransfer()
     {
-        foreach (var cell in Board.Belts)
-            if (cell is { Traits.IsBelt: true, belt.Mark: TransferMark.Start } && Board.Pieces[cell.belt.Position] is not null)
+        foreach (var cell in Board.BeltArray)
+            if (cell is { Traits.IsBelt: true, belt.Mark: TransferMark.Start } && Board.CandyObjArray[cell.belt.Position] is not null)
                 Transfer(ChainFrom(cell));
     }
 
     private static void Transfer(List<Pos> chain)
     {
         // Taken first: the cargo that is moved onto the last cell takes its place in the grids.
-        var (lastPiece, lastBarrier, lastTop) = (Board.Pieces[chain[^1]], Board.Barriers[chain[^1]], Board.Tops[chain[^1]]);
+        var (lastPiece, lastBarrier, lastTop) = (Board.CandyObjArray[chain[^1]], Board.BarrierArray[chain[^1]], Board.TopObjArray[chain[^1]]);
         for (var i = chain.Count - 2; i >= 0; i--)
         {
-            Board.Pieces[chain[i]]?.DropTo2(chain[i + 1]);
-            Board.Barriers[chain[i]]?.DropTo(chain[i + 1]);
-            Board.Tops[chain[i]]?.DropTo(chain[i + 1]);
+            Board.CandyObjArray[chain[i]]?.DropTo2(chain[i + 1]);
+            Board.BarrierArray[chain[i]]?.DropTo(chain[i + 1]);
+            Board.TopObjArray[chain[i]]?.DropTo(chain[i + 1]);
         }
 
         lastPiece?.DropTo3(chain[0]);
         lastBarrier?.DropTo2(chain[0]);
         lastTop?.DropTo2(chain[0]);
         foreach (var pos in chain)
-            Board.Belts[pos]?.PlayMove();
+            Board.BeltArray[pos]?.PlayMove();
     }
 
     /// <summary>Runs every chute.</summary>
     private static void checkHui()
     {
-        foreach (var cell in Board.Belts)
+        foreach (var cell in Board.BeltArray)
         {
             if (cell is not { Traits.IsChute: true, belt.Mark: TransferMark.Start })
                 continue;
-            if (Board.Pieces[cell.belt.Position] is not { } first)
+            if (Board.CandyObjArray[cell.belt.Position] is not { } first)
                 CandySpawner.spawn.createAndDropObjByPoint(cell.belt.Position, cell.belt.Position);
             else if (first.IsIdle && HasGap(cell))
                 RunChute(ChainFrom(cell), cell.Direction);
@@ -61,9 +61,9 @@ public sealed partial class DropController
         var cell = start;
         for (var steps = 0; steps < Board.ByRow.Length && cell is { Traits.IsChute: true }; steps++)
         {
-            if (Board.Pieces[cell.belt.Position] is null)
+            if (Board.CandyObjArray[cell.belt.Position] is null)
                 return true;
-            cell = Board.Belts[cell.Next];
+            cell = Board.BeltArray[cell.Next];
         }
 
         return false;
@@ -75,7 +75,7 @@ public sealed partial class DropController
         var to = chain.Count - 1;
         for (var from = to; from >= 0; from--)
         {
-            if (Board.Pieces[chain[from]] is not { } piece)
+            if (Board.CandyObjArray[chain[from]] is not { } piece)
                 continue;
             if (from < to && !piece.IsIdle)
                 return;
@@ -98,7 +98,7 @@ public sealed partial class DropController
             var pos = gap;
             while (isCanMove(pos) && !IsPortalExit(pos))
                 pos = pos.Above;
-            if (isCanMove(pos) && Board.Pieces[pos] is null)
+            if (isCanMove(pos) && Board.CandyObjArray[pos] is null)
                 Door(pos);
         }
     }
@@ -106,11 +106,11 @@ public sealed partial class DropController
     /// <summary>An empty portal exit draws one piece from the first of its entries that has one.</summary>
     private void Door(Pos exit)
     {
-        foreach (var top in Board.Tops)
+        foreach (var top in Board.TopObjArray)
         {
             var entry = top.top.Position;
             if (top.top.Key != Codes.PortalEntry || Level.File[entry].TopIndex != Level.File[exit].TopIndex
-                || Board.Pieces[entry] is not { IsIdle: true, Traits.FallsDown: true } piece)
+                || Board.CandyObjArray[entry] is not { IsIdle: true, Traits.FallsDown: true } piece)
                 continue;
             EffectSpawner.spawn.PlayDoorEffect(exit, isExit: true);
             EffectSpawner.spawn.PlayDoorEffect(entry, isExit: false);

@@ -25,7 +25,7 @@ public sealed partial class DropController : BoardComponent
         if (!NeedsFilling(board, col))
             return;
         for (var to = new Pos(0, col); to.Row < board.Size.Height; to = to.Above)
-            if (board.IsVacant(to) && board.Pieces[SourceAbove(board, to)] is { } piece
+            if (board.IsVacant(to) && board.CandyObjArray[SourceAbove(board, to)] is { } piece
                 && isCanMove(piece.Position) && !board.HasWall(piece.Position, Down))
                 piece.DropTo(to, kind);
     }
@@ -35,12 +35,12 @@ public sealed partial class DropController : BoardComponent
     /// <summary>A position that things may pass down through by its codes, whatever its piece is doing.</summary>
     private static bool isCanSupplement(Pos pos) =>
         Board is var board && board.Size.Contains(pos) && board.LetsThrough[pos.Row, pos.Col]
-        && board.Pieces[pos] is not { Traits.FallsDown: false } && board.Tops[pos] is not { Traits.DownMove: false };
+        && board.CandyObjArray[pos] is not { Traits.FallsDown: false } && board.TopObjArray[pos] is not { Traits.DownMove: false };
 
     /// <summary>A position that things may pass down through now.</summary>
-    private static bool isCanMove(Pos pos) => Board.Pieces[pos] is not { IsIdle: false } && isCanSupplement(pos);
+    private static bool isCanMove(Pos pos) => Board.CandyObjArray[pos] is not { IsIdle: false } && isCanSupplement(pos);
 
-    private static bool IsPortalExit(Pos pos) => Board.Tops[pos]?.top.Key == Codes.PortalExit;
+    private static bool IsPortalExit(Pos pos) => Board.TopObjArray[pos]?.top.Key == Codes.PortalExit;
 
     /// <summary>A column has a gap, and none of its pieces is being removed.</summary>
     private static bool NeedsFilling(Board board, int col)
@@ -48,7 +48,7 @@ public sealed partial class DropController : BoardComponent
         var hasGap = false;
         for (var pos = new Pos(0, col); pos.Row < board.Size.Height; pos = pos.Above)
         {
-            if (board.Pieces[pos] is not { } piece)
+            if (board.CandyObjArray[pos] is not { } piece)
                 hasGap |= !board.IsHole(pos);
             else if (piece.candy.IsLeaving || piece.candy.State == CandyState.REMOVE)
                 return false;
@@ -60,7 +60,7 @@ public sealed partial class DropController : BoardComponent
     /// <summary>Where the free way up from a position ends: at a piece, at something that blocks, or above the board.</summary>
     private static Pos SourceAbove(Board board, Pos pos, bool stopsAtPortals = false)
     {
-        while (board.Pieces[pos] is null && isCanMove(pos) && !board.HasWall(pos, Up) && !(stopsAtPortals && IsPortalExit(pos)))
+        while (board.CandyObjArray[pos] is null && isCanMove(pos) && !board.HasWall(pos, Up) && !(stopsAtPortals && IsPortalExit(pos)))
             pos = pos.Above;
         return pos;
     }

@@ -22,7 +22,7 @@ public sealed partial class CandyObjAnim
     /// <summary>The flash of the cell and the burst of the piece.</summary>
     public void PlayRemove()
     {
-        Board.Cells[Cell]?.ShowRemove();
+        Board.CellObjArray[Cell]?.ShowRemove();
         var candy = candyObjScript.candy;
         var fliesWhole = candy.Key == Codes.Chocolate && Level is { isSingleRoom: true, ObjTarget: [{ key: Codes.Chocolate }] };
         if (!candy.isRemoveMove && !fliesWhole)

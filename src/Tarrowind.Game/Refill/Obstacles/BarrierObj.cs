@@ -34,15 +34,15 @@ public sealed class BarrierObj(Barrier barrier) : BoardComponent
             return;
         }
 
-        Board.Barriers.Remove(this, barrier.Position);
+        Board.BarrierArray.Remove(this, barrier.Position);
         Node.DestroyAfter(0.03f);
-        Board.Ice[barrier.Position]?.checkRemove();
+        Board.IceArray[barrier.Position]?.checkRemove();
     }
 
     /// <summary>One step along a belt.</summary>
     public void DropTo(Pos to)
     {
-        Board.Barriers.Move(this, barrier.Position, to);
+        Board.BarrierArray.Move(this, barrier.Position, to);
         barrier = barrier with { Position = to };
         Node.Tween().Move(to.Display, Vector2.Distance(Node.Position, to.Display) / Speed, Ease.Linear);
     }
@@ -50,7 +50,7 @@ public sealed class BarrierObj(Barrier barrier) : BoardComponent
     /// <summary>From the end of a belt back onto its start.</summary>
     public void DropTo2(Pos to)
     {
-        Node.Position = (Board.Belts[to]?.FeedingCell ?? barrier.Position).Display;
+        Node.Position = (Board.BeltArray[to]?.FeedingCell ?? barrier.Position).Display;
         DropTo(to);
     }
 

@@ -17,17 +17,17 @@ public sealed class IceCreamObj(IceCream ice) : BoardComponent
             .At(anchor.Display + traits.CentreOffset);
         var view = parent.Add(picture).Add(new IceCreamObj(new IceCream(key, anchor)));
         foreach (var pos in cells)
-            Board.Ice[pos] = view;
+            Board.IceArray[pos] = view;
     }
 
     public IEnumerable<Pos> GetPosList() => Traits.Ice[ice.Key].Cells(ice.Position);
 
     public void checkRemove()
     {
-        if (GetPosList().Any(pos => Board.Barriers[pos] is not null))
+        if (GetPosList().Any(pos => Board.BarrierArray[pos] is not null))
             return;
         GameLogic.action.removeObj(this);
         foreach (var pos in GetPosList())
-            Board.Ice[pos] = null;
+            Board.IceArray[pos] = null;
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class TopObj
     private List<Pos> LandingPlaces() =>
     [
         .. from piece in Board.PiecesAround(top.Position)
-           where piece.candy is { IsColour: true, IsSpecial: false, IsLeaving: false } && Board.Tops[piece.Position] is null
+           where piece.candy is { IsColour: true, IsSpecial: false, IsLeaving: false } && Board.TopObjArray[piece.Position] is null
            select piece.Position,
     ];
 

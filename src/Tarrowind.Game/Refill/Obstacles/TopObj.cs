@@ -42,7 +42,7 @@ public sealed partial class TopObj(Top top) : BoardComponent
         var view = new TopObj(new Top(key, pos));
         parent.Add(new Node("Top", view.render).At(pos.Display).With(view));
         view.ShowCode();
-        return Board.Tops[pos] = view;
+        return Board.TopObjArray[pos] = view;
     }
 
     /// <summary>The piece under it is being removed.</summary>
@@ -88,7 +88,7 @@ public sealed partial class TopObj(Top top) : BoardComponent
     public void DropTo(Pos to)
     {
         isDrop = true;
-        Board.Tops.Move(this, top.Position, to);
+        Board.TopObjArray.Move(this, top.Position, to);
         top = top with { Position = to };
         Node.Tween().Move(to.Display, Vector2.Distance(Node.Position, to.Display) / Speed, Ease.Linear).Then(moveEnd);
     }
@@ -109,7 +109,7 @@ public sealed partial class TopObj(Top top) : BoardComponent
     /// <summary>Leaves the board at once.</summary>
     public void Vanish()
     {
-        Board.Tops.Remove(this, top.Position);
+        Board.TopObjArray.Remove(this, top.Position);
         Node.Destroy();
     }
 

@@ -6,7 +6,7 @@ public sealed class TopSpawner(Node TopParent) : BoardComponent
     public static TopSpawner spawn => Published<TopSpawner>.Required;
 
     /// <summary>Whether hints and reshuffles must leave a position alone for what lies over it.</summary>
-    public static bool CheckLock(Pos pos) => !Board.Size.Contains(pos) || Board.Tops[pos] is { Traits.Locks: true };
+    public static bool CheckLock(Pos pos) => !Board.Size.Contains(pos) || Board.TopObjArray[pos] is { Traits.Locks: true };
 
     public void TopInit()
     {
@@ -16,7 +16,7 @@ public sealed class TopSpawner(Node TopParent) : BoardComponent
     }
 
     /// <summary>Puts a top object over a piece, in place of any other. Without a piece there, nothing is made.</summary>
-    public TopObj? NewTop(Pos pos, string key) => Board.Pieces[pos] is null ? null : TopObj.InitTopObj(TopParent, pos, key);
+    public TopObj? NewTop(Pos pos, string key) => Board.CandyObjArray[pos] is null ? null : TopObj.InitTopObj(TopParent, pos, key);
 
     protected override void Awake() => Published<TopSpawner>.Instance = this;
 }
