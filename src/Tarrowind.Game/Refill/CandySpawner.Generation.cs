@@ -23,7 +23,7 @@ public sealed partial class CandySpawner
         {
             var plan = Level.File[pos];
             var special = plan.Piece == Codes.None ? CreateSkillType.NONE : plan.Special;
-            CandyObj.InitCandyObj(CandyParent, pos, key, special, plan.PieceIndex);
+            CandyInstantiate(pos, key, special, plan.PieceIndex);
         }
     }
 
@@ -37,7 +37,7 @@ public sealed partial class CandySpawner
         foreach (var pos in Board.ByRow)
         {
             var plan = Level.File[pos];
-            if (!plan.StartsWithPiece || Board.IsHole(pos))
+            if (!plan.StartsWithPiece || Board.isNullGrid(pos))
                 continue;
             if ((plan.FixedPiece ?? (avoidsLines ? RandomCandy(pos, keys.GetValueOrDefault, _ => true) : Draw())) is not { } key)
                 return null;

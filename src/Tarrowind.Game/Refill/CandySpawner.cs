@@ -18,8 +18,7 @@ public sealed partial class CandySpawner(Node candyParent) : BoardComponent
         PassLevel.isWinFlag ? LevelManager.gemSpawnChanceAll : Level.File.Colours;
 
     /// <summary>A piece in place of one that lost a layer. It takes no hit in this pass.</summary>
-    public void createCandyByRowAndCol(Pos pos, string key) =>
-        CandyObj.InitCandyObj(CandyParent, pos, key).candy.isProtect = true;
+    public void createCandyByRowAndCol(Pos pos, string key) => CandyInstantiate(pos, key).candy.isProtect = true;
 
     /// <summary>A piece of a drawn colour, whatever lines it makes.</summary>
     public void createCandyByRowAndCol(Pos pos) => createCandyByRowAndCol(pos, Draw());
@@ -35,7 +34,7 @@ public sealed partial class CandySpawner(Node candyParent) : BoardComponent
             RemoveControlle.Controlle.addDangao--;
         }
 
-        var piece = CandyObj.InitCandyObj(CandyParent, pos, ChangeKey(pos.Col) ?? key);
+        var piece = CandyInstantiate(pos, ChangeKey(pos.Col) ?? key);
         piece.Node.Position = new Pos(Board.Size.Height - 1 + index, pos.Col).Display;
         piece.DropTo(pos, kind);
     }
@@ -43,7 +42,7 @@ public sealed partial class CandySpawner(Node candyParent) : BoardComponent
     /// <summary>A new piece for a cell of a chute, first shown at another position.</summary>
     public CandyObj createAndDropObjByPoint(Pos shownAt, Pos pos)
     {
-        var piece = CandyObj.InitCandyObj(CandyParent, pos, Level.File[pos].FixedRefill ?? DrawRefill(pos));
+        var piece = CandyInstantiate(pos, Level.File[pos].FixedRefill ?? DrawRefill(pos));
         piece.Node.Position = shownAt.Display;
         return piece;
     }
@@ -62,7 +61,11 @@ public sealed partial class CandySpawner(Node candyParent) : BoardComponent
     {
         foreach (var pos in cells)
         {
-            Component?[] layers = [Board.CellObjArray[pos], Board.BeltArray[pos], Board.IceArray[pos], Board.BarrierArray[pos], Board.TopObjArray[pos]];
+            Component?[] layers =
+            [
+                Board.CellObjArray[pos], Board.BeltArray[pos], Board.IceArray[pos],
+                Board.BarrierArray[pos], Board.TopObjArray[pos],
+            ];
             foreach (var layer in layers)
                 layer?.Node.Order = order;
             Board.CandyObjArray[pos]?.render.Order = pieceOrder;
@@ -98,13 +101,18 @@ public sealed partial class CandySpawner(Node candyParent) : BoardComponent
             .All(row => (Board.CellObjArray[(row, pos.Col)]?.cell.Key == Codes.Ground) == (row == pos.Row));
     }
 
+    private CandyObj CandyInstantiate(Pos pos, string key, CreateSkillType special = CreateSkillType.NONE, int index = 0) =>
+        CandyObj.InitCandyObj(CandyParent, pos, key, special, index);
+
+    private string? GetDropTmpKey(Pos pos) => CandyDropObjArray.GetValueOrDefault(pos);
+
     /// <summary>A key that makes no run of four with the others drawn in this step.</summary>
     private string DrawRefill(Pos pos)
     {
         for (var draw = 1; ; draw++)
         {
             var key = Draw();
-            if (!CompletesRun(key, pos, 4, CandyDropObjArray.GetValueOrDefault))
+            if (!CompletesRun(key, pos, 4, GetDropTmpKey))
                 return key;
             if (draw < RefillDraws)
                 continue;

@@ -10,18 +10,18 @@ public sealed class EffectLooksTests : IDisposable
     private static readonly (Func<ClipPlayer> Build, string Clips)[] Rigs =
     [
         (PieceRigs.Machine, "static add"),
-        (PieceRigs.Gun, Charging),
-        (() => PieceRigs.Ejector(1), Charging),
-        (() => PieceRigs.Ejector(2), "fire"),
-        (() => PieceRigs.Ejector(3), "fire"),
+        (PieceRigs.candGuns, Charging),
+        (() => PieceRigs.ejectorGuns(1), Charging),
+        (() => PieceRigs.ejectorGuns(2), "fire"),
+        (() => PieceRigs.ejectorGuns(3), "fire"),
         (PieceRigs.Jelly, "static add skill"),
         (PieceRigs.JellyMachine, "static"),
         (PieceRigs.Wheel, "color1 color2 color3 color4 color5 color6 color7 color8 remove"),
-        (PieceRigs.Flea, "split remove"),
-        (PieceRigs.FleaJump, "jump"),
+        (PieceRigs.tiaosaoObj, "split remove"),
+        (PieceRigs.jumpObj, "jump"),
         (PieceRigs.Belt, "right static_corner static_corner2 move"),
-        (() => PieceRigs.ShuffleHalf(front: true), "open shake close"),
-        (() => PieceRigs.ShuffleHalf(front: false), "open shake close"),
+        (() => PieceRigs.xipai(front: true), "open shake close"),
+        (() => PieceRigs.xipai(front: false), "open shake close"),
         (Effects.Compose, "add"),
         (Effects.ExplodeCircle, "add add_big"),
         (Effects.Impulse, "h v x aoe b_h b_v l_s l_x"),
@@ -54,7 +54,8 @@ public sealed class EffectLooksTests : IDisposable
         }
 
         stage.Holding([.. Plain(), .. Colours.SelectMany(Coloured)]);
-        var (star, spark, lightning) = (stage.Add(Effects.GunShot()), stage.Add(Effects.EjectorShot()), MyLightning.Create());
+        var (star, spark) = (stage.Add(Effects.par_candGuns()), stage.Add(Effects.par_ejectorGuns()));
+        var lightning = MyLightning.Create();
         stage.Add(lightning.Node);
         lightning.InitData(Vector2.One, star);
         Effects.Land(star, "par_star");
@@ -85,10 +86,11 @@ public sealed class EffectLooksTests : IDisposable
     [
         Effects.CakeBurst(), Effects.ChocolateBurst(), Effects.PieBurst(19), Effects.ChainBurst(), Effects.FrostBurst(),
         Effects.CookieBurst(), Effects.CakeHit(), Effects.PieHit(1), Effects.PieHit(5), Effects.CakeGathered(), Effects.JellyBurst(),
-        Effects.ColourChange(), Effects.DoorFlash(true), Effects.DoorFlash(false), Effects.CellFlash(), Effects.ComposeSparks(),
-        Effects.ColourRing(), Effects.LockOpen(), Effects.BoxBreak(), Effects.PadlockBreak(1), Effects.PadlockBreak(3),
-        Effects.WallBreak(true), Effects.WallBreak(false), PieceRigs.Exit(hasRoom: true),
-        Effects.JellyBlob(), Effects.Ribbon(), Effects.HintGlow(),
+        Effects.ColourChange(), Effects.DoorFlash(true), Effects.DoorFlash(false), Effects.par_underframe_light(),
+        Effects.ComposeSparks(),
+        Effects.ColourRing(), Effects.parSuo(), Effects.parXZ1(), Effects.parhuasuo(1), Effects.parhuasuo(3),
+        Effects.parSZ(true), Effects.parSZ(false), PieceRigs.pararrows(hasRoom: true),
+        Effects.Jellymove(), Effects.Ribbon(), Effects.HintGlow(),
         .. "ColorStart ColorDown ColorTop ColorEnd ColorTarget CC".Split(' ').Select(Effects.Named),
     ];
 

@@ -25,7 +25,7 @@ public sealed class LevelEditorTests
         var (board, file) = (Board.Current, LevelManager.Instance.File);
         Assert.Equal((2, 17, new Size(8, 7)), (DataManager.iSelectNowLv, LevelManager.iNowMove, board.Size));
         Assert.Equal([new("B", 12), new("FR1", 8), new("ICE1", 1)], file.Goals);
-        Assert.True(board.IsHole((6, 0)));
+        Assert.True(board.isNullGrid((6, 0)));
         Assert.Equal("ICE4", board.IceArray[(0, 1)]?.ice.Key);
         Assert.Equal(8, board.BarrierArray.Count());
         Assert.Equal([TransferMark.Start, 0, 0, TransferMark.End], board.BeltArray.Select(belt => belt.belt.Mark));

@@ -20,7 +20,8 @@ public static class BoardInvariants
         Board.ByRow.GroupBy(pos => pos.Row).Reverse().Select(row => string.Concat(row.Select(pos => $"{Word(pos),-13}"))));
 
     private static string Word(Pos pos) =>
-        Board.IsHole(pos) ? "_" : Word(Board.CandyObjArray[pos]?.candy) + (Board.TopObjArray[pos] is { } top ? $"+{top.top.Key}" : "");
+        Board.isNullGrid(pos) ? "_"
+        : Word(Board.CandyObjArray[pos]?.candy) + (Board.TopObjArray[pos] is { } top ? $"+{top.top.Key}" : "");
 
     private static string Word(Candy? candy) => candy is null
         ? "-"
@@ -29,8 +30,8 @@ public static class BoardInvariants
     private static string? FaultAt(Pos pos)
     {
         if (Board.CandyObjArray[pos] is not { } piece)
-            return !Board.IsHole(pos) && CanBeFed(pos) ? "is empty, though it can be fed" : null;
-        if (piece.Position != pos || Board.IsHole(pos))
+            return !Board.isNullGrid(pos) && CanBeFed(pos) ? "is empty, though it can be fed" : null;
+        if (piece.Position != pos || Board.isNullGrid(pos))
             return $"holds the piece of {piece.Position}";
         if (Vector2.Distance(piece.Node.Position, pos.Display) > 0.001f
             || piece.Node.Scale != Vector2.One || piece.Node.Alpha < 1 || piece.render.Scale.X == 0)

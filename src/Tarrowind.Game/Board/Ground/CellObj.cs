@@ -13,5 +13,5 @@ public sealed class CellObj(Cell cell) : Component
             .Add(new CellObj(new Cell(key, pos)));
 
     /// <summary>The flash of a tile whose piece is removed.</summary>
-    public void ShowRemove() => Node.Add(Effects.CellFlash().Ordered(Layers.PieceUnderHighlight)).DestroyAfter(1.3f);
+    public void ShowRemove() => Node.Add(Effects.par_underframe_light().Ordered(Layers.PieceUnderHighlight)).DestroyAfter(1.3f);
 }

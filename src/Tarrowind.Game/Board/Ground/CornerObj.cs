@@ -19,6 +19,9 @@ public enum CornerDirectionType
 /// <param name="Offset">From the middle of its cell, in half cells.</param>
 public readonly record struct CornerObj(CornerType Type, CornerDirectionType Direction, Vector2 Offset)
 {
+    /// <summary>Half a cell.</summary>
+    private const float CornerSzie = DataManager.CandySzie / 2;
+
     /// <summary>Each corner of a cell, with the names that an outer and an inner corner have there.</summary>
     private static readonly (Pos Corner, CornerDirectionType Outer, CornerDirectionType Inner)[] Corners =
     [
@@ -54,5 +57,5 @@ public readonly record struct CornerObj(CornerType Type, CornerDirectionType Dir
     }
 
     public Node InitCorner(Pos cell) =>
-        new Node("Corner").At(cell.Display + Offset * DataManager.CandySzie / 2).With(new SpriteRenderer(Sprite));
+        new Node("Corner").At(cell.Display + Offset * CornerSzie).With(new SpriteRenderer(Sprite));
 }

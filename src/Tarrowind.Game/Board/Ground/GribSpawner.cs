@@ -15,8 +15,7 @@ public sealed class GribSpawner(Node CellParent, Node BeltParent, Node IceParent
     public void CornerInit()
     {
         foreach (var cell in Board.CellObjArray)
-            foreach (var corner in CornerObj.Around(cell.cell.Position, Board.IsHole))
-                CornerParent.Add(corner.InitCorner(cell.cell.Position));
+            CornerInstantiate(cell.cell.Position);
     }
 
     /// <summary>A barrier that is laid during play spreads out from the middle of its cell.</summary>
@@ -26,6 +25,12 @@ public sealed class GribSpawner(Node CellParent, Node BeltParent, Node IceParent
     protected override void Awake() => Published<GribSpawner>.Instance = this;
 
     private BarrierObj Lay(Pos pos, string key) => Board.BarrierArray[pos] = BarrierObj.InitBarrier(BarrierParent, pos, key);
+
+    private void CornerInstantiate(Pos pos)
+    {
+        foreach (var corner in CornerObj.Around(pos, Board.isNullGrid))
+            CornerParent.Add(corner.InitCorner(pos));
+    }
 
     private void CellInstantiate(Pos pos, LevelCell plan)
     {

@@ -28,7 +28,8 @@ public static partial class PieceRigs
     public static ClipPlayer Belt()
     {
         var player = Rig("Belt", new ClipPlayer(BeltClips),
-            Bed("belt", new Node("run", [.. Chevrons((chevron, i) => chevron.At(0, (i - 0.5f) * HalfCell))])).As(out Node straight),
+            Bed("belt", new Node("run", [.. Chevrons((chevron, i) => chevron.At(0, (i - 0.5f) * HalfCell))]))
+                .As(out Node straight),
             Bed("belt_corner", new Node("turn", [.. Chevrons(OnBend)]).At(-HalfCell, -HalfCell)).As(out Node bend));
         player.Event += shape =>
         {

@@ -60,11 +60,13 @@ public static partial class PieceRigs
         Standing("body", 34, Image.Of("board/piece/GDFSQ")),
         Emitter("fumes", JellyFumes).At(0, 22)).Idling("static");
 
-    public static ClipPlayer Flea() =>
-        Rig("Flea", new ClipPlayer(FleaClips) { Skins = FleaSkins }, FleaBody(), Emitter("par_flea", FleaPop).Hidden()).Idling("idle");
+    /// <summary>A flea at rest.</summary>
+    public static ClipPlayer tiaosaoObj() =>
+        Rig("Flea", new ClipPlayer(FleaClips) { Skins = FleaSkins }, FleaBody(), Emitter("par_flea", FleaPop).Hidden())
+            .Idling("idle");
 
     /// <summary>A flea that crouches for a quarter of a second and hops for another, while its owner carries it along.</summary>
-    public static ClipPlayer FleaJump() =>
+    public static ClipPlayer jumpObj() =>
         Rig("FleaJump", new ClipPlayer(FleaJumpClip) { Skins = FleaSkins, Initial = FleaJumpClip.Name }, FleaBody());
 
     private static Node FleaBody() => Standing("flea", 30,

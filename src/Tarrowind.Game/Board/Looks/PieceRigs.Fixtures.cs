@@ -15,7 +15,7 @@ public static partial class PieceRigs
 
     /// <summary>The sign under a cell where cupcakes are gathered.</summary>
     /// <param name="hasRoom">There is no cell beyond the edge, so the sign can hang out over it.</param>
-    public static Node Exit(bool hasRoom) => Rig("Exit", new ClipPlayer(Beckon) { Initial = Beckon.Name },
+    public static Node pararrows(bool hasRoom) => Rig("Exit", new ClipPlayer(Beckon) { Initial = Beckon.Name },
         Haze(Palette.Green.Body.Faded(0.6f), -1),
         Image.Of("board/top/exit_sign").At(0, hasRoom ? -57 : -41).Scaled(hasRoom ? 1 : 0.64f).Holding(
             Image.Of(BoardArt.Piece(Codes.Cupcake), 31, 31).At(-13, 0),
@@ -30,7 +30,8 @@ public static partial class PieceRigs
         var glaze = Rgba.Lerp(hue, hue.Light, 0.25f);
         return Rig("Portal", new ClipPlayer(Beckon) { Initial = Beckon.Name },
             Haze(hue, side),
-            Image.Of(new Image("board/top/portal_mouth") { Color = glaze }).At(0, side * (hasRoom ? 42 : HalfCell)).Scaled(1, hasRoom ? 1 : 0.7f),
+            Image.Of(new Image("board/top/portal_mouth") { Color = glaze }).At(0, side * (hasRoom ? 42 : HalfCell))
+                .Scaled(1, hasRoom ? 1 : 0.7f),
             Emitter("motes", Sprays.PortalMotes(hue)).At(0, isExit ? 38 : -14),
             Image.Of(new Image("board/top/portal_tag") { Color = glaze }).Named("arrow")
                 .At(hasRoom ? new Vector2(0, side * 49) : new Vector2(-26, side * 33)).Scaled(hasRoom ? 1 : 0.8f)

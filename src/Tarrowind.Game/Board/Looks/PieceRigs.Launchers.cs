@@ -29,11 +29,13 @@ public static partial class PieceRigs
 
     private static readonly Clip[] EjectorClips = [.. ChargeClips, Firing(0.15f)];
 
-    public static ClipPlayer Gun() => Launcher("Gun", GunClips, new Vector2(24, 32),
+    /// <summary>The gun that turns candies yellow.</summary>
+    public static ClipPlayer candGuns() => Launcher("Gun", GunClips, new Vector2(24, 32),
         Part("barrel", "board/piece/FSQ_barrel").At(-8, 1),
         Part("base", "board/piece/FSQ_base"));
 
-    public static ClipPlayer Ejector(int nozzles) =>
+    /// <summary>The ejector of specials.</summary>
+    public static ClipPlayer ejectorGuns(int nozzles) =>
         Launcher("Ejector", EjectorClips, new Vector2(0, 36), Part("base", $"board/piece/JNFSQ{Math.Clamp(nozzles, 1, 3)}"));
 
     private static ClipPlayer Launcher(string name, Clip[] clips, Vector2 muzzle, params ReadOnlySpan<Node> body) =>

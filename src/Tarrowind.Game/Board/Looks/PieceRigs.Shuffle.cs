@@ -15,8 +15,8 @@ public static partial class PieceRigs
             .Fade("wind", (0.15f, 1), (0.55f, 0)),
     ];
 
-    /// <summary>The whirlwind of a reshuffle: its eye lies behind the gathered candies and a ring of candy floss before them.</summary>
-    public static ClipPlayer ShuffleHalf(bool front) => Rig("Shuffle", new ClipPlayer(ShuffleClips),
+    /// <summary>Half of a reshuffle's whirlwind: its eye behind the gathered candies, or a ring of floss before them.</summary>
+    public static ClipPlayer xipai(bool front) => Rig("Shuffle", new ClipPlayer(ShuffleClips),
         new Node("wind", new Node("whirl", front ? [.. Enumerable.Range(0, FlossPuffs).Select(Floss)] : WhirlEye())));
 
     private static Node[] WhirlEye() =>

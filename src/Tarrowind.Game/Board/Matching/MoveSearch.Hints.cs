@@ -51,18 +51,8 @@ public sealed partial class MoveSearch
     {
         (Move? Move, int Weight) best = default;
         foreach (var pos in board.ByColumn)
-        {
-            if (Weight(pos) == 0)
-                continue;
-            foreach (var side in NeighbourOrder)
-            {
-                var move = new Move(pos.Step(side), side.Opposite);
-                if (Weight(move.From) > 0 && Weight(pos) + Weight(move.From) is var weight
-                    && weight > best.Weight && IsAllowed(move))
-                    best = (move, weight);
-            }
-        }
-
+            if (CheckRoundSkill(pos) is var pair && pair.Weight > best.Weight)
+                best = pair;
         return best.Move;
     }
 
@@ -74,7 +64,7 @@ public sealed partial class MoveSearch
             if (this[pos].Special != SkillType.C_SKILL)
                 continue;
             foreach (var side in BombOrder)
-                if (new Move(pos, side) is var move && IsAllowed(move)
+                if (new Move(pos, side) is var move && !CheckOrientationMove(move)
                     && this[move.To].Type is <= PieceTypes.LastColour or PieceTypes.ColourBomb)
                     return move;
         }
@@ -85,17 +75,44 @@ public sealed partial class MoveSearch
     /// <summary>
     /// The line worth pointing at: one that fires a special, makes one, opens a lock, hits an obstacle or serves a goal.
     /// </summary>
-    public Move? BestLine(Func<int, bool> isGoalColour) =>
-        FindLine(static (search, anchor, partner, move) =>
-            search.Weight(anchor) + search.Weight(partner) + search.Weight(move.From), takesFirst: false)
-        ?? CheckStalemateTipCreateSkill_Precedence()
-        ?? FirstLine((anchor, partner, _) => TopSpawner.CheckLock(anchor) || TopSpawner.CheckLock(partner))
-        ?? FirstLine((anchor, partner, move) =>
-            CheckRoundisBarrier(move.To) || CheckRoundisBarrier(anchor) || CheckRoundisBarrier(partner))
-        ?? FirstLine((_, _, move) => isGoalColour(this[move.From].Type))
-        ?? CheckStalemate();
+    public Move? BestLine(Func<int, bool> isGoalColour)
+    {
+        return CheckStalemateTipReleaseSkill_Precedence() ?? CheckStalemateTipCreateSkill_Precedence()
+            ?? FirstLine(isLock) ?? FirstLine(bBarrier) ?? FirstLine(isTask) ?? CheckStalemate();
 
-    private int Weight(Pos pos) => (int)this[pos].Special;
+        static bool isLock(Pos anchor, Pos partner, Move move) => TopSpawner.CheckLock(anchor) || TopSpawner.CheckLock(partner);
+
+        bool bBarrier(Pos anchor, Pos partner, Move move) =>
+            CheckRoundisBarrier(move.To) || CheckRoundisBarrier(anchor) || CheckRoundisBarrier(partner);
+
+        bool isTask(Pos anchor, Pos partner, Move move) => isGoalColour(this[move.From].Type);
+    }
+
+    /// <summary>How much a line sets off: the sum of its specials' ranks.</summary>
+    private static int getWeightForData(MoveSearch search, Pos anchor, Pos partner, Move move) =>
+        search.CheckSkill(anchor) + search.CheckSkill(partner) + search.CheckSkill(move.From);
+
+    /// <summary>The rank of the special at a position; 0 where there is none.</summary>
+    private int CheckSkill(Pos pos) => (int)this[pos].Special;
+
+    /// <summary>The strongest special that can be swapped into the one at a position, and the weight of the two.</summary>
+    private (Move? Move, int Weight) CheckRoundSkill(Pos pos)
+    {
+        (Move? Move, int Weight) best = default;
+        if (CheckSkill(pos) == 0)
+            return best;
+        foreach (var side in NeighbourOrder)
+        {
+            var move = new Move(pos.Step(side), side.Opposite);
+            if (CheckSkill(move.From) > 0 && CheckSkill(pos) + CheckSkill(move.From) is var weight
+                && weight > best.Weight && !CheckOrientationMove(move))
+                best = (move, weight);
+        }
+
+        return best;
+    }
+
+    private Move? CheckStalemateTipReleaseSkill_Precedence() => FindLine(getWeightForData, takesFirst: false);
 
     private Move? FirstLine(Func<Pos, Pos, Move, bool> test) =>
         FindLine((_, anchor, partner, move) => test(anchor, partner, move) ? 1 : 0, takesFirst: true);
@@ -104,7 +121,7 @@ public sealed partial class MoveSearch
         from shape in Shapes
         from pos in board.ByColumn
         from form in shape
-        where form.Cells.All(cell => Matches(pos, cell)) && IsAllowed(new Move(pos, form.Direction))
+        where form.Cells.All(cell => Matches(pos, cell)) && !CheckOrientationMove(new Move(pos, form.Direction))
         select (Move?)new Move(pos, form.Direction)).FirstOrDefault();
 
     private bool CheckRoundisBarrier(Pos pos) => NeighbourOrder.Any(side => this[pos.Step(side)].Traits is { DrawsHints: true });

@@ -80,11 +80,14 @@ public sealed partial class MoveSearch(Board board)
         return new Spot(traits, type, lineType, special, Moves: traits.Moves && top is not { Traits.Locks: true });
     }
 
-    private bool Matches(Pos pos, Pos offset) =>
-        this[pos].LineType is not Unmatchable and var type && this[pos + offset].LineType == type;
+    private int GetCandyType(Pos pos) => this[pos].LineType;
 
-    private bool IsAllowed(Move move) =>
-        this[move.From].Moves && this[move.To].Moves && !board.HasWall(move.From, move.Direction);
+    private bool Matches(Pos pos, Pos offset) =>
+        GetCandyType(pos) is not Unmatchable and var type && GetCandyType(pos + offset) == type;
+
+    /// <summary>Whether a move is blocked, by a wall or by a piece that must stay.</summary>
+    private bool CheckOrientationMove(Move move) =>
+        !this[move.From].Moves || !this[move.To].Moves || board.HasWall(move.From, move.Direction);
 
     private Move? FindLine(Judge judge, bool takesFirst)
     {
@@ -98,7 +101,7 @@ public sealed partial class MoveSearch(Board board)
                 foreach (var candidate in candidates)
                 {
                     var move = candidate with { From = anchor + candidate.From };
-                    if (!Matches(anchor, candidate.From) || !IsAllowed(move)
+                    if (!Matches(anchor, candidate.From) || CheckOrientationMove(move)
                         || this[anchor].NeedsCompany && this[anchor + partner].NeedsCompany && this[move.From].NeedsCompany)
                         continue;
                     if (judge(this, anchor, anchor + partner, move) is var score && score > best.Score)

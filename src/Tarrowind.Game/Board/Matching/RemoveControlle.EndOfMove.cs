@@ -11,7 +11,8 @@ public sealed partial class RemoveControlle
     public int addDangao { get; set; }
 
     /// <summary>Whether jelly may take over the piece at a position.</summary>
-    public static bool CheckCanJelly(Pos pos) => Board.CandyObjArray[pos] is { candy.IsSpecial: false } && Board.TopObjArray[pos] is null;
+    public static bool CheckCanJelly(Pos pos) =>
+        Board.CandyObjArray[pos] is { candy.IsSpecial: false } && Board.TopObjArray[pos] is null;
 
     /// <summary>The obstacles' turn, once after every move.</summary>
     public void _checkAction()

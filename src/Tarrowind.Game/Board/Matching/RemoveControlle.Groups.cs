@@ -21,6 +21,9 @@ public sealed partial class RemoveControlle
 
     private static bool NeedsCompany(CandyObj piece) => piece.Traits.Role == PieceRole.NeedsCompany;
 
+    /// <summary>Whether a piece is the middle of a line of three, and so shows the line's score.</summary>
+    private static bool CheckScoreCandyGround(Line line) => line is { Count: 2, HasBothSides: true };
+
     /// <summary>Marks a piece for removal if it stands in a line; the chosen one is spared.</summary>
     private static void Mark(CandyObj piece, CandyObj anchor, bool isChosen)
     {
@@ -34,7 +37,7 @@ public sealed partial class RemoveControlle
         if (isChosen || candy.IsLeaving)
             return;
         candy.State = CandyState.REMOVE;
-        if (!candy.IsSpecial && (column.Count == 2 ? column : row) is { Count: 2, HasBothSides: true })
+        if (!candy.IsSpecial && CheckScoreCandyGround(column.Count == 2 ? column : row))
             (candy.isPostMergeCandy, candy.imergeScore) = (true, CalcScore.LineOfThree);
 
         Line Counted(Line line)
@@ -51,7 +54,7 @@ public sealed partial class RemoveControlle
         if (anchor is not { Traits.Matches: true, IsIdle: true, candy: { isCheck: false, isProtect: false } }
             || Board.IsCovered(anchor.Position))
             return;
-        GatherGroup(anchor);
+        GetCandyGround(anchor);
         if (group.Count < 3)
             return;
 
@@ -69,7 +72,8 @@ public sealed partial class RemoveControlle
         (candy.skillType, candy.State) = (chosen.Kind, CandyState.CHANGE);
     }
 
-    private void GatherGroup(CandyObj anchor)
+    /// <summary>Fills the group with the idle pieces of one type that touch, the anchor first.</summary>
+    private void GetCandyGround(CandyObj anchor)
     {
         var board = Board;
         group.Clear();

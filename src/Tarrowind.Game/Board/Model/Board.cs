@@ -34,10 +34,11 @@ public sealed class Board(Size size)
 
     public Vector2 Centre => new Pos(size.Height - 1, size.Width - 1).Display / 2;
 
-    public bool IsHole(Pos pos) => CellObjArray[pos] is null;
+    /// <summary>A hole, or a position off the board.</summary>
+    public bool isNullGrid(Pos pos) => CellObjArray[pos] is null;
 
     /// <summary>A cell without a piece.</summary>
-    public bool IsVacant(Pos pos) => CandyObjArray[pos] is null && !IsHole(pos);
+    public bool IsVacant(Pos pos) => CandyObjArray[pos] is null && !isNullGrid(pos);
 
     /// <summary>Whether a wall stands on that side of a position, whichever of the two cells it belongs to.</summary>
     public bool HasWall(Pos pos, OrientationType side) =>
@@ -47,7 +48,8 @@ public sealed class Board(Size size)
     public bool IsCovered(Pos pos) => TopObjArray[pos] is { IsBlocking: true };
 
     /// <summary>Whether the player may swap the piece at a position.</summary>
-    public bool IsSwappable(Pos pos) => CandyObjArray[pos] is { Traits.Moves: true } && TopObjArray[pos] is not { Traits.DownMove: false };
+    public bool IsSwappable(Pos pos) =>
+        CandyObjArray[pos] is { Traits.Moves: true } && TopObjArray[pos] is not { Traits.DownMove: false };
 
     public bool HasFloor(Pos pos) => BarrierArray[pos]?.barrier.Key == Codes.Floor;
 

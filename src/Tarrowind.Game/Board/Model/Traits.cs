@@ -105,12 +105,13 @@ public sealed class BarrierTraits(Row row)
 /// <summary>A row of "Ice": an ice cream that covers a rectangle to the right of and below its anchor.</summary>
 public sealed class IceTraits(Row row)
 {
-    public int ResType { get; } = row.Int("resType");
+    /// <summary>The number of its picture, from 1.</summary>
+    public int imgIndex { get; } = row.Int("resType");
 
     public Size Size { get; } = SizeOf(row.Int("shape"), upright: row.Int("direction") == 1);
 
     /// <summary>From the anchor's cell to the middle of the rectangle, in the board's space.</summary>
-    public Vector2 CentreOffset => new Pos(1 - Size.Height, Size.Width - 1).Display / 2;
+    public Vector2 GetImgPostion() => new Pos(1 - Size.Height, Size.Width - 1).Display / 2;
 
     public IEnumerable<Pos> Cells(Pos anchor) => Size.ByRow().Select(pos => anchor + (-pos.Row, pos.Col));
 

@@ -3,7 +3,8 @@ namespace Tarrowind.Game;
 public sealed partial class CandyObj
 {
     /// <summary>A jelly that is not shut in a box.</summary>
-    public bool IsFreeJelly => candy.Key is Codes.Jelly or Codes.DoubleJelly && Board.TopObjArray[Position] is not { IsBox: true };
+    public bool IsFreeJelly =>
+        candy.Key is Codes.Jelly or Codes.DoubleJelly && Board.TopObjArray[Position] is not { IsBox: true };
 
     /// <summary>The neighbours that jelly can spread into.</summary>
     public List<CandyObj> getJelly() =>
@@ -21,7 +22,7 @@ public sealed partial class CandyObj
         {
             var victim = Dice.Rules.Pick(candidates);
             Infect(victim, Codes.Jelly);
-            var blob = EffectSpawner.spawn.Show(Effects.JellyBlob(), Node.Position);
+            var blob = EffectSpawner.spawn.Show(Effects.Jellymove(), Node.Position);
             blob.Tween().Move(victim.Node.Position, 0.5f).ThenDestroy();
         }
 
@@ -50,7 +51,7 @@ public sealed partial class CandyObj
     {
         playjelly("skill");
         victim.changetojelly(key);
-        StartRoutine(Sound.DelayedPlay(Sounds.ItemWobbleJelly, 0.3f));
+        PlayMp3(Sounds.ItemWobbleJelly);
     }
 
     private void changetojelly(string key)

@@ -98,14 +98,10 @@ public sealed partial class CandyObj
         var lands = candy.PlayMoveEndAnim && Board.TopObjArray[Position] is not { IsPortal: true };
         candy.PlayMoveEndAnim = true;
         candy.isShake = lands;
-        if (!lands)
-        {
+        if (lands)
+            candyObjAnim.PlayMoveEnd();
+        else
             Rest();
-            return;
-        }
-
-        SetBusy(CandyState.MOVING);
-        candyObjAnim.MoveEndStyle();
     }
 
     /// <summary>The end of a landing.</summary>

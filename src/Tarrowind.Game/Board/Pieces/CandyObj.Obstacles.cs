@@ -33,8 +33,8 @@ public sealed partial class CandyObj
     /// <summary>A machine shows that a goal has taken its bonbon.</summary>
     public void PlayMachineAdd()
     {
-        if (Traits.Role == PieceRole.Machine && Anchor?.rig is { } machine)
-            machine.Play("add", loop: false, then: () => machine.Play("static", loop: true));
+        if (Traits.Role == PieceRole.Machine && Anchor is { } machine)
+            machine.rig?.Play("add", loop: false, then: machine.PlayMachineStatic);
     }
 
     /// <summary>A hit on this quarter of a wheel. Each quarter fills at most one segment in a move.</summary>
@@ -73,8 +73,8 @@ public sealed partial class CandyObj
         var (player, idle) = Traits.Role switch
         {
             PieceRole.Machine => (PieceRigs.Machine(), "static"),
-            PieceRole.Gun => (PieceRigs.Gun(), "level0_static"),
-            PieceRole.Ejector => (PieceRigs.Ejector(ShotCount), "level0_static"),
+            PieceRole.Gun => (PieceRigs.candGuns(), "level0_static"),
+            PieceRole.Ejector => (PieceRigs.ejectorGuns(ShotCount), "level0_static"),
             PieceRole.Jelly => (PieceRigs.Jelly(), "static"),
             PieceRole.JellyMachine => (PieceRigs.JellyMachine(), "static"),
             PieceRole.Wheel => (PieceRigs.Wheel(), null),
@@ -87,6 +87,8 @@ public sealed partial class CandyObj
         player?.Stagger();
         return player;
     }
+
+    private void PlayMachineStatic() => rig!.Play("static", loop: true);
 
     private bool TakeHitAndStay()
     {
@@ -101,7 +103,7 @@ public sealed partial class CandyObj
 
                 return true;
             case PieceRole.Gun or PieceRole.Ejector:
-                Charge();
+                AddCandyFSQ();
                 return true;
             case PieceRole.Wheel:
                 qingPing();
@@ -121,7 +123,7 @@ public sealed partial class CandyObj
         {
             isQingping[segment] = true;
             rig!.Play($"color{segment + 1}", loop: false, track: segment + 1);
-            StartRoutine(Sound.DelayedPlay(Sounds.CircleCandyGrow, 0.3f));
+            PlayMp3(Sounds.CircleCandyGrow);
         }
 
         isQingpingList[quarter] = true;
@@ -141,6 +143,6 @@ public sealed partial class CandyObj
         yield return Wait.Seconds(0.1f);
         rig!.Play("remove", loop: true);
         SkillController.Controlle.QPEffect(this);
-        StartRoutine(Sound.DelayedPlay(Sounds.CircleCandyWheel, 0.3f));
+        PlayMp3(Sounds.CircleCandyWheel);
     }
 }

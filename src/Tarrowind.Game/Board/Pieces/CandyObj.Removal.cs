@@ -50,8 +50,7 @@ public sealed partial class CandyObj
     /// <summary>Takes the piece off the board at once, with no effect on anything.</summary>
     public void DespawnCandy()
     {
-        Board.CandyObjArray.Remove(this, Position);
-        collider.Enabled = false;
+        RemoveFromList();
         candy.State = CandyState.REMOVEEND;
         candy.skillType = SkillType.NONE;
         Node.Destroy();
@@ -85,6 +84,12 @@ public sealed partial class CandyObj
         Board.TopObjArray[Position]?.RemvoeSZ();
         foreach (var side in Pos.Sides)
             Board.TopObjArray[Position.Step(side)]?.RemvoeSZ2(side.Opposite);
+    }
+
+    private void RemoveFromList()
+    {
+        Board.CandyObjArray.Remove(this, Position);
+        collider.Enabled = false;
     }
 
     private void PlayRemovalSound()

@@ -1,36 +1,42 @@
 namespace Tarrowind.Game;
 
-// A gun turns candies yellow and an ejector turns them into specials. Both fire after three hits.
+// A gun turns candies yellow and an ejector turns them into specials. Both are launchers (FSQ), and fire after three hits.
 public sealed partial class CandyObj
 {
     private const int FullCharge = 3;
     private const float ShotSeconds = 0.6f;
 
-    private int charge;
+    /// <summary>The hits taken since the last volley.</summary>
+    private int fsqCount;
     private int shotsInFlight;
 
     /// <summary>A shot is on its way to this piece, so no other is aimed at it.</summary>
     public bool issuoding { get; private set; }
 
     /// <summary>This gun or ejector is charged, or its shots have not landed yet.</summary>
-    public bool IsShooting => charge == FullCharge || shotsInFlight > 0;
+    public bool IsShooting => isFSQReady || isFSQShooting;
+
+    private bool isFSQReady => fsqCount == FullCharge;
+
+    private bool isFSQShooting => shotsInFlight > 0;
 
     private bool IsGun => Traits.Role == PieceRole.Gun;
 
     private int ShotCount => IsGun ? 4 : candy.Key switch { "JNFSQ1" => 1, "JNFSQ2" => 2, _ => 3 };
 
     /// <summary>A hit on a gun or an ejector.</summary>
-    public void Charge()
+    public void AddCandyFSQ()
     {
-        if (charge == FullCharge)
+        if (isFSQReady)
             return;
-        var clip = $"level{++charge}";
-        var idle = charge == FullCharge ? "ready" : clip + "_static";
-        rig!.Play(clip, loop: false, then: () => rig.Play(idle, loop: true));
+        var clip = $"level{++fsqCount}";
+        playFSQAnim(clip, idle: isFSQReady ? "ready" : clip + "_static");
         Sound.playNow(Sounds.CandyLauncher1);
-        if (charge == FullCharge)
+        if (isFSQReady)
             StartRoutine(startFSQShoot());
     }
+
+    private void playFSQAnim(string clip, string idle) => rig!.Play(clip, loop: false, then: () => rig.Play(idle, loop: true));
 
     private Routine startFSQShoot()
     {
@@ -39,14 +45,14 @@ public sealed partial class CandyObj
             yield return Wait.NextFrame;
 
         // It discharges even when there is nothing to shoot at, or it would hold up the board for ever.
-        charge = 0;
-        rig!.Play("fire", loop: false, then: () => rig.Play("level0_static", loop: true));
+        fsqCount = 0;
+        playFSQAnim("fire", idle: "level0_static");
         var targets = IsGun ? PassLevel.GetSwitchSkillPos_White_List2() : PassLevel.GetSwitchSkillPos_White_List3();
         for (var shot = 0; shot < ShotCount && targets.Count > 0; shot++)
-            StartRoutine(Shoot(targets.TakeAnyButLast()));
+            StartRoutine(FSQShoot(targets.TakeAnyButLast()));
     }
 
-    private Routine Shoot(Pos target)
+    private Routine FSQShoot(Pos target)
     {
         var aimedAt = Board.CandyObjArray[target]!;
         aimedAt.issuoding = true;
@@ -56,17 +62,17 @@ public sealed partial class CandyObj
             yield return Wait.Seconds(0.17f);
 
         var (from, to) = (Node.Position + new Vector2(0, IsGun ? 0 : 0.3f), target.Display);
-        var shot = EffectSpawner.spawn.Show(IsGun ? Effects.GunShot() : Effects.EjectorShot(), from);
+        var shot = EffectSpawner.spawn.Show(IsGun ? Effects.par_candGuns() : Effects.par_ejectorGuns(), from);
         var apex = new Vector2((from.X + to.X) / 2, Math.Max(from.Y, to.Y) + 0.3f);
         shot.Tween().Curve([from, apex, to], ShotSeconds, Ease.OutSine).Then(() =>
         {
             shotsInFlight--;
             aimedAt.issuoding = false;
-            ShootEnd(shot, target);
+            FSQShootEnd(shot, target);
         });
     }
 
-    private void ShootEnd(Node shot, Pos target)
+    private void FSQShootEnd(Node shot, Pos target)
     {
         if (Board.CandyObjArray[target] is not { IsPlain: true, candy.IsLeaving: false } piece
             || IsGun && piece.candy.Key == Codes.Yellow)

@@ -78,8 +78,11 @@ public sealed partial class CandyObj
         if (kind != NONE && reports && (matched || candy.Key == Codes.ColourBomb))
             GameLogic.action.removeObj(this, oldKey);
         if (isFly)
-            After(0.1f, () => isFly = false);
+            After(0.1f, changeflystate);
     }
+
+    /// <summary>Lets the new special be reported to the goals in its turn.</summary>
+    private void changeflystate() => isFly = false;
 
     private void Sweep()
     {

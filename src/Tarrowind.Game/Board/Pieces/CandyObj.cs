@@ -8,8 +8,8 @@ public sealed partial class CandyObj : BoardComponent
 
     /// <summary>What is shown in place of the sprite or over it: a rig, a ball or a halo.</summary>
     private Node? dressing;
-    private Node? tips;
-    private Node? cellTips;
+    private Node? Tips;
+    private Node? CellTips;
 
     private CandyObj(Candy record)
     {
@@ -50,7 +50,7 @@ public sealed partial class CandyObj : BoardComponent
 
     /// <summary>Makes a piece and files it in the board.</summary>
     public static CandyObj InitCandyObj(
-        Node parent, Pos pos, string key, CreateSkillType special = CreateSkillType.NONE, int index = 0)
+        Node parent, Pos pos, string key, CreateSkillType iCreateSkillType = CreateSkillType.NONE, int index = 0)
     {
         var piece = new CandyObj(new Candy(key, pos)) { index = index };
         var body = new Node("body", piece.render).At(piece.GetImgPostion());
@@ -60,7 +60,7 @@ public sealed partial class CandyObj : BoardComponent
         piece.candyObjAnim.isUse = piece.Traits.Shape == 1;
         if (index == 0)
             piece.ShowCode();
-        piece.TakeSpecial(special switch
+        piece.TakeSpecial(iCreateSkillType switch
         {
             CreateSkillType.H_SKILL => SkillType.H_SKILL,
             CreateSkillType.V_SKILL => SkillType.V_SKILL,
@@ -75,14 +75,14 @@ public sealed partial class CandyObj : BoardComponent
     /// <summary>Shows the hint's glow; for 0 seconds, until it is hidden.</summary>
     public void ShowTips(float DesTime)
     {
-        tips ??= Node.Add(Effects.HintGlow().Ordered(Layers.PieceUnderHighlight));
-        tips.Active = true;
-        tips.Faded(0.2f).Tween().Fade(1, 0.12f);
+        Tips ??= Node.Add(Effects.HintGlow().Ordered(Layers.PieceUnderHighlight));
+        Tips.Active = true;
+        Tips.Faded(0.2f).Tween().Fade(1, 0.12f);
         if (DesTime != 0)
             After(DesTime, HideTips);
     }
 
-    public void HideTips() => tips?.Active = false;
+    public void HideTips() => Tips?.Active = false;
 
     /// <summary>Hides the hint, and starts the wait for the next one anew.</summary>
     public void NowHideTips()
@@ -94,14 +94,14 @@ public sealed partial class CandyObj : BoardComponent
     /// <summary>Marks the piece as the target of a booster.</summary>
     public void ShowCellTips()
     {
-        cellTips ??= Node.Add(new Node("CellTips").Ordered(Layers.Piece).With(new SpriteRenderer("board/ground/cell_tip")));
-        cellTips.Active = true;
+        CellTips ??= Node.Add(new Node("CellTips").Ordered(Layers.Piece).With(new SpriteRenderer("board/ground/cell_tip")));
+        CellTips.Active = true;
         render.Order = Layers.PieceUnderHighlight;
     }
 
     public void HideCellTips()
     {
-        cellTips?.Active = false;
+        CellTips?.Active = false;
         render.Order = Layers.Piece;
     }
 
@@ -123,6 +123,9 @@ public sealed partial class CandyObj : BoardComponent
         ShowCode();
     }
 
+    /// <summary>Plays a sound a moment from now.</summary>
+    private void PlayMp3(string skey) => StartRoutine(Sound.DelayedPlay(skey, 0.3f));
+
     private void ShowCode()
     {
         rig = CreateRig();
@@ -135,15 +138,15 @@ public sealed partial class CandyObj : BoardComponent
         var colour = candy.CandyType;
         if (kind == SkillType.L_SKILL)
         {
-            var ball = skill_ball.Create();
-            ball.SetSkillStyle(colour);
-            Show(null, ball.Node);
+            var skill_ballObj = skill_ball.Create();
+            skill_ballObj.SetSkillStyle(colour);
+            Show(null, skill_ballObj.Node);
         }
         else if (kind == SkillType.F_SKILL)
         {
-            var primed = Tarrowin.Create();
-            primed.SetSkillStyle(colour);
-            Show(null, primed.Node);
+            var TarrowinObj = Tarrowin.Create();
+            TarrowinObj.SetSkillStyle(colour);
+            Show(null, TarrowinObj.Node);
         }
         else if (BoardArt.Special(kind, colour) is { } picture)
         {

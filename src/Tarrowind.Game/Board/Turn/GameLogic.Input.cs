@@ -58,7 +58,8 @@ public sealed partial class GameLogic
     private OrientationType DragDirection()
     {
         var drag = Pointer.Position - startFingerPos;
-        var (distance, forward) = Math.Abs(drag.X) <= Math.Abs(drag.Y)
+        var (xMoveDistance, yMoveDistance) = (Math.Abs(drag.X), Math.Abs(drag.Y));
+        var (distance, forward) = xMoveDistance <= yMoveDistance
             ? (drag.Y, OrientationType.Up)
             : (drag.X, OrientationType.Right);
         return distance switch { > SwapDistance => forward, < -SwapDistance => forward.Opposite, _ => OrientationType.NONE };

@@ -6,7 +6,9 @@ public sealed partial class GameLogic : BoardComponent, IUpdatable
     private const int FramesPerStep = 3;
 
     private bool isBuilt;
-    private long lastStepFrame;
+
+    /// <summary>The frame of the last step.</summary>
+    private long checkTime;
 
     public static GameLogic action => Published<GameLogic>.Required;
 
@@ -124,9 +126,9 @@ public sealed partial class GameLogic : BoardComponent, IUpdatable
 
     private bool DelayUpdata()
     {
-        if (Time.Frame - lastStepFrame < FramesPerStep)
+        if (Time.Frame - checkTime < FramesPerStep)
             return false;
-        lastStepFrame = Time.Frame;
+        checkTime = Time.Frame;
         return true;
     }
 }

@@ -48,15 +48,17 @@ public static partial class Effects
 
     public static Node CookieBurst() => Effect("CookieBurst", Cookie);
 
-    public static Node LockOpen() => Effect("LockOpen", Lock);
+    /// <summary>A lock opens.</summary>
+    public static Node parSuo() => Effect("LockOpen", Lock);
 
-    public static Node BoxBreak() => Effect("BoxBreak", Box);
+    /// <summary>A box breaks.</summary>
+    public static Node parXZ1() => Effect("BoxBreak", Box);
 
-    /// <summary>Bronze, silver or gold, for the layers 1 to 3.</summary>
-    public static Node PadlockBreak(int layer) => Effect("PadlockBreak", Padlocks[Math.Clamp(layer, 1, Padlocks.Length) - 1]);
+    /// <summary>A padlock breaks: bronze, silver or gold, for the layers 1 to 3.</summary>
+    public static Node parhuasuo(int layer) => Effect("PadlockBreak", Padlocks[Math.Clamp(layer, 1, Padlocks.Length) - 1]);
 
-    /// <summary>Centred on the wall itself.</summary>
-    public static Node WallBreak(bool horizontal) => Effect("WallBreak", horizontal ? Wall : UprightWall);
+    /// <summary>A wall breaks. Centred on the wall itself.</summary>
+    public static Node parSZ(bool horizontal) => Effect("WallBreak", horizontal ? Wall : UprightWall);
 
     /// <summary>Centred on the portal's mouth.</summary>
     public static Node DoorFlash(bool exit) => Effect("DoorFlash", exit ? ExitFlash : EntryFlash);

@@ -86,7 +86,8 @@ public static partial class Effects
 
     public static Node ColourChange() => Effect("ColourChange", Recolouring);
 
-    public static Node CellFlash() => Effect("CellFlash", CellLight);
+    /// <summary>The flash of a tile.</summary>
+    public static Node par_underframe_light() => Effect("CellFlash", CellLight);
 
     public static Node HintGlow() =>
         Rig("HintGlow", new ClipPlayer(HintPulse) { Initial = HintPulse.Name }, Part("tip", "board/ground/tip")).Node;

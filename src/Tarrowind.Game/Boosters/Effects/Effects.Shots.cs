@@ -27,9 +27,12 @@ public static partial class Effects
             .Fade(ShotTrail, (0, 1), (0.25f, 0)),
     ];
 
-    public static Node GunShot() => Shot("GunShot", "board/piece/shot_star", StarWake, Emitter("par_star", StarHit));
+    /// <summary>The gun's shot.</summary>
+    public static Node par_candGuns() => Shot("GunShot", "board/piece/shot_star", StarWake, Emitter("par_star", StarHit));
 
-    public static Node EjectorShot() => Shot("EjectorShot", "board/piece/shot_spark", SparkWake, Emitter("par_hit", SparkHit));
+    /// <summary>The ejector's shot.</summary>
+    public static Node par_ejectorGuns() =>
+        Shot("EjectorShot", "board/piece/shot_spark", SparkWake, Emitter("par_hit", SparkHit));
 
     /// <summary>Ends a shot's flight in the burst of that name.</summary>
     public static void Land(Node shot, string hitChild)
@@ -40,7 +43,7 @@ public static partial class Effects
     }
 
     /// <summary>A lump of jelly that hops for half a second, while its owner carries it along, and melts away.</summary>
-    public static Node JellyBlob() =>
+    public static Node Jellymove() =>
         Rig("JellyBlob", new ClipPlayer(Lob) { Initial = Lob.Name }, Part("blob", "board/piece/jelly_blob").Scaled(1.3f)).Node;
 
     /// <summary>The ball that a colour bomb throws at each candy of its colour.</summary>

@@ -10,7 +10,7 @@ public sealed class CandyIco : View
     private SpriteRenderer ico = null!;
 
     /// <summary>From the anchor cell of an ice cream to its middle; nothing for any other code.</summary>
-    public static Vector2 GetPos(string key) => Traits.Ice.TryGetValue(key, out var ice) ? ice.CentreOffset : Vector2.Zero;
+    public static Vector2 GetPos(string key) => Traits.Ice.TryGetValue(key, out var ice) ? ice.GetImgPostion() : Vector2.Zero;
 
     /// <summary>A point beside the middle of a line, by which a flight swings out.</summary>
     public static Vector2 GetCenterPost(Vector2 Start, Vector2 End, int r, bool leftwards)

@@ -51,7 +51,7 @@ public sealed class GuideUI : View, IUpdatable
         foreach (var (margin, colour) in ((float, Rgba)[])[(14, Palette.Yellow.Light), (4, Palette.Purple.Light)])
         {
             var side = Cutouts.CellPixels + margin;
-            foreach (var cell in cells.Where(cell => !Board.Current.IsHole(cell)))
+            foreach (var cell in cells.Where(cell => !Board.Current.isNullGrid(cell)))
                 marks.Add(new Node("Light").At(PointOf(cell)).Sized(side, side).Ordered(Layers.GuideMask)
                     .With(new Shade(colour, margin / 2)));
         }

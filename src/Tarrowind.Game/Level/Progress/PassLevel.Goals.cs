@@ -139,7 +139,7 @@ public sealed partial class PassLevel
         if (IsOver)
             return;
         var left = Board.ByRow.Count(pos =>
-            !Board.IsHole(pos) && !Board.HasFloor(pos) && GoalRules.NeedsFloor(Board.CandyObjArray[pos]?.Traits));
+            !Board.isNullGrid(pos) && !Board.HasFloor(pos) && GoalRules.NeedsFloor(Board.CandyObjArray[pos]?.Traits));
         if (left == olddibancount && left > 0)
             return;
         olddibancount = left;

@@ -26,8 +26,9 @@ public sealed partial class DropController
     private static Pos? BlockerAbove(Board board, Pos pos)
     {
         for (; pos.Row < board.Size.Height; pos = pos.Above)
-            if (board.IsHole(pos) || !board.LetsThrough[pos.Row, pos.Col] || board.HasWall(pos, Down)
-                || board.CandyObjArray[pos] is { Traits.FallsDown: false } || board.TopObjArray[pos] is { Traits.DownRemove: false })
+            if (board.isNullGrid(pos) || !board.LetsThrough[pos.Row, pos.Col] || board.HasWall(pos, Down)
+                || board.CandyObjArray[pos] is { Traits.FallsDown: false }
+                || board.TopObjArray[pos] is { Traits.DownRemove: false })
                 return pos;
         return null;
     }
@@ -37,13 +38,13 @@ public sealed partial class DropController
         !Board.HasWall(to, Up) && !Board.HasWall(to.Above, side) || !Board.HasWall(to, side) && !Board.HasWall(to.Step(side), Up);
 
     /// <summary>Whether a cell will be fed from above on that side sooner or later.</summary>
-    private static bool WillBeFed(Pos to, OrientationType side) =>
-        !Board.IsHole(to) && IsOpenTo(to, side) && checkcanSupplement(to.Above.Step(side));
+    private static bool ismove(Pos to, OrientationType side) =>
+        !Board.isNullGrid(to) && IsOpenTo(to, side) && checkcanSupplement(to.Above.Step(side));
 
     /// <summary>Whether a cell holds a piece that can fall, or can get one from above.</summary>
     private static bool checkcanSupplement(Pos pos)
     {
-        if (!isCanSupplement(pos) || Board.IsHole(pos))
+        if (!isCanSupplement(pos) || Board.isNullGrid(pos))
             return false;
         if (Board.CandyObjArray[pos] is not null)
             return true;
@@ -66,12 +67,13 @@ public sealed partial class DropController
         for (var to = blocker.Below; isCanMove(to) && Board.IsVacant(to); to = to.Below)
         {
             var first = Dice.Rules.Range(0, 1000) > 499 ? Right : Left;
-            if (Slide(to, first) || Slide(to, first.Opposite) || WillBeFed(to, Left) || WillBeFed(to, Right))
+            if (moveDown(to, first) || moveDown(to, first.Opposite) || ismove(to, Left) || ismove(to, Right))
                 return;
         }
     }
 
-    private bool Slide(Pos to, OrientationType side)
+    /// <summary>Slides a piece into a cell from above on that side, if one can come.</summary>
+    private bool moveDown(Pos to, OrientationType side)
     {
         var from = to.Above.Step(side);
         if (Board.CandyObjArray[from] is not { } piece || !isCanMove(from) || !IsOpenTo(to, side))

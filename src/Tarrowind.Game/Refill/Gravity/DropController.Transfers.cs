@@ -20,14 +20,16 @@ public sealed partial class DropController
     private static void useTransfer()
     {
         foreach (var cell in Board.BeltArray)
-            if (cell is { Traits.IsBelt: true, belt.Mark: TransferMark.Start } && Board.CandyObjArray[cell.belt.Position] is not null)
+            if (cell is { Traits.IsBelt: true, belt.Mark: TransferMark.Start }
+                && Board.CandyObjArray[cell.belt.Position] is not null)
                 Transfer(ChainFrom(cell));
     }
 
     private static void Transfer(List<Pos> chain)
     {
         // Taken first: the cargo that is moved onto the last cell takes its place in the grids.
-        var (lastPiece, lastBarrier, lastTop) = (Board.CandyObjArray[chain[^1]], Board.BarrierArray[chain[^1]], Board.TopObjArray[chain[^1]]);
+        var (lastPiece, lastBarrier, lastTop) =
+            (Board.CandyObjArray[chain[^1]], Board.BarrierArray[chain[^1]], Board.TopObjArray[chain[^1]]);
         for (var i = chain.Count - 2; i >= 0; i--)
         {
             Board.CandyObjArray[chain[i]]?.DropTo2(chain[i + 1]);

@@ -35,7 +35,8 @@ public sealed partial class DropController : BoardComponent
     /// <summary>A position that things may pass down through by its codes, whatever its piece is doing.</summary>
     private static bool isCanSupplement(Pos pos) =>
         Board is var board && board.Size.Contains(pos) && board.LetsThrough[pos.Row, pos.Col]
-        && board.CandyObjArray[pos] is not { Traits.FallsDown: false } && board.TopObjArray[pos] is not { Traits.DownMove: false };
+        && board.CandyObjArray[pos] is not { Traits.FallsDown: false }
+        && board.TopObjArray[pos] is not { Traits.DownMove: false };
 
     /// <summary>A position that things may pass down through now.</summary>
     private static bool isCanMove(Pos pos) => Board.CandyObjArray[pos] is not { IsIdle: false } && isCanSupplement(pos);
@@ -49,7 +50,7 @@ public sealed partial class DropController : BoardComponent
         for (var pos = new Pos(0, col); pos.Row < board.Size.Height; pos = pos.Above)
         {
             if (board.CandyObjArray[pos] is not { } piece)
-                hasGap |= !board.IsHole(pos);
+                hasGap |= !board.isNullGrid(pos);
             else if (piece.candy.IsLeaving || piece.candy.State == CandyState.REMOVE)
                 return false;
         }
@@ -60,7 +61,8 @@ public sealed partial class DropController : BoardComponent
     /// <summary>Where the free way up from a position ends: at a piece, at something that blocks, or above the board.</summary>
     private static Pos SourceAbove(Board board, Pos pos, bool stopsAtPortals = false)
     {
-        while (board.CandyObjArray[pos] is null && isCanMove(pos) && !board.HasWall(pos, Up) && !(stopsAtPortals && IsPortalExit(pos)))
+        while (board.CandyObjArray[pos] is null && isCanMove(pos) && !board.HasWall(pos, Up)
+            && !(stopsAtPortals && IsPortalExit(pos)))
             pos = pos.Above;
         return pos;
     }

@@ -2,6 +2,9 @@ namespace Tarrowind.Game;
 
 public sealed partial class CandyObjAnim
 {
+    private const float fourShakeOffset = 0.03f;
+    private const float fourShakeDur = 0.03f;
+
     private bool onShaking;
 
     /// <summary>The piece trembles because it is about to fire.</summary>
@@ -32,14 +35,14 @@ public sealed partial class CandyObjAnim
     public void FourShake()
     {
         IsFouronShaking = true;
-        Jitter(0.03f, () => IsFouronShaking);
+        PingPong(fourShakeOffset, fourShakeDur, () => IsFouronShaking);
     }
 
     /// <summary>The trembling of a colour bomb's target.</summary>
     public void CCChake()
     {
         onShaking = true;
-        Jitter(0.04f, () => onShaking);
+        PingPong(reach: 0.04f, seconds: 0.04f, () => onShaking);
     }
 
     /// <summary>The pulse of a new special.</summary>
@@ -81,8 +84,8 @@ public sealed partial class CandyObjAnim
         Particle("ColorStart");
         Body.Tween().Scale(0, 0.3f).Then(() => EndColorDown());
         topCandy.Scaled(0).Tween()
-            .Scale(1, 0.8f, Ease.Linear).Then(() => Particle("ColorTop"))
-            .At(1.5f).Scale(0.05f, 0.3f, Ease.InBack).Then(() => Particle("ColorEnd"))
+            .Scale(1, 0.8f, Ease.Linear).Then(EndColorTop)
+            .At(1.5f).Scale(0.05f, 0.3f, Ease.InBack).Then(EndExplode)
             .Scale(0, 0.1f, Ease.InBack).ThenDestroy();
     }
 
@@ -101,34 +104,48 @@ public sealed partial class CandyObjAnim
     }
 
     /// <summary>Pushes pieces away from a blast and back, up to the first one that is busy.</summary>
-    public static void PlayBomb1(Pos centre, List<CandyObj> pieces)
+    public static void PlayBomb1(Pos startPos, List<CandyObj> pieces)
     {
         foreach (var piece in pieces.TakeWhile(piece => piece.IsIdle))
         {
             piece.candy.State = CandyState.MOVING;
-            var away = new Vector2(Math.Sign(piece.Position.Col - centre.Col), Math.Sign(piece.Position.Row - centre.Row));
-            piece.render.Tween().Move(away * 0.15f, 0.25f, Ease.OutSine).Move(Vector2.Zero, 0.25f, Ease.InSine).Then(() =>
-            {
-                if (piece.candy.State == CandyState.MOVING)
-                    piece.Rest();
-            });
+            var away = new Vector2(Math.Sign(piece.Position.Col - startPos.Col), Math.Sign(piece.Position.Row - startPos.Row));
+            piece.render.Tween().Move(away * 0.15f, 0.25f, Ease.OutSine).Move(Vector2.Zero, 0.25f, Ease.InSine)
+                .Then(() => EndBomb(piece));
         }
     }
+
+    private static void EndBomb(CandyObj piece)
+    {
+        if (piece.candy.State == CandyState.MOVING)
+            piece.Rest();
+    }
+
+    private void EndColorTop() => Particle("ColorTop");
+
+    private void EndExplode() => Particle("ColorEnd");
 
     private Tween Gather(Node topCandy, float pieceScale, bool betweenCells)
     {
         Particle("ColorStart", betweenCells);
-        Body.Tween().Scale(pieceScale, 0.2f).Then(() => Particle("CC", betweenCells, seconds: 5));
+        Body.Tween().Scale(pieceScale, 0.2f).Then(EndGatherCC);
         return topCandy.Tween()
             .Scale(1, 1, Ease.OutSine)
             .At(1.2f).Scale(1.1f, 0.2f, Ease.OutSine)
-            .At(4).Scale(0, 0.3f, Ease.InBack).Then(() => Particle("ColorTop", betweenCells))
-            .Then(() => Particle("ColorEnd", betweenCells))
+            .At(4).Scale(0, 0.3f, Ease.InBack).Then(EndExplodeCC)
             .Delay(0.1f).ThenDestroy();
+
+        void EndGatherCC() => Particle("CC", betweenCells, seconds: 5);
+
+        void EndExplodeCC()
+        {
+            Particle("ColorTop", betweenCells);
+            Particle("ColorEnd", betweenCells);
+        }
     }
 
-    /// <param name="amount">Both the reach of a jolt and the seconds that it takes.</param>
-    private void Jitter(float amount, Func<bool> goesOn)
+    /// <summary>One random jolt after another, for as long as the trembling goes on.</summary>
+    private void PingPong(float reach, float seconds, Func<bool> goesOn)
     {
         if (!goesOn())
         {
@@ -136,8 +153,8 @@ public sealed partial class CandyObjAnim
             return;
         }
 
-        var offset = new Vector2(Dice.Decor.Range(-amount, amount), Dice.Decor.Range(-amount, amount));
-        Node.Tween().Move(offset, amount).Then(() => Jitter(amount, goesOn));
+        var offset = new Vector2(Dice.Decor.Range(-reach, reach), Dice.Decor.Range(-reach, reach));
+        Node.Tween().Move(offset, seconds).Then(() => PingPong(reach, seconds, goesOn));
     }
 
     private void Particle(string name, bool betweenCells = false, float seconds = 2) =>

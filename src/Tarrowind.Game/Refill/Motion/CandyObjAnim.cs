@@ -72,19 +72,8 @@ public sealed partial class CandyObjAnim(CandyObj candyObjScript) : BoardCompone
     /// <summary>A fall to the piece's own cell.</summary>
     public void IEDrop(FallKind kind)
     {
-        var distance = Vector2.Distance(Body.Position, Home);
-        var (seconds, ease) = kind switch
-        {
-            FallKind.Straight => (0.26f * MathF.Sqrt(CheckFallGridNum(distance)), Ease.InSine),
-            FallKind.Diagonal => (0.14f * Lengthened(1.05f * distance), Ease.Linear),
-            FallKind.AfterLanding => (0.18f * Lengthened(distance), Ease.Linear),
-            FallKind.AfterSlide => (0.18f * Lengthened(0.9f * distance), Ease.Linear),
-            FallKind.Belt => (0.552f * distance, Ease.Linear),
-            _ => (0.1341641f, Ease.OutQuad),
-        };
+        var (seconds, ease) = DropStyle(kind, Vector2.Distance(Body.Position, Home));
         Finish(FadingIn(Begin().Move(Home, seconds, ease), seconds), candyObjScript.DropEnd);
-
-        static float Lengthened(float distance) => distance < DataManager.CandySzie + 0.08f ? distance * 1.2f : distance;
     }
 
     /// <summary>A ride along straight lines, timed as for <paramref name="iCount"/> cells.</summary>
@@ -101,22 +90,24 @@ public sealed partial class CandyObjAnim(CandyObj candyObjScript) : BoardCompone
     /// <summary>A bump against a blocked side.</summary>
     public void Exchange2(OrientationType side) => Rebound(Home + side.Vector * 0.1f, true, 0.15f, 0.25f, 0.31f, 1.2f);
 
-    /// <summary>The landing after a fall or a ride.</summary>
-    public void MoveEndStyle()
+    /// <summary>The landing after a fall.</summary>
+    public void PlayMoveEnd()
     {
-        if (candyStyle == CandyStyle.Soft && animationStyle is (AnimationStyle.Varnock or AnimationStyle.Pellisand))
-            Land(Node.Tween()
-                .Scale(new Vector2(1.25f, 0.85f), 0.15f, Ease.OutSine).Scale(new Vector2(0.85f, 1.2f), 0.15f, Ease.InSine)
-                .Scale(new Vector2(1.1f, 0.9f), 0.15f, Ease.Linear).Scale(1, 0.1f, Ease.Linear));
-        else if (animationStyle == AnimationStyle.Pellisand)
-            Land(Overshoot(Vector2.UnitY));
-        else if (animationStyle != AnimationStyle.Varnock)
-            candyObjScript.DropEndAnimChangeState();
-        else if (mMoveType != OrientationType.NONE)
-            Land(Overshoot((mMoveType.IsVertical ? mMoveType : mMoveType.Opposite).Vector));
-        else
-            LandPlainly();
+        candyObjScript.SetBusy(CandyState.MOVING);
+        MoveEndStyle();
     }
+
+    private static (float Seconds, Ease Ease) DropStyle(FallKind kind, float distance) => kind switch
+    {
+        FallKind.Straight => (0.26f * MathF.Sqrt(CheckFallGridNum(distance)), Ease.InSine),
+        FallKind.Diagonal => (0.14f * Lengthened(1.05f * distance), Ease.Linear),
+        FallKind.AfterLanding => (0.18f * Lengthened(distance), Ease.Linear),
+        FallKind.AfterSlide => (0.18f * Lengthened(0.9f * distance), Ease.Linear),
+        FallKind.Belt => (0.552f * distance, Ease.Linear),
+        _ => (0.1341641f, Ease.OutQuad),
+    };
+
+    private static float Lengthened(float distance) => distance < DataManager.CandySzie + 0.08f ? distance * 1.2f : distance;
 
     private static int CheckFallGridNum(float distance)
     {
@@ -136,6 +127,23 @@ public sealed partial class CandyObjAnim(CandyObj candyObjScript) : BoardCompone
             Log.Warning("找不到方向");
     }
 
+    /// <summary>The landing after a fall or a ride.</summary>
+    private void MoveEndStyle()
+    {
+        if (candyStyle == CandyStyle.Soft && animationStyle is (AnimationStyle.Varnock or AnimationStyle.Pellisand))
+            Land(Node.Tween()
+                .Scale(new Vector2(1.25f, 0.85f), 0.15f, Ease.OutSine).Scale(new Vector2(0.85f, 1.2f), 0.15f, Ease.InSine)
+                .Scale(new Vector2(1.1f, 0.9f), 0.15f, Ease.Linear).Scale(1, 0.1f, Ease.Linear));
+        else if (animationStyle == AnimationStyle.Pellisand)
+            RoundMoveEndStyle(Vector2.UnitY);
+        else if (animationStyle != AnimationStyle.Varnock)
+            candyObjScript.DropEndAnimChangeState();
+        else if (mMoveType != OrientationType.NONE)
+            RoundMoveEndStyle((mMoveType.IsVertical ? mMoveType : mMoveType.Opposite).Vector);
+        else
+            LandPlainly();
+    }
+
     /// <summary>The only landing that lets the column follow at once and looks for the next cascade.</summary>
     private void LandPlainly()
     {
@@ -149,8 +157,9 @@ public sealed partial class CandyObjAnim(CandyObj candyObjScript) : BoardCompone
         RemoveControlle.Controlle.Check();
     }
 
-    private Tween Overshoot(Vector2 direction) =>
-        Node.Tween().Move(direction * 0.12f, 0.15f, Ease.OutSine).Move(Vector2.Zero, 0.15f, Ease.Linear);
+    /// <summary>A landing that overshoots and comes back.</summary>
+    private void RoundMoveEndStyle(Vector2 direction) =>
+        Land(Node.Tween().Move(direction * 0.12f, 0.15f, Ease.OutSine).Move(Vector2.Zero, 0.15f, Ease.Linear));
 
     private void Land(Tween landing) => Finish(landing, candyObjScript.DropEndAnimChangeState);
 
@@ -160,9 +169,12 @@ public sealed partial class CandyObjAnim(CandyObj candyObjScript) : BoardCompone
             .At(0).Scale(swell, leg / 2).At(leg / 2).Scale(1, leg / 2)
             .At(back).Move(Home, leg).And.Scale(swell, leg / 2).At(lastShrink).Scale(1, leg / 2);
         candyObjScript.ChangeCandySwitchHigh(raised, RaisedOrder);
-        there.Then(() => Node.Order = Layers.Piece).Rotate(20, 0.07f).Rotate(-15, 0.07f).Rotate(0, 0.07f);
-        Finish(there, candyObjScript.Rest);
+        Finish(Shake(there), candyObjScript.Rest);
     }
+
+    /// <summary>The wiggle with which a rebound ends.</summary>
+    private Tween Shake(Tween rebound) =>
+        rebound.Then(() => Node.Order = Layers.Piece).Rotate(20, 0.07f).Rotate(-15, 0.07f).Rotate(0, 0.07f);
 
     /// <summary>A piece that comes from beyond the board appears as it crosses the edge.</summary>
     private Tween FadingIn(Tween move, float seconds)

@@ -11,8 +11,8 @@ public sealed class CandyShuffleParent : BoardComponent
     public void ShowImgShuffle()
     {
         Node.Position = Board.Centre;
-        StartRoutine(Play(PieceRigs.ShuffleHalf(front: false), Layers.ShuffledPiece - 1));
-        StartRoutine(Play(PieceRigs.ShuffleHalf(front: true), Layers.ShuffledPiece + 1));
+        Open(PieceRigs.xipai(front: false), Layers.ShuffledPiece - 1);
+        Open(PieceRigs.xipai(front: true), Layers.ShuffledPiece + 1);
     }
 
     /// <summary>Puts the whirlwind just under the board's first cell.</summary>
@@ -20,14 +20,22 @@ public sealed class CandyShuffleParent : BoardComponent
 
     protected override void Awake() => Published<CandyShuffleParent>.Instance = this;
 
-    private Routine Play(ClipPlayer half, int order)
+    private static void PlayClose(ClipPlayer half)
+    {
+        half.Play("close");
+        half.Node.DestroyAfter(1);
+    }
+
+    private void Open(ClipPlayer half, int order)
     {
         Node.Add(half.Node.Ordered(order));
         half.Play("open", loop: false);
-        yield return Wait.Seconds(0.8f);
+        After(0.8f, () => PlayShake(half));
+    }
+
+    private void PlayShake(ClipPlayer half)
+    {
         half.Play("shake");
-        yield return Wait.Seconds(1.1f);
-        half.Play("close");
-        half.Node.DestroyAfter(1);
+        After(1.1f, () => PlayClose(half));
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class TopObj
 
     private void ShowFlea()
     {
-        tiaosao = PieceRigs.Flea();
+        tiaosao = PieceRigs.tiaosaoObj();
         tiaosao.SetSkin(Skin);
         render.Add(tiaosao.Node);
     }
@@ -41,7 +41,8 @@ public sealed partial class TopObj
     private List<Pos> LandingPlaces() =>
     [
         .. from piece in Board.PiecesAround(top.Position)
-           where piece.candy is { IsColour: true, IsSpecial: false, IsLeaving: false } && Board.TopObjArray[piece.Position] is null
+           where piece.candy is { IsColour: true, IsSpecial: false, IsLeaving: false }
+               && Board.TopObjArray[piece.Position] is null
            select piece.Position,
     ];
 
@@ -50,13 +51,14 @@ public sealed partial class TopObj
     {
         var flea = TopSpawner.spawn.NewTop(to, key)!;
         (flea.LockTop, flea.render.Active) = (true, false);
-        var leap = PieceRigs.FleaJump();
-        leap.SetSkin(flea.Skin);
-        EffectSpawner.spawn.Show(leap.Node, Node.Position).Tween().Delay(HopSeconds).Move(to.Display, HopSeconds, Ease.Linear)
-            .Then(() => (flea.LockTop, flea.render.Active) = (false, true))
-            .ThenDestroy();
+        var jumpobj = PieceRigs.jumpObj();
+        jumpobj.SetSkin(flea.Skin);
+        EffectSpawner.spawn.Show(jumpobj.Node, Node.Position).Tween()
+            .Delay(HopSeconds).Move(to.Display, HopSeconds, Ease.Linear).Then(flea.jumpEnd).ThenDestroy();
         return flea;
     }
+
+    private void jumpEnd() => (LockTop, render.Active) = (false, true);
 
     private void Swat()
     {
@@ -79,10 +81,13 @@ public sealed partial class TopObj
         var pop = tiaosao!.Node.Find("par_flea")!;
         EffectSpawner.spawn.Show(Node.PixelSpace("Pop", pop), Node.Position, 1);
         pop.Active = true;
-        After(0.1f, () => BaseUIAnimation.action.DestroyTopAnimation(this));
+        removeTop(0.1f);
     }
 
-    private void Split()
+    private void removeTop(float time) => After(time, () => BaseUIAnimation.action.DestroyTopAnimation(this));
+
+    /// <summary>A double flea splits in two.</summary>
+    private void AddFlea()
     {
         tiaosao!.Play("split", loop: true);
         StartRoutine(AddFlea1(2));

@@ -3,13 +3,15 @@ namespace Tarrowind.Game;
 public sealed partial class TopObj
 {
     private const string Weakest = "SZ1";
-    private const int AllEdges = ~0;
 
     /// <summary>The wall on each edge, by its <see cref="OrientationType"/>.</summary>
     private readonly Wall?[] walls = new Wall?[5];
 
-    /// <summary>One bit for each edge that has been hit in this pass.</summary>
+    /// <summary>One bit for each edge that has been hit from beyond in this pass.</summary>
     private int edgesHit;
+
+    /// <summary>All its walls have been hit from within in this pass.</summary>
+    private bool isRemoveSZ;
 
     private bool IsWall => top.Key.Contains(Codes.Wall, StringComparison.Ordinal);
 
@@ -32,9 +34,9 @@ public sealed partial class TopObj
     /// <summary>A piece was removed in this cell: every wall loses a layer, once in a pass.</summary>
     public void RemvoeSZ()
     {
-        if (edgesHit == AllEdges)
+        if (isRemoveSZ)
             return;
-        edgesHit = AllEdges;
+        isRemoveSZ = true;
         foreach (var edge in Pos.Sides)
             Weaken(edge);
     }
@@ -43,7 +45,7 @@ public sealed partial class TopObj
     public void RemvoeSZ2(OrientationType edge)
     {
         var bit = 1 << (int)edge;
-        if ((edgesHit & bit) == 0)
+        if (!isRemoveSZ && (edgesHit & bit) == 0)
             Weaken(edge);
         edgesHit |= bit;
     }
@@ -52,11 +54,15 @@ public sealed partial class TopObj
     {
         if (walls[(int)edge] is not { Key: not Codes.UnbreakableWall } wall)
             return;
-        EffectSpawner.spawn.Show(Effects.WallBreak(horizontal: edge.IsVertical), Node.Position + wall.Sprite.Node.Position, 0.8f);
+        PlayRemoveSZPar(edge, wall);
         var weaker = wall.Key == Weakest ? null : wall with { Key = Codes.Wall + (char)(wall.Key[^1] - 1) };
         wall.Sprite.Show(weaker is null ? null : BoardArt.Wall(weaker.Key, edge));
         walls[(int)edge] = weaker;
     }
+
+    /// <summary>The crumbs of a wall that has been hit.</summary>
+    private void PlayRemoveSZPar(OrientationType edge, Wall wall) =>
+        EffectSpawner.spawn.Show(Effects.parSZ(horizontal: edge.IsVertical), Node.Position + wall.Sprite.Node.Position, 0.8f);
 
     private sealed record Wall(string Key, SpriteRenderer Sprite);
 }

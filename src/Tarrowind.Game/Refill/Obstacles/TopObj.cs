@@ -51,7 +51,7 @@ public sealed partial class TopObj(Top top) : BoardComponent
         if (!TakeHit(Traits.HitFromBelow))
             return;
         if (top.Key == Codes.DoubleFlea)
-            Split();
+            AddFlea();
         else if (top.Key == Codes.Lock)
             Open();
         else
@@ -74,13 +74,13 @@ public sealed partial class TopObj(Top top) : BoardComponent
         if (isRemove)
             return;
         isRemove = true;
-        Peel(Effects.PadlockBreak(Strength), 0.8f);
+        Peel(Effects.parhuasuo(Strength), 0.8f);
     }
 
     /// <summary>Lets the object take hits again.</summary>
     public void EndPass()
     {
-        xzlock = false;
+        xzlock = isRemoveSZ = false;
         edgesHit = 0;
     }
 
@@ -118,7 +118,7 @@ public sealed partial class TopObj(Top top) : BoardComponent
         if (IsFlea)
             ShowFlea();
         else if (top.Key == Codes.Exit)
-            Node.Add(PieceRigs.Exit(hasRoom: Board.IsHole(top.Position.Below)));
+            Node.Add(PieceRigs.pararrows(hasRoom: Board.isNullGrid(top.Position.Below)));
         else if (IsPortal)
             ShowPortal(isExit: top.Key == Codes.PortalExit);
         else if (top.Key is not (Codes.ChainStart or Codes.ChainEnd or Codes.ChainMarker) && !IsWall)
@@ -130,7 +130,7 @@ public sealed partial class TopObj(Top top) : BoardComponent
     {
         var indexes = Board.ByRow.Select(pos => Level.File[pos].TopIndex).Where(index => index != "").Distinct();
         var pair = indexes.Count(index => string.CompareOrdinal(index, Level.File[top.Position].TopIndex) < 0);
-        Node.Add(PieceRigs.Portal(pair, isExit, hasRoom: Board.IsHole(isExit ? top.Position.Above : top.Position.Below)));
+        Node.Add(PieceRigs.Portal(pair, isExit, hasRoom: Board.isNullGrid(isExit ? top.Position.Above : top.Position.Below)));
     }
 
     private bool TakeHit(bool isSensitive)
@@ -148,16 +148,16 @@ public sealed partial class TopObj(Top top) : BoardComponent
         if (IsFlea)
             Swat();
         else if (IsBox)
-            Peel(Effects.BoxBreak(), 0.8f);
+            Peel(Effects.parXZ1(), 0.8f);
         else if (IsPadlock)
-            Peel(Effects.PadlockBreak(Strength), 1.5f);
+            Peel(Effects.parhuasuo(Strength), 1.5f);
         else
             BaseUIAnimation.action.DestroyTopAnimation(this);
     }
 
     private void Open()
     {
-        EffectSpawner.spawn.Show(Effects.LockOpen(), Node.Position, 1.2f);
+        EffectSpawner.spawn.Show(Effects.parSuo(), Node.Position, 1.2f);
         Vanish();
     }
 

@@ -11,12 +11,19 @@ public sealed class TopSpawner(Node TopParent) : BoardComponent
     public void TopInit()
     {
         foreach (var pos in Board.ByRow)
-            if (!Board.IsHole(pos) && Level.File[pos] is { Top: not Codes.None } plan)
-                TopObj.InitTopObj(TopParent, pos, plan.Top).initSZ(plan.WallEdges);
+            if (!Board.isNullGrid(pos))
+                TopInstantiate(pos, Level.File[pos]);
     }
 
     /// <summary>Puts a top object over a piece, in place of any other. Without a piece there, nothing is made.</summary>
-    public TopObj? NewTop(Pos pos, string key) => Board.CandyObjArray[pos] is null ? null : TopObj.InitTopObj(TopParent, pos, key);
+    public TopObj? NewTop(Pos pos, string key) =>
+        Board.CandyObjArray[pos] is null ? null : TopObj.InitTopObj(TopParent, pos, key);
 
     protected override void Awake() => Published<TopSpawner>.Instance = this;
+
+    private void TopInstantiate(Pos pos, LevelCell plan)
+    {
+        if (plan.Top != Codes.None)
+            TopObj.InitTopObj(TopParent, pos, plan.Top).initSZ(plan.WallEdges);
+    }
 }
