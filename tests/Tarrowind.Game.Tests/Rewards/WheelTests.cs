@@ -58,6 +58,22 @@ public sealed class WheelTests
         Assert.Equal(minutes, Math.Round(UserManager.Instance.getLoveInfinite() / 60.0));
     }
 
+    [Theory]
+    [InlineData(Rewards.Coins)]
+    [InlineData(Rewards.GiftPack)]
+    public void Quitting_before_the_wheel_rests_keeps_the_prize_that_was_not_shown_yet(PropsLogType prize)
+    {
+        using var game = Start(options: WheelOf(prize, 3));
+        var before = Holdings;
+        game.Tap("Map_Wheel").Tap("Wheel_Free").Tap("Wheel_Stop").Advance(2);
+        Assert.Null(game.Find<RewardDisplay>());
+
+        game.Restart().EnterMap().Advance(10);
+        var won = Assert.Single(GainedSince(before));
+        Assert.Equal(3, won.num);
+        Assert.True(prize == Rewards.GiftPack ? BoosterKinds.InLevel.Contains(won.type.BoosterKind) : won.type == prize);
+    }
+
     [Fact]
     public void A_player_without_lives_wins_one_and_waits_five_minutes_for_the_next_spin()
     {

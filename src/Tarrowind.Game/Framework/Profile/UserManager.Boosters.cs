@@ -33,11 +33,15 @@ public sealed partial class UserManager
     public void buySkill(int Gold, int iSkillCount, Put_SkillType skType)
     {
         SoundController.Sound.playNow(Sounds.UiShopBuy);
+        SendRewardSkill(Gold, iSkillCount, skType);
+    }
+
+    /// <summary>The same without the sound, which a reward makes when it arrives on the screen.</summary>
+    public void SendRewardSkill(int Gold, int iSkillCount, Put_SkillType skType)
+    {
         Pay(Gold, "buySkill");
         AddSkill(iSkillCount, skType);
     }
-
-    public void SendRewardSkill(int Gold, int iSkillCount, Put_SkillType skType) => buySkill(Gold, iSkillCount, skType);
 
     /// <summary>Spends one booster and reports it to the host.</summary>
     public void DelSkillConut(Put_SkillType sktype)

@@ -31,8 +31,7 @@ public sealed partial class LotteryPanel
     private void StopOn(int slot)
     {
         var angle = Dice.Rules.Range(SlotAngle * slot + EdgeAngle, SlotAngle * (slot + 1) - EdgeAngle);
-        ZhuanpanObj.Tween().RotateBy(FirstEdge - 360 - angle, angle * RevolutionSeconds / 360 + 3, Ease.OutSine)
-            .Then(() => RewardOver(PrizeWheel.PrizeOf(slot)));
+        ZhuanpanObj.Tween().RotateBy(FirstEdge - 360 - angle, angle * RevolutionSeconds / 360 + 3, Ease.OutSine).Then(RewardOver);
         After(1, SettlePointer);
     }
 

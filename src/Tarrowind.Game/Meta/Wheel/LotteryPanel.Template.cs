@@ -24,6 +24,7 @@ public sealed partial class LotteryPanel
     private Node Ad_Button = null!;
     private Node AdFree_Button = null!;
     private Node countdown = null!;
+    private Button Stop_Button_Button = null!;
     private Label TimeText_Text = null!;
     private Label TimeUI = null!;
 
@@ -43,7 +44,7 @@ public sealed partial class LotteryPanel
             Button(Tone.Go, "Wheel_Free", OnAdFree_Button, 380, 108).Hidden().As(out AdFree_Button),
             IconButton(Tone.Go, "glyph/video", Texts.Get("Wheel_Spin"), OnAd_Button, 380, 108)
                 .Named("Wheel_Spin").Hidden().As(out Ad_Button),
-            Button(Tone.Stop, "Wheel_Stop", OnStop_Button, 380, 108).Hidden().As(out Stop_Button),
+            Button(Tone.Stop, "Wheel_Stop", OnStop_Button, 380, 108).Hidden().As(out Stop_Button).As(out Stop_Button_Button),
             Pill("clock", width: 240).Named("Countdown").Scaled(1.5f).Part(out TimeText_Text).Hidden().As(out countdown),
             Surface("kit/plate", padding: 24, Label("Wheel_UsedUp", Look.Light, 480, 90)).Hidden().As(out salemoney4))
             .At(0, ControlsY));

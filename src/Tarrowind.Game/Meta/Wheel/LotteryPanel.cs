@@ -8,11 +8,15 @@ public sealed partial class LotteryPanel : BasePanel<LotteryPanel>
     private readonly string sTime = Util.GetNowTime_Day();
     private bool isTimeOver;
 
-    /// <summary>Nothing has been drawn that is still to be granted.</summary>
+    /// <summary>Nothing has been drawn that is still to be shown.</summary>
     private bool isgain = true;
 
     /// <summary>The slot that was drawn.</summary>
     private int? iOverResult;
+
+    // The prize that was drawn.
+    private PropsLogType iOverResultiRewardID;
+    private int iOverResultiRewardCount;
 
     private static DataManager Data => DataManager.Instance;
 
@@ -88,11 +92,22 @@ public sealed partial class LotteryPanel : BasePanel<LotteryPanel>
         if (iOverResult is not null)
             return;
         isgain = false;
-        Stop_Button.Dulled().Get<Button>()!.Interactable = false;
+        Stop_Button.Dulled();
+        Stop_Button_Button.Interactable = false;
         SoundController.Sound.playNow(Sounds.WheelRotEnd);
         var drawn = PrizeWheel.RandomReward();
-        iOverResult = User.getPower() > 0 ? drawn : 0;
+        Win(slot: User.getPower() > 0 ? drawn : 0);
         CountSpin();
+    }
+
+    // Granted while the wheel still turns, so that quitting before it rests loses nothing.
+    private void Win(int slot)
+    {
+        iOverResult = slot;
+        (iOverResultiRewardID, iOverResultiRewardCount) = PrizeWheel.PrizeOf(slot);
+        if (iOverResultiRewardID == Rewards.GiftPack)
+            iOverResultiRewardID = Dice.Rules.Pick(BoosterKinds.InLevel).Reward;
+        MapController.Grant(iOverResultiRewardID, iOverResultiRewardCount);
     }
 
     private static void CountSpin()
@@ -101,18 +116,17 @@ public sealed partial class LotteryPanel : BasePanel<LotteryPanel>
             Data.AddToDBKey(StoredKeys.SpinsOn(Util.GetNowTime_Day()));
         Data.isCanUseRotary = !PrizeWheel.IsUsedUp;
         if (Data.isCanUseRotary)
-            Data.SaveDBKey(StoredKeys.LastSpin, Util.GetNowTime());
+            PrizeWheel.iNowZhuanGetTime = Util.GetNowTime();
         else
             LevelSceneUI.action?.LotterUIHongdian.Active = false;
     }
 
-    private void RewardOver(RewardNum prize)
+    /// <summary>Announces the prize, once the wheel rests on it.</summary>
+    private void RewardOver()
     {
-        if (prize.type == Rewards.GiftPack)
-            prize = prize with { type = Dice.Rules.Pick(BoosterKinds.InLevel).Reward };
+        var prize = new RewardNum(iOverResultiRewardID, iOverResultiRewardCount);
         prize.Announce(RewardSources.Wheel, LevelManager.iLevelIndex.ToText());
-        MapController.Grant(prize.type, prize.num);
-        SoundController.Sound.playNow(Sounds.Reward);
+        MapController.ShowArrival(prize.type, prize.num);
         Data.SaveDBKey(StoredKeys.WheelOrderOn(sTime), "");
         isgain = true;
         After(SecondsOnShow, Close);

@@ -11,8 +11,15 @@ public static class PrizeWheel
 
     public static bool IsUsedUp => PayManager.IsPayer && SpinsToday >= SpinsPerDay;
 
+    /// <summary>The moment of the last counted spin.</summary>
+    public static int iNowZhuanGetTime
+    {
+        get => DataManager.Instance.GetDBKey(StoredKeys.LastSpin);
+        set => DataManager.Instance.SaveDBKey(StoredKeys.LastSpin, value);
+    }
+
     /// <summary>What is left of the cool-down; negative once that is past.</summary>
-    public static int SecondsToWait => DataManager.Instance.GetDBKey(StoredKeys.LastSpin) + CoolDown - Util.GetNowTime();
+    public static int SecondsToWait => iNowZhuanGetTime + CoolDown - Util.GetNowTime();
 
     private static int SpinsToday => DataManager.Instance.GetDBKey(StoredKeys.SpinsOn(Util.GetNowTime_Day()));
 

@@ -5,22 +5,20 @@ public sealed partial class MapController
     /// <summary>Grants a reward, in any scene. Showing it is the caller's business; bags and packs grant nothing.</summary>
     public static void SendReward(PropsLogType type, int count)
     {
-        SoundController.Sound.playNow(Sounds.Reward);
         Grant(type, count);
+        ShowArrival(type, count);
     }
 
-    /// <summary>The same, without the reward's sound.</summary>
+    /// <summary>The stored half of <see cref="SendReward"/>, for a reward that is to arrive on the screen later.</summary>
     public static void Grant(PropsLogType type, int count)
     {
         switch (type)
         {
             case Rewards.Coins:
                 User.addGold(count);
-                LevelSceneUI.action?.CreateGoldIcon(count);
                 break;
             case Rewards.Lives:
                 User.addPower(count);
-                LevelSceneUI.action?.RefreshUI();
                 break;
             case Rewards.HalfHourOfLives:
                 User.AddLoveInfinite(count * 0.5f);
@@ -32,6 +30,16 @@ public sealed partial class MapController
                 User.SendRewardSkill(0, count, type.BoosterKind);
                 break;
         }
+    }
+
+    /// <summary>Sounds a reward that has been granted, and lets its coins fly to their counter.</summary>
+    public static void ShowArrival(PropsLogType type, int count)
+    {
+        SoundController.Sound.playNow(Sounds.Reward);
+        if (type == Rewards.Coins)
+            LevelSceneUI.action?.CreateGoldIcon(count);
+        else if (type.BoosterKind != Put_SkillType.NONE)
+            SoundController.Sound.playNow(Sounds.UiShopBuy);
     }
 
     /// <summary>Sets how many lives come back and how fast, by whether the paid VIP period runs.</summary>
