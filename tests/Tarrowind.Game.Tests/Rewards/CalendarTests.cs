@@ -32,7 +32,7 @@ public sealed class CalendarTests
 
             // The first week would end on a day away, so that it lasts eight days.
             var week = day < 8 ? 0 : (day - 1) / 7;
-            Assert.Equal((week % 3 + 1, day == 0 || day > 1 && day % 7 == 1), (WeeklyTask.Week, !new WeeklyTask(1).IsClaimed));
+            Assert.Equal((week % 3 + 1, day == 0 || day > 1 && day % 7 == 1), (WeeklyTask.Week, !new WeeklyTask(1).isReward));
             game.Store.Set(StoredKeys.TaskClaimed(1), 1);
         }
 

@@ -53,4 +53,14 @@ public sealed class CoinShopTests
         game.Pay();
         Assert.Equal((0, promised), (game.Store.GetInt(StoredKeys.SavingsJar, -1), User.getGold()));
     }
+
+    [Fact]
+    public void Emptying_the_jar_without_a_payment_gives_nothing()
+    {
+        using var game = OnMap();
+        BuyJingZhuUIWindow.SetSavings(8000);
+        game.Open(UIPanelType.JinZhu).Find<BuyJingZhuUIWindow>()!.GetReward();
+        Assert.Equal(["0/8000"], game.WaitForNoPanel().Texts(nameof(JzIcon)));
+        Assert.Equal(0, User.getGold());
+    }
 }

@@ -37,9 +37,8 @@ public sealed partial class GamePush : Component
         if (itime < ShortestDelay)
             return;
         Log.Info($"Notification in {itime} s: {message}");
-        CandyLocalNotification.SendNotification(
-            itime, Title, message, Rgba.Hex(0xFF4444), sound: true, vibrate: true, lights: true, "",
-                NotificationExecuteMode.Inexact);
+        CandyLocalNotification.SendNotification(itime, Title, message, Rgba.Hex(0xFF4444),
+            sound: true, vibrate: true, lights: true, bigIcon: "", NotificationExecuteMode.Inexact);
     }
 
     /// <summary>For the title's debug button. Nothing about notifications is stored, so there is nothing to clear.</summary>

@@ -17,10 +17,7 @@ public sealed partial class PayManager
             UI.Instance.ClosePanel(checkBuyMove: true);
 
         if (PayKey == PayKeys.SavingsJar)
-        {
-            Data.SaveDBKey(StoredKeys.SavingsJar, 0);
-            JzIcon.jzIcon?.ResJzText();
-        }
+            BuyJingZhuUIWindow.SetSavings(0);
 
         if (PayKey == PayKeys.Vip)
             ResultVIP();

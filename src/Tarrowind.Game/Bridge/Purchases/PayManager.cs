@@ -19,7 +19,6 @@ public sealed partial class PayManager : Component
 
     private static candysdkmanager Bridge => candysdkmanager.Instance;
 
-
     private static bool IsLoading => World.Current.Scene.Name == nameof(LoadingScene);
 
     /// <summary>A feature switch. Every feature is on.</summary>

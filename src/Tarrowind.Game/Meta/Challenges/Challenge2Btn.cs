@@ -13,10 +13,12 @@ public sealed class Challenge2Btn(WeeklyTask task) : Component
     private Node progressObj = null!;
     private Slider progressImg = null!;
     private Label progressText = null!;
-    private Node ready = null!;
     private Node prizes = null!;
     private Node rewardAdFreeBtn = null!;
     private Node imageGet = null!;
+
+    /// <summary>The gift that waits, with its claim button.</summary>
+    private Node libao = null!;
 
     /// <summary>The row that was refreshed last.</summary>
     public static Challenge2Btn? action => Published<Challenge2Btn>.Instance;
@@ -29,21 +31,21 @@ public sealed class Challenge2Btn(WeeklyTask task) : Component
     public void RewardAdFreeCallBack() => Panel.RowOf(Data.ChallengeIndex)?.Double();
 
     /// <summary>Grants the task's rewards, earned or not.</summary>
-    public void ShowReward() => task.Prizes.HandOut(Panel);
+    public void ShowReward() => task.rewardList.HandOut(Panel);
 
     internal void Refresh()
     {
         Published<Challenge2Btn>.Instance = this;
         card.Show(task.IsReady ? "kit/card_gold" : "kit/card");
-        ready.Active = task.IsReady;
-        progressObj.Active = !task.IsClaimed && !task.IsReady;
+        libao.Active = task.IsReady;
+        progressObj.Active = !task.isReward && !task.IsReady;
         progressImg.Value = task.Progress / task.Goal;
         progressText.Text = $"{task.Progress.ToText()}/{task.Goal.ToText()}";
-        rewardAdFreeBtn.Active = task.IsClaimed && !task.IsDoubled;
-        imageGet.Active = task.IsClaimed && task.IsDoubled;
+        rewardAdFreeBtn.Active = task.isReward && !task.isRewardAds;
+        imageGet.Active = task.isReward && task.isRewardAds;
         prizes.DestroyChildren();
-        if (task.IsClaimed)
-            prizes.Add(Row(24, [.. task.Prizes.Take(2).Select(prize => prize.Icon(96))]));
+        if (task.isReward)
+            prizes.Add(Row(24, [.. task.rewardList.Take(2).Select(prize => prize.Icon(96))]));
     }
 
     internal Node Build() => Image.Of("kit/card", Width, 132).Named($"Button{task.Index}").As(out card).With(this).Holding(
@@ -57,14 +59,14 @@ public sealed class Challenge2Btn(WeeklyTask task) : Component
             Icon("gift", 88).Rotated(-6).At(-118, 6)
                 .Moving(tween => tween.Rotate(6, 0.4f, Ease.InOutSine).Rotate(-6, 0.4f, Ease.InOutSine).Loop()),
             Label("Weekly_Reached", Look.Heading with { Size = 28 }, 150).At(8, 5),
-            Button(Tone.Go, "Reward_Claim", Reward, 168, 76).At(ButtonX, 3)).As(out ready),
+            Button(Tone.Go, "Reward_Claim", Reward, 168, 76).At(ButtonX, 3)).As(out libao),
         new Node("Prizes").At(-36, 10).As(out prizes),
         IconButton(Tone.Info, "glyph/video", "x2", RewardAdFree, 168, 76).Named("Double").At(ButtonX, 3).As(out rewardAdFreeBtn),
         Icon("tick", 76).At(ButtonX, 5).As(out imageGet));
 
     private void Reward()
     {
-        if (task.Index > 1 && !new WeeklyTask(task.Index - 1).IsClaimed)
+        if (task.Index > 1 && !new WeeklyTask(task.Index - 1).isReward)
         {
             Panel.ShowHint();
             return;
@@ -83,7 +85,7 @@ public sealed class Challenge2Btn(WeeklyTask task) : Component
     // The week may have ended during the video.
     private void Double()
     {
-        if (task.IsClaimed && !task.IsDoubled)
+        if (task.isReward && !task.isRewardAds)
             Pay(StoredKeys.TaskDoubled(task.Index));
     }
 

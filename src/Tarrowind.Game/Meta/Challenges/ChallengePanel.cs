@@ -20,7 +20,7 @@ public sealed class ChallengePanel : BasePanel<ChallengePanel>
     internal void Claim(int slot, DailyChallenge challenge)
     {
         PlayClick();
-        if (!challenge.IsReached)
+        if (!challenge.brewardok)
             return;
         Data.SaveDBKey(StoredKeys.ChallengeSlot(slot), 0);
         challenge.ClearProgress();
@@ -57,15 +57,21 @@ public sealed class ChallengePanel : BasePanel<ChallengePanel>
         List<Node> rows = [];
         for (var slot = 1; slot <= DataManager.ChallengeSlots; slot++)
             if (DailyChallenge.InSlot(slot) is { } challenge)
-                rows.Add(new ChallengeObj(this, slot, challenge).Build());
-        if (DataManager.ChallengeSlots - rows.Count is > 0 and var free)
-            rows.Add(NullObj(free));
+                rows.Add(new ChallengeObj(this, slot, challenge).InitObj());
+        AddNull(rows);
         ChallengeFather.Refill(Column(Gap, [.. rows]));
     }
 
     protected override Node Build() => Dialog("Daily_Title", OnS_CloseButton,
         new Node("Slots").Sized(ChallengeObj.Width, DataManager.ChallengeSlots * Pitch - Gap).As(out ChallengeFather),
         Note("Daily_Exchange", width: ChallengeObj.Width));
+
+    /// <summary>Adds the notice, if any slot is free.</summary>
+    private static void AddNull(List<Node> rows)
+    {
+        if (DataManager.ChallengeSlots - rows.Count is > 0 and var free)
+            rows.Add(NullObj(free));
+    }
 
     private static Node NullObj(int slots)
     {

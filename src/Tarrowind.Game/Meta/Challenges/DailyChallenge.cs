@@ -14,7 +14,8 @@ public sealed record DailyChallenge(
 
     public int Progress => Data.getChallenge(Event, Id);
 
-    public bool IsReached => Progress >= Goal;
+    /// <summary>The goal is reached.</summary>
+    public bool brewardok => Progress >= Goal;
 
     private static DataManager Data => DataManager.Instance;
 

@@ -36,14 +36,16 @@ public readonly record struct WeeklyTask(int Index)
         _ => Data.GetDBKey(Kind.Counter),
     };
 
-    public bool IsClaimed => Data.GetDBKey(StoredKeys.TaskClaimed(Index)) == 1;
+    /// <summary>It has been claimed.</summary>
+    public bool isReward => Data.GetDBKey(StoredKeys.TaskClaimed(Index)) == 1;
 
-    public bool IsDoubled => Data.GetDBKey(StoredKeys.TaskDoubled(Index)) == 1;
+    /// <summary>Its video has been watched.</summary>
+    public bool isRewardAds => Data.GetDBKey(StoredKeys.TaskDoubled(Index)) == 1;
 
     /// <summary>The goal is reached and the rewards wait.</summary>
-    public bool IsReady => !IsClaimed && Progress >= Goal;
+    public bool IsReady => !isReward && Progress >= Goal;
 
-    public RewardNum[] Prizes =>
+    public RewardNum[] rewardList =>
         [.. Row[$"reward{Week}"].Split('|').Select(entry => entry.Split('#')).Select(pair => RewardNum.Parse(pair[0], pair[1]))];
 
     private static DataManager Data => DataManager.Instance;

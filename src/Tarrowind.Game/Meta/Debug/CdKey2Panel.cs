@@ -11,7 +11,7 @@ public sealed class CdKey2Panel : BasePanel<CdKey2Panel>
     public void GM(string code)
     {
         if (World.Current.Services.Platform == Platform.WindowsEditor)
-            Cheats.Run(code);
+            Cheats.GMRun(code);
     }
 
     protected override Node Build() => Dialog("Debug_Title", OnS_CloseButton,

@@ -10,15 +10,15 @@ public sealed class CdKeyPanel : BasePanel<CdKeyPanel>
 
     private static readonly (string Key, Action Act)[] Tools =
     [
-        (EraseKey, Cheats.EraseSave),
+        (EraseKey, clickclear),
         ("Debug_Stars", ClickStar),
         ("Debug_Jar", clickJZ),
-        ("Debug_Ladder", () => candysdkmanager.isbruser = !candysdkmanager.isbruser),
-        ("Debug_AdTest", () => candysdkmanager.Instance.sdkadmob()),
+        ("Debug_Ladder", BaXiClick),
+        ("Debug_AdTest", clickadmobs),
         ("Debug_Video", clicktestvideoads),
         ("Debug_Interstitial", clicktestvideoads),
         ("Debug_Rate", clickhaoping),
-        ("Debug_RatePanel", () => UI.Instance.OpenPanel(UIPanelType.HaoPing)),
+        ("Debug_RatePanel", clickhaopingUI),
     ];
 
     private TextField CdKeyText = null!;
@@ -57,6 +57,8 @@ public sealed class CdKeyPanel : BasePanel<CdKeyPanel>
         Image.Of("kit/card", Width - 20, 76).Named(name).Holding(Text(name, Look.Body with { Size = 26 }).At(0, 5)),
         () => UI.Instance.OpenTemplate(Templates.PanelPath(name)));
 
+    private static void clickclear() => Cheats.EraseSave();
+
     private static void ClickStar()
     {
         DataManager.Instance.AddToDBKey(StoredKeys.ChestStars, 4);
@@ -64,11 +66,13 @@ public sealed class CdKeyPanel : BasePanel<CdKeyPanel>
     }
 
     /// <summary>Fills the savings jar.</summary>
-    private static void clickJZ()
-    {
-        DataManager.Instance.SaveDBKey(StoredKeys.SavingsJar, BuyJingZhuUIWindow.jzMaxNum);
-        JzIcon.jzIcon?.ResJzText();
-    }
+    private static void clickJZ() => BuyJingZhuUIWindow.SetSavings(BuyJingZhuUIWindow.jzMaxNum);
+
+    /// <summary>Switches between the coin shop and the ladder of videos that stands in for it.</summary>
+    private static void BaXiClick() => candysdkmanager.isbruser = !candysdkmanager.isbruser;
+
+    /// <summary>Asks the host to test its advertisements.</summary>
+    private static void clickadmobs() => candysdkmanager.Instance.sdkadmob();
 
     private static void clicktestvideoads() => candysdkmanager.Instance.ShowVideoAd("test");
 
@@ -78,6 +82,9 @@ public sealed class CdKeyPanel : BasePanel<CdKeyPanel>
         Log.Info("clickhaoping= ");
         candysdkmanager.Instance.haopingocandy();
     }
+
+    /// <summary>Opens the game's own rating panel.</summary>
+    private static void clickhaopingUI() => UI.Instance.OpenPanel(UIPanelType.HaoPing);
 
     private void OnCdKeyButton()
     {

@@ -31,7 +31,7 @@ public static class Cheats
     }
 
     /// <summary>Runs a command that a tester has typed: one of the <see cref="DebugWords"/> and, for most, a number.</summary>
-    public static void Run(string code)
+    public static void GMRun(string code)
     {
         if (!AreAllowed)
             return;

@@ -6,8 +6,8 @@ namespace Tarrowind.Game;
 /// <summary>One step of the ladder of rewards for videos.</summary>
 public sealed class BaXiAdsItem : View
 {
-    private const string GreenSprite = "shop/card_green";
-    private const string PinkSprite = "shop/card_pink";
+    private const string greenSprite = "shop/card_green";
+    private const string pinkSprite = "shop/card_pink";
 
     private Image img = null!;
     private Image rewardImg = null!;
@@ -21,14 +21,14 @@ public sealed class BaXiAdsItem : View
         var step = LadderStep.Of(i);
         Node.Name = "Step" + i;
         numText.SetNumber(i);
-        img.Show(i == numBer ? GreenSprite : PinkSprite);
+        img.Show(i == numBer ? greenSprite : pinkSprite);
         countText.Text = step.IsHours ? Texts.Get("Shop_Hours", -step.Count) : ((int)step.Count).ToText();
         rewardImg.Show(Rewards.IconOf(step.Reward));
         tick.Active = i < numBer;
         rewardImg.Node.Alpha = tick.Active ? 0.45f : 1;
     }
 
-    protected override Node Build() => Image.Of(PinkSprite, 129, 156).As(out img).Holding(
+    protected override Node Build() => Image.Of(pinkSprite, 129, 156).As(out img).Holding(
         Picture(84).At(0, 14).As(out rewardImg),
         Number(size: 32, width: 108).At(0, -40).As(out countText),
         Image.Of("kit/round_info", 42, 42).At(-46, 58)

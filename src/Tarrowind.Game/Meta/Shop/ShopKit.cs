@@ -61,7 +61,7 @@ public static class ShopKit
     }
 
     /// <summary>The promise that a purchase ends the advertisements, for a player who still gets them.</summary>
-    public static Node[] NoAdsNotice(float width) => DataManager.Instance.GetDBKey(StoredKeys.HasBought) == 1
+    public static Node[] noAdsObj(float width) => DataManager.Instance.GetDBKey(StoredKeys.HasBought) == 1
         ? []
         : [Row(8, Image.Of("shop/no_ads", 48, 48), Label("Shop_NoAds", LeftBody with { Size = 21 }, width - 76, 56))];
 

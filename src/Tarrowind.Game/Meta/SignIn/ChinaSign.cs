@@ -5,6 +5,9 @@ namespace Tarrowind.Game;
 /// <summary>A day of the second calendar, which lists its rewards in a row.</summary>
 public sealed class ChinaSign : View
 {
+    /// <summary>The card of the seventh day.</summary>
+    private const string SevImg = "kit/card_gold";
+
     private Image card = null!;
     private Node RewardObjF = null!;
 
@@ -18,9 +21,9 @@ public sealed class ChinaSign : View
     {
         Node.Add(SignDay.Header(index, 120).At(-180, 5));
         if (index == SignPanel.Days)
-            card.Show("kit/card_gold");
+            card.Show(SevImg);
         var rewards = SignPanel.RewardsOf(DataManager.Instance.dDataSignchina, index);
-        RewardObjF.Add(Row(30, [.. rewards.Select(reward => (reward.num < 0 ? reward with { num = 1 } : reward).Icon(70))]));
+        RewardObjF.Add(Row(30, [.. rewards.Select(SetSig)]));
     }
 
     /// <summary>Ticks the day off.</summary>
@@ -44,4 +47,7 @@ public sealed class ChinaSign : View
         new Node("Rewards").At(30, 10).As(out RewardObjF),
         Image.Of("kit/checkbox").At(208, 5).As(out right2),
         Icon("tick", 64).At(208, 5).Hidden().As(out right1));
+
+    /// <summary>The picture of a reward. A timed one, whose count is negative, shows as one.</summary>
+    private static Node SetSig(RewardNum reward) => (reward.num < 0 ? reward with { num = 1 } : reward).Icon(70);
 }

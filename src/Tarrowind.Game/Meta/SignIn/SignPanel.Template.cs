@@ -4,25 +4,27 @@ namespace Tarrowind.Game;
 
 public sealed partial class SignPanel
 {
-    private readonly SignDay[] cells = [.. Enumerable.Range(1, Days).Select(day => new SignDay(day))];
-    private Node Continue_Button = null!;
-    private Node AdFree_Button = null!;
+    /// <summary>The leaves of the calendar.</summary>
+    private readonly SignDay[] SignObl = [.. Enumerable.Range(1, Days).Select(day => new SignDay(day))];
+
+    private Node Continue_Button_Button = null!;
+    private Node AdFree_Button_Button = null!;
     private Label continueText = null!;
 
     protected override Node Build() => Dialog("Sign_Title", OnS_CloseButton,
         Body("Sign_Intro", width: 540),
-        Grid(3, cells.Select(cell => cell.Build())),
+        Grid(3, SignObl.Select(cell => cell.Build())),
         Stack(
-            Button(Tone.Go, "Reward_Claim", OnContinue_Button, 420).Part(out continueText).As(out Continue_Button),
+            Button(Tone.Go, "Reward_Claim", OnContinue_Button, 420).Part(out continueText).As(out Continue_Button_Button),
             IconButton(Tone.Info, "glyph/video", Texts.Get("Sign_Double"), OnAdFree_Button, 420)
-                .Named("Sign_Double").As(out AdFree_Button)));
+                .Named("Sign_Double").As(out AdFree_Button_Button)));
 
     private void ShowButtons(bool offerVideo)
     {
-        (AdFree_Button.Active, Continue_Button.Active) = (offerVideo, !offerVideo);
+        (AdFree_Button_Button.Active, Continue_Button_Button.Active) = (offerVideo, !offerVideo);
         if (!IsSigned)
             return;
-        Continue_Button.Dulled();
+        Continue_Button_Button.Dulled();
         continueText.SetKey("Sign_Done");
     }
 }

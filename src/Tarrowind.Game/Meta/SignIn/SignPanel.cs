@@ -52,9 +52,9 @@ public sealed partial class SignPanel : BasePanel<SignPanel>
             Data.SaveDBKey(StoredKeys.DaysSigned, 0);
         iNowQiandaoCount = DaysSigned;
         for (var day = 1; day <= Days; day++)
-            cells[day - 1].Show(RewardsOf(Data.dDataSign, day), day <= iNowQiandaoCount);
+            SignObl[day - 1].Show(RewardsOf(Data.dDataSign, day), day <= iNowQiandaoCount);
         if (!iNowQiandao)
-            cells[iNowQiandaoCount].Beckon();
+            SignObl[iNowQiandaoCount].Beckon();
         ShowButtons(offerVideo: iNowQiandao && !PayManager.IsPayer && Data.GetDBKey(StoredKeys.SignVideoOn(nowTime)) != 1);
     }
 
@@ -93,7 +93,7 @@ public sealed partial class SignPanel : BasePanel<SignPanel>
         Data.SaveDBKey(StoredKeys.SignedOn(nowTime), 1);
         Data.SaveDBKey(StoredKeys.DaysSigned, iDay % Days);
         SoundController.Sound.playNow(Sounds.UiReward7days);
-        cells[iDay - 1].Tick();
+        SignObl[iDay - 1].Tick();
         ClickAgain(iDay);
         ShowButtons(offerVideo: !PayManager.IsPayer);
     }

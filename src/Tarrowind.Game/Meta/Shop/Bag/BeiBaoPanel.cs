@@ -51,7 +51,7 @@ public sealed class BeiBaoPanel : BasePanel<BeiBaoPanel>
     private void Res()
     {
         var slots = Stock().Where(held => held.Count > 0)
-            .Select(held => beibaoScript.Stocked(held.Item, held.Count, () => ShowRemark(held.Item)))
+            .Select(held => beibaoScript.Stocked(held.Item, held.Count, ShowRemark))
             .Concat(TimedSlots())
             .Concat(Enumerable.Range(0, Slots).Select(_ => beibaoScript.Empty()));
         DaojuObjF.Refill(Grid(4, slots.Take(Slots), gap: 6));

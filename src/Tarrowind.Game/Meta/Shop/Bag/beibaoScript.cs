@@ -12,15 +12,17 @@ internal static class beibaoScript
     public static Node Empty() =>
         Image.Of("kit/card", Width, Height).Named("Empty").Faded(0.4f).Holding(Icon("star_empty", 56).At(0, 5).Faded(0.5f));
 
-    public static Node Stocked(PropsLogType item, int count, Action onClick) =>
-        Pressable(Slot("kit/card", item, Times(count)), onClick).Named("Slot" + (int)item);
+    /// <summary>An item in stock, which is described when it is pressed.</summary>
+    public static Node Stocked(PropsLogType item, int count, Action<PropsLogType> ClickRemark) =>
+        Pressable(DaojuObj("kit/card", item, Times(count)), () => ClickRemark(item)).Named("Slot" + (int)item);
 
     /// <summary>A running timed booster, with the hours and minutes that it has left.</summary>
     public static Node Timed(PropsLogType item, int seconds) =>
-        Slot("shop/card_green", item, "").Named("Timed" + (int)item).Holding(Icon("clock", 44).At(40, 44))
+        DaojuObj("shop/card_green", item, "").Named("Timed" + (int)item).Holding(Icon("clock", 44).At(40, 44))
             .Part(out Label sTimeText).With(new Countdown(sTimeText, seconds));
 
-    private static Node Slot(string card, PropsLogType item, string caption) =>
+    /// <summary>The card of an item.</summary>
+    private static Node DaojuObj(string card, PropsLogType item, string caption) =>
         Image.Of(card, Width, Height).Holding(RewardIcon(item, caption, 98).At(0, 10));
 
     private sealed class Countdown(Label text, int seconds) : Component

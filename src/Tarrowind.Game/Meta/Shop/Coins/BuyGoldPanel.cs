@@ -23,7 +23,7 @@ public sealed class BuyGoldPanel : BuyGoldPanelBase<BuyGoldPanel>
 
     protected override Node Build() => new("",
         Stall("Shop_CoinsTitle", OnS_CloseButton,
-            [ScrollList(ShelfWidth, 820).As(out ContentH), .. NoAdsNotice(ShelfWidth)]).At(0, -28),
+            [ScrollList(ShelfWidth, 820).As(out ContentH), .. noAdsObj(ShelfWidth)]).At(0, -28),
         Purse());
 
     protected override void InitUI()

@@ -5,7 +5,7 @@ public abstract class BuyGoldPanelBase<T> : BasePanel<T> where T : BuyGoldPanelB
 {
     private const int ClosingsCounted = 2;
 
-    private readonly string closingsKey = StoredKeys.CoinShopCloses(Util.GetNowTime_Day());
+    private readonly string stime = Util.GetNowTime_Day();
     private bool OpenPrimaryPacage;
 
     private static DataManager Data => DataManager.Instance;
@@ -14,7 +14,7 @@ public abstract class BuyGoldPanelBase<T> : BasePanel<T> where T : BuyGoldPanelB
     {
         ClickAndClose();
         OpenPrimaryPacage = Data.IsOnMap
-            && Data.GetDBKey(closingsKey) < ClosingsCounted
+            && Data.GetDBKey(StoredKeys.CoinShopCloses(stime)) < ClosingsCounted
             && UI.Instance.GetUICount() == 0;
     }
 
@@ -22,6 +22,6 @@ public abstract class BuyGoldPanelBase<T> : BasePanel<T> where T : BuyGoldPanelB
     {
         ShopKit.RefreshBoosterBar();
         if (OpenPrimaryPacage)
-            Data.AddToDBKey(closingsKey);
+            Data.AddToDBKey(StoredKeys.CoinShopCloses(stime));
     }
 }

@@ -14,6 +14,7 @@ public sealed class BuyChinaPanel : BasePanel<BuyChinaPanel>
 
     private static readonly Rgba OpenTabOutline = Rgba.Hex(0x1CB1ED);
     private static readonly Rgba ClosedTabOutline = Rgba.Hex(0xFA9009);
+    private static readonly (string Off, string On) btnSprite = ("shop/tab_off", "shop/tab_on");
     private static readonly PropsLogType[] TabPictures = [Rewards.Spoon, Rewards.LineSpecial, Rewards.OneLife];
 
     private readonly Image[] BtnList = new Image[Tabs];
@@ -43,8 +44,11 @@ public sealed class BuyChinaPanel : BasePanel<BuyChinaPanel>
 
     protected override void OnExit() => RefreshBoosterBar();
 
+    /// <summary>The card of an offer.</summary>
+    private static Node DaojuSon(int number) => ShopItem.For<BuyChinaDaoju>(number.ToText());
+
     private Node Tab(int tab) => Pressable(
-        Image.Of("shop/tab_off", 186, 124).As(out BtnList[tab]).Holding(
+        Image.Of(btnSprite.Off, 186, 124).As(out BtnList[tab]).Holding(
             Image.Of(Rewards.IconOf(TabPictures[tab]), 88, 62).At(0, 24),
             Label("Shop_Tab" + tab, Look.Outlined(29, ClosedTabOutline) with { OutlineWidth = 0.04f, Shadow = 0 }, 160)
                 .At(0, -23).As(out Titletext[tab])),
@@ -53,7 +57,7 @@ public sealed class BuyChinaPanel : BasePanel<BuyChinaPanel>
     private void InitBuyUI()
     {
         foreach (var numbers in Enumerable.Range(1, Tabs * ItemsOnTab).Chunk(ItemsOnTab))
-            DaojuSonF.Add(Column(8, [.. numbers.Select(number => ShopItem.For<BuyChinaDaoju>(number.ToText()))]));
+            DaojuSonF.Add(Column(8, [.. numbers.Select(DaojuSon)]));
     }
 
     private void ClickBtnSelect(int open)
@@ -61,7 +65,7 @@ public sealed class BuyChinaPanel : BasePanel<BuyChinaPanel>
         for (var tab = 0; tab < Tabs; tab++)
         {
             DaojuSonF.Children[tab].Active = tab == open;
-            BtnList[tab].Show(tab == open ? "shop/tab_on" : "shop/tab_off");
+            BtnList[tab].Show(tab == open ? btnSprite.On : btnSprite.Off);
             BtnList[tab].Node.Children[0].Scaled(tab == open ? 1.25f : 1);
             Titletext[tab].Style = Titletext[tab].Style with { Outline = tab == open ? OpenTabOutline : ClosedTabOutline };
         }

@@ -31,10 +31,8 @@ public sealed class BuySkillPanel : BasePanel<BuySkillPanel>
 
     private PropsLogType Reward => Offers.ContainsKey(booster) ? booster.Reward : Rewards.Spoon;
 
-    public override void OnS_CloseButton() => ClickAndClose();
-
     protected override Node Build() => new("",
-        Dialog("SKILLBUYTITLE", OnS_CloseButton,
+        Dialog("SKILLBUYTITLE", OnS_Close,
             Showcase(
                 Rays(300),
                 Picture(200).As(out Skillicon).Floating(),
@@ -47,11 +45,20 @@ public sealed class BuySkillPanel : BasePanel<BuySkillPanel>
     protected override void InitUI()
     {
         (iGold, var remark) = Offers.GetValueOrDefault(booster, (50, 1));
+        SwitchSkillIcon(remark);
+        GoldText.SetNumber(iGold);
+        After(0.5f, ShowGoldObj);
+    }
+
+    private void SwitchSkillIcon(int remark)
+    {
         SKILLBUYREMARK.SetKey(nameof(SKILLBUYREMARK) + remark);
         Skillicon.Show(Rewards.IconOf(Reward));
-        GoldText.SetNumber(iGold);
-        After(0.5f, () => GoldObj.Active = DataManager.Instance.IsInLevel);
     }
+
+    private void ShowGoldObj() => GoldObj.Active = DataManager.Instance.IsInLevel;
+
+    private void OnS_Close() => ClickAndClose();
 
     private void OnBuyButton()
     {

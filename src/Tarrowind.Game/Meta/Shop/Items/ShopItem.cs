@@ -8,6 +8,9 @@ public abstract class ShopItem : View
 {
     public const float Height = 168;
 
+    /// <summary>The picture of the second currency.</summary>
+    private const string gbSp = "icon/gem";
+
     private Row offer = null!;
     private int cost;
     private Image iconObj = null!;
@@ -41,7 +44,7 @@ public abstract class ShopItem : View
         dname.SetKey(offer["bname"]);
         dintro.SetKey(offer["intro"]);
         (cost, var former) = PricesOf(offer);
-        TypeImg.Show(CostsGems ? "icon/gem" : "icon/coin");
+        TypeImg.Show(CostsGems ? gbSp : "icon/coin");
         Tprice.SetNumber(cost);
         Tprice1.SetNumber(former);
         formerPrice.Active = !CostsGems && former > 0;

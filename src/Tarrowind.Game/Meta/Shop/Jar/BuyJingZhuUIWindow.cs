@@ -22,7 +22,21 @@ public sealed class BuyJingZhuUIWindow : BasePanel<BuyJingZhuUIWindow>
 
     private static float Share => Math.Clamp((float)Savings / jzMaxNum, 0, 1);
 
+    /// <summary>Stores what the jar holds, and shows that on its icon.</summary>
+    public static void SetSavings(int coins)
+    {
+        DataManager.Instance.SaveDBKey(StoredKeys.SavingsJar, coins);
+        JzIcon.jzIcon?.ResJzText();
+    }
+
     public override void OnS_CloseButton() => ClickAndClose();
+
+    /// <summary>Empties the jar for nothing, and so is on no button.</summary>
+    public void GetReward()
+    {
+        SetSavings(0);
+        Close();
+    }
 
     protected override Node Build() => Dialog("Jar_Title", OnS_CloseButton,
     [
@@ -35,8 +49,8 @@ public sealed class BuyJingZhuUIWindow : BasePanel<BuyJingZhuUIWindow>
         IsFull
             ? Button(Tone.Go,
                 Row(8, Label("Shop_Buy", Look.On(Tone.Go), 140), Text(Product.Of(PayKey).DisplayPrice, Look.On(Tone.Go), 160)),
-                () => Purchase(PayKey), 400).Named(PayKey)
-            : Button(Tone.Go, "Shop_Continue", Close),
+                cLICK, 400).Named(PayKey)
+            : Button(Tone.Go, "Shop_Continue", cLICK),
     ]);
 
     private static Node Jar()
@@ -45,5 +59,14 @@ public sealed class BuyJingZhuUIWindow : BasePanel<BuyJingZhuUIWindow>
             Kit.Icon("coin", 50).At((place - (count - 1) / 2f) * CoinGap, layer * 24 - 78).Rotated(37 * (place + 3 * layer))));
         var inside = coins.Take((int)MathF.Ceiling(Share * CoinLayers.Sum())).Reverse();
         return Image.Of("shop/jar_back").Holding([.. inside, Image.Of("shop/jar_front")]);
+    }
+
+    /// <summary>The main button: it buys a full jar, and leaves any other.</summary>
+    private void cLICK()
+    {
+        if (IsFull)
+            Purchase(PayKey);
+        else
+            Close();
     }
 }

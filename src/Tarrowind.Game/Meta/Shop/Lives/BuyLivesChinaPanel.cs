@@ -41,7 +41,7 @@ public sealed class BuyLivesChinaPanel : LivesShopPanel<BuyLivesChinaPanel>
 
     private void OnRetrytBtn() => BaseUIAnimation.action.GuardedPress(this, BuyGameObj, () =>
     {
-        if (!Refill(iGold, UIPanelType.BuyChina))
+        if (!Call_buyPower(iGold, UIPanelType.BuyChina))
             return;
         LoadTime();
         Close();

@@ -8,7 +8,8 @@ public sealed class BuyLivesPanel : LivesShopPanel<BuyLivesPanel>
 {
     private const int Price = 50;
 
-    private Button refill = null!;
+    /// <summary>The refill button.</summary>
+    private Button ImageBtnImg = null!;
 
     protected override int MostLives => Data.iLoveMaxAll;
 
@@ -33,9 +34,9 @@ public sealed class BuyLivesPanel : LivesShopPanel<BuyLivesPanel>
                     Label("Live_Refill", Look.On(Tone.Go), 180),
                     Icon("coin", 54),
                     Text(Price.ToText(), Look.On(Tone.Go), 66)),
-                OnRetryt_BUtton, 400, 104).Named("Refill").As(out refill),
+                OnRetryt_BUtton, 400, 104).Named("Refill").As(out ImageBtnImg),
             Row(10, Offer(PayKeys.FiveLives, "Live_Bundle"), Offer(PayKeys.TwoHoursOfLives, "Live_Unlimited")),
-            .. NoAdsNotice(ContentWidth),
+            .. noAdsObj(ContentWidth),
         ])),
         Purse());
 
@@ -57,8 +58,8 @@ public sealed class BuyLivesPanel : LivesShopPanel<BuyLivesPanel>
     protected override void LoadTime()
     {
         base.LoadTime();
-        refill.Interactable = !IsFull;
-        refill.Node.Dulled(IsFull);
+        ImageBtnImg.Interactable = !IsFull;
+        ImageBtnImg.Node.Dulled(IsFull);
     }
 
     private static Node Offer(string payKey, string nameKey) => Image.Of("kit/card", 250, 262).Holding(
@@ -69,7 +70,7 @@ public sealed class BuyLivesPanel : LivesShopPanel<BuyLivesPanel>
     private void OnRetryt_BUtton()
     {
         PlayClick();
-        if (!Refill(Price, UIPanelType.BuyGold))
+        if (!Call_buyPower(Price, UIPanelType.BuyGold))
             return;
         LoadTime();
         candysdkmanager.Instance.AaddResourceEventWithFlowType(

@@ -17,7 +17,7 @@ public sealed class LLives : View, IUpdatable
 
     public string TypeStr { get; set; } = "";
 
-    public bool SelectNow { get => SelectBtnImg.Active; set => SelectBtnImg.Active = value; }
+    public bool SelectNow => SelectBtnImg.Active;
 
     public void SetPeopleImage(string id)
     {
@@ -29,7 +29,9 @@ public sealed class LLives : View, IUpdatable
 
     public void SetFaceBookID(string id) => (friendID, TypeStr) = (id, "");
 
-    public void ClickSelect() => SelectNow = !SelectNow;
+    public void SetSelect(bool selected) => SelectBtnImg.Active = selected;
+
+    public void ClickSelect() => SetSelect(!SelectNow);
 
     public void Update()
     {

@@ -22,7 +22,7 @@ public abstract class LivesShopPanel<T> : BasePanel<T> where T : LivesShopPanel<
     protected abstract int MostLives { get; }
 
     /// <summary>Buys the missing lives, or opens a shop when the coins are too few. Says whether it bought any.</summary>
-    protected static bool Refill(int price, UIPanelType coinShop)
+    protected static bool Call_buyPower(int price, UIPanelType coinShop)
     {
         if (IsFull)
             return false;
