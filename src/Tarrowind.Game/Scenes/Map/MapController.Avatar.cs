@@ -12,6 +12,9 @@ public sealed partial class MapController
 
     private MapBtn? NextLevelBtn => ButtonOf(Passed + 1);
 
+    /// <summary>The button of the highest passed level.</summary>
+    private MapBtn? TempSaveNowPassBtn => ButtonOf(Passed);
+
     public void OpenNextLevelBtn()
     {
         if (NextLevelBtn is not { } next)
@@ -36,11 +39,11 @@ public sealed partial class MapController
         User.OpenNewLevel = false;
         PeopleObjIcon.Tween().Move(AvatarPlace(Passed + 1), 1, Ease.InSine);
         OpenNextLevelBtn();
-        ButtonOf(Passed)?.StarAni(User.StarsOf(Passed));
+        TempSaveNowPassBtn?.StarAni(User.StarsOf(Passed));
     }
 
     private Vector2 AvatarPlace(int level) =>
-        PlaceInPage(level) + new Vector2(Screen.Width / 2, PageOf(level) * PageHeight + AvatarAboveButton);
+        mapposTmp(level) + new Vector2(Screen.Width / 2, PageOf(level) * PageHeight + AvatarAboveButton);
 
     private MapBtn? ButtonOf(int level) => (scroll.CellAt(PageOf(level)) as MapCell)?.ButtonOf(level);
 }

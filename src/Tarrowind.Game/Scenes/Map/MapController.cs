@@ -17,7 +17,9 @@ public sealed partial class MapController : View
     private const float PassedBelowMiddle = 500;
     private const float CoverSeconds = 0.2f;
 
+    /// <summary>The button positions of one layout.</summary>
     private readonly Vector2[] mapposTmp2 = new Vector2[LevelsInLayout];
+
     private ScrollLoopController scroll = null!;
     private ScrollView MapScrollView = null!;
     private CloudCover loadCloudUP = null!;
@@ -45,7 +47,7 @@ public sealed partial class MapController : View
     }
 
     /// <summary>Where a level's button stands in its page, from the middle of the bottom edge.</summary>
-    public Vector2 PlaceInPage(int level) => mapposTmp2[(level - 1) % LevelsInLayout];
+    public Vector2 mapposTmp(int level) => mapposTmp2[(level - 1) % LevelsInLayout];
 
     protected override Node Build()
     {
@@ -78,7 +80,7 @@ public sealed partial class MapController : View
         var page = Passed <= LevelsAtFoot ? 0 : PageOf(Passed);
         scroll.SetMap(page);
         MapScrollView.Content.X = -Screen.Width / 2;
-        MapScrollView.Offset = Passed <= LevelsAtFoot ? 0 : -PageHeight * page - PassedBelowMiddle - PlaceInPage(Passed).Y;
+        MapScrollView.Offset = Passed <= LevelsAtFoot ? 0 : -PageHeight * page - PassedBelowMiddle - mapposTmp(Passed).Y;
         PeopleObjIcon.Position = AvatarPlace(Math.Max(CurrentLevel, 1));
         StartRoutine(checkLoadEnd());
     }

@@ -7,13 +7,21 @@ public sealed class MapBtn : View
 {
     public const int MostStars = 3;
 
-    private static readonly ParticleStyle StarBurst = new("fx/twinkle", "fx/star")
+    /// <summary>The face of a level that has been reached.</summary>
+    private const string MapBtnType1 = "map/level_open";
+
+    /// <summary>The face of a level that is still out of reach.</summary>
+    private const string MapBtnType2 = "map/level_locked";
+
+    /// <summary>The burst of a star that lands in its slot.</summary>
+    private static readonly ParticleStyle LeveStarAniObj = new("fx/twinkle", "fx/star")
     {
         Burst = 9, Life = (0.4f, 0.7f), Speed = (90, 220), Drag = 3, Size = (14, 26), Growth = 0.3f, Spin = (-200, 200),
         Colors = [Rgba.White, Palette.Yellow.Light],
     };
 
-    private static readonly ParticleStyle Confetti = new("fx/confetti", "fx/star")
+    /// <summary>The confetti of a level that opens.</summary>
+    private static readonly ParticleStyle parUI_levelUnlockObj = new("fx/confetti", "fx/star")
     {
         Burst = 28, Life = (0.8f, 1.3f), Direction = (20, 160), Speed = (260, 620), Drag = 2.5f, Gravity = 520, Size = (12, 22),
         Spin = (-400, 400), Colors = [Palette.Pink, Palette.Yellow, Palette.Teal, Palette.Purple, Rgba.White],
@@ -21,9 +29,11 @@ public sealed class MapBtn : View
 
     private readonly Node[] starLv = new Node[MostStars];
     private Node slots = null!;
-    private Node marker = null!;
     private Image face = null!;
     private Label levelText = null!;
+
+    /// <summary>The ring that marks the level to play next.</summary>
+    private Node _parUI_levelSelectObj = null!;
 
     public int Level { get; private set; }
 
@@ -47,7 +57,7 @@ public sealed class MapBtn : View
             wait += 0.1f;
             star.Active = true;
             star.Scaled(0).Tween().Scale(1.8f, 0.35f).Scale(0.8f, 0.2f).Scale(1, 0.15f);
-            star.At(0, 60).Tween().Move(Vector2.Zero, index == 0 ? 0.3f : 0.55f).Then(() => Throw(star, StarBurst));
+            star.At(0, 60).Tween().Move(Vector2.Zero, index == 0 ? 0.3f : 0.55f).Then(() => Throw(star, LeveStarAniObj));
         }
     }
 
@@ -81,14 +91,14 @@ public sealed class MapBtn : View
         ShowFace();
         Node.Scaled(1.5f).Tween().Scale(1, 0.7f, Ease.OutElastic);
         Node.Add(Image.Of("fx/shock")).Scaled(0.4f).Tween().Scale(1.8f, 0.5f).And.Fade(0, 0.5f).ThenDestroy();
-        Throw(Node, Confetti);
+        Throw(Node, parUI_levelUnlockObj);
     }
 
     protected override Node Build()
     {
         var number = Number("", size: 38, width: 84).At(0, 4).As(out levelText);
-        var button = Pressable(Image.Of("map/level_open").As(out face).Holding(number), SelectLevel);
-        marker = Image.Of("map/level_ring").At(0, -4)
+        var button = Pressable(Image.Of(MapBtnType1).As(out face).Holding(number), SelectLevel);
+        _parUI_levelSelectObj = Image.Of("map/level_ring").At(0, -4)
             .Moving(tween => tween.Scale(1.12f, 0.7f, Ease.InOutSine).Scale(0.94f, 0.7f, Ease.InOutSine).Loop());
         slots = new Node("Stars");
         for (var i = 0; i < starLv.Length; i++)
@@ -97,7 +107,7 @@ public sealed class MapBtn : View
             slots.Add(Icon("star_empty", 44).At(side * 40, side == 0 ? -62 : -50).Rotated(side * 14)
                 .Holding(Icon("star", 46).As(out starLv[i])));
         }
-        return new Node("", marker, button, slots);
+        return new Node("", _parUI_levelSelectObj, button, slots);
     }
 
     private static void Throw(Node from, ParticleStyle style) =>
@@ -106,9 +116,10 @@ public sealed class MapBtn : View
     private void ShowFace()
     {
         var isOpen = Level <= MapController.CurrentLevel;
-        marker.Active = isOpen && Level == UserManager.Instance.iNowPassLevelID + 1;
-        face.Show(marker.Active ? "map/level_current" : isOpen ? "map/level_open" : "map/level_locked");
+        var isNext = isOpen && Level == UserManager.Instance.iNowPassLevelID + 1;
+        _parUI_levelSelectObj.Active = isNext;
+        face.Show(isNext ? "map/level_current" : isOpen ? MapBtnType1 : MapBtnType2);
         levelText.Node.Active = isOpen;
-        levelText.Style = levelText.Style with { Outline = marker.Active ? Palette.Blue.Rim : Palette.Pink.Rim };
+        levelText.Style = levelText.Style with { Outline = isNext ? Palette.Blue.Rim : Palette.Pink.Rim };
     }
 }

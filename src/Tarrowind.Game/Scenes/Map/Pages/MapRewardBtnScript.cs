@@ -18,7 +18,7 @@ public sealed class MapRewardBtnScript : View
     {
         foreach (var (level, x, y) in Posts.Where(post => MapController.PageOf(post.Level) == page))
         {
-            var post = Create<MapRewardBtnScript>().At(MapController.controller!.PlaceInPage(level) + new Vector2(x, y));
+            var post = Create<MapRewardBtnScript>().At(MapController.controller!.mapposTmp(level) + new Vector2(x, y));
             post.Get<MapRewardBtnScript>()!.LoadRewardIcon(level);
             yield return post;
         }

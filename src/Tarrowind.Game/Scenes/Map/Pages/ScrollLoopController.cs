@@ -1,10 +1,11 @@
 namespace Tarrowind.Game;
 
-/// <summary>Shows a long list in a scroll view with six cells, which it lays out anew whenever the view has moved by two.</summary>
+/// <summary>Shows a long list in a scroll view with six cells, laid out anew whenever the view has moved by two.</summary>
 public sealed class ScrollLoopController(ScrollView scrollRect, Func<Node> cellTemplate) : Component, IUpdatable
 {
     private const int CellsBefore = 2;
     private const int CellsAfter = 3;
+    private const int visibleCellsTotalCount = CellsBefore + 1 + CellsAfter;
     private const int Jump = 2;
 
     private readonly Queue<ScrollCell> localCellsPool = new();
@@ -32,7 +33,7 @@ public sealed class ScrollLoopController(ScrollView scrollRect, Func<Node> cellT
     {
         for (var i = 0; i < cellsInUse.Length; i++)
             Free(i);
-        while (localCellsPool.Count < CellsBefore + 1 + CellsAfter)
+        while (localCellsPool.Count < visibleCellsTotalCount)
             localCellsPool.Enqueue(scrollRect.Content.Add(cellTemplate().Hidden()).Get<ScrollCell>()!);
         cellsInUse = new ScrollCell?[count];
         index1 = 0;
@@ -100,7 +101,8 @@ public sealed class ScrollLoopController(ScrollView scrollRect, Func<Node> cellT
             return;
         var cell = cellsInUse[index] = localCellsPool.Dequeue();
         var (row, column) = Math.DivRem(index, numberOfColumns);
-        cell.Node.Position = cellOffset + CellSize * (scrollRect.Horizontal ? new Vector2(row, -column) : new Vector2(column, row));
+        var place = scrollRect.Horizontal ? new Vector2(row, -column) : new Vector2(column, row);
+        cell.Node.Position = cellOffset + CellSize * place;
         cell.Node.Active = true;
         cell.init(index);
     }

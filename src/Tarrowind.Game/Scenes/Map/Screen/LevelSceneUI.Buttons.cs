@@ -52,11 +52,10 @@ public sealed partial class LevelSceneUI
 
     public void OpenSettingUI() => AfterPress(() => Open(UIPanelType.Setting));
 
-    public void OpenSaleUI()
-    {
-        if (DataManager.bClick)
-            BaseUIAnimation.action.ClickButton(SaleBtn);
-    }
+    // These two have no panel, and only punch a button.
+    public void OpenSaleUI() => Punch(SaleBtn);
+
+    public void ClickOpenSignChina() => Punch(SignBtn);
 
     // These four have no panel, and only sound.
     public void OpenCdKey() => Click();
@@ -66,6 +65,12 @@ public sealed partial class LevelSceneUI
     public void OpenGoogleBuyVip() => Click();
 
     public void OpenChallenge() => Click();
+
+    private static void Punch(Node button)
+    {
+        if (DataManager.bClick)
+            BaseUIAnimation.action.ClickButton(button);
+    }
 
     private static void ClickCounter()
     {

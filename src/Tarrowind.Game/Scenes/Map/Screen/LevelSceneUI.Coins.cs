@@ -47,6 +47,9 @@ public sealed partial class LevelSceneUI
     private Node Scatter(string icon, Vector2 centre, Vector2 reach) => Node.Add(Kit.Icon(icon, 64).Ordered(Layers.Reward)
         .At(centre + reach * new Vector2(Dice.Decor.Range(-1f, 1), Dice.Decor.Range(-1f, 1))));
 
+    /// <summary>A coin that is about to fly.</summary>
+    private Node PayCreateGoldIcon(int spread) => Scatter("coin", new Vector2(0, -175), new Vector2(spread + 50, spread + 75));
+
     private Routine FlyCoins(int amount)
     {
         var (coins, spread) = amount switch
@@ -61,7 +64,7 @@ public sealed partial class LevelSceneUI
         for (var i = 0; i < coins; i++)
         {
             yield return Wait.NextFrame;
-            var coin = Scatter("coin", new Vector2(0, -175), new Vector2(spread + 50, spread + 75));
+            var coin = PayCreateGoldIcon(spread);
             BaseUIAnimation.action.GoldAnimation(coin, Node.FromWorld(GoldIcon.WorldPosition), amount / coins);
         }
     }

@@ -9,6 +9,7 @@ public sealed partial class LevelSceneUI
     private const string RightZone = "Right";
     private const string PlusName = "Plus";
     private const string CaptionName = "Caption";
+    private const string SaleIcon = "sale";
     private const float BarY = 594;
     private const float ColumnX = 298;
     private const float ColumnTop = 428;
@@ -31,10 +32,14 @@ public sealed partial class LevelSceneUI
 
     private Node ParentLeft = null!;
     private Node ParentRight = null!;
-    private Node wheelBtn = null!;
+    private Node SignBtn = null!;
+    private Node LotterUIBtn = null!;
     private Node dailyBtn = null!;
-    private Node weeklyBtn = null!;
-    private Node weeklyDot = null!;
+    private Node ChallengeBtn = null!;
+
+    /// <summary>The red dot of the weekly challenges' button.</summary>
+    private Node ChallengeBtn_ = null!;
+
     private Node adsObj = null!;
     private Node jzObj = null!;
     private Node SaleBtn = null!;
@@ -47,6 +52,11 @@ public sealed partial class LevelSceneUI
 
     /// <summary>The red dot of the prize wheel's button.</summary>
     public Node LotterUIHongdian { get; } = RedDot();
+
+    /// <summary>The caption of the prize wheel's button.</summary>
+    private Label LotterTime => LotterUIBtn.Find(CaptionName)!.Get<Label>()!;
+
+    private Image SaleImage => SaleBtn.Find(SaleIcon)!.Get<Image>()!;
 
     protected override Node Build()
     {
@@ -102,16 +112,16 @@ public sealed partial class LevelSceneUI
     private Node BuildColumns() => new Node("Columns",
         new Node(nameof(ParentLeft),
             Rail(-1),
-            Shortcut("calendar", "Map_Sign", OpenSignBtnUI, Signhongdian),
-            Shortcut("wheel", "Map_Wheel", OpenLotteryUI, LotterUIHongdian).As(out wheelBtn),
-            Shortcut("trophy", "Map_Weekly", OpenWeeklyUI, RedDot().As(out weeklyDot)).As(out weeklyBtn),
+            Shortcut("calendar", "Map_Sign", OpenSignBtnUI, Signhongdian).As(out SignBtn),
+            Shortcut("wheel", "Map_Wheel", OpenLotteryUI, LotterUIHongdian).As(out LotterUIBtn),
+            Shortcut("trophy", "Map_Weekly", OpenWeeklyUI, RedDot().As(out ChallengeBtn_)).As(out ChallengeBtn),
             Shortcut("target", "Map_Daily", OpenDailyUI).As(out dailyBtn)).At(-ColumnX, 0).As(out ParentLeft),
         new Node(nameof(ParentRight),
             Rail(1),
             Create<StarReward>(),
             Create<JzIcon>().As(out jzObj),
             Shortcut("video", "Map_FreeCoins", ClickOpenAdsUI).As(out adsObj),
-            Shortcut("sale", "Map_Sale", OpenSaleUI).Hidden().As(out SaleBtn)).At(ColumnX, 0).As(out ParentRight))
+            Shortcut(SaleIcon, "Map_Sale", OpenSaleUI).Hidden().As(out SaleBtn)).At(ColumnX, 0).As(out ParentRight))
         .Ordered(Layers.Hud + 1);
 
     private Node BuildTip() => Surface("kit/speech", padding: 24, Row(8,

@@ -28,37 +28,50 @@ public sealed partial class LevelSceneUI
     /// <summary>Flies hearts to the lives counter, at most five however many were gained.</summary>
     public void CreateLiveIcon(int iLive)
     {
-        const float spread = 88;
         for (var i = 0; i < Math.Min(iLive, FlyingLives) && !IsOverLevel; i++)
-        {
-            var heart = Scatter("heart", new Vector2(-150, 150), new Vector2(spread));
-            BaseUIAnimation.action.LiveAnimation(heart, Node.FromWorld(LiveIcon.WorldPosition));
-        }
+            _CreateLiveIcon(fRang: 88);
     }
 
-    private Routine TickLives()
+    /// <summary>Flies one heart, from within <paramref name="fRang"/> of a point below the counter.</summary>
+    private void _CreateLiveIcon(float fRang)
+    {
+        var heart = Scatter("heart", new Vector2(-150, 150), new Vector2(fRang));
+        BaseUIAnimation.action.LiveAnimation(heart, Node.FromWorld(LiveIcon.WorldPosition));
+    }
+
+    /// <summary>Keeps the lives counter up to date, limited or not.</summary>
+    private Routine UpdateViewLove()
     {
         while (true)
         {
             yield return Wait.Seconds(1);
-            UpdateViewLove();
+            ShowLives();
         }
     }
 
-    private void UpdateViewLove()
+    private void ShowLives()
     {
         var unlimited = User.getLoveInfinite();
         LoveInfiniteTimeObj.Active = unlimited > 0;
         LoveTimeObj.Active = unlimited <= 0;
         if (unlimited > 0)
         {
-            infiniteTime.Text = Durations.WithHours(unlimited);
+            LoadLoveInfiniteTime(unlimited);
             return;
         }
 
-        var iRtime = CalcTime();
+        LoadTime(CalcTime());
+        LoadLove();
+    }
+
+    private void LoadLove() => LoveText.SetNumber(User.getPower());
+
+    /// <param name="iRtime">The seconds to the next life.</param>
+    private void LoadTime(int iRtime)
+    {
         TimeFull.Active = iRtime <= 0;
         Time0.Text = iRtime > 0 ? Durations.Clock(iRtime) : "";
-        LoveText.SetNumber(User.getPower());
     }
+
+    private void LoadLoveInfiniteTime(int seconds) => infiniteTime.Text = Durations.WithHours(seconds);
 }

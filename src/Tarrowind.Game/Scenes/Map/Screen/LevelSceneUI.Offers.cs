@@ -3,16 +3,20 @@ namespace Tarrowind.Game;
 // Which buttons show, and their dots and timers.
 public sealed partial class LevelSceneUI
 {
+    public const int Activities = 5;
+
     private const int JarLevel = 5;
     private const int LastAdsStep = 8;
-    public const int Activities = 5;
+
+    /// <summary>The sale button's other picture, which an activity's row can ask for.</summary>
+    private const string LSaleImage = "icon/gift";
 
     private int wheelSecondsShown;
 
     /// <summary>Whether a weekly challenge is done and waits to be claimed.</summary>
     public static bool IsCompleteTask() => WeeklyTask.All.Any(task => task.IsReady);
 
-    public void ResChallenge() => weeklyDot.Active = IsCompleteTask();
+    public void ResChallenge() => ChallengeBtn_.Active = IsCompleteTask();
 
     public void RefreshAdsUI()
     {
@@ -32,7 +36,7 @@ public sealed partial class LevelSceneUI
             StartRoutine(UpdateTime());
         BaseUIAnimation.action.CreateButton(SaleBtn, bloop: true);
         if (Data.dDataActivity[activity]["pushcondition"].Contains("80"))
-            SaleBtn.Find("sale")!.Get<Image>()!.Show("icon/gift");
+            SaleImage.Show(LSaleImage);
     }
 
     public void CloseActivity()
@@ -46,7 +50,7 @@ public sealed partial class LevelSceneUI
     public void SetLibaoTime() => PackRotation.Advance(Util.GetNowTime());
 
     /// <summary>Opens a present that holds half an hour of unlimited lives.</summary>
-    public void christmasInit() => Node.Add(MapGift.Create(onOpen: RewardID));
+    public void christmasInit() => Node.Add(MapGift.christmas(onOpen: RewardID));
 
     public void RewardID()
     {
@@ -61,7 +65,7 @@ public sealed partial class LevelSceneUI
         Signhongdian.Active = Data.GetDBKey(StoredKeys.SignedOn(today)) == 0;
         LotterUIHongdian.Active = Data.isCanUseRotary = !PrizeWheel.IsUsedUp;
         jzObj.Active = User.iNowPassLevelID >= JarLevel;
-        weeklyBtn.Active = User.iNowPassLevelID >= UserManager.WeeklyChallengeLevel;
+        ChallengeBtn.Active = User.iNowPassLevelID >= UserManager.WeeklyChallengeLevel;
         dailyBtn.Active = Data.GetDBKey(StoredKeys.ChallengesOpen) == 1;
         ResChallenge();
         RefreshAdsUI();
@@ -75,7 +79,7 @@ public sealed partial class LevelSceneUI
         if (left == wheelSecondsShown)
             return;
         wheelSecondsShown = left;
-        wheelBtn.Find(CaptionName)!.Get<Label>()!.Text = left > 0 ? Durations.WithHours(left) : Texts.Get(wheelBtn.Name);
+        LotterTime.Text = left > 0 ? Durations.WithHours(left) : Texts.Get(LotterUIBtn.Name);
     }
 
     private Routine UpdateTime()

@@ -10,6 +10,9 @@ public sealed partial class LevelSceneUI
     /// <summary>The least gap between two toggles, in units of <see cref="Util.GetNowTime_FF"/>.</summary>
     private const int ToggleGap = 500;
 
+    /// <summary>The glyphs of the side menu's button.</summary>
+    private static readonly (string Open, string Closed) SetBtnSprite = ("glyph/back", "map/menu");
+
     private static readonly Clip[] MenuClips =
     [
         new Clip(ShowClip, 0.3f).ScaleX("", (0, 0.2f), (0.3f, 1, Ease.OutBack)).Fade("", (0, 0), (0.1f, 1)),
@@ -42,6 +45,9 @@ public sealed partial class LevelSceneUI
         AfterPress(CloseSideMenu);
     }
 
+    private static Node TesterButton(string text, Action onClick) =>
+        Button(Tone.Info, Text(text, Look.Outlined(26, Palette.Blue.Rim), 110), onClick, 140, 72).Named(text);
+
     private void CloseSideMenu()
     {
         if (bLevelOpenBtn)
@@ -51,7 +57,7 @@ public sealed partial class LevelSceneUI
     private void Fold(bool open)
     {
         MaskBg.Active = ExtendObj.Node.TakesInput = bLevelOpenBtn = open;
-        menuGlyph.Show(open ? "glyph/back" : "map/menu");
+        menuGlyph.Show(open ? SetBtnSprite.Open : SetBtnSprite.Closed);
         if (open)
             LevelOpenBtn();
         else
@@ -80,16 +86,15 @@ public sealed partial class LevelSceneUI
             Shortcut("bag", "Map_Bag", OpenBagUI),
             Shortcut("gear", "Map_Settings", OpenSettingUI)).At(0, 4));
         var testersRow = Row(8,
-            Button(Tone.Info, Text("Cd-Key", Look.Outlined(26, Palette.Blue.Rim), 110), ClickOpenCdKeyUI, 140, 72).Named("Cd-Key"),
-            Button(Tone.Info, Text("Mail", Look.Outlined(26, Palette.Blue.Rim), 110), OpenMessageUI, 140, 72).Named("Mail"),
-            Button(Tone.Info, Text("Friend", Look.Outlined(26, Palette.Blue.Rim), 110), OpenInvitesUI, 140, 72).Named("Friend"));
+            TesterButton("Cd-Key", ClickOpenCdKeyUI), TesterButton("Mail", OpenMessageUI), TesterButton("Friend", OpenInvitesUI));
         return new Node("SideMenu",
             new Node(nameof(MaskBg)).Sized(Screen.Width, Screen.Height).With(new Shade(Palette.Plum.Faded(0.35f))).With(outside)
                 .Hidden().As(out MaskBg),
             new Node(nameof(ExtendObj), tray, new Node("Testers", testersRow.At(276, 136).Hidden()).With(new CandyCdKey()))
                 .At(-ColumnX, MenuY).Hidden().With(new ClipPlayer(MenuClips), out ExtendObj),
             Pressable(
-                Image.Of("kit/round_info", 104, 104).Named("Menu").Holding(Image.Of("map/menu").At(0, 3).As(out menuGlyph)),
+                Image.Of("kit/round_info", 104, 104).Named("Menu")
+                    .Holding(Image.Of(SetBtnSprite.Closed).At(0, 3).As(out menuGlyph)),
                 OpenBtn).At(-ColumnX, MenuY).As(out SetBtn));
     }
 }

@@ -1,6 +1,6 @@
 namespace Tarrowind.Game;
 
-/// <summary>The counters and buttons over the level map. Over a level it is hidden, and only keeps the lives coming back.</summary>
+/// <summary>The counters and buttons over the level map. Over a level it hides, and only keeps the lives coming back.</summary>
 public sealed partial class LevelSceneUI : View, IUpdatable
 {
     private static readonly int[] MilestoneLevels = [200, 100, 50, 30];
@@ -33,7 +33,7 @@ public sealed partial class LevelSceneUI : View, IUpdatable
     {
         if (!IsOverLevel)
             ShowGold(User.getGold());
-        UpdateViewLove();
+        ShowLives();
     }
 
     /// <summary>Lets the counters and the side menu react again, after a full-screen interface.</summary>
@@ -68,21 +68,25 @@ public sealed partial class LevelSceneUI : View, IUpdatable
             Data.SaveDBKey(StoredKeys.ReachedLevel(level), 1);
         InitOffers();
         InitUserInfo();
-        StartRoutine(TickLives());
+        StartRoutine(UpdateViewLove());
     }
 
     private static void Click() => SoundController.Sound.playNow(Sounds.Button);
 
-    // A zone counts only where nothing lies over it: no button of the bar, and no panel.
+    /// <summary>The zone under the pointer, where nothing lies over it: no button of the bar, and no panel.</summary>
+    private Node? CandyTouchChecker1() =>
+        CandyTouchChecker(Pointer.WorldPosition) is { } zone && World.Current.WidgetAt(Pointer.Position)?.Node == zone
+            ? zone
+            : null;
+
     private void PressTouchZone()
     {
-        if (CandyTouchChecker(Pointer.WorldPosition) is not { } zone || World.Current.WidgetAt(Pointer.Position)?.Node != zone)
-            return;
-        if (zone.Name == RightZone)
+        var zone = CandyTouchChecker1()?.Name;
+        if (zone == RightZone)
             OpenBuyGoldUI();
-        else if (zone.Name == CenterZone)
+        else if (zone == CenterZone)
             OpenBuyChinaDJUI();
-        else if (zone.Name == LeftZone && User.getLoveInfinite() <= 0)
+        else if (zone == LeftZone && User.getLoveInfinite() <= 0)
             OpenBuyLivesUI();
     }
 }

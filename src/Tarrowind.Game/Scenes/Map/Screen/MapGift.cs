@@ -19,10 +19,12 @@ public static class MapGift
         .Scale(Light, (0.4f, 0), (1, 1), (1.7f, 1), (2, 1.6f))
         .Event(1.8f, Opened);
 
-    public static Node Create(Action onOpen)
+    /// <summary>The present, which plays at once and then removes itself.</summary>
+    public static Node christmas(Action onOpen)
     {
         var player = new ClipPlayer(Opening);
-        var gift = new Node("Gift", Dimmer(), Rays(620).At(0, 120), Icon(Box, 260).At(0, 120)).Ordered(Layers.Reward).With(player);
+        var gift = new Node("Gift", Dimmer(), Rays(620).At(0, 120), Icon(Box, 260).At(0, 120))
+            .Ordered(Layers.Reward).With(player);
         player.Event += _ => onOpen();
         player.Play(Appear, then: gift.Destroy);
         return gift;
