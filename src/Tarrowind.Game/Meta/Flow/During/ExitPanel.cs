@@ -14,14 +14,7 @@ public sealed class ExitPanel : BasePanel<ExitPanel>
 
     private static bool CostsLife => PassLevel.action is not null && !PassLevel.IsOver;
 
-    public override void OnS_CloseButton()
-    {
-        ClickAndClose();
-        Data.bOpenResumeUI = false;
-
-        // Left set, the map would offer this level when it is next shown, however it ended.
-        Data.bReplay &= !IsInLevel;
-    }
+    public override void OnS_CloseButton() => OnContinue_Button();
 
     // Its dimmer stays, over the pause panel.
     public override void OnPauseBase() => MainBody.Active = false;
@@ -34,7 +27,7 @@ public sealed class ExitPanel : BasePanel<ExitPanel>
             Row(30, Space(170).Holding(Cast.Guide(Cast.Sad).Scaled(0.58f).At(0, -88)),
                 Icon(CostsLife ? "heart_broken" : "gift", 130)),
             Body(CostsLife ? "ExitUIRemark2" : "ExitUIRemark1"),
-            Button(Tone.Go, "Exit_Play", OnS_CloseButton, 380).Named("Stay"),
+            Button(Tone.Go, "Exit_Play", OnContinue_Button, 380).Named("Stay"),
             Button(Tone.Stop, Data.bOpenResumeUI ? "Exit_Retry" : "Exit_Quit", OnSure_Button, 300, 80).Named("Sure"))
         .As(out MainBody));
 
@@ -87,5 +80,14 @@ public sealed class ExitPanel : BasePanel<ExitPanel>
             Replay.Request();
         (Data.bOpenReplay, Data.isPauseExit) = (false, true);
         SceneManager.Instance.ChangeScene(EnumSceneType.LevelScene);
+    }
+
+    private void OnContinue_Button()
+    {
+        ClickAndClose();
+        Data.bOpenResumeUI = false;
+
+        // Left set, the map would offer this level when it is next shown, however it ended.
+        Data.bReplay &= !IsInLevel;
     }
 }

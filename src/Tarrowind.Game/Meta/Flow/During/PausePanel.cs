@@ -15,11 +15,11 @@ public sealed class PausePanel : BasePanel<PausePanel>
 
     protected override Node Build() => new("", Dialog("Game_Interface_Pause", OnS_CloseButton,
         Text(LevelBrief.Title, Look.Heading),
-        AudioSwitches.Create(clicksWhenSwitchedOff: true),
+        Create(new AudioSwitches(clicksWhenSwitchedOff: true)),
         Row(14,
             IconButton(Tone.Stop, "glyph/home", Texts.Get("Game_Interface_Quit"), OnQuit, 248, 84).Named("Quit"),
             IconButton(Tone.Info, "glyph/replay", Texts.Get("Game_Interface_Reset"), OnReset, 248, 84).Named("Replay")),
-        Button(Tone.Go, "Exit_Resume", ClickAndClose, 380, 108).Named("Resume")));
+        Button(Tone.Go, "Exit_Resume", OnResumes, 380, 108).Named("Resume")));
 
     protected override void InitUI()
     {
@@ -41,4 +41,6 @@ public sealed class PausePanel : BasePanel<PausePanel>
         Data.bOpenResumeUI = true;
         UI.Instance.OpenPanel(UIPanelType.Exit);
     }
+
+    private void OnResumes() => ClickAndClose();
 }

@@ -19,12 +19,7 @@ public sealed class TipWinPanel : BasePanel<TipWinPanel>
 
     protected override void InitUI()
     {
-        After(ShownSeconds, () =>
-        {
-            LevelManager.Instance.isPlayTipWinUI = true;
-            Close();
-            Node.Tween().Fade(0, 0.15f);
-        });
+        StartRoutine(IEClose());
         UserManager.Instance.RewordPower();
         CheckChallenge();
         SoundController.Sound.playNow(Sounds.Cheer);
@@ -43,5 +38,14 @@ public sealed class TipWinPanel : BasePanel<TipWinPanel>
         var due = StoredKeys.ChallengesDueOn(Util.GetNowTime_Day());
         if (data.GetDBKey(StoredKeys.ChallengesOpen) == 1 && !data.bOpenChallenge && data.GetDBKey(due) == 0)
             data.SaveDBKey(due, 1);
+    }
+
+    /// <summary>Closes the panel when it has been shown for long enough.</summary>
+    private Routine IEClose()
+    {
+        yield return Wait.Seconds(ShownSeconds);
+        LevelManager.Instance.isPlayTipWinUI = true;
+        Close();
+        Node.Tween().Fade(0, 0.15f);
     }
 }

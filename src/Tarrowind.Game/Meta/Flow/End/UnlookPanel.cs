@@ -10,7 +10,9 @@ public sealed class UnlookPanel : BasePanel<UnlookPanel>
 
     private readonly PropsLogType index = DataManager.Instance.FreeDropsID;
 
-    private ClipPlayer box = null!;
+    /// <summary>The gift box.</summary>
+    private ClipPlayer SkillBox_ui_box_panelObj = null!;
+
     private Node ClaimButton = null!;
     private Node SkillImg = null!;
 
@@ -23,15 +25,15 @@ public sealed class UnlookPanel : BasePanel<UnlookPanel>
             Rays(640).With(new Particles(Festive.Sparkles)).At(0, PrizeHeight),
             Label($"Unlock_{(int)index}", Look.Light, 600, 100).At(0, -330)).Hidden().As(out SkillImgS),
         Ribbon("Unlock_Title", 520).Scaled(1.2f).At(0, 400),
-        GiftBox.Create().At(0, -120).As(out box),
+        GiftBox.Create().At(0, -120).As(out SkillBox_ui_box_panelObj),
         Image.Of(Rewards.IconOf(index)).Named("SkillImg").At(0, -60).Hidden().As(out SkillImg),
         Button(Tone.Go, "ClaimBtn", OnS_ClaimButton).Named("Claim").At(0, -460).Hidden().As(out ClaimButton));
 
     protected override void InitUI()
     {
         SoundController.Sound.playNow(Sounds.Reward);
-        box.Event += _ => Reveal();
-        box.Play(GiftBox.Open);
+        SkillBox_ui_box_panelObj.Event += _ => Reveal();
+        SkillBox_ui_box_panelObj.Play(GiftBox.Open);
     }
 
     private static void Unskill(PropsLogType index)

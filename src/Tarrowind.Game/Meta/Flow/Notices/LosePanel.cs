@@ -54,9 +54,12 @@ public sealed class LosePanel : BasePanel<LosePanel>
     private static void Break(Node heart)
     {
         heart.Active = false;
-        heart.Parent!.Add(Icon("heart_broken", 84)).Tween().Scale(1.3f, 0.2f)
-            .MoveY(-70, 0.6f, Ease.InQuad).And.Fade(0, 0.6f).ThenDestroy();
+        heart.Parent!.Add(LoseLiveObj());
     }
+
+    /// <summary>A broken heart, which falls and fades away.</summary>
+    private static Node LoseLiveObj() => Icon("heart_broken", 84)
+        .Moving(tween => tween.Scale(1.3f, 0.2f).MoveY(-70, 0.6f, Ease.InQuad).And.Fade(0, 0.6f).ThenDestroy());
 
     private static void ShowInterstitial() => PassLevel.action?.PlayWinInterstitial("lose");
 

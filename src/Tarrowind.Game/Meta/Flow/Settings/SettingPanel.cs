@@ -16,7 +16,7 @@ public sealed class SettingPanel : BasePanel<SettingPanel>
         return new("", Dialog("Setting_Set", OnS_CloseButton,
         [
             Image.Of("title/logo", 400, 200),
-            AudioSwitches.Create(clicksWhenSwitchedOff: false),
+            Create(new AudioSwitches(clicksWhenSwitchedOff: false)),
             .. support,
             Text("v" + Version, Look.Note).Named("VersionText"),
         ]));

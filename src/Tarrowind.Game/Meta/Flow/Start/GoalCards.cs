@@ -20,7 +20,7 @@ public static class GoalCards
         return grid.Scaled(Math.Min(1, Math.Min(Width / grid.Size.X, MostHeight / grid.Size.Y)));
     }
 
-    /// <summary>A goal's number on its dark plate, as the level's screen shows it: white figures alone are lost on cream.</summary>
+    /// <summary>A goal's number on its dark plate, as in the level: white figures alone are lost on cream.</summary>
     public static Node Count(string text = "") =>
         Image.Of("hud/count", 98, 46).Holding(Text(text, Look.Outlined(32, Palette.Plum), 82).Named("Number"));
 

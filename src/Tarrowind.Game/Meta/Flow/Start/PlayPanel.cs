@@ -60,8 +60,9 @@ public sealed class PlayPanel : PlayPanelBase<PlayPanel>
                 Row(32, [.. boosters.Select((_, i) =>
                     View.Create<SkillPlayBtn>().Named($"S_SkillPlayButton{i + 1}").As(out boosters[i]))]).Named("SkillFather")),
             Stack(
-                Row(20, FreeStartButton().As(out btanim[1]), StartButton(0, width: 294)).As(out HasVideoBtn_Image),
-                StartButton(2, width: 380))).At(0, 20),
+                Row(20, FreeStartButton().As(out btanim[1]), StartButton(OnPlayBtn0, width: 294).As(out btanim[0]))
+                    .As(out HasVideoBtn_Image),
+                StartButton(OnPlayBtn2, width: 380).As(out btanim[2]))).At(0, 20),
         IconButton(Tone.Gold, "icon/coins_1", Texts.Get("Play_Ads"), ClickAds, 380, 84).Named("Ads").At(0, -490).As(out adsObj));
 
     protected override void InitUI()
@@ -72,11 +73,11 @@ public sealed class PlayPanel : PlayPanelBase<PlayPanel>
             PopIn(button);
         if (LevelManager.iLevelIndex <= 0)
             LevelManager.iLevelIndex = 1;
-        Level_Interface_LevelS.Text = LevelBrief.Title;
+        InitLanguageFont();
         star.Show(User.StarsOf(DataManager.iSelectNowLv));
         TypeForImage();
         InitSkill();
-        After(0.3f, () => animator.Trigger(Cast.Talk));
+        PlayAnimator();
         ShowStartLayout(withVideo: OffersFreeStart && User.iNowPassLevelID > LastLevelWithLoneStart);
     }
 
@@ -100,15 +101,28 @@ public sealed class PlayPanel : PlayPanelBase<PlayPanel>
         candysdkmanager.Instance.OfferVideo(VideoZones.FreeStart);
     }
 
-    private Node StartButton(int index, float width) =>
-        Button(Tone.Go, "Common_Start", () => GuardedPress(btanim[index], OnStartButton), width, 108)
-            .Named("Start").As(out btanim[index]);
+    private static Node StartButton(Action onClick, float width) =>
+        Button(Tone.Go, "Common_Start", onClick, width, 108).Named("Start");
 
     private Node FreeStartButton() => Button(Tone.Info,
         Row(2, Glyph("video", 44), RewardIcon(Rewards.LineSpecial, size: 54), RewardIcon(Rewards.AreaSpecial, size: 54)),
-        () => GuardedPress(btanim[1], Free), 196, 84).Named("FreeStart");
+        OnFreePowerBtn, 196, 84).Named("FreeStart");
 
-    private void ShowStartLayout(bool withVideo) => (HasVideoBtn_Image.Active, StartButton_Button.Active) = (withVideo, !withVideo);
+    /// <summary>The start button beside the video's.</summary>
+    private void OnPlayBtn0() => GuardedPress(btanim[0], OnStartButton);
+
+    /// <summary>The button that offers a start with two free specials for a video.</summary>
+    private void OnFreePowerBtn() => GuardedPress(btanim[1], Free);
+
+    /// <summary>The lone start button.</summary>
+    private void OnPlayBtn2() => GuardedPress(btanim[2], OnStartButton);
+
+    private void InitLanguageFont() => Level_Interface_LevelS.Text = LevelBrief.Title;
+
+    private void PlayAnimator() => After(0.3f, () => animator.Trigger(Cast.Talk));
+
+    private void ShowStartLayout(bool withVideo) =>
+        (HasVideoBtn_Image.Active, StartButton_Button.Active) = (withVideo, !withVideo);
 
     /// <summary>The start button's text is rimmed in pink before a tiger.</summary>
     private void TypeForImage()

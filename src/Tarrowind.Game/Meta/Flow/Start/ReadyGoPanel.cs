@@ -35,10 +35,10 @@ public sealed class ReadyGoPanel : BasePanel<ReadyGoPanel>
 
     protected override void InitUI()
     {
-        After(iCountTime, () => takesTap = true);
-        After(iCloseTime, () => Dismiss(Sounds.UiInfoboardOut));
+        After(iCountTime, CountTime);
+        After(iCloseTime, IEClose);
         SoundController.Sound.playNow(Sounds.UiInfoboardIn);
-        TextRemark.Text = LevelBrief.Current?.Sentence ?? TextRemark.Text;
+        InitLanguageFont();
     }
 
     protected override void OnUpdate()
@@ -46,6 +46,14 @@ public sealed class ReadyGoPanel : BasePanel<ReadyGoPanel>
         if (takesTap && Pointer.Pressed)
             Dismiss(sound: null);
     }
+
+    private void InitLanguageFont() => TextRemark.Text = LevelBrief.Current?.Sentence ?? TextRemark.Text;
+
+    /// <summary>From now on a tap closes the panel.</summary>
+    private void CountTime() => takesTap = true;
+
+    /// <summary>The panel's time is up.</summary>
+    private void IEClose() => Dismiss(Sounds.UiInfoboardOut);
 
     private void Dismiss(string? sound)
     {
