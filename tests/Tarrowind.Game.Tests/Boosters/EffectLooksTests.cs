@@ -22,12 +22,12 @@ public sealed class EffectLooksTests : IDisposable
         (PieceRigs.Belt, "right static_corner static_corner2 move"),
         (() => PieceRigs.xipai(front: true), "open shake close"),
         (() => PieceRigs.xipai(front: false), "open shake close"),
-        (Effects.Compose, "add"),
+        (Effects.CandyCompose, "add"),
         (Effects.ExplodeCircle, "add add_big"),
-        (Effects.Impulse, "h v x aoe b_h b_v l_s l_x"),
+        (Effects.CandyImpulse, "h v x aoe b_h b_v l_s l_x"),
         (Effects.Bomb, "Play Play_Long"),
-        (() => Effects.FlyBall(3), "fly remove"),
-        (() => Effects.ScoreBubble(7, 1), "up"),
+        (() => Effects.caiqiu_flyball(3), "fly remove"),
+        (() => Effects.Score_bubble(7, 1), "up"),
     ];
 
     private readonly GameDriver game = new();
@@ -84,12 +84,12 @@ public sealed class EffectLooksTests : IDisposable
 
     private static Node[] Plain() =>
     [
-        Effects.CakeBurst(), Effects.ChocolateBurst(), Effects.PieBurst(19), Effects.ChainBurst(), Effects.FrostBurst(),
-        Effects.CookieBurst(), Effects.CakeHit(), Effects.PieHit(1), Effects.PieHit(5), Effects.CakeGathered(), Effects.JellyBurst(),
-        Effects.ColourChange(), Effects.DoorFlash(true), Effects.DoorFlash(false), Effects.par_underframe_light(),
-        Effects.ComposeSparks(),
-        Effects.ColourRing(), Effects.parSuo(), Effects.parXZ1(), Effects.parhuasuo(1), Effects.parhuasuo(3),
-        Effects.parSZ(true), Effects.parSZ(false), PieceRigs.pararrows(hasRoom: true),
+        Effects.CakeParticle(), Effects.ChoParticle(), Effects.PieParticle(19), Effects.HuaSuoParticle(),
+        Effects.BarrierIceParticle(), Effects.BarrierCookieParticle(), Effects.JellyFXObj(), Effects.BianseFx(),
+        Effects.par_block_cake(), Effects.par_block_cake_end(), Effects.par_block_pie(1), Effects.par_block_pie(5),
+        Effects.TopDoorParticle(true), Effects.TopDoorParticle(false), Effects.par_underframe_light(),
+        Effects.parCompose(), Effects.ColorRound(), Effects.parSuo(), Effects.parXZ1(), Effects.parhuasuo(1),
+        Effects.parhuasuo(3), Effects.parSZ(true), Effects.parSZ(false), PieceRigs.pararrows(hasRoom: true),
         Effects.Jellymove(), Effects.Ribbon(), Effects.HintGlow(),
         .. "ColorStart ColorDown ColorTop ColorEnd ColorTarget CC".Split(' ').Select(Effects.Named),
     ];
@@ -103,8 +103,8 @@ public sealed class EffectLooksTests : IDisposable
         drop.SetStyle(colour);
         return
         [
-            ball.Node, bursting.Node, jam.Node, drop.Node, Effects.CandyBurst(colour), Effects.Growth(colour, true),
-            Effects.Growth(colour, false), Effects.ScoreBubble(9870, colour).Node,
+            ball.Node, bursting.Node, jam.Node, drop.Node, Effects.CandyParticle(colour), Effects.Growth(colour, true),
+            Effects.Growth(colour, false), Effects.Score_bubble(9870, colour).Node,
         ];
     }
 }

@@ -51,7 +51,7 @@ public class InGameScreenTests
         using var game = GameDriver.OnBoard(Boards.ThreeReds);
         Hud.UpdateScoreprogressUI(stars, progress);
         Hud.UpdateScoreprogressUI(stars, progress);
-        Assert.Equal(stars, game.FindAll("FlyingStar").Count);
+        Assert.Equal(stars, game.FindAll("par_Goal_star").Count);
         Assert.Equal(0, Lit());
 
         game.Advance(3.2f);

@@ -150,7 +150,7 @@ public sealed partial class CandyObj : BoardComponent
         }
         else if (BoardArt.Special(kind, colour) is { } picture)
         {
-            Show(picture, kind == SkillType.C_SKILL ? Effects.ColourRing() : null);
+            Show(picture, kind == SkillType.C_SKILL ? Effects.ColorRound() : null);
         }
 
         if (kind is SkillType.C_SKILL or SkillType.X_5_SKILL or SkillType.C_5_SKILL)

@@ -7,6 +7,8 @@ public sealed partial class EffectSpawner(Node ParticleParent, Node ParentBubble
 {
     private const int LargestScoreShown = 9999;
 
+    private static readonly float[] PulseScales = [0.9f, 1.1f, 1, 1.2f, 1.1f, 1.3f, 1.2f, 1.4f, 1.3f];
+
     public static EffectSpawner spawn => Published<EffectSpawner>.Required;
 
     /// <summary>Puts an effect at a point of the board, for good or for some seconds.</summary>
@@ -27,7 +29,7 @@ public sealed partial class EffectSpawner(Node ParticleParent, Node ParentBubble
         {
             if (iScore <= LargestScoreShown)
             {
-                var bubble = Effects.ScoreBubble(iScore, Math.Max(iCandyType, 0));
+                var bubble = Effects.Score_bubble(iScore, Math.Max(iCandyType, 0));
                 ParentBubble.Add(bubble.Node.At(pos.Display)).DestroyAfter(2);
                 bubble.Trigger("up");
             }
@@ -40,11 +42,11 @@ public sealed partial class EffectSpawner(Node ParticleParent, Node ParentBubble
     {
         var burst = candyType switch
         {
-            <= PieceTypes.ColourBombRow => Effects.CandyBurst(candyType),
-            <= 11 => Effects.CakeBurst(),
-            <= 18 => Effects.ChocolateBurst(),
-            <= 22 => Effects.PieBurst(candyType),
-            >= 58 and <= 67 => Effects.ChainBurst(),
+            <= PieceTypes.ColourBombRow => Effects.CandyParticle(candyType),
+            <= 11 => Effects.CakeParticle(),
+            <= 18 => Effects.ChoParticle(),
+            <= 22 => Effects.PieParticle(candyType),
+            >= 58 and <= 67 => Effects.HuaSuoParticle(),
             _ => null,
         };
         if (burst is not null)
@@ -52,21 +54,21 @@ public sealed partial class EffectSpawner(Node ParticleParent, Node ParentBubble
     }
 
     public void PlayBarrierRemoveEffect(Pos pos, int BarrierType) =>
-        Show(BarrierType <= 4 ? Effects.FrostBurst() : Effects.CookieBurst(), pos.Display, 1);
+        Show(BarrierType <= 4 ? Effects.BarrierIceParticle() : Effects.BarrierCookieParticle(), pos.Display, 1);
 
     public void PlayDoorEffect(Pos pos, bool isExit) =>
-        Show(Effects.DoorFlash(isExit), pos.Display + new Vector2(0, isExit ? 0.3f : -0.3f), 1);
+        Show(Effects.TopDoorParticle(isExit), pos.Display + new Vector2(0, isExit ? 0.3f : -0.3f), 1);
 
-    public void CakeAnimation(Pos pos) => Show(Effects.CakeHit(), pos.Display, 1.2f);
+    public void CakeAnimation(Pos pos) => Show(Effects.par_block_cake(), pos.Display, 1.2f);
 
-    public void PieAnimation(Pos pos, int stage) => Show(Effects.PieHit(stage), pos.Display, 1.5f);
+    public void PieAnimation(Pos pos, int stage) => Show(Effects.par_block_pie(stage), pos.Display, 1.5f);
 
-    public void GatherCakeAnimation(Pos pos) => Show(Effects.CakeGathered(), pos.Display, 2);
+    public void GatherCakeAnimation(Pos pos) => Show(Effects.par_block_cake_end(), pos.Display, 2);
 
-    public void PlayJellyFX(Pos pos) => Show(Effects.JellyBurst(), pos.Display, 1.5f);
+    public void PlayJellyFX(Pos pos) => Show(Effects.JellyFXObj(), pos.Display, 1.5f);
 
     /// <summary>The sparkle of a colour changer.</summary>
-    public void PlaybianseFX(Pos pos) => Show(Effects.ColourChange(), pos.Display, 2);
+    public void PlaybianseFX(Pos pos) => Show(Effects.BianseFx(), pos.Display, 2);
 
     /// <param name="betweenCells">At the cell's lower right corner, the middle of a piece of four cells.</param>
     public void PlayParticularParticle(string name, Pos pos, float dur, bool betweenCells) =>
@@ -76,16 +78,26 @@ public sealed partial class EffectSpawner(Node ParticleParent, Node ParentBubble
     public void PlayCompose(CandyObj piece)
     {
         piece.candyObjAnim.Compose();
-        PlayOnce(Effects.Compose(), piece.Position, "add");
+        PlayOnce(Effects.CandyCompose(), piece.Position, "add");
         PlayExplodeCircle(piece.Position, "add");
     }
 
     /// <summary>The beams or the shock wave of a pattern.</summary>
     public void playImpulse(Pos pos, string name)
     {
-        PlayOnce(Effects.Impulse(), pos, name);
+        PlayOnce(Effects.CandyImpulse(), pos, name);
         if (name == "aoe")
             PlayExplodeCircle(pos, "add_big");
+    }
+
+    /// <summary>The dropper's target swells as the dropper draws on it.</summary>
+    public void Createskill_dropper(CandyObj candy)
+    {
+        candy.ChangeCandySwitchHigh(true, Layers.Top + 1);
+        var pulse = candy.render.Tween();
+        foreach (var scale in PulseScales)
+            pulse.Scale(scale, 0.1f);
+        pulse.Scale(2, 0.2f, Ease.OutSine).Delay(0.2f).Scale(1, 2);
     }
 
     /// <summary>Blinks the two pieces of a move.</summary>
@@ -103,7 +115,7 @@ public sealed partial class EffectSpawner(Node ParticleParent, Node ParentBubble
     private void PlayExplodeCircle(Pos pos, string clip)
     {
         PlayOnce(Effects.ExplodeCircle(), pos, clip);
-        Show(Effects.ComposeSparks(), pos.Display, 1.2f);
+        Show(Effects.parCompose(), pos.Display, 1.2f);
     }
 
     private void PlayOnce(ClipPlayer effect, Pos pos, string clip) =>

@@ -39,14 +39,14 @@ public static partial class Effects
     };
 
     /// <summary>A score of at least two digits in a candy's colour. One of more than four digits shows nothing.</summary>
-    public static ClipPlayer ScoreBubble(int score, int colour)
+    public static ClipPlayer Score_bubble(int score, int colour)
     {
         var text = score is < 0 or > HighestShownScore ? "" : score.ToString("00", CultureInfo.InvariantCulture);
         var shade = Palette.IsCandy(colour) ? colour : 0;
         var digits = new Node("digits");
         for (var i = 0; i < text.Length; i++)
             digits.Add(Image.Of($"Img/score/score_{shade}_{text[i]}").At((i - (text.Length - 1) / 2f) * DigitPitch, 0));
-        return Rig("ScoreBubble", new ClipPlayer(Rising), digits);
+        return Rig(nameof(Score_bubble), new ClipPlayer(Rising), digits);
     }
 
     /// <summary>Three seconds of confetti, along the top and the sides of the screen so that the board stays in view.</summary>

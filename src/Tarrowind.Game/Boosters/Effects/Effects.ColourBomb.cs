@@ -5,7 +5,9 @@ namespace Tarrowind.Game;
 
 public static partial class Effects
 {
-    private static readonly Clip Circling = new Clip("circle", 6).Looping().Spin("ring").Scale("ring", Swing(6, 0.94f, 1.02f, 4));
+    /// <summary>The circling of a colour bomb's halo.</summary>
+    private static readonly Clip ColorAnimator =
+        new Clip("circle", 6).Looping().Spin("ring").Scale("ring", Swing(6, 0.94f, 1.02f, 4));
 
     private static readonly ParticleStyle RingGlitter = Glitter(3, new Vector2(56), Pastels);
 
@@ -42,9 +44,9 @@ public static partial class Effects
     };
 
     /// <summary>The lasting halo of a colour bomb.</summary>
-    public static Node ColourRing() =>
-        Rig("ColourRing", new ClipPlayer(Circling), Part("ring", "board/piece/G_ring"), Emitter("glitter", RingGlitter))
-            .Idling(Circling.Name).Node;
+    public static Node ColorRound() =>
+        Rig(nameof(ColorRound), new ClipPlayer(ColorAnimator), Part("ring", "board/piece/G_ring"), Emitter("glitter", RingGlitter))
+            .Idling(ColorAnimator.Name).Node;
 
     /// <summary>The big colour bomb, which spins faster and faster until it goes off.</summary>
     public static ClipPlayer Bomb() => Rig("Candy2C", new ClipPlayer(BombClips),
@@ -56,7 +58,7 @@ public static partial class Effects
             Part("ring", "board/piece/G_ring_big"),
             Light("heat", "fx/glow", 280, Rgba.White).Faded(0)));
 
-    /// <summary>A step of a colour bomb's firing: "ColorStart", "ColorDown", "ColorTop", "ColorEnd", "ColorTarget" or "CC".</summary>
+    /// <summary>A step of a colour bomb's firing, such as "ColorStart".</summary>
     public static Node Named(string name) => Effect(name, NamedStyles[name]);
 
     /// <summary>A ring that closes in from that size.</summary>

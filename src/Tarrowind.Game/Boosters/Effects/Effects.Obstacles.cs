@@ -41,12 +41,12 @@ public static partial class Effects
 
     private static readonly ParticleStyle[] UprightWall = [.. Wall.Select(style => style with { Area = new(0, style.Area.X) })];
 
-    private static readonly ParticleStyle[] EntryFlash = PortalFlash(90);
-    private static readonly ParticleStyle[] ExitFlash = PortalFlash(270);
+    /// <summary>The flashes of a portal's entry and of its exit.</summary>
+    private static readonly ParticleStyle[][] DoorParticleTexture = [PortalFlash(90), PortalFlash(270)];
 
-    public static Node FrostBurst() => Effect("FrostBurst", Frost);
+    public static Node BarrierIceParticle() => Effect(nameof(BarrierIceParticle), Frost);
 
-    public static Node CookieBurst() => Effect("CookieBurst", Cookie);
+    public static Node BarrierCookieParticle() => Effect(nameof(BarrierCookieParticle), Cookie);
 
     /// <summary>A lock opens.</summary>
     public static Node parSuo() => Effect("LockOpen", Lock);
@@ -60,8 +60,8 @@ public static partial class Effects
     /// <summary>A wall breaks. Centred on the wall itself.</summary>
     public static Node parSZ(bool horizontal) => Effect("WallBreak", horizontal ? Wall : UprightWall);
 
-    /// <summary>Centred on the portal's mouth.</summary>
-    public static Node DoorFlash(bool exit) => Effect("DoorFlash", exit ? ExitFlash : EntryFlash);
+    /// <summary>The flash of a portal, centred on its mouth.</summary>
+    public static Node TopDoorParticle(bool exit) => Effect(nameof(TopDoorParticle), DoorParticleTexture[exit ? 1 : 0]);
 
     private static ParticleStyle[] PastryDust() => [Puffs(Palette.Biscuit.Faded(0.8f)), Crumbs(Palette.Biscuit, Palette.Caramel)];
 

@@ -3,10 +3,13 @@ using static Tarrowind.Game.Sprays;
 
 namespace Tarrowind.Game;
 
-/// <summary>What the board's effects show. Each is a loose node in world units, which its caller places, orders and destroys.</summary>
+/// <summary>
+/// What the board's effects show. Each is a loose node in world units, which its caller places, orders and destroys.
+/// </summary>
 public static partial class Effects
 {
-    private static readonly ParticleStyle[][] CandyBursts =
+    /// <summary>The look of a bursting candy, by its colour.</summary>
+    private static readonly ParticleStyle[][] ParticleTexture =
     [
         .. Enumerable.Range(0, 7).Select(Palette.Candy).Select(hue => new[]
         {
@@ -16,7 +19,11 @@ public static partial class Effects
     ];
 
     private static readonly ParticleStyle[] Cake =
-        [Puffs(Palette.Cream, Palette.Pink.Light), Chips(6, 34, "fx/chip_cake"), Crumbs(Palette.Biscuit, Palette.Cream, Palette.Pink)];
+    [
+        Puffs(Palette.Cream, Palette.Pink.Light),
+        Chips(6, 34, "fx/chip_cake"),
+        Crumbs(Palette.Biscuit, Palette.Cream, Palette.Pink),
+    ];
 
     private static readonly ParticleStyle[] Chocolate =
         [Puffs(Palette.Caramel.Faded(0.7f)), Chips(8, 34, "fx/chip_chocolate"), Crumbs(Palette.Cocoa, Palette.Caramel)];
@@ -63,28 +70,35 @@ public static partial class Effects
         .Fade("tip", Swing(0.6f, 0.55f, 1))
         .Scale("tip", Swing(0.6f, 0.96f, 1.05f));
 
-    public static Node CandyBurst(int colour) => Effect("CandyBurst", CandyBursts[Palette.IsCandy(colour) ? colour : 0]);
+    public static Node CandyParticle(int colour) =>
+        Effect(nameof(CandyParticle), ParticleTexture[Palette.IsCandy(colour) ? colour : 0]);
 
-    public static Node CakeBurst() => Effect("CakeBurst", Cake);
+    public static Node CakeParticle() => Effect(nameof(CakeParticle), Cake);
 
-    public static Node ChocolateBurst() => Effect("ChocolateBurst", Chocolate);
+    /// <summary>The burst of a chocolate.</summary>
+    public static Node ChoParticle() => Effect(nameof(ChoParticle), Chocolate);
 
     /// <summary>The more is left of the pie (types 19 to 22), the more slices fly.</summary>
-    public static Node PieBurst(int type) => Effect("PieBurst", [.. Crust, Slices with { Burst = 2 + Math.Clamp(type - 18, 1, 3) }]);
+    public static Node PieParticle(int type) =>
+        Effect(nameof(PieParticle), [.. Crust, Slices with { Burst = 2 + Math.Clamp(type - 18, 1, 3) }]);
 
-    public static Node ChainBurst() => Effect("ChainBurst", Chain);
+    /// <summary>The burst of a chain link.</summary>
+    public static Node HuaSuoParticle() => Effect(nameof(HuaSuoParticle), Chain);
 
-    public static Node CakeHit() => Effect("CakeHit", Icing);
+    /// <summary>A cake loses a layer.</summary>
+    public static Node par_block_cake() => Effect(nameof(par_block_cake), Icing);
 
-    /// <summary>The first two stages lose only pastry; any other spills its jam.</summary>
-    public static Node PieHit(int stage) =>
-        stage is 1 or 2 ? Effect("PieHit", Slices with { Burst = stage + 1 }) : Effect("PieHit", [.. Jam, Slices]);
+    /// <summary>A pie is hit. The first two stages lose only pastry; any other spills its jam.</summary>
+    public static Node par_block_pie(int stage) =>
+        Effect(nameof(par_block_pie), stage is 1 or 2 ? [Slices with { Burst = stage + 1 }] : [.. Jam, Slices]);
 
-    public static Node CakeGathered() => Effect("CakeGathered", Gathered);
+    /// <summary>A cake is collected.</summary>
+    public static Node par_block_cake_end() => Effect(nameof(par_block_cake_end), Gathered);
 
-    public static Node JellyBurst() => Effect("JellyBurst", Jelly);
+    public static Node JellyFXObj() => Effect(nameof(JellyFXObj), Jelly);
 
-    public static Node ColourChange() => Effect("ColourChange", Recolouring);
+    /// <summary>A candy changes its colour.</summary>
+    public static Node BianseFx() => Effect(nameof(BianseFx), Recolouring);
 
     /// <summary>The flash of a tile.</summary>
     public static Node par_underframe_light() => Effect("CellFlash", CellLight);

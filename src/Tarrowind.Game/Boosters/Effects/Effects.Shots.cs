@@ -47,10 +47,10 @@ public static partial class Effects
         Rig("JellyBlob", new ClipPlayer(Lob) { Initial = Lob.Name }, Part("blob", "board/piece/jelly_blob").Scaled(1.3f)).Node;
 
     /// <summary>The ball that a colour bomb throws at each candy of its colour.</summary>
-    public static ClipPlayer FlyBall(int colour)
+    public static ClipPlayer caiqiu_flyball(int colour)
     {
         var hue = Palette.Candy(colour);
-        return Rig("FlyBall", new ClipPlayer(FlyBallClips),
+        return Rig(nameof(caiqiu_flyball), new ClipPlayer(FlyBallClips),
             new Node(ShotTrail).With(new ParticleTrail(Wake(hue, hue.Light))),
             new Node("ball", Light("glow", "fx/glow", 120, hue), Light("core", "fx/twinkle", 66, Rgba.White)));
     }

@@ -15,27 +15,29 @@ public static partial class Effects
     private static readonly ParticleStyle[] ComposeGlints =
         [Sparks(10, 420, Rgba.White, Palette.Yellow.Light) with { Radius = 34 }, Stars(6, 340, Pastels) with { Radius = 34 }];
 
-    private static readonly Clip Straining = new Clip("strain", 0.6f).Looping().Spin("rays", 60).Rotate("candy", Swing(0.6f, -3, 3, 5));
+    private static readonly Clip Straining =
+        new Clip("strain", 0.6f).Looping().Spin("rays", 60).Rotate("candy", Swing(0.6f, -3, 3, 5));
 
     private static readonly ParticleStyle GrowthPull = Inrush(130, Rgba.White, Palette.Yellow.Light) with { Rate = 36 };
 
     /// <summary>The flash in which a special is made.</summary>
-    public static ClipPlayer Compose() => Rig("Compose", new ClipPlayer(Composing),
+    public static ClipPlayer CandyCompose() => Rig(nameof(CandyCompose), new ClipPlayer(Composing),
         Light("rays", "fx/rays", 230, Palette.Yellow.Light),
         Light("glint", "fx/twinkle", 170, Rgba.White));
 
-    public static Node ComposeSparks() => Effect("ComposeSparks", ComposeGlints);
+    /// <summary>The sparks under an explosion circle.</summary>
+    public static Node parCompose() => Effect(nameof(parCompose), ComposeGlints);
 
     public static ClipPlayer ExplodeCircle() => Rig("ExplodeCircle", new ClipPlayer(CircleClips),
         Light("wave", "fx/shock", 192, Palette.Orange),
         Light("echo", "fx/ring", 150, Rgba.White));
 
     /// <summary>The beams of a special, by the name of its pattern.</summary>
-    public static ClipPlayer Impulse()
+    public static ClipPlayer CandyImpulse()
     {
         var player = new ClipPlayer(ImpulseBeams.Clips);
         var front = new Node(ImpulseBeams.Front);
-        return Rig("Impulse", player, new Node("beams", front).With(new ImpulseBeams(player, front)));
+        return Rig(nameof(CandyImpulse), player, new Node("beams", front).With(new ImpulseBeams(player, front)));
     }
 
     /// <summary>The big arrow candy that swells before three rows or columns are cleared.</summary>

@@ -3,7 +3,8 @@ namespace Tarrowind.Game;
 /// <summary>The kinds of particle that the board's effects are mixed from. Sizes are in pixels.</summary>
 internal static class Sprays
 {
-    public static readonly Rgba[] Rainbow = [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Purple];
+    public static readonly Rgba[] Rainbow =
+        [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Purple];
 
     public static readonly Rgba[] Pastels =
         [Palette.Pink.Light, Palette.Yellow.Light, Palette.Green.Light, Palette.Blue.Light, Palette.Purple.Light];
@@ -28,19 +29,20 @@ internal static class Sprays
     /// <summary>Solid bits that are thrown up and fall.</summary>
     public static ParticleStyle Chips(int count, float size, params string[] sprites) => new(sprites)
     {
-        Burst = count, Life = (0.5f, 0.75f), Direction = (-20, 200), Radius = (6, 22), Speed = (170, 380), Drag = 2.5f, Gravity = 900,
-        Size = (size * 0.8f, size * 1.3f), Growth = 0.75f, Spin = (-480, 480), FadeOut = 0.25f,
+        Burst = count, Life = (0.5f, 0.75f), Direction = (-20, 200), Radius = (6, 22), Speed = (170, 380), Drag = 2.5f,
+        Gravity = 900, Size = (size * 0.8f, size * 1.3f), Growth = 0.75f, Spin = (-480, 480), FadeOut = 0.25f,
     };
 
     public static ParticleStyle Shards(int count, float size, params Rgba[] colours) =>
         Chips(count, size, "fx/shard_1", "fx/shard_2", "fx/shard_3") with { Colors = colours };
 
-    public static ParticleStyle Crumbs(params Rgba[] colours) => Chips(10, 14, "fx/crumb") with { Colors = colours, Speed = (90, 330) };
+    public static ParticleStyle Crumbs(params Rgba[] colours) =>
+        Chips(10, 14, "fx/crumb") with { Colors = colours, Speed = (90, 330) };
 
     public static ParticleStyle Puffs(params Rgba[] colours) => new("fx/smoke")
     {
-        Burst = 6, Life = (0.35f, 0.55f), Radius = (10, 20), Speed = (90, 170), Drag = 5, Gravity = -60, Size = (30, 44), Growth = 1.5f,
-        Spin = (-60, 60), Colors = colours, FadeOut = 0.7f,
+        Burst = 6, Life = (0.35f, 0.55f), Radius = (10, 20), Speed = (90, 170), Drag = 5, Gravity = -60, Size = (30, 44),
+        Growth = 1.5f, Spin = (-60, 60), Colors = colours, FadeOut = 0.7f,
     };
 
     /// <summary>Glints that shoot out and hang in the air.</summary>
@@ -71,8 +73,8 @@ internal static class Sprays
     /// <summary>Streaks of light that are drawn in from that far away.</summary>
     public static ParticleStyle Inrush(float radius, params Rgba[] colours) => new("fx/beam")
     {
-        Life = 0.35f, Radius = (radius * 0.85f, radius), Speed = -radius * 2.1f, Size = (radius * 0.4f, radius * 0.65f), Growth = 0.5f,
-        FacesDirection = true, Colors = colours, FadeIn = 0.3f, Additive = true,
+        Life = 0.35f, Radius = (radius * 0.85f, radius), Speed = -radius * 2.1f, Size = (radius * 0.4f, radius * 0.65f),
+        Growth = 0.5f, FacesDirection = true, Colors = colours, FadeIn = 0.3f, Additive = true,
     };
 
     /// <summary>Glints that sink through a portal.</summary>

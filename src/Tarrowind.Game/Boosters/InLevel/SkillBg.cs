@@ -8,7 +8,7 @@ public sealed class SkillBg : View, IUpdatable
     private const float IconSize = 132;
 
     private Node maskBg = null!, game_remark = null!, close = null!;
-    private Image icon = null!;
+    private Image game_icon = null!;
     private Label title = null!, SKILLREMARK = null!;
 
     public static SkillBg? action => Published<SkillBg>.Instance;
@@ -24,7 +24,7 @@ public sealed class SkillBg : View, IUpdatable
     public void ShowSkillIcon(Put_SkillType kind)
     {
         Explain(BoosterLooks.IconOf(kind), $"SKILLNAME{(int)kind}", $"SKILLREMARK{(int)kind}");
-        BaseUIAnimation.action.OpenSkillIcon(icon.Node);
+        BaseUIAnimation.action.OpenSkillIcon(game_icon.Node);
     }
 
     /// <summary>Explains the panda's skill.</summary>
@@ -37,10 +37,10 @@ public sealed class SkillBg : View, IUpdatable
         new Node(nameof(maskBg), Veil(640, 330), Veil(-640, -476).Ordered(Layers.ArmedBooster - 1)).As(out maskBg),
         Image.Of("kit/card_gold", 660, 210).Named(nameof(game_remark)).At(0, 476).As(out game_remark).Holding(
             Rays(230).At(-232, 6),
-            Image.Of(BoosterLooks.IconOf(Put_SkillType.skill_spoon), IconSize, IconSize).At(-232, 6).As(out icon),
+            Image.Of(BoosterLooks.IconOf(Put_SkillType.skill_spoon), IconSize, IconSize).At(-232, 6).As(out game_icon),
             Text("", Look.Heading, 380).At(70, 60).As(out title),
             Text("", Look.Outlined(28, Palette.Cocoa) with { Wrap = true }, 430, 108).At(78, -22).As(out SKILLREMARK),
-            CloseButton(Cancel).At(300, 92).As(out close)))
+            Create<CloseImgScript>().At(300, 92).As(out close)))
         .Ordered(Layers.BoosterRemark).Hidden();
 
     protected override void Awake() => Published<SkillBg>.Instance = this;
@@ -52,21 +52,13 @@ public sealed class SkillBg : View, IUpdatable
         var (dark, up) = (Palette.Plum.Faded(0.8f), Math.Sign(edge));
         return new Node("Veil",
             new Node().Sized(Screen.Width, Math.Abs(edge - end)).At(0, (edge + end) / 2).With(new Shade(dark)),
-            new Node().Sized(Screen.Width, fringe).At(0, end - up * fringe / 2).Scaled(1, up).With(new Shade(dark) { BottomColor = dark.Faded(0) }));
-    }
-
-    private static void Cancel()
-    {
-        SoundController.Sound.playNow(Sounds.Button);
-        if (DataManager.NowPanda)
-            GamePanelUI.action?.OpenpandaSkill();
-        else
-            SkillLevel.action?.CloseSkill();
+            new Node().Sized(Screen.Width, fringe).At(0, end - up * fringe / 2).Scaled(1, up)
+                .With(new Shade(dark) { BottomColor = dark.Faded(0) }));
     }
 
     private void Explain(string picture, string nameKey, string remarkKey)
     {
-        icon.Show(picture);
+        game_icon.Show(picture);
         title.SetKey(nameKey);
         SKILLREMARK.SetKey(remarkKey);
         game_remark.Scaled(0.8f).Tween().Scale(1, 0.25f, Ease.OutBack);

@@ -35,7 +35,8 @@ public sealed partial class SkillLevel
 
     /// <summary>The pieces of the target's colour, the target among them, column by column. A cake has no colour.</summary>
     private static List<CandyObj> SameColour(CandyObj target) =>
-        [.. Board.CandyObjArray.Where(piece => piece.candy.IsColour && Codes.Folded(piece.candy.Key) == Codes.Folded(target.candy.Key))];
+        [.. Board.CandyObjArray.Where(piece =>
+            piece.candy.IsColour && Codes.Folded(piece.candy.Key) == Codes.Folded(target.candy.Key))];
 
     private static void HideAllSkillBg()
     {

@@ -7,8 +7,6 @@ public sealed partial class SkillLevel
     private const float SoakSeconds = 0.2f;
     private const float TargetDelay = 0.5f;
 
-    private static readonly float[] PulseScales = [0.9f, 1.1f, 1, 1.2f, 1.1f, 1.3f, 1.2f, 1.4f, 1.3f];
-
     /// <summary>The middle of a flight, pushed to one side or the other by chance.</summary>
     private static Vector2 GetCenterPost(Vector2 start, Vector2 end)
     {
@@ -17,23 +15,14 @@ public sealed partial class SkillLevel
         return start + half + (Dice.Decor.Range(5, 15) <= 10 ? aside : -aside);
     }
 
-    /// <summary>The target swells as the dropper draws on it.</summary>
-    private static void Pulse(CandyObj target)
-    {
-        target.ChangeCandySwitchHigh(true, Layers.Top + 1);
-        var pulse = target.render.Tween();
-        foreach (var scale in PulseScales)
-            pulse.Scale(scale, 0.1f);
-        pulse.Scale(2, 0.2f, Ease.OutSine).Delay(0.2f).Scale(1, 2);
-    }
-
-    private Routine Dropper(CandyObj target)
+    /// <summary>Sends a drop at every other piece of the target's colour, and then removes the target.</summary>
+    private Routine DropperFlyCandy(CandyObj target)
     {
         var oldSkillClick = Pointer.WorldPosition;
-        var tool = Show(BoosterLooks.Dropper(), oldSkillClick + new Vector2(0, 0.8f));
+        var tool = Show(BoosterLooks.skill_dropper(), oldSkillClick + new Vector2(0, 0.8f));
         var (others, colour) = (SameColour(target).FindAll(piece => piece != target), target.candy.CandyType);
         Sound.playNow(Sounds.ItemStraw);
-        Pulse(target);
+        EffectSpawner.spawn.Createskill_dropper(target);
         yield return Wait.Seconds(PulseSeconds);
 
         var (lays, total) = (Board.HasFloor(target.Position), 0);
@@ -42,7 +31,7 @@ public sealed partial class SkillLevel
             yield return Wait.Seconds(0.03f);
             if (piece.IsDestroyed)
                 continue;
-            StartRoutine(DropperFlyCandy(oldSkillClick, piece, colour, lays));
+            StartRoutine(Skill_dropperFly(oldSkillClick, piece, colour, lays));
             total += CalcScore.iCandyBase;
         }
 
@@ -55,7 +44,8 @@ public sealed partial class SkillLevel
         yield return Wait.Seconds(DropFlightSeconds + SoakSeconds - TargetDelay);
     }
 
-    private Routine DropperFlyCandy(Vector2 from, CandyObj piece, int colour, bool lays)
+    /// <summary>One drop flies to its piece, and removes it.</summary>
+    private Routine Skill_dropperFly(Vector2 from, CandyObj piece, int colour, bool lays)
     {
         var (drop, to) = (Skill_droper.Create(), piece.Node.WorldPosition);
         drop.SetStyle(colour);

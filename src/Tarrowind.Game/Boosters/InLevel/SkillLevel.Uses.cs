@@ -28,7 +28,8 @@ public sealed partial class SkillLevel
         var flyer = CandySpawner.spawn.CandyParent.Add(bomb.Node.Ordered(Layers.BoardEffect));
         flyer.WorldPosition = Vector2.Zero;
         bomb.Trigger("Play_Long");
-        flyer.Tween().Move(target.Node.Position, CreamSeconds, Ease.InSine).And.Scale(0.25f, CreamSeconds, Ease.InSine).ThenDestroy();
+        flyer.Tween().Move(target.Node.Position, CreamSeconds, Ease.InSine)
+            .And.Scale(0.25f, CreamSeconds, Ease.InSine).ThenDestroy();
         yield return Wait.Seconds(CreamSeconds);
         GamePanelUI.changeto(target, SkillType.C_SKILL);
     }
@@ -50,7 +51,7 @@ public sealed partial class SkillLevel
                 Use("BuySpoon", Spoon(target));
                 break;
             case skill_dropper:
-                Use("BuyDropper", Dropper(target));
+                Use("BuyDropper", DropperFlyCandy(target));
                 break;
             case skill_brush:
                 Use("BuyBrush", Brush(target));
@@ -82,28 +83,29 @@ public sealed partial class SkillLevel
 
     private Routine Spoon(CandyObj target)
     {
-        Show(BoosterLooks.Spoon(), Pointer.WorldPosition + Vector2.UnitY).DestroyAfter(0.8f);
+        Show(BoosterLooks.skill_spoon(), Pointer.WorldPosition + Vector2.UnitY).DestroyAfter(0.8f);
         yield return Wait.Seconds(0.3f);
         DataManager.Instance.SetChallenge(ChallengeEvents.SpoonUsed);
         Sound.playNow(Sounds.ItemSpoon);
         if (target.IsDestroyed)
             yield break;
-        Show(BoosterLooks.SpoonHit(), target.Node.WorldPosition).DestroyAfter(2);
+        Show(BoosterLooks.par_skill_spoon(), target.Node.WorldPosition).DestroyAfter(2);
         EffectSpawner.spawn.CreateScoreBubble(target.Position, CalcScore.iCandyBase, target.candy.CandyType);
         target.Destroy();
     }
 
     private Routine Brush(CandyObj target)
     {
-        Show(BoosterLooks.Brush(), target.Node.WorldPosition).Tween()
+        Show(BoosterLooks.skill_brush(), target.Node.WorldPosition).Tween()
             .Shake(1, 0.3f, vibrato: 50).At(0.85f).Fade(0, 0.15f).ThenDestroy();
         yield return Wait.Seconds(1);
         if (target.IsDestroyed)
             yield break;
 
         // A piece that only loses a lock or a layer sets nothing off as it is hit, so the blast is fired for it.
-        if (Board.TopObjArray[target.Position] is { Traits.DownRemove: false } || !target.candy.IsColour)
-            SkillController.Controlle.Fire(SkillType.L_SKILL, new Blast(target.Position, target.candy.CandyType, Board.HasFloor(target.Position)));
+        var pos = target.Position;
+        if (Board.TopObjArray[pos] is { Traits.DownRemove: false } || !target.candy.IsColour)
+            SkillController.Controlle.Fire(SkillType.L_SKILL, new Blast(pos, target.candy.CandyType, Board.HasFloor(pos)));
         else
             target.candy.skillType = SkillType.L_SKILL;
         target.Destroy();

@@ -1,6 +1,6 @@
 namespace Tarrowind.Game;
 
-/// <summary>The five boosters that are used on the board: one is armed from the bar, aimed at a piece, and spent as it acts.</summary>
+/// <summary>The five boosters of the board: one is armed from the bar, aimed at a piece, and spent as it acts.</summary>
 public sealed partial class SkillLevel : BoardComponent, IUpdatable
 {
     public static SkillLevel? action => Published<SkillLevel>.Instance;
@@ -18,7 +18,7 @@ public sealed partial class SkillLevel : BoardComponent, IUpdatable
     public static SkillType GetRSkill_L_SKILL() => SkillType.L_SKILL;
 
     /// <summary>Arms a booster, unless one is armed already.</summary>
-    public void Arm(Put_SkillType kind)
+    public void Createskill(Put_SkillType kind)
     {
         if (bskill_spoon)
             return;

@@ -17,9 +17,11 @@ public sealed class pandaSkill : View
     private int iScore;
     private int iNowScore;
     private float shownFill;
-    private Node Scoreprogress = null!, pandai_fx = null!;
-    private Node? glitter;
+    private Node Scoreprogress = null!, pandai_fxObj = null!;
     private ClipPlayer panda = null!;
+
+    /// <summary>The glitter around the panda while its skill is on.</summary>
+    private Node? _pandaiicon_fx_anim;
 
     public static pandaSkill? action => Published<pandaSkill>.Instance;
 
@@ -39,7 +41,7 @@ public sealed class pandaSkill : View
     /// <summary>Fills the meter and shows that the skill is ready.</summary>
     public void ShowPanda()
     {
-        skillReady = pandai_fx.Active = true;
+        skillReady = pandai_fxObj.Active = true;
         UpdateFillAmout(1);
         panda.Play(Cast.Cheer);
     }
@@ -48,8 +50,8 @@ public sealed class pandaSkill : View
     public void ClickPanda(bool isOpen)
     {
         Node.Order = isOpen ? Layers.ArmedBooster : null;
-        glitter.Live?.Destroy();
-        glitter = isOpen ? Node.Add(BoosterLooks.PandaGlitter().At(0, 30)) : null;
+        _pandaiicon_fx_anim.Live?.Destroy();
+        _pandaiicon_fx_anim = isOpen ? Node.Add(BoosterLooks.pandaiicon_fx_anim().At(0, 30)) : null;
     }
 
     /// <summary>Lifts the meter above the tutorial's mask.</summary>
@@ -58,7 +60,7 @@ public sealed class pandaSkill : View
     public void Restore() => Node.Order = null;
 
     protected override Node Build() => new Node("",
-        Rays(250).At(0, 34).Hidden().As(out pandai_fx),
+        Rays(250).Named("pandai_fx").At(0, 34).Hidden().As(out pandai_fxObj),
         new Node(GamePanelUI.PandaIconName, Cast.Panda().Scaled(0.58f).At(0, -50).As(out panda))
             .Sized(120, 150).At(0, 26).With(new Collider()).With(new pandaSkillCon()),
         Bar(120, height: 30).At(0, -32).As(out Scoreprogress));
@@ -72,7 +74,7 @@ public sealed class pandaSkill : View
 
     private void HidePanda()
     {
-        pandai_fx.Active = false;
+        pandai_fxObj.Active = false;
         panda.Play(Cast.Idle);
     }
 

@@ -35,6 +35,12 @@ public sealed partial class SkillController
         var spreads = blast.Lays;
         foreach (var piece in inner)
             MarkFloor(piece, ref spreads);
+        DisposeCandiesL(blast, inner);
+    }
+
+    /// <summary>Jolts the ring around the pieces that an area special has picked, and removes those.</summary>
+    private static void DisposeCandiesL(Blast blast, List<CandyObj> inner)
+    {
         var outer = Block(blast.Centre, 2, inner);
         foreach (var piece in outer)
             MarkFloor(piece, blast);

@@ -64,7 +64,7 @@ public sealed partial class SkillController
     /// <summary>
     /// Three rows, three columns, or one after the other. The band is kept on the board, which stands still meanwhile.
     /// </summary>
-    private static void ThreeWide(Blast blast, bool rows, bool columns)
+    private static void PDestroy3(Blast blast, bool rows, bool columns)
     {
         var (centre, size) = (blast.Centre, Board.Size);
         var row = rows ? Inward(centre.Row, size.Height) : centre.Row;
@@ -76,9 +76,9 @@ public sealed partial class SkillController
         static int Inward(int index, int length) => Math.Max(Math.Min(index, length - 2), 1);
 
         void Grow(bool vertical) => Spawner.Show(Effects.Growth(blast.Colour, vertical), blast.Centre.Display).Scaled(0).Tween()
-            .Scale(1.5f, 0.6f, Ease.OutSine).ThenDestroy().Then(() => Burst(vertical));
+            .Scale(1.5f, 0.6f, Ease.OutSine).ThenDestroy().Then(() => _PDestroy3(vertical));
 
-        void Burst(bool vertical)
+        void _PDestroy3(bool vertical)
         {
             var isLast = vertical || !columns;
             Spawner.playImpulse(blast.Centre, vertical ? "b_v" : "b_h");

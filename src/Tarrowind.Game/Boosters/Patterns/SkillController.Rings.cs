@@ -46,23 +46,28 @@ public sealed partial class SkillController
     {
         var total = 0;
         for (var ring = 0; ring <= Reach; ring++)
-        {
-            var square = Within(low - (ring, ring), high + (ring, ring)).Where(pos => pos != blast.Centre);
-            foreach (var piece in square.Select(CheckRemove).OfType<CandyObj>().ToList())
-            {
-                MarkFloor(piece, blast);
-                if (!piece.IsIdle)
-                    continue;
-                (piece.candy.RemoveIndex, piece.candy.isSkillRemove) = (3 * ring, true);
-                piece.Destroy();
+            total += _PDestroyCC(blast, Within(low - (ring, ring), high + (ring, ring)), ring);
+        Spawner.CreateScoreBubble(blast.Centre, total, blast.Colour);
+    }
 
-                // A special goes without firing, but one that a box has shielded stays what it is.
-                if (piece.candy.IsLeaving)
-                    piece.candy.skillType = SkillType.NONE;
-                total += CalcScore.iCandyBase;
-            }
+    /// <summary>One pass, of two colour bombs or of a wheel. Returns the worth of what it has hit.</summary>
+    private static int _PDestroyCC(Blast blast, IEnumerable<Pos> square, int ring)
+    {
+        var total = 0;
+        foreach (var piece in square.Where(pos => pos != blast.Centre).Select(CheckRemove).OfType<CandyObj>().ToList())
+        {
+            MarkFloor(piece, blast);
+            if (!piece.IsIdle)
+                continue;
+            (piece.candy.RemoveIndex, piece.candy.isSkillRemove) = (3 * ring, true);
+            piece.Destroy();
+
+            // A special goes without firing, but one that a box has shielded stays what it is.
+            if (piece.candy.IsLeaving)
+                piece.candy.skillType = SkillType.NONE;
+            total += CalcScore.iCandyBase;
         }
 
-        Spawner.CreateScoreBubble(blast.Centre, total, blast.Colour);
+        return total;
     }
 }

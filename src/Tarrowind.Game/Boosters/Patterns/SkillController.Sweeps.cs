@@ -32,7 +32,7 @@ public sealed partial class SkillController
             if (CheckRemove(pos) is not { candy: { isSelectC: false } candy } || candy.CandyType != blast.Colour)
                 continue;
             candy.isSelectC = true;
-            var (ball, line) = (Effects.FlyBall(blast.Colour), MyLightning.Create());
+            var (ball, line) = (Effects.caiqiu_flyball(blast.Colour), MyLightning.Create());
             Spawner.Show(line.Node, blast.Centre.Display);
             Spawner.Show(ball.Node, blast.Centre.Display).Scaled(0.5f);
             line.InitData(ball.Node.WorldPosition, ball.Node);

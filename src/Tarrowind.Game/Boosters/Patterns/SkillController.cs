@@ -32,10 +32,10 @@ public sealed partial class SkillController : BoardComponent
                 break;
             case SkillType.H3_SKILL:
                 Sound.playNow(Sounds.LineBlast);
-                ThreeWide(blast, rows: true, columns: false);
+                PDestroy3(blast, rows: true, columns: false);
                 break;
             case SkillType.V3_SKILL or SkillType.CROSS_H3_SKILL:
-                ThreeWide(blast, rows: kind == SkillType.CROSS_H3_SKILL, columns: true);
+                PDestroy3(blast, rows: kind == SkillType.CROSS_H3_SKILL, columns: true);
                 break;
             case SkillType.L_SKILL:
                 Sound.playNow(Sounds.WrappedExplosion);
@@ -79,6 +79,9 @@ public sealed partial class SkillController : BoardComponent
         spreads &= isCanLaying(piece.Position);
     }
 
+    /// <summary>The code of a colour; that of the first for any other type.</summary>
+    private static string getKeyByTyep(int type) => Codes.OfColour(type) ?? Codes.Colours[0];
+
     private static void HitPadlock(Pos pos)
     {
         if (Board.TopObjArray[pos] is { IsPadlock: true } padlock)
@@ -103,7 +106,7 @@ public sealed partial class SkillController : BoardComponent
                 candy.CandyType = colour;
             candy.isSkillRemove = true;
             if (feedsMachines)
-                piece.removeBySkillKey = Codes.OfColour(colour) ?? Codes.Colours[0];
+                piece.removeBySkillKey = getKeyByTyep(colour);
             piece.Destroy();
             total += CalcScore.iSkillKillCandy;
         }

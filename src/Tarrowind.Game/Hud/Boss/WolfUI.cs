@@ -14,14 +14,19 @@ public sealed class WolfUI : View
     private Label txtwolfBlood = null!;
     private bool isUpdateSwtich;
 
-    // Whole percents, so that the steps add up exactly.
-    private int shown = Full;
-    private int target = Full;
+    /// <summary>The health on the bar, in whole percents so that the steps add up exactly.</summary>
+    private int f_aspirine = Full;
+
+    /// <summary>The health that the bar drains to.</summary>
+    private int f_Now_blood = Full;
 
     public static WolfUI? action => Published<WolfUI>.Instance;
 
+    /// <summary>What the bar reads while it drains.</summary>
+    private string static_fBlood => Percent(Math.Max(f_Now_blood, 1));
+
     /// <summary>Sets what the bar is to drain to. A wolf with any health left keeps at least one percent.</summary>
-    public void SetBlood(int power, float fBlood) => target = power < 1 ? 0 : Math.Max((int)(fBlood * Full), 1);
+    public void SetBlood(int power, float fBlood) => f_Now_blood = power < 1 ? 0 : Math.Max((int)(fBlood * Full), 1);
 
     /// <summary>Starts the drain.</summary>
     public void UpdateBlood() => isUpdateSwtich = true;
@@ -58,14 +63,14 @@ public sealed class WolfUI : View
 
     private Routine Drain()
     {
-        while (shown > 0)
+        while (f_aspirine > 0)
         {
             yield return Wait.Seconds(TickSeconds);
-            isUpdateSwtich &= shown > target;
+            isUpdateSwtich &= f_aspirine > f_Now_blood;
             if (!isUpdateSwtich)
                 continue;
-            wolfBlood.Fill = (float)--shown / Full;
-            txtwolfBlood.Text = Percent(shown == 0 ? 0 : Math.Max(target, 1));
+            wolfBlood.Fill = (float)--f_aspirine / Full;
+            txtwolfBlood.Text = f_aspirine == 0 ? Percent(0) : static_fBlood;
         }
 
         GamePanelUI.action?.ShowVictory();

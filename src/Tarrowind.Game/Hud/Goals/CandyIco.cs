@@ -13,10 +13,11 @@ public sealed class CandyIco : View
     public static Vector2 GetPos(string key) => Traits.Ice.TryGetValue(key, out var ice) ? ice.GetImgPostion() : Vector2.Zero;
 
     /// <summary>A point beside the middle of a line, by which a flight swings out.</summary>
-    public static Vector2 GetCenterPost(Vector2 Start, Vector2 End, int r, bool leftwards)
+    /// <param name="bOrientation">The flight goes to the left.</param>
+    public static Vector2 GetCenterPost(Vector2 Start, Vector2 End, int r, bool bOrientation)
     {
         var half = (End - Start) / 2;
-        return Start + half + new Vector2(-half.Y, half.X) / (leftwards ? r : -r);
+        return Start + half + new Vector2(-half.Y, half.X) / (bOrientation ? r : -r);
     }
 
     /// <summary>The larger side of the picture in pixels, at its own size.</summary>
@@ -47,9 +48,11 @@ public sealed class CandyIco : View
 
         Show();
         var (from, to) = (Node.WorldPosition, goal.Position);
-        var leftwards = to.X <= from.X;
-        Vector2[] path = [from, from + new Vector2(leftwards ? -Dip : Dip, -Dip), GetCenterPost(from, to, 2, leftwards), to];
-        BaseUIAnimation.action.FlyAnimation(this, path, Vector2.Distance(from, to), goal);
+        var bOrientation = to.X <= from.X;
+        var dip = from + new Vector2(bOrientation ? -Dip : Dip, -Dip);
+        var distanceToTarget = Vector2.Distance(from, to);
+        Vector2[] path = [from, dip, GetCenterPost(from, to, 2, bOrientation), to];
+        BaseUIAnimation.action.FlyAnimation(this, path, distanceToTarget, goal);
     }
 
     protected override Node Build() =>

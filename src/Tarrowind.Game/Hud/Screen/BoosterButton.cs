@@ -10,19 +10,26 @@ internal sealed class BoosterButton
     private const float Size = 98;
     private const float PictureSize = 72;
 
+    /// <summary>The picture of a locked booster.</summary>
+    private const string SpriteSuo = "icon/lock";
+
     private readonly Image picture;
     private readonly Node plate;
     private readonly Button button;
-    private readonly SkilliNumber stock;
-    private Node? highlight;
+
+    /// <summary>The badge with the stock.</summary>
+    private readonly SkilliNumber Gskill;
+
+    /// <summary>The halo, while the booster is armed.</summary>
+    private Node? fx_propTmp;
 
     public BoosterButton(Put_SkillType kind, Action<BoosterButton> onPress)
     {
         Kind = kind;
         var face = new Node(kind.SkillName!,
             Image.Of("kit/slot", Size, Size).Named($"bgImage{(int)kind.Reward}").As(out plate),
-            Image.Of(IconName, PictureSize, PictureSize).At(0, 3).As(out picture),
-            SkilliNumber.Create(kind).At(29, -31).As(out stock)).Sized(Size, Size);
+            Image.Of(SkillSp, PictureSize, PictureSize).At(0, 3).As(out picture),
+            SkilliNumber.Create(kind).At(29, -31).As(out Gskill)).Sized(Size, Size);
         Node = Pressable(face, () => onPress(this)).With(new Collider()).As(out button);
         Slot = new Node("Booster", Image.Of("hud/socket"), Node);
     }
@@ -38,13 +45,14 @@ internal sealed class BoosterButton
     {
         set
         {
-            picture.Show(value ? "icon/lock" : IconName);
+            picture.Show(value ? SpriteSuo : SkillSp);
             picture.Node.Size = new Vector2(value ? LockSize : PictureSize);
-            stock.Node.Active = plate.Active = button.Interactable = !value;
+            Gskill.Node.Active = plate.Active = button.Interactable = !value;
         }
     }
 
-    private string IconName => BoosterLooks.IconOf(Kind);
+    /// <summary>The picture of the booster itself.</summary>
+    private string SkillSp => BoosterLooks.IconOf(Kind);
 
     public void Unlock()
     {
@@ -53,18 +61,18 @@ internal sealed class BoosterButton
         BaseUIAnimation.action.fanpai(Slot);
     }
 
-    public void ShowStock() => stock.Init();
+    public void ShowStock() => Gskill.Init();
 
     public void Lift()
     {
         Lower();
         Node.Order = Layers.ArmedBooster;
-        highlight = plate.Add(HudEffects.Armed(Size));
+        fx_propTmp = plate.Add(HudEffects.fx_prop(Size));
     }
 
     public void Lower()
     {
         Node.Order = null;
-        highlight.Live?.Destroy();
+        fx_propTmp.Live?.Destroy();
     }
 }

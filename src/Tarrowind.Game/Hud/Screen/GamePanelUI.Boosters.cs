@@ -38,6 +38,9 @@ public sealed partial class GamePanelUI
 
     internal BoosterButton? ButtonOf(Put_SkillType kind) => Array.Find(boosters, button => button.Kind == kind);
 
+    /// <summary>True when the player has that booster in stock.</summary>
+    private static bool CheckSkillisNull(Put_SkillType kind) => UserManager.Instance.StockOf(kind) > 0;
+
     private void OnBooster(BoosterButton button)
     {
         if (!IsBusy)
@@ -48,9 +51,9 @@ public sealed partial class GamePanelUI
     {
         if (!CheckUseSkill())
             return;
-        if (UserManager.Instance.StockOf(kind) > 0)
+        if (CheckSkillisNull(kind))
         {
-            SkillLevel.action?.Arm(kind);
+            SkillLevel.action?.Createskill(kind);
             return;
         }
 

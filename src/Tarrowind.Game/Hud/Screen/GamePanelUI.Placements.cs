@@ -40,7 +40,7 @@ public sealed partial class GamePanelUI
             return;
         SoundController.Sound.playNow(Sounds.UiAddShill);
         var flyer = CandySpawner.spawn.CandyParent
-            .Add(BoosterLooks.FlyingSpecial(skill, candy.candy.CandyType).Ordered(Layers.BoardEffect));
+            .Add(BoosterLooks.Candy4(skill, candy.candy.CandyType).Ordered(Layers.BoardEffect));
         flyer.WorldPosition = Vector2.Zero;
         flyer.Scaled(3).Tween().Move(cell.Display, FlightSeconds, Ease.InSine).And.Scale(1, FlightSeconds, Ease.InSine)
             .Then(() => changeto(cell, paidWith, skill)).ThenDestroy();
@@ -64,21 +64,19 @@ public sealed partial class GamePanelUI
         var skill = SkillLevel.GetRSkill_L_SKILL();
         candy.ChangeToSkill_daoju(skill, isCheckNearbyRemove: true, isOver: false);
         candy.Node.Tween().Scale(1.2f, 0.3f).Scale(1, 0.3f);
-        EffectSpawner.spawn.Show(BoosterLooks.SpoonHit(), candy.Position.Display, seconds: 2);
+        EffectSpawner.spawn.Show(BoosterLooks.par_skill_spoon(), candy.Position.Display, seconds: 2);
         changeto(candy.Position, Put_SkillType.play3, skill);
     }
-
-    /// <summary>The stock may have gone since the booster was selected.</summary>
-    private static bool IsInStock(Put_SkillType kind) => UserManager.Instance.StockOf(kind) > 0;
 
     /// <summary>Takes up the selections, and blocks input until the last of them sets out.</summary>
     private void StartPlacements()
     {
+        // The stock may have gone since a booster was selected.
         (bool IsDue, Action Place)[] placements =
         [
-            (Data.bSelectPlaySkill1 && IsInStock(Put_SkillType.play1), BadRewardadd5),
-            (Data.bSelectPlaySkill3 && IsInStock(Put_SkillType.play3), showKkill5),
-            (Data.bSelectPlaySkill2 && IsInStock(Put_SkillType.play2), showKkill4),
+            (Data.bSelectPlaySkill1 && CheckSkillisNull(Put_SkillType.play1), BadRewardadd5),
+            (Data.bSelectPlaySkill3 && CheckSkillisNull(Put_SkillType.play3), showKkill5),
+            (Data.bSelectPlaySkill2 && CheckSkillisNull(Put_SkillType.play2), showKkill4),
             (Data.bRetrySkill1, showRetryKill1),
             (Data.bRetrySkill2, showRetryKill2),
         ];
@@ -101,7 +99,7 @@ public sealed partial class GamePanelUI
     private void BadRewardadd5()
     {
         SoundController.Sound.playNow(Sounds.UiAdd5moves);
-        Node.Add(BoosterLooks.MovesBurst().Ordered(Layers.Praise)).DestroyAfter(5);
+        Node.Add(BoosterLooks.fx_addmove().Ordered(Layers.Praise)).DestroyAfter(5);
         var badge = Node.Add(new Node("AddMove5", Kit.Rays(), Kit.RewardIcon(Rewards.FiveMoves, size: 200)).Ordered(Layers.Praise));
         badge.Tween().Delay(1.3f).Fade(0, 0.5f, Ease.OutSine).ThenDestroy();
         badge.Scaled(0).Tween()
@@ -110,7 +108,7 @@ public sealed partial class GamePanelUI
             .Then(() =>
             {
                 UserManager.Instance.DelSkillConut(Put_SkillType.play1);
-                Node.Add(HudEffects.FlyingStar(StarSize)).Tween()
+                Node.Add(HudEffects.par_Goal_star(StarSize)).Tween()
                     .MoveInWorld(moveText.Node.WorldPosition, FlightSeconds, Ease.InSine)
                     .Then(() => UpdateMove(MoreMoves)).ThenDestroy();
             });

@@ -32,18 +32,24 @@ public sealed partial class GamePanelUI
     private void PlayGoalStarAnim(Image star)
     {
         var from = new Vector2(355, -Screen.Height / 2f);
-        var flyer = Scoreprogress.Node.Add(HudEffects.FlyingStar(2 * StarSize).At(from).Faded(0));
+        var flyer = Scoreprogress.Node.Add(HudEffects.par_Goal_star(2 * StarSize).At(from).Faded(0));
         flyer.Tween().Delay(1)
             .Curve([from, from + new Vector2(-200, -10), star.Node.Position], 1, Ease.InSine)
             .And.Scale(0.5f, 1, Ease.InSine)
             .And.RotateBy(-360, 1, Ease.InSine)
             .And.Fade(1, 0.15f)
-            .Then(() =>
-            {
-                star.Node.Add(HudEffects.StarLanding(StarSize)).DestroyAfter(1);
-                After(0.6f, () => star.Enabled = true);
-            })
+            .Then(() => PlayStarAn(star))
             .Delay(0.1f).ThenDestroy();
-        After(1.4f, () => SoundController.Sound.playNow(Sounds.UiStar));
+        PlayUiStar();
+    }
+
+    /// <summary>The chime of a star, timed to its flight.</summary>
+    private void PlayUiStar() => After(1.4f, () => SoundController.Sound.playNow(Sounds.UiStar));
+
+    /// <summary>A star lands.</summary>
+    private void PlayStarAn(Image star)
+    {
+        star.Node.Add(HudEffects.parUI_star(StarSize)).DestroyAfter(1);
+        After(0.6f, () => star.Enabled = true);
     }
 }

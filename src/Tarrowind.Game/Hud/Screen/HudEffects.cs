@@ -14,17 +14,18 @@ internal static class HudEffects
 
     private static readonly ParticleStyle[] Bump = [Sprays.Flash(Palette.Orange.Light, 120), Sprays.Stars(4, 300, Golds)];
 
-    public static Node FlyingStar(float size) =>
-        new Node("FlyingStar", new Node("wake").With(new ParticleTrail(StarWake)), Kit.Icon("star", size))
+    /// <summary>The star that flies to the score bar, or brings moves to their counter.</summary>
+    public static Node par_Goal_star(float size) =>
+        new Node(nameof(par_Goal_star), new Node("wake").With(new ParticleTrail(StarWake)), Kit.Icon("star", size))
             .Ordered(Layers.GoalFlight);
 
-    /// <summary>Holds a star of its own, until the one on the bar is lit.</summary>
-    public static Node StarLanding(float size) => new("StarLanding",
+    /// <summary>The landing of a star. It holds one of its own, until the one on the bar is lit.</summary>
+    public static Node parUI_star(float size) => new(nameof(parUI_star),
         Emitter("burst", Pop),
         Kit.Icon("star", size).Moving(tween => tween.Scale(1.7f, 0.12f).Scale(1, 0.45f, Ease.OutBounce)));
 
     /// <summary>The halo of an armed booster's button.</summary>
-    public static Node Armed(float size) => new("fx_prop",
+    public static Node fx_prop(float size) => new(nameof(fx_prop),
         fx_prop_rotation.Create(Light("rays", "fx/rays", size * 1.9f, Palette.Yellow)).Node,
         Light("ring", "fx/ring", size * 1.25f, Palette.Yellow.Light),
         Emitter("glitter", Shimmer));

@@ -20,8 +20,11 @@ public sealed class GuideUI : View, IUpdatable
     /// <summary>A step places the guide and her balloon together; the balloon is this far to the right of that.</summary>
     private static readonly Vector2 BalloonOffset = new(100, 0);
 
-    private Node bgMask = null!, GuideObj = null!, BtnObj = null!, BtnObjF = null!, marks = null!;
+    private Node bgMask = null!, GuideObj = null!, BtnObj = null!, BtnObjF = null!;
     private Label GuideText = null!;
+
+    /// <summary>Holds the hand and the bright grounds of the lifted cells.</summary>
+    private Node GuideParent = null!;
 
     /// <summary>A tap anywhere leads on.</summary>
     private bool bClickBtn;
@@ -30,16 +33,17 @@ public sealed class GuideUI : View, IUpdatable
     public void Inithide()
     {
         bgMask.Active = GuideObj.Active = BtnObjF.Active = bClickBtn = false;
-        marks.DestroyChildren();
+        GuideParent.DestroyChildren();
     }
 
     public void Show(TutorialStep step)
     {
         ShowBgMask();
-        GuideObj.At(step.TextAt + BalloonOffset);
+        SetGuideTextLocalPost(step.TextAt + BalloonOffset);
         if (step.TextKey != "")
             ShowGuideObjText(step.TextKey);
-        BtnObjF.At(GuideObj.Position + new Vector2(0, -BalloonHeight / 2 - 24)).Active = bClickBtn = step.HasButton;
+        if (step.HasButton)
+            ShowGuideBtnText();
         if (step.Swap is [var from, var to])
             moveCandyLoop(from, to);
     }
@@ -52,7 +56,7 @@ public sealed class GuideUI : View, IUpdatable
         {
             var side = Cutouts.CellPixels + margin;
             foreach (var cell in cells.Where(cell => !Board.Current.isNullGrid(cell)))
-                marks.Add(new Node("Light").At(PointOf(cell)).Sized(side, side).Ordered(Layers.GuideMask)
+                GuideParent.Add(new Node("Light").At(PointOf(cell)).Sized(side, side).Ordered(Layers.GuideMask)
                     .With(new Shade(colour, margin / 2)));
         }
     }
@@ -79,7 +83,7 @@ public sealed class GuideUI : View, IUpdatable
                     .At(0, 8).As(out GuideText))).Ordered(Layers.GuideSpeech).Hidden().As(out GuideObj),
         new Node("ButtonFrame", Button(Tone.Go, ContinueKey, onClick: () => { }, 260, 84).As(out BtnObj))
             .Ordered(Layers.GuideSpeech).Hidden().As(out BtnObjF),
-        new Node("Marks").As(out marks))
+        new Node(nameof(GuideParent)).As(out GuideParent))
         .Sized(Screen.Width, Screen.Height).Ordered(Layers.GuideMask).With(new Blocker());
 
     protected override void Start() => BaseUIAnimation.action.CreateButton(BtnObj, bloop: true);
@@ -97,6 +101,16 @@ public sealed class GuideUI : View, IUpdatable
         GuideObj.Scaled(0.8f).Tween().Scale(1, 0.3f, Ease.OutBack);
     }
 
+    /// <summary>Places the speech, with the button under it.</summary>
+    private void SetGuideTextLocalPost(Vector2 pos)
+    {
+        GuideObj.At(pos);
+        BtnObjF.At(pos + new Vector2(0, -BalloonHeight / 2 - 24));
+    }
+
+    /// <summary>Shows the button, and lets a tap anywhere lead on.</summary>
+    private void ShowGuideBtnText() => BtnObjF.Active = bClickBtn = true;
+
     private void ClickNext()
     {
         bClickBtn = false;
@@ -105,7 +119,8 @@ public sealed class GuideUI : View, IUpdatable
 
     private Vector2 PointOf(Pos cell) => Node.FromWorld(CandySpawner.spawn.CandyParent.ToWorld(cell.Display));
 
-    private Node AddHand(Vector2 at) => marks.Add(Image.Of("icon/hand", 96, 105).Named(HandName).At(at).Ordered(Layers.GuideSpeech));
+    private Node AddHand(Vector2 at) =>
+        GuideParent.Add(Image.Of("icon/hand", 96, 105).Named(HandName).At(at).Ordered(Layers.GuideSpeech));
 
     private void moveCandyLoop(Pos from, Pos to)
     {
