@@ -57,8 +57,8 @@ public sealed partial class LevelEditor
     {
         boardView.Show(Draft.Board);
         nameField.Refill(Input(Draft.level, 150, named: true));
-        sheets[1].Refill(GoalSheets.Goals(Draft.Goals));
-        sheets[2].Refill(GoalSheets.mubiao(Draft.Goals));
+        sheets[1].Refill(GoalSheets.Goals(Draft.mEditorLevelType));
+        sheets[2].Refill(GoalSheets.mubiao(Draft.mEditorLevelType));
         sheets[3].Refill(SetupSheet());
         ShowSheet(Array.Find(sheets, sheet => sheet.Active)!);
     }

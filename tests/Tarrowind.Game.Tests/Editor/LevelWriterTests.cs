@@ -43,7 +43,7 @@ public sealed class LevelWriterTests
     {
         using var game = new GameDriver();
 
-        Assert.Equal(kind, AssertKept(LevelFile.Parse(json), 7).Goals.editorlevelType);
+        Assert.Equal(kind, AssertKept(LevelFile.Parse(json), 7).mEditorLevelType.editorlevelType);
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public sealed class LevelWriterTests
         var draft = AssertKept(LevelFile.Parse(json), 7);
         Assert.Equal(people, People());
 
-        draft.Goals.dindanArray.Slots[0].IDField.Set(10);
+        draft.mEditorLevelType.dindanArray.Slots[0].IDField.Set(10);
         Assert.Equal("""{"1":"sloth","2":"hippo"}""", People());
 
         string People() => JsonNode.Parse(LevelWriter.Write(draft))!["Objective"]!["targetPeople"]!.ToJsonString();

@@ -25,7 +25,8 @@ public static class EditorDriver
 
         /// <summary>Opens an option list and takes the option that ends with these words.</summary>
         public GameDriver Choose(string list, string meaning) => game.Tap(list)
-            .Tap("Options/" + game.Find(list)!.Get<OptionList>()!.Options.Single(label => label.EndsWith(meaning, StringComparison.Ordinal)));
+            .Tap("Options/" + game.Find(list)!.Get<OptionList>()!.Options
+                .Single(label => label.EndsWith(meaning, StringComparison.Ordinal)));
 
         /// <summary>Takes a brush from the palette in view and drags it from one cell to another, or dabs one cell.</summary>
         public GameDriver Paint(string brush, Pos from, Pos? to = null)

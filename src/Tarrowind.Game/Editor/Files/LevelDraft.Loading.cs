@@ -15,7 +15,7 @@ public sealed partial class LevelDraft
     /// <exception cref="EditorFault">A cell holds what the editor cannot keep.</exception>
     public static LevelDraft From(LevelFile file, int number)
     {
-        var draft = new LevelDraft { Board = new EditorBoard(file.Size), Source = JsonNode.Parse(file.Text), sourceNumber = number };
+        var draft = new LevelDraft { Board = new(file.Size), Source = JsonNode.Parse(file.Text), sourceNumber = number };
         foreach (var pos in file.Size.ByRow())
             draft.Board[pos] = ReadCell(file[pos], pos);
 
@@ -28,8 +28,8 @@ public sealed partial class LevelDraft
             input.Set(score);
 
         var people = draft.Source?[LevelWriter.Objective]?[LevelWriter.People] as JsonObject;
-        draft.Goals.Load(file, goal => people?[goal.ToText()]?.ToString());
-        draft.SourceCustomers = [.. draft.Goals.Customers];
+        draft.mEditorLevelType.Load(file, goal => people?[goal.ToText()]?.ToString());
+        draft.SourceCustomers = [.. draft.mEditorLevelType.Customers];
         return draft;
     }
 

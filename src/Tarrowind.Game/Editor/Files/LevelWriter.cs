@@ -27,7 +27,7 @@ public static partial class LevelWriter
         foreach (var (i, score) in draft.Iscore.Index())
             root["levelMasteryScore" + (i + 1).ToText()] = score.Int();
         root["iPandaScore"] = draft.IPandaScore.Int();
-        var colours = draft.Goals.mubiaoArray;
+        var colours = draft.mEditorLevelType.mubiaoArray;
         root["gemSpawnChance"] = colours.Slots.Count > 0 ? Pieces(colours.Slots) : throw colours.Count.Fault("Editor_NoColours");
         root["board"] = BoardOf(draft.Board);
         return LineBreaks.Aggregate(root.ToJsonString(), (text, step) => text.Replace(step.Old, step.New));
@@ -35,7 +35,7 @@ public static partial class LevelWriter
 
     private static JsonObject ObjectiveOf(LevelDraft draft)
     {
-        var (goals, source) = (draft.Goals, draft.Source?[Objective]);
+        var (goals, source) = (draft.mEditorLevelType, draft.Source?[Objective]);
         var type = TypeOf(goals);
         var objective = new JsonObject { ["levelTpye"] = (int)type, ["imove"] = draft.move.Int() };
         if (type == LevelsType.WOLF)

@@ -28,7 +28,7 @@ public sealed record EditorCell
     public EditorCell Painted(EditorObj brush)
     {
         var piece = brush.IsEraser ? null : brush;
-        return brush.Type switch
+        return brush.mEditorObjType switch
         {
             SUB => this with { Ground = brush },
             ICE => this with { Ice = piece },
@@ -38,7 +38,7 @@ public sealed record EditorCell
             OBJ => this with { Piece = piece, Drop = null },
             OBJDROP => this with { Piece = null, Drop = piece },
             SKILL => this with { Piece = piece },
-            TOP => this with { Top = piece is { IsWall: true } ? piece with { Edges = piece.Edges | (Top?.Edges ?? 0) } : piece },
+            TOP => this with { Top = piece?.resetTop(piece.Edges | (Top?.Edges ?? 0)) },
             _ => this,
         };
     }
@@ -53,7 +53,8 @@ public sealed record EditorCell
         OBJ => this with { Piece = null },
         OBJDROP => this with { Drop = null },
         TOP => this with { Top = null },
-        SKILL when Piece is { Type: SKILL } => this with { Piece = Piece.Key == Codes.ColourBomb ? null : new(OBJ, Piece.Key) },
+        SKILL when Piece is { mEditorObjType: SKILL } =>
+            this with { Piece = Piece.Key == Codes.ColourBomb ? null : new(OBJ, Piece.Key) },
         _ => this,
     };
 }

@@ -89,8 +89,11 @@ public sealed class EditorLevelType
             LoadLaoHuData(file);
         else
             LoadDingdanData(file, customerOf);
-        mubiaoArray.Load(file.Colours);
+        Loadmubiao(file);
     }
+
+    /// <summary>Loads the spawn chances.</summary>
+    private void Loadmubiao(LevelFile file) => mubiaoArray.Load(file.Colours);
 
     private void LoadDingdanData(LevelFile file, Func<int, string?> customerOf)
     {

@@ -12,11 +12,19 @@ public sealed class EditorLevelTypeObj(string numberKey, bool isGoal)
     ];
 
     /// <summary>Null until one has been picked.</summary>
-    public string? Key { get; set; }
+    public string? Key { get; private set; }
 
     public EditorInput numField { get; } = new(numberKey, "1");
 
     public EditorInput IDField { get; } = new("Editor_Customer", "1");
+
+    /// <summary>Gives the slot a code and, where there is one, a number.</summary>
+    public void change(string key, int? value = null)
+    {
+        Key = key;
+        if (value is { } number)
+            numField.Set(number);
+    }
 
     /// <exception cref="EditorFault">The slot has no code or no number.</exception>
     public LevelObject Read() => new(Key ?? throw numField.Fault("Editor_NoKey"), numField.Int());
@@ -41,11 +49,7 @@ public sealed class SlotList(string numberKey, bool areGoals = false)
         Slots = [.. Enumerable.Range(0, count).Select(_ => new EditorLevelTypeObj(numberKey, areGoals))];
         Count.Set(count);
         foreach (var (slot, entry) in Slots.Zip(entries))
-        {
-            slot.Key = entry.key;
-            slot.numField.Set(entry.value);
-        }
-
+            slot.change(entry.key, entry.value);
         return this;
     }
 }

@@ -10,7 +10,8 @@ public sealed partial class LevelDraft
 
     public EditorBoard Board { get; private set; } = new(new Size(UsualSide, UsualSide));
 
-    public EditorLevelType Goals { get; } = new();
+    /// <summary>The goals and the spawn chances.</summary>
+    public EditorLevelType mEditorLevelType { get; } = new();
 
     /// <summary>The level's name.</summary>
     public EditorInput level { get; } = new("Editor_Level");

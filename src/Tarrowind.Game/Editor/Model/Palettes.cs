@@ -24,30 +24,46 @@ public static class Palettes
         (OBJ, "糖果 Candies"), (OBJDROP, "掉落糖果 Drops"), (TOP, "顶部 Top"), (SKILL, "技能 Specials"),
     ];
 
-    public static IEnumerable<EditorObj> Of(EditorObjType layer) => layer switch
+    public static IReadOnlyList<EditorObj> Of(EditorObjType layer) => layer switch
     {
-        SUB => Entries(SUB, Traits.Grounds.Keys),
-        ICE => [Eraser(ICE), .. Entries(ICE, Traits.Ice.Keys)],
-        BARRIER => [Eraser(BARRIER), .. Entries(BARRIER, Traits.Barriers.Keys)],
-        OBJ => [Eraser(OBJ), .. Entries(OBJ, Traits.Pieces.Keys).Select(Armed)],
-        OBJDROP => [Eraser(OBJDROP), .. Entries(OBJDROP, Traits.Pieces.Keys.Where(CanBeCreated))],
-        TRANSFER =>
-        [
-            Eraser(TRANSFER, "TRANSFER_DELECT"),
-            .. Entries(TRANSFER, Traits.Transfers.Keys.Where(TransferShape.ByCode.ContainsKey)),
-            .. Entries(TRANSFER2, [EditorObj.BeltStart, EditorObj.BeltEnd]), Eraser(TRANSFER2, "QC"),
-        ],
-        TOP =>
-        [
-            Eraser(TOP, Codes.ChainMarker), new(TOP, Codes.Lock), .. Pictured(),
-            .. Portals(Codes.PortalEntry), .. Portals(Codes.PortalExit),
-        ],
-        SKILL => DataManager.Instance.dDataSkill.Rows.Select(Special),
+        SUB => initSub(),
+        ICE => initIce(),
+        TRANSFER => initTransfer(),
+        BARRIER => initBarrier(),
+        OBJ => initObj(),
+        OBJDROP => initCandyDrop(),
+        TOP => initTop(),
+        SKILL => initSkill(),
         _ => [],
     };
 
     /// <summary>The picture number of a top object that is no portal.</summary>
     public static int PictureOf(string top) => Pictured().FirstOrDefault(entry => entry.Key == top)?.Index ?? 0;
+
+    private static EditorObj[] initSub() => [.. Entries(SUB, Traits.Grounds.Keys)];
+
+    private static EditorObj[] initIce() => [Eraser(ICE), .. Entries(ICE, Traits.Ice.Keys)];
+
+    private static EditorObj[] initTransfer() =>
+    [
+        Eraser(TRANSFER, "TRANSFER_DELECT"),
+        .. Entries(TRANSFER, Traits.Transfers.Keys.Where(TransferShape.ByCode.ContainsKey)),
+        .. Entries(TRANSFER2, [EditorObj.BeltStart, EditorObj.BeltEnd]), Eraser(TRANSFER2, "QC"),
+    ];
+
+    private static EditorObj[] initBarrier() => [Eraser(BARRIER), .. Entries(BARRIER, Traits.Barriers.Keys)];
+
+    private static EditorObj[] initObj() => [Eraser(OBJ), .. Entries(OBJ, Traits.Pieces.Keys).Select(Armed)];
+
+    private static EditorObj[] initCandyDrop() => [Eraser(OBJDROP), .. Entries(OBJDROP, Traits.Pieces.Keys.Where(CanBeCreated))];
+
+    private static EditorObj[] initTop() =>
+    [
+        Eraser(TOP, Codes.ChainMarker), new(TOP, Codes.Lock), .. Pictured(),
+        .. Portals(Codes.PortalEntry), .. Portals(Codes.PortalExit),
+    ];
+
+    private static EditorObj[] initSkill() => [.. DataManager.Instance.dDataSkill.Rows.Select(Special)];
 
     private static IEnumerable<EditorObj> Entries(EditorObjType layer, IEnumerable<string> keys) =>
         keys.Select(key => new EditorObj(layer, key));
@@ -58,7 +74,7 @@ public static class Palettes
 
     /// <summary>A colour bomb goes off only when it is placed as a special.</summary>
     private static EditorObj Armed(EditorObj piece) =>
-        piece.Key == Codes.ColourBomb ? piece with { Type = SKILL, Special = CreateSkillType.C_SKILL } : piece;
+        piece.Key == Codes.ColourBomb ? piece with { mEditorObjType = SKILL, Special = CreateSkillType.C_SKILL } : piece;
 
     private static EditorObj Special(Row row) => row.Int("SkillType") is not 0 and var kind
         ? new(SKILL, Codes.OfColour(row.Int("CandyType")) ?? Codes.ColourBomb) { Special = (CreateSkillType)kind }

@@ -18,17 +18,17 @@ public static class EditorArt
 
     private static IEnumerable<Node> Parts(EditorObj thing) => thing switch
     {
-        { IsEraser: true, Type: TRANSFER2 } => [Image.Of(Eraser), Badge(StartBadge, 1)],
+        { IsEraser: true, mEditorObjType: TRANSFER2 } => [Image.Of(Eraser), Badge(StartBadge, 1)],
         { IsEraser: true } => [Image.Of(Eraser)],
-        { Type: SUB } => thing.Key == Codes.Ground ? [] : [Image.Of("editor/ground_" + thing.Key)],
-        { Type: ICE } => [Image.Of(BoardArt.Ice(thing.Key))],
-        { Type: BARRIER } => [Image.Of(BoardArt.Barrier(thing.Key))],
-        { Type: TRANSFER } => [Belt(TransferShape.ByCode[thing.Key])],
-        { Type: TRANSFER2 } => [Badge(thing.Key == EditorObj.BeltStart ? StartBadge : EndBadge, -1)],
-        { Type: OBJDROP } =>
+        { mEditorObjType: SUB } => thing.Key == Codes.Ground ? [] : [Image.Of("editor/ground_" + thing.Key)],
+        { mEditorObjType: ICE } => [Image.Of(BoardArt.Ice(thing.Key))],
+        { mEditorObjType: BARRIER } => [Image.Of(BoardArt.Barrier(thing.Key))],
+        { mEditorObjType: TRANSFER } => [Belt(TransferShape.ByCode[thing.Key])],
+        { mEditorObjType: TRANSFER2 } => [Badge(thing.Key == EditorObj.BeltStart ? StartBadge : EndBadge, -1)],
+        { mEditorObjType: OBJDROP } =>
             [Created(thing.Key).Scaled(0.8f), Image.Of("editor/refill").At(CellPixels * 0.3f, -CellPixels * 0.3f)],
-        { Type: SKILL } => [Special(thing)],
-        { Type: OBJ } => [Image.Of(BoardArt.Piece(thing.Key))],
+        { mEditorObjType: SKILL } => [Special(thing)],
+        { mEditorObjType: OBJ } => [Image.Of(BoardArt.Piece(thing.Key))],
         { IsWall: true } => Walls(thing),
         { IsPortal: true } => [Image.Of(BoardArt.Top(thing.Key)), PortalNumber(thing)],
         { Key: Codes.ChainStart } => [Badge(StartBadge, 1)],

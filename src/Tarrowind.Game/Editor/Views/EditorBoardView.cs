@@ -31,7 +31,7 @@ public sealed class EditorBoardView(Vector2 room) : Widget
 
             // A special is saved without what its cell creates, and a large piece in place of what it covers.
             .. Layer(cell => cell.Piece is { Size.Width: 1 } ? cell.Piece : null),
-            .. Layer(cell => cell.Piece is { Type: EditorObjType.SKILL } ? null : cell.Drop),
+            .. Layer(cell => cell.Piece is { mEditorObjType: EditorObjType.SKILL } ? null : cell.Drop),
             .. Layer(cell => cell.Piece is { Size.Width: > 1 } ? cell.Piece : null),
             .. Layer(cell => cell.Top, opacity: 0.88f), .. Layer(cell => cell.Belt is null ? null : cell.BeltMark),
             .. Enumerable.Range(0, board.Size.Height).Select(row => Numeral(row).At(-CellPixels / 2 - 26, row * CellPixels)),

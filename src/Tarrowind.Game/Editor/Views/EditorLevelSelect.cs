@@ -7,18 +7,21 @@ public sealed class EditorLevelSelect : View
 {
     public void Select(EditorLevelTypeObj levelTypeObj, Action onPicked)
     {
-        Node.Refill(Dimmer(), Dialog("Editor_Pick", Close, Grid(7, levelTypeObj.Choices.Select(Entry), 6)));
+        Node.Refill(Dimmer(), Dialog("Editor_Pick", SetActive, Grid(7, levelTypeObj.Choices.Select(EditorLevelSelectObj), 6)));
         Node.Active = true;
 
-        Node Entry(string key) => Pressable(EditorKit.Tile(EditorArt.OfGoal(key)).Named(key), () =>
+        Node EditorLevelSelectObj(string key) => Pressable(EditorKit.Tile(EditorArt.OfGoal(key)).Named(key), () => select(key));
+
+        void select(string key)
         {
-            levelTypeObj.Key = key;
+            levelTypeObj.change(key);
             onPicked();
-            Close();
-        });
+            SetActive();
+        }
     }
 
     protected override Node Build() => new Node("").Ordered(Layers.Panel);
 
-    private void Close() => Node.Active = false;
+    /// <summary>Closes the picker.</summary>
+    private void SetActive() => Node.Active = false;
 }

@@ -24,7 +24,7 @@ public static class GoalSheets
             if (goals.SingleGoal is var (key, count))
                 panel.Refill(OneGoal(kind, key, count));
             else if (kind == GoalKind.Wolf)
-                panel.Refill(Wolf(goals));
+                panel.Refill(lanTr(goals));
             else if (kind == GoalKind.Order)
                 counter.Refill(Counter(goals.dindanArray, panel, withCustomers: true));
             else
@@ -50,7 +50,8 @@ public static class GoalSheets
         _ => "巧克力 Chocolate",
     };
 
-    private static Node Wolf(EditorLevelType goals) => Scrolling(Column(10,
+    /// <summary>The panel of a wolf's level.</summary>
+    private static Node lanTr(EditorLevelType goals) => Scrolling(Column(10,
         Row(10, [.. new[] { goals.wolfLife, goals.wolfHuihe, goals.wolfSkill, goals.wolfSkillNum }.Select(WolfField)]),
         Grid(4, goals.inputLan.Slots.Select(WolfTarget), gap: 10)));
 

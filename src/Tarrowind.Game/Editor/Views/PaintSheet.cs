@@ -12,7 +12,7 @@ public sealed class PaintSheet : View
 
     private readonly Node palette = new("Palette");
     private readonly Node brush = new("Brush");
-    private readonly List<(EditorObj Entry, Node Ring)> rings = [];
+    private EditorSelectObj[] offered = [];
 
     /// <summary>The layer to delete.</summary>
     private OptionList dropdown2 = null!;
@@ -21,9 +21,9 @@ public sealed class PaintSheet : View
 
     public void ShowBrush(EditorObj? chosen)
     {
-        brush.Refill(Tile(chosen is null ? Glyph("pencil") : Picture(chosen), ControlHeight));
-        foreach (var (entry, ring) in rings)
-            ring.Active = entry == chosen;
+        brush.Refill(Tile(chosen is null ? Glyph("pencil") : EditorSelectObj.Picture(chosen), ControlHeight));
+        foreach (var entry in offered)
+            entry.ShowChosen(chosen);
     }
 
     protected override Node Build()
@@ -41,49 +41,19 @@ public sealed class PaintSheet : View
 
     protected override void Start() => changeType(0);
 
-    /// <summary>An entry's code, with whatever tells it from the others of that code.</summary>
-    private static string NameOf(EditorObj entry) => entry.Key + entry switch
-    {
-        { IsPortal: true } => ":" + entry.Index.ToText(),
-        { IsWall: true } => ":" + entry.Edges.ToText("b4"),
-        { Special: not CreateSkillType.NONE } => "_" + ((int)entry.Special).ToText(),
-        _ => "",
-    };
-
-    /// <summary>Off the board, a ground needs its tile, a mark needs no corner and an ice cream must give its size.</summary>
-    private static Node Picture(EditorObj entry)
-    {
-        var picture = EditorArt.Of(entry);
-        if (entry.Type == EditorObjType.SUB && !Traits.Grounds[entry.Key].IsHole)
-            return Stack(Image.Of(BoardArt.Tile(default)), picture);
-        if (entry is { IsEraser: false } and ({ Type: EditorObjType.TRANSFER2 } or { Key: Codes.ChainStart or Codes.ChainEnd }))
-            picture.Children[0].At(0, 0).Scaled(1.6f);
-        if (entry is not { Type: EditorObjType.ICE, IsEraser: false, Size: var (width, height) })
-            return picture;
-        var extent = Number($"{width.ToText()}×{height.ToText()}", 22, TileSize).At(16, -28);
-        return Stack(picture.Scaled(1f / Math.Max(width, height)), extent);
-    }
-
     private void DeleteLayer() => Editor.deleteLevelData(Palettes.Layers[dropdown2.Value].Type);
 
     private void changeType(int option)
     {
-        rings.Clear();
         var layer = Palettes.Layers[option].Type;
-        var entries = Palettes.Of(layer).ToList();
+        var entries = Palettes.Of(layer);
         var (columns, size) = entries.Count <= 2 * LargeColumns ? (LargeColumns, LargeTileSize) : (Columns, TileSize);
-        palette.Refill(Scrolling(Grid(columns, entries.Select(Offer), gap: 6)));
+        offered = [.. entries.Select(entry => new EditorSelectObj(entry, size))];
+        palette.Refill(Scrolling(Grid(columns, offered.Select(Offer), gap: 6)));
         ShowBrush(Editor.editorObj);
 
-        Node Offer(EditorObj entry) => layer == EditorObjType.SUB
-            ? Column(8, Entry(entry, size), Note("Editor_Ground_" + entry.Key, lines: 3, width: 124))
-            : Entry(entry, size);
-    }
-
-    private Node Entry(EditorObj entry, float size)
-    {
-        var ring = Image.Of("board/ground/tip", size * 1.22f, size * 1.22f);
-        rings.Add((entry, ring));
-        return Pressable(Tile(Picture(entry), size).Holding(ring).Named(NameOf(entry)), () => Editor.SelectObj(entry));
+        Node Offer(EditorSelectObj entry) => layer == EditorObjType.SUB
+            ? Column(8, entry.initObj(), Note("Editor_Ground_" + entry.key, lines: 3, width: 124))
+            : entry.initObj();
     }
 }
