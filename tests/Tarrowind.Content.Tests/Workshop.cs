@@ -20,7 +20,7 @@ internal sealed class Workshop : IDisposable
     public IReadOnlyCollection<string> Build(string tool = "1", string output = "output") =>
         new ContentBuild(new SourceFolder(Source("")), Path.Combine(root, "work"), tool).Run(Path.Combine(root, output));
 
-    public string Text(string path) => DataContainer.Read(Output.Read(path));
+    public string Text(string path) => BinaryFormat.Deserialize(Output.Read(path));
 
     public void Dispose() => Directory.Delete(root, recursive: true);
 }

@@ -92,7 +92,7 @@ public sealed class DamageTests
         PlayWith(Veteran(seed, level - 1), path, new Damage(seed).SpoilJson(Shipped(path)), $"lv{level} is left out");
     }
 
-    private static string Shipped(string path) => DataContainer.Read(DataFolder.Shipped.Read(path));
+    private static string Shipped(string path) => BinaryFormat.Deserialize(DataFolder.Shipped.Read(path));
 
     private static MonkeyStart Veteran(int seed, int passed) => new(
         new GameOptions { Seed = (ulong)seed, Clock = new GameClock(), Store = MonkeyStart.AdvancedSave(passed, new Dice((ulong)seed)) },

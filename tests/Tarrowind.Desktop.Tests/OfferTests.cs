@@ -120,7 +120,7 @@ public sealed class OfferTests : IDisposable
 
     private static int Lives() => User.getPower();
 
-    private static int Boosters() => BoosterKinds.All.Sum(User.StockOf);
+    private static int Boosters() => BoosterKinds.All.Sum(User.getSkill);
 
     private static (int Coins, int Lives, int Boosters, int Hours) Belongings() =>
         (Coins(), Lives(), Boosters(), (int)Math.Round(User.getLoveInfinite() / 3600.0));

@@ -13,7 +13,7 @@ internal static class VideoCard
         bar.Moving(tween => tween.Value(0, 1, Seconds, share => progress.Value = share, Ease.Linear)
             .Then(() => HostCard.Finish(onWatched)));
         return HostCard.Build("HOST_Video", "HOST_NoAd",
-            Well(Image.Of($"loading/picture_{Dice.Decor.Range(0, LoadingCard.Tips) + 1}", 470, 362), bar),
+            Well(Image.Of(Dice.Decor.Pick(LoadingCard.LLoadingImg), 470, 362), bar),
             Button(Tone.Stop, "HOST_Skip", CardQueue.Close, 420, 84));
     }
 }

@@ -4,5 +4,5 @@ namespace Tarrowind.Engine;
 /// <param name="textOf">The text that stands in for a path, or null.</param>
 public sealed class TextOverlay(IDataFiles beneath, Func<string, string?> textOf) : IDataFiles
 {
-    public byte[] Read(string path) => textOf(path) is { } text ? DataContainer.Write(text) : beneath.Read(path);
+    public byte[] Read(string path) => textOf(path) is { } text ? BinaryFormat.Serialize(text) : beneath.Read(path);
 }

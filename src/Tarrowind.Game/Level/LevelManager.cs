@@ -6,7 +6,7 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     private const int LastRepeatedLevel = 970;
     private const int FirstRandomFile = 300;
 
-    private int levelIndex;
+    private int iLevelIndex____;
     private int moves;
     private int score;
     private int resTime = 300;
@@ -32,8 +32,8 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     /// </summary>
     public static int iLevelIndex
     {
-        get => Instance.levelIndex;
-        set => Instance.levelIndex = value switch
+        get => Instance.iLevelIndex____;
+        set => Instance.iLevelIndex____ = value switch
         {
             <= DataManager.LevelFiles => value,
             <= LastRepeatedLevel => DataManager.GetCorrentLevel(value),
@@ -82,6 +82,10 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     public static CreateSkillType GetCreateSkillTypeForID(int KeyID) =>
         Enum.IsDefined((CreateSkillType)KeyID) ? (CreateSkillType)KeyID : CreateSkillType.NONE;
 
+    /// <summary>The animal of that name; the cow for any other text.</summary>
+    public static SpritePeopleType GetPeopleType(string sName) =>
+        Array.Find(Enum.GetValues<SpritePeopleType>(), animal => animal.ToString() == sName);
+
     /// <summary>Reads the selected level and pays a life for it.</summary>
     /// <exception cref="LevelFileException">The level cannot be played; nothing has been paid.</exception>
     public void LoadLevelData()
@@ -89,14 +93,14 @@ public sealed partial class LevelManager : Singleton<LevelManager>
         iLevelIndex = DataManager.iSelectNowLv;
         Begin(LevelFile.Load(iLevelIndex));
         UserManager.Instance.delPower();
-        candysdkmanager.Instance.UpLevelData("ingame", File.Moves.ToText());
+        candysdkmanager.Instance.UpLevelData("ingame", File.iConfigMove.ToText());
     }
 
     /// <summary>Sets up a new attempt at a level, whatever state the last one was left in.</summary>
     public void Begin(LevelFile file)
     {
         File = file;
-        (moves, score, iStarResult) = (file.Moves, 0, 0);
+        (moves, score, iStarResult) = (file.iConfigMove, 0, 0);
         (bBuySetup, bBuySetupOne, bLose, isPlayTipWinUI) = (true, 0, true, false);
         PassLevel.isLevelStart = PassLevel.isWinFlag = false;
         DataManager.NowPanda = DataManager.isPanda = DataManager.bSkillIng = false;

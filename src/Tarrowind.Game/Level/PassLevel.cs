@@ -38,7 +38,7 @@ public sealed partial class PassLevel : BoardComponent, IUpdatable
         screen.SetMovesView(LevelManager.iNowMove, 0);
         LoadPassLevellData();
         screen._Start();
-        After(1.2f, SpriteInRoom);
+        StartRoutine(_SpriteCreate());
     }
 
     /// <summary>For debugging: wins the level.</summary>

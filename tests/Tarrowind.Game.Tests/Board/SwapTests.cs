@@ -70,7 +70,7 @@ public sealed class SwapTests
     public void Pieces_that_need_company_make_no_line_among_themselves(string others, int movesLeft)
     {
         // No shipped piece is of that kind, so the red bonbon's row is made into one.
-        var table = DataContainer.Read(DataFolder.Shipped.Read("GameData/GameObj.data"))
+        var table = BinaryFormat.Deserialize(DataFolder.Shipped.Read("GameData/GameObj.data"))
             .Replace("AF,23,1,,,,", "AF,29,1,100,Y,Y,");
         using var game = GameDriver.OnBoard(Frozen($"AF B {others}"),
             new GameOptions().WithFile("GameData/GameObj.data", table), withoutReshuffles: true);

@@ -9,14 +9,14 @@ public sealed class EffectLooksTests : IDisposable
 
     private static readonly (Func<ClipPlayer> Build, string Clips)[] Rigs =
     [
-        (PieceRigs.Machine, "static add"),
+        (PieceRigs.CandyMachine, "static add"),
         (PieceRigs.candGuns, Charging),
         (() => PieceRigs.ejectorGuns(1), Charging),
         (() => PieceRigs.ejectorGuns(2), "fire"),
         (() => PieceRigs.ejectorGuns(3), "fire"),
-        (PieceRigs.Jelly, "static add skill"),
-        (PieceRigs.JellyMachine, "static"),
-        (PieceRigs.Wheel, "color1 color2 color3 color4 color5 color6 color7 color8 remove"),
+        (PieceRigs.jellyObj, "static add skill"),
+        (PieceRigs.jellyMachineObj, "static"),
+        (PieceRigs.wheellObj, "color1 color2 color3 color4 color5 color6 color7 color8 remove"),
         (PieceRigs.tiaosaoObj, "split remove"),
         (PieceRigs.jumpObj, "jump"),
         (PieceRigs.Belt, "right static_corner static_corner2 move"),
@@ -90,7 +90,7 @@ public sealed class EffectLooksTests : IDisposable
         Effects.TopDoorParticle(true), Effects.TopDoorParticle(false), Effects.par_underframe_light(),
         Effects.parCompose(), Effects.ColorRound(), Effects.parSuo(), Effects.parXZ1(), Effects.parhuasuo(1),
         Effects.parhuasuo(3), Effects.parSZ(true), Effects.parSZ(false), PieceRigs.pararrows(hasRoom: true),
-        Effects.Jellymove(), Effects.Ribbon(), Effects.HintGlow(),
+        Effects.Jellymove(), Effects.parUI_ribbon(), Effects.HintGlow(),
         .. "ColorStart ColorDown ColorTop ColorEnd ColorTarget CC".Split(' ').Select(Effects.Named),
     ];
 

@@ -22,7 +22,7 @@ public sealed class InLevelTests
         Assert.Equal(left, game.Pieces());
         Assert.Equal(BoosterKinds.All.Select(other => other == kind ? 1 : 2), Stocks());
         Assert.Equal(["1"], game.Texts(kind.SkillName!));
-        Assert.Equal(LevelManager.Instance.File.Moves, LevelManager.iNowMove);
+        Assert.Equal(LevelManager.Instance.File.iConfigMove, LevelManager.iNowMove);
         if (score is not null)
             Assert.Equal(score, LevelManager.LevelScore);
     }
@@ -67,7 +67,7 @@ public sealed class InLevelTests
         game.TapBooster(kind).Tap(game.PointOf((0, 1))).Advance(3);
 
         Assert.True(game.Shows("SkillBg"));
-        Assert.Equal((before, 2, false), (game.Pieces(), UserManager.Instance.StockOf(kind), PassLevel.IsOver));
+        Assert.Equal((before, 2, false), (game.Pieces(), UserManager.Instance.getSkill(kind), PassLevel.IsOver));
     }
 
     [Fact]
@@ -80,7 +80,7 @@ public sealed class InLevelTests
         game.MoveTo(game.PointOf((0, 1)));
         Assert.Equal(0, LitCells());
         game.Release().Step();
-        Assert.Equal((1, true), (UserManager.Instance.StockOf(skill_dropper), game.Shows("SkillBg")));
+        Assert.Equal((1, true), (UserManager.Instance.getSkill(skill_dropper), game.Shows("SkillBg")));
 
         static int LitCells() => Board.Current.CandyObjArray.Count(piece => piece.Node.Find("CellTips") is { Active: true });
     }
@@ -111,5 +111,5 @@ public sealed class InLevelTests
     public void Boosters_and_the_panda_at_random_moments_never_jam_a_game() =>
         Parallel.For(1, 13, seed => MixCommand.Play(seed, usesBoosters: true));
 
-    private static IEnumerable<int> Stocks() => BoosterKinds.All.Select(UserManager.Instance.StockOf);
+    private static IEnumerable<int> Stocks() => BoosterKinds.All.Select(UserManager.Instance.getSkill);
 }

@@ -65,7 +65,7 @@ public sealed class PreLevelTests
         using var game = GameDriver.OnBoard(Level).StockBoosters(goneAfter > 0 ? 1 : 0);
         DataManager.Instance.bSelectPlaySkill1 = true;
         game.EnterLevel(GameDriver.SketchLevel).Advance(goneAfter).StockBoosters(0).Advance(6);
-        Assert.Equal((0, moves), (UserManager.Instance.StockOf(play1), LevelManager.iNowMove));
+        Assert.Equal((0, moves), (UserManager.Instance.getSkill(play1), LevelManager.iNowMove));
     }
 
     private static GameDriver AtPlayPanel(GameDriver game)
@@ -74,5 +74,5 @@ public sealed class PreLevelTests
         return game;
     }
 
-    private static IEnumerable<int> Stocks() => BoosterKinds.BeforeLevel.Select(UserManager.Instance.StockOf);
+    private static IEnumerable<int> Stocks() => BoosterKinds.BeforeLevel.Select(UserManager.Instance.getSkill);
 }

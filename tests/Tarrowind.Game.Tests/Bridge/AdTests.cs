@@ -31,7 +31,7 @@ public sealed class AdTests
         game.Enter(EnumSceneType.GameScene).Tell("ResultVideo", VideoZones.WinBonus)
             .Tell("ResultVideo", VideoZones.MoreMoves).Advance(3);
 
-        Assert.Equal((0, 4, 8), (User.getGold(), User.getPower(), BoosterKinds.All.Sum(User.StockOf)));
+        Assert.Equal((0, 4, 8), (User.getGold(), User.getPower(), BoosterKinds.All.Sum(User.getSkill)));
     }
 
     [Fact]
@@ -55,7 +55,7 @@ public sealed class AdTests
         }
 
         Assert.Equal(15, User.getGold());
-        Assert.Equal([2, 1, 1, 1, 1, 1, 2, 2], BoosterKinds.All.Select(User.StockOf));
+        Assert.Equal([2, 1, 1, 1, 1, 1, 2, 2], BoosterKinds.All.Select(User.getSkill));
         Assert.Equal((0, 1), (game.Store.GetInt(StoredKeys.FreeCoinsToday), game.Store.GetInt(StoredKeys.FreeCoinsRoundToday)));
     }
 

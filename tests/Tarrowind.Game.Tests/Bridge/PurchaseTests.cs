@@ -28,7 +28,7 @@ public sealed class PurchaseTests
             Vellamo_099_01,odd,0.5,7,0,0,0,0,0,0,2,1,2,-2,0,
             """)).Tell("PaySuccessCallBack", "Vellamo_099_01");
 
-        Assert.Equal([1, 1, 1, 1, 3, 1, 1, 2], BoosterKinds.All.Select(User.StockOf));
+        Assert.Equal([1, 1, 1, 1, 3, 1, 1, 2], BoosterKinds.All.Select(User.getSkill));
         Assert.Equal((7, 10, 7200), (User.getGold(), User.getPower(), User.getLoveInfinite()));
         Assert.Equal(["彩糖 2", "体力 2", "范围消除 1", "一小时体力 2", "金币 7"],
             game.Host.CallsTo(HostMethods.ResourceEvent).Select(call => $"{call[1]} {call[2]}"));
@@ -43,14 +43,14 @@ public sealed class PurchaseTests
         using var game = new GameDriver().Enter(scene);
         foreach (var product in Product.All)
         {
-            var (coins, boosters) = (User.getGold(), BoosterKinds.All.Sum(User.StockOf));
+            var (coins, boosters) = (User.getGold(), BoosterKinds.All.Sum(User.getSkill));
             game.Tell("PaySuccessCallBack", product.Key);
 
             var extra = product.Key == PayKeys.RegionalVip ? 3 : PayKeys.WithBonus.Contains(product.Key) ? 1 : 0;
             Assert.Equal(product.Key switch { PayKeys.SignInPack => 300, PayKeys.RegionalVip => 66000, _ => product.Coins },
                 User.getGold() - coins);
             Assert.Equal(product.Items.Where(item => item.type != Rewards.Lives).Sum(item => item.num) + extra,
-                BoosterKinds.All.Sum(User.StockOf) - boosters);
+                BoosterKinds.All.Sum(User.getSkill) - boosters);
             game.Advance(0.5f);
         }
 

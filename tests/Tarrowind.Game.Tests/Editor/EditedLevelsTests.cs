@@ -10,7 +10,7 @@ public sealed class EditedLevelsTests
         var files = EditedLevels.Over(new TextOverlay(DataFolder.Shipped, _ => "shipped"), data.FullName);
 
         string[] paths = ["Level/lv12.data", "Level/lv1.data", "Other/lv12.data"];
-        Assert.Equal(["edited", "shipped", "shipped"], paths.Select(path => DataContainer.Read(files.Read(path))));
+        Assert.Equal(["edited", "shipped", "shipped"], paths.Select(path => BinaryFormat.Deserialize(files.Read(path))));
         data.Delete(recursive: true);
     }
 }

@@ -98,8 +98,9 @@ public sealed class LevelWriterTests
     /// <summary>All that the game reads from a level.</summary>
     private static List<object> Meaning(LevelFile level) =>
     [
-        (level.Name, level.HasTutorial, level.Moves, level.Type, level.IsFloor, level.WolfHp, level.WolfBouts, level.PandaScore, level.Size),
-        .. level.Goals, "wolf", .. level.WolfTargets, .. level.WolfSkills, "colours", .. level.Colours,
+        (level.LevelName, level.HasTutorial, level.iConfigMove, level.Type, level.IsFloor,
+            level.WolfHp, level.WolfBouts, level.PandaScore, level.Size),
+        .. level.Goals, "wolf", .. level.WolfTargets, .. level.ObjWolfSkill, "colours", .. level.Colours,
         .. level.RemainMoveChangeSkill, .. level.StarScores.Cast<object>(),
         .. from pos in level.Size.ByRow()
            let cell = level[pos]

@@ -64,13 +64,14 @@ public class ResultTests
         var options = new GameOptions()
             .WithFile("GameData/WinStartReward.data", "\nid,istart,istartcount,reward1,reward2,reward3,\n1,5,0,6|40,0,4|2,");
         using var game = FlowRig.Enter(2, stars: 2, options, (StoredKeys.LevelStars(1), 3), (StoredKeys.LevelStars(4), 3)).Win();
-        var droppers = UserManager.Instance.StockOf(Put_SkillType.skill_dropper);
+        var droppers = UserManager.Instance.getSkill(Put_SkillType.skill_dropper);
         game.WaitFor<RewardDisplay>();
         Assert.Contains("5/5", game.Advance(8).Texts(nameof(StarBox)));
 
         game.EnterLevel(2).Settle().Win().Reach("Continue");
         Assert.Null(game.Advance(5).Find<StarBox>());
-        Assert.Equal((40, droppers + 2), (game.Stored(StoredKeys.Coins), UserManager.Instance.StockOf(Put_SkillType.skill_dropper)));
+        Assert.Equal((40, droppers + 2),
+            (game.Stored(StoredKeys.Coins), UserManager.Instance.getSkill(Put_SkillType.skill_dropper)));
     }
 
     [Theory]

@@ -40,6 +40,15 @@ public sealed class GoalTests
     }
 
     [Fact]
+    public void The_level_tells_its_goals_its_specials_and_the_cells_that_are_safe_from_the_wolf()
+    {
+        using var game = (Frozen("A B:h G PIE2 _ CAKE1") with { Goals = [("A", 3)] }).Play();
+        Assert.Equal((true, false), (PassLevel.Required.isTarget("A"), PassLevel.Required.isTarget("B")));
+        Assert.Equal((2, 1), (PassLevel.Get_DetonateCount(), PassLevel.Get_DetonateCount(spared: SkillType.C_SKILL)));
+        Assert.Equal([false, false, true, true, true, false], Board.Current.ByRow.Select(PassLevel.bCheckLangSkill));
+    }
+
+    [Fact]
     public void Moves_left_become_specials_and_their_score_earns_the_stars()
     {
         var sketch = Frozen("A B A A / _ _ _ _ / C D E F / D E F C / E F C D")

@@ -19,7 +19,7 @@ public sealed class ShippedLevelsTests : IDisposable
     public void Every_level_keeps_the_rules_and_its_ready_panel_states_its_goal() => Assert.All(Levels, (level, index) =>
     {
         Assert.Empty(LevelValidator.Check(level));
-        Assert.InRange(level.Moves, Tuner.FewestMoves, Tuner.MostMoves);
+        Assert.InRange(level.iConfigMove, Tuner.FewestMoves, Tuner.MostMoves);
         LevelManager.iLevelIndex = index + 1;
         Assert.Equal(LevelBriefs.Of(level), LevelBrief.Current);
     });

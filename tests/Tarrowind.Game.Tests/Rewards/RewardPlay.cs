@@ -5,7 +5,7 @@ internal static class RewardPlay
 {
     /// <summary>The player's coins and lives, and the stock of each booster.</summary>
     public static Dictionary<PropsLogType, int> Holdings => new(
-        BoosterKinds.All.Select(kind => KeyValuePair.Create(kind.Reward, UserManager.Instance.StockOf(kind))))
+        BoosterKinds.All.Select(kind => KeyValuePair.Create(kind.Reward, UserManager.Instance.getSkill(kind))))
     {
         [Rewards.Coins] = UserManager.Instance.getGold(),
         [Rewards.Lives] = UserManager.Instance.getPower(),

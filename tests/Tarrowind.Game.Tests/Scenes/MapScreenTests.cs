@@ -64,7 +64,7 @@ public class MapScreenTests
         MapController.SendReward(Rewards.HalfHourOfLives, 3);
 
         Assert.Equal((7, 7, 4, 3600),
-            (User.getGold(), User.getPower(), User.StockOf(Put_SkillType.skill_xipai), User.getLoveInfinite()));
+            (User.getGold(), User.getPower(), User.getSkill(Put_SkillType.skill_xipai), User.getLoveInfinite()));
     }
 
     [Fact]

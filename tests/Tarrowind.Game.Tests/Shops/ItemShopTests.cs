@@ -12,12 +12,12 @@ public sealed class ItemShopTests
     {
         using var game = OnMap(coins: 2 * price);
         DataManager.Instance.OpenBuySkillSwitchIconType = booster;
-        var stock = User.StockOf(booster);
+        var stock = User.getSkill(booster);
 
         var buy = game.Open(UIPanelType.BuySkill).Reach("Buy");
         game.Tap(buy).Tap(buy).Advance(2.5f);
 
-        Assert.Equal((price, stock + 3), (User.getGold(), User.StockOf(booster)));
+        Assert.Equal((price, stock + 3), (User.getGold(), User.getSkill(booster)));
         Assert.Null(BuySkillPanel.panel);
     }
 
@@ -32,7 +32,7 @@ public sealed class ItemShopTests
         Assert.Equal(["79"], game.Texts("BuySkillPanel/Purse"));
         game.Tap("Buy").Advance(3);
 
-        Assert.Equal((49, 3), (User.getGold(), User.StockOf(shuffle)));
+        Assert.Equal((49, 3), (User.getGold(), User.getSkill(shuffle)));
         Assert.Equal(["3"], game.Texts(shuffle.SkillName!));
     }
 
@@ -58,7 +58,7 @@ public sealed class ItemShopTests
             Rewards.OneLife => User.getLove1(),
             Rewards.BagOfLives => User.getLove5(),
             Rewards.HalfHourOfLives => (int)Math.Round(User.getLoveInfinite() / 1800.0),
-            _ => User.StockOf(reward.BoosterKind),
+            _ => User.getSkill(reward.BoosterKind),
         };
     }
 

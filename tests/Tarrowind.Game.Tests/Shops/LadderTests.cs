@@ -10,7 +10,7 @@ public sealed class LadderTests
     public void Eight_videos_pay_every_step_with_a_covered_button_between_them_and_the_ladder_begins_again()
     {
         using var game = OnMap().Open(Ladder);
-        var (spoons, watch) = (User.StockOf(Put_SkillType.skill_spoon), game.Reach("Watch"));
+        var (spoons, watch) = (User.getSkill(Put_SkillType.skill_spoon), game.Reach("Watch"));
 
         foreach (var (index, step) in DataManager.Instance.BaXiAds.Rows.Index())
         {
@@ -25,7 +25,7 @@ public sealed class LadderTests
             Assert.False(game.Advance(3).Shows("Cover"));
         }
 
-        Assert.Equal((1, 68, spoons + 1), (CurrentStep(game), User.getGold(), User.StockOf(Put_SkillType.skill_spoon)));
+        Assert.Equal((1, 68, spoons + 1), (CurrentStep(game), User.getGold(), User.getSkill(Put_SkillType.skill_spoon)));
     }
 
     [Fact]

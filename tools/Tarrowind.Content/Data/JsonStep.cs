@@ -20,7 +20,7 @@ internal static class JsonStep
         from file in sources.Files(kind.Folder, kind.Pattern)
         let output = $"{kind.Output}/{Path.GetFileNameWithoutExtension(file)}"
         select kind.InContainer
-            ? Job.For($"{output}.data", [file], () => DataContainer.Write(Checked(file)))
+            ? Job.For($"{output}.data", [file], () => BinaryFormat.Serialize(Checked(file)))
             : Job.For($"{output}.json", [file], () => Encoding.UTF8.GetBytes(Checked(file)));
 
     private static string Checked(string file)

@@ -16,7 +16,7 @@ internal static class TableStep
     }
 
     private static Job Table(string name, string[] files) =>
-        Job.For($"GameData/{name}.data", files, () => DataContainer.Write(Join(files)));
+        Job.For($"GameData/{name}.data", files, () => BinaryFormat.Serialize(Join(files)));
 
     /// <summary>The first file's comment and header, then every row. No line is empty, as that would make a row.</summary>
     private static string Join(string[] files)

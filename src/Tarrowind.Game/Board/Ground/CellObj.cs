@@ -9,7 +9,7 @@ public sealed class CellObj(Cell cell) : Component
     public Cell cell { get; } = cell;
 
     public static CellObj InitCellObj(Node parent, Pos pos, string key) =>
-        parent.Add(new Node("Cell").At(pos.Display).With(new SpriteRenderer(BoardArt.Tile(pos))))
+        parent.Add(new Node("Cell").At(pos.Display).With(new SpriteRenderer(BoardArt.CellSprite(pos))))
             .Add(new CellObj(new Cell(key, pos)));
 
     /// <summary>The flash of a tile whose piece is removed.</summary>

@@ -52,11 +52,11 @@ public static partial class PieceRigs
         Sprays.Stars(7, 300, Palette.Yellow, Palette.Yellow.Light),
     ];
 
-    public static ClipPlayer Jelly() =>
+    public static ClipPlayer jellyObj() =>
         Rig("Jelly", new ClipPlayer(JellyClips) { Skins = JellySkins }, Standing("body", 32, Part("jelly", "board/piece/GD")))
             .Idling("static");
 
-    public static ClipPlayer JellyMachine() => Rig("JellyMachine", new ClipPlayer(JellyMachineClip),
+    public static ClipPlayer jellyMachineObj() => Rig("JellyMachine", new ClipPlayer(JellyMachineClip),
         Standing("body", 34, Image.Of("board/piece/GDFSQ")),
         Emitter("fumes", JellyFumes).At(0, 22)).Idling("static");
 

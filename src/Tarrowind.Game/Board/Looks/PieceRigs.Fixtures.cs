@@ -18,7 +18,7 @@ public static partial class PieceRigs
     public static Node pararrows(bool hasRoom) => Rig("Exit", new ClipPlayer(Beckon) { Initial = Beckon.Name },
         Haze(Palette.Green.Body.Faded(0.6f), -1),
         Image.Of("board/top/exit_sign").At(0, hasRoom ? -57 : -41).Scaled(hasRoom ? 1 : 0.64f).Holding(
-            Image.Of(BoardArt.Piece(Codes.Cupcake), 31, 31).At(-13, 0),
+            Image.Of(BoardArt.CandySprite(Codes.Cupcake), 31, 31).At(-13, 0),
             Part("arrow", "board/top/arrow_down").At(15, -1).Scaled(0.8f))).Node;
 
     /// <summary>An entry on the bottom edge of a cell, or an exit on its top edge. A pair shares a colour and a number.</summary>
@@ -47,7 +47,7 @@ public static partial class PieceRigs
             Image.Of(sprite),
             Image.Of("board/ice/hem", width + 2, height + 2).Ordered(Layers.PieceUnderHighlight),
             Image.Of("board/ice/seal").At(columns % 2 * Math.Min(HalfCell, width / 2 - 6), rows % 2 * -HalfCell)
-                .Ordered(Layers.Signpost).Holding(Image.Of(BoardArt.Ice("ICE1"), 32, 32)));
+                .Ordered(Layers.Signpost).Holding(Image.Of(BoardArt.IceSprite("ICE1"), 32, 32)));
     }
 
     /// <summary>Light behind the piece, from the top edge of its cell (1) or the bottom one (-1).</summary>

@@ -31,7 +31,7 @@ public static partial class PieceRigs
     ];
 
     /// <summary>The mill that gives bonbons, centred on its four cells.</summary>
-    public static ClipPlayer Machine()
+    public static ClipPlayer CandyMachine()
     {
         var player = Rig("Machine", new ClipPlayer(MachineClips) { Initial = "static" },
             Standing("mill", 72,
@@ -43,7 +43,7 @@ public static partial class PieceRigs
     }
 
     /// <summary>The colour wheel, centred on its four cells. Each segment is filled on a track of its own.</summary>
-    public static ClipPlayer Wheel() => Rig("Wheel", new ClipPlayer(WheelClips),
+    public static ClipPlayer wheellObj() => Rig("Wheel", new ClipPlayer(WheelClips),
         Light("halo", "fx/glow", 340, Palette.Yellow).Faded(0),
         new Node("disc", [Part("base", "board/piece/QP_base"), .. WheelHues.Select(Segment), Part("hub", "board/piece/QP_hub")]));
 

@@ -72,12 +72,12 @@ public sealed partial class CandyObj
     {
         var (player, idle) = Traits.Role switch
         {
-            PieceRole.Machine => (PieceRigs.Machine(), "static"),
+            PieceRole.Machine => (PieceRigs.CandyMachine(), "static"),
             PieceRole.Gun => (PieceRigs.candGuns(), "level0_static"),
             PieceRole.Ejector => (PieceRigs.ejectorGuns(ShotCount), "level0_static"),
-            PieceRole.Jelly => (PieceRigs.Jelly(), "static"),
-            PieceRole.JellyMachine => (PieceRigs.JellyMachine(), "static"),
-            PieceRole.Wheel => (PieceRigs.Wheel(), null),
+            PieceRole.Jelly => (PieceRigs.jellyObj(), "static"),
+            PieceRole.JellyMachine => (PieceRigs.jellyMachineObj(), "static"),
+            PieceRole.Wheel => (PieceRigs.wheellObj(), null),
             _ => default((ClipPlayer?, string?)),
         };
         if (Traits.Role == PieceRole.Jelly)

@@ -129,7 +129,7 @@ public sealed partial class CandyObj : BoardComponent
     private void ShowCode()
     {
         rig = CreateRig();
-        Show(rig is null ? BoardArt.Piece(candy.Key) : null, rig?.Node);
+        Show(rig is null ? BoardArt.CandySprite(candy.Key) : null, rig?.Node);
     }
 
     private void TakeSpecial(SkillType kind)

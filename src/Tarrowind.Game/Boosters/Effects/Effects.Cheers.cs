@@ -50,7 +50,7 @@ public static partial class Effects
     }
 
     /// <summary>Three seconds of confetti, along the top and the sides of the screen so that the board stays in view.</summary>
-    public static Node Ribbon() => new("Ribbon", Node.PixelSpace("pixels",
+    public static Node parUI_ribbon() => new("Ribbon", Node.PixelSpace("pixels",
         Emitter("rain", ConfettiRain).At(0, 680),
         Emitter("left", ConfettiCannon).At(-380, -420),
         Emitter("right", ConfettiCannon).At(380, -420).Scaled(-1, 1)));

@@ -12,7 +12,7 @@ public sealed class SkilliNumber(Put_SkillType type, Node RedImg, Label Count, N
     public static Node PlusBadge() => Kit.Badge(green: true).Named("Plus").Holding(Kit.Glyph("plus", 24).At(0, 1));
 
     /// <summary>Shows the stock anew.</summary>
-    public void Init() => SetSkillNumber(UserManager.Instance.StockOf(type));
+    public void Init() => SetSkillNumber(UserManager.Instance.getSkill(type));
 
     protected override void Awake() => Init();
 

@@ -42,7 +42,7 @@ public sealed class SkillPlayBtn : View
     public void InitSkill(PropsLogType index)
     {
         iSkillType = index;
-        var (locked, count) = (User.IsLocked(Kind), User.StockOf(Kind));
+        var (locked, count) = (User.IsLocked(Kind), User.getSkill(Kind));
         SkillImg.Show(Rewards.IconOf(index));
         SkillImg.Grey = lockObj.Active = locked;
         SkillImg.Node.Alpha = locked ? 0.45f : 1;
@@ -57,7 +57,7 @@ public sealed class SkillPlayBtn : View
         SoundController.Sound.playNow(Sounds.Button);
         if (User.IsLocked(Kind))
             return;
-        if (User.StockOf(Kind) > 0)
+        if (User.getSkill(Kind) > 0)
         {
             SelectImg.Active = bSelect = !bSelect;
             return;

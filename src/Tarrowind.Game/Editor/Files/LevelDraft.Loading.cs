@@ -19,10 +19,10 @@ public sealed partial class LevelDraft
         foreach (var pos in file.Size.ByRow())
             draft.Board[pos] = ReadCell(file[pos], pos);
 
-        draft.level.Text = NumberIn(file.Name) == number ? file.Name : number.ToText();
+        draft.level.Text = NumberIn(file.LevelName) == number ? file.LevelName : number.ToText();
         draft.mapH.Set(file.Size.Height);
         draft.mapV.Set(file.Size.Width);
-        draft.move.Set(file.Moves);
+        draft.move.Set(file.iConfigMove);
         draft.IPandaScore.Set(file.PandaScore);
         foreach (var (input, score) in draft.Iscore.Zip(file.StarScores))
             input.Set(score);

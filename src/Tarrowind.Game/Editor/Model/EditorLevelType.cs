@@ -18,8 +18,7 @@ public sealed class EditorLevelType
     private const string CountKey = "Editor_Count";
     private const int WolfTargets = 4;
 
-    private static readonly string[] People =
-        ["cow", "dog", "elephant", "leopard", "penguin", "hippo", "eagle", "crocodile", "owl", "sloth"];
+    private static readonly string[] People = Enum.GetNames<SpritePeopleType>();
 
     /// <summary>Any ice cream counts for a goal of any other, so this only chooses the goal's picture.</summary>
     private string iceKey = Traits.Ice.Keys.First();
@@ -126,7 +125,7 @@ public sealed class EditorLevelType
         editorlevelType = GoalKind.Wolf;
         wolfLife.Set(file.WolfHp);
         wolfHuihe.Set(file.WolfBouts);
-        var skill = file.WolfSkills is [var first, ..] ? first : new LevelObject("", 0);
+        var skill = file.ObjWolfSkill is [var first, ..] ? first : new LevelObject("", 0);
         wolfSkill.Text = skill.key;
         wolfSkillNum.Set(skill.value);
         inputLan.Load(file.WolfTargets, WolfTargets);

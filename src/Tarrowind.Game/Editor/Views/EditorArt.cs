@@ -21,26 +21,26 @@ public static class EditorArt
         { IsEraser: true, mEditorObjType: TRANSFER2 } => [Image.Of(Eraser), Badge(StartBadge, 1)],
         { IsEraser: true } => [Image.Of(Eraser)],
         { mEditorObjType: SUB } => thing.Key == Codes.Ground ? [] : [Image.Of("editor/ground_" + thing.Key)],
-        { mEditorObjType: ICE } => [Image.Of(BoardArt.Ice(thing.Key))],
-        { mEditorObjType: BARRIER } => [Image.Of(BoardArt.Barrier(thing.Key))],
+        { mEditorObjType: ICE } => [Image.Of(BoardArt.IceSprite(thing.Key))],
+        { mEditorObjType: BARRIER } => [Image.Of(BoardArt.BarrierSprite(thing.Key))],
         { mEditorObjType: TRANSFER } => [Belt(TransferShape.ByCode[thing.Key])],
         { mEditorObjType: TRANSFER2 } => [Badge(thing.Key == EditorObj.BeltStart ? StartBadge : EndBadge, -1)],
         { mEditorObjType: OBJDROP } =>
             [Created(thing.Key).Scaled(0.8f), Image.Of("editor/refill").At(CellPixels * 0.3f, -CellPixels * 0.3f)],
         { mEditorObjType: SKILL } => [Special(thing)],
-        { mEditorObjType: OBJ } => [Image.Of(BoardArt.Piece(thing.Key))],
+        { mEditorObjType: OBJ } => [Image.Of(BoardArt.CandySprite(thing.Key))],
         { IsWall: true } => Walls(thing),
-        { IsPortal: true } => [Image.Of(BoardArt.Top(thing.Key)), PortalNumber(thing)],
+        { IsPortal: true } => [Image.Of(BoardArt.TopSprite(thing.Key)), PortalNumber(thing)],
         { Key: Codes.ChainStart } => [Badge(StartBadge, 1)],
         { Key: Codes.ChainEnd } => [Badge(EndBadge, 1)],
         { Key: Codes.ChainMarker } => [Badge("board/top/chain_marker", 1)],
-        _ => [Image.Of(BoardArt.Top(thing.Key))],
+        _ => [Image.Of(BoardArt.TopSprite(thing.Key))],
     };
 
     /// <param name="side">-1 for the top left corner, 1 for the top right.</param>
     private static Node Badge(string sprite, int side) => Image.Of(sprite).At(side * CellPixels * 0.28f, CellPixels * 0.28f);
 
-    private static Node Created(string key) => Image.Of(key == Codes.StartsEmpty ? "editor/ground_K" : BoardArt.Piece(key));
+    private static Node Created(string key) => Image.Of(key == Codes.StartsEmpty ? "editor/ground_K" : BoardArt.CandySprite(key));
 
     private static Node Special(EditorObj candy) =>
         Image.Of(BoardArt.Special(Enum.Parse<SkillType>(candy.Special.ToString()), Traits.Pieces[candy.Key].MatchType)!);

@@ -25,7 +25,7 @@ public sealed class EditorBoardView(Vector2 room) : Widget
         layers.Position = CentreOf(default);
         layers.Refill(
         [
-            .. board.Size.ByRow().Where(pos => !IsHole(pos)).Select(pos => Image.Of(BoardArt.Tile(pos)).At(Offset(pos))),
+            .. board.Size.ByRow().Where(pos => !IsHole(pos)).Select(pos => Image.Of(BoardArt.CellSprite(pos)).At(Offset(pos))),
             .. Layer(cell => cell.Ground), Frame(), .. Layer(cell => cell.Belt), .. Layer(cell => cell.Ice),
             .. Layer(cell => cell.Barrier, opacity: 0.7f),
 

@@ -16,7 +16,7 @@ public sealed class EditorSelectObj(EditorObj thing, float size)
     {
         var picture = EditorArt.Of(entry);
         if (entry.mEditorObjType == SUB && !Traits.Grounds[entry.Key].IsHole)
-            return Stack(Image.Of(BoardArt.Tile(default)), picture);
+            return Stack(Image.Of(BoardArt.CellSprite(default)), picture);
         if (!entry.IsEraser && entry is { mEditorObjType: TRANSFER2 } or { Key: Codes.ChainStart or Codes.ChainEnd })
             picture.Children[0].At(0, 0).Scaled(1.6f);
         if (entry is not { mEditorObjType: ICE, IsEraser: false, Size: var (width, height) })

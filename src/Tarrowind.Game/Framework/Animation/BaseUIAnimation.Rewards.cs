@@ -14,8 +14,8 @@ public sealed partial class BaseUIAnimation
         {
             if ((obj.Live ?? UI.Instance.CanvasTransform) is not { } parent)
                 return;
-            parent.Add(View.Create<RewardDisplay>().As(out RewardDisplay display));
-            display.Show(rewards);
+            parent.Add(View.Create<RewardDisplay>().As(out RewardDisplay bgmaskObj));
+            bgmaskObj.Show(rewards);
         });
     }
 

@@ -6,53 +6,54 @@ public sealed class MusicController : Component
     private const float IntroSeconds = 2.8f;
     private const int ThemeAPercent = 51;
 
-    private const string ThemeA = "Audio/music_level_a";
-    private const string ThemeB = "Audio/music_level_b";
-    private const string Map = "Audio/music_map";
-    private const string Win = "Audio/music_win";
-    private const string Boss = "Audio/music_boss";
-    private const string Lose = "Audio/music_lose";
-    private const string Intro = "Audio/music_intro";
-    private const string Title = "Audio/music_title";
+    /// <summary>The clip of each <see cref="Track"/>.</summary>
+    private static readonly string[] MusicClips =
+    [
+        "Audio/music_level_a", "Audio/music_map", "Audio/music_win", "Audio/music_boss", "Audio/music_lose",
+        "Audio/music_level_b", "Audio/music_intro", "Audio/music_title",
+    ];
 
-    private string levelTheme = ThemeA;
+    /// <summary>The level theme that was drawn last.</summary>
+    private Track LevelNowMusicIndex = Track.ThemeA;
+
+    private enum Track { ThemeA, Map, Win, Boss, Lose, ThemeB, Intro, Title }
 
     public static MusicController Music => Published<MusicController>.Required;
 
-    private static IAudioSink Sink => World.Current.Services.Audio;
+    private static IAudioSink audiosource => World.Current.Services.Audio;
 
     private static bool IsBossLevel => LevelManager.levelTpye == LevelsType.WOLF;
 
     /// <summary>The title's track.</summary>
-    public void BGLogin() => Play(Title);
+    public void BGLogin() => Play(Track.Title);
 
     /// <summary>The map's track.</summary>
-    public void BG_menu() => Play(Map);
+    public void BG_menu() => Play(Track.Map);
 
     /// <summary>A level's intro, and then one of its themes.</summary>
     public void BG_play()
     {
-        Play(Intro, loop: false);
+        Play(Track.Intro, loop: false);
         After(IntroSeconds, () =>
         {
             if (!IsBossLevel)
-                levelTheme = Dice.Decor.Range(0, 100) < ThemeAPercent ? ThemeA : ThemeB;
+                LevelNowMusicIndex = Dice.Decor.Range(0, 100) < ThemeAPercent ? Track.ThemeA : Track.ThemeB;
             ReturnLevelMusic();
         });
     }
 
-    public void ReturnLevelMusic() => Play(IsBossLevel ? Boss : levelTheme);
+    public void ReturnLevelMusic() => Play(IsBossLevel ? Track.Boss : LevelNowMusicIndex);
 
-    public void BG_Win_play() => Play(Win);
+    public void BG_Win_play() => Play(Track.Win);
 
-    public void BG_Boss_for_wolf() => Play(Boss);
+    public void BG_Boss_for_wolf() => Play(Track.Boss);
 
-    public void BG_Lose() => Play(Lose, loop: false);
+    public void BG_Lose() => Play(Track.Lose, loop: false);
 
     public void BG_Stop()
     {
         StopAllRoutines();
-        Sink.StopMusic();
+        audiosource.StopMusic();
     }
 
     /// <summary>Starts the track of a scene that is being entered. The editor has none.</summary>
@@ -78,7 +79,7 @@ public sealed class MusicController : Component
     }
 
     /// <summary>Mutes the music until <see cref="Init_Music"/>, leaving the switch as it is.</summary>
-    public void LoadingOFF() => Sink.MusicMuted = true;
+    public void LoadingOFF() => audiosource.MusicMuted = true;
 
     protected override void Awake()
     {
@@ -92,14 +93,14 @@ public sealed class MusicController : Component
     private static void Switch(bool on)
     {
         var data = DataManager.Instance;
-        (data.MusicSwitch, Sink.MusicMuted) = (on, !on);
+        (data.MusicSwitch, audiosource.MusicMuted) = (on, !on);
         data.SaveSoundSetting(on, data.SoundSwitch);
     }
 
-    private void Play(string track, bool loop = true)
+    private void Play(Track track, bool loop = true)
     {
         // Or the theme that waits for the end of an intro would replace this track.
         StopAllRoutines();
-        Sink.PlayMusic(track, loop);
+        audiosource.PlayMusic(MusicClips[(int)track], loop);
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class SoundController : Component
 
     public static SoundController Sound => Published<SoundController>.Required;
 
-    private static IAudioSink Sink => World.Current.Services.Audio;
+    private static IAudioSink audiosource => World.Current.Services.Audio;
 
     public void playNow(string key)
     {
@@ -44,7 +44,7 @@ public sealed partial class SoundController : Component
         try
         {
             clip = "Audio/" + DataManager.Instance.dDataAudio[key]["name"].Replace(".ogg", "");
-            return Sink.HasClip(clip) ? dClips[key] = clip : null;
+            return audiosource.HasClip(clip) ? dClips[key] = clip : null;
         }
         catch (Exception failure)
         {
@@ -65,7 +65,7 @@ public sealed partial class SoundController : Component
     }
 
     /// <summary>Mutes the effects until <see cref="Init_Sound"/>, leaving the switch as it is.</summary>
-    public void LoadingOFF() => Sink.EffectsMuted = true;
+    public void LoadingOFF() => audiosource.EffectsMuted = true;
 
     protected override void Awake()
     {
@@ -76,7 +76,7 @@ public sealed partial class SoundController : Component
     private static void Switch(bool on)
     {
         var data = DataManager.Instance;
-        (data.SoundSwitch, Sink.EffectsMuted) = (on, !on);
+        (data.SoundSwitch, audiosource.EffectsMuted) = (on, !on);
         data.SaveSoundSetting(data.MusicSwitch, on);
     }
 
@@ -84,7 +84,7 @@ public sealed partial class SoundController : Component
     {
         try
         {
-            Sink.PlayEffect(clip);
+            audiosource.PlayEffect(clip);
         }
         catch (Exception failure)
         {

@@ -106,13 +106,21 @@ public sealed partial class DataManager
             return;
         isLoad = false;
         data = GameData.OfRunningGame();
+        initKeyCache();
+    }
+
+    public static Table LoadData(string sName) => MyData.LoadGameData(sName, text => LoadData(sName, text));
+
+    /// <summary>Parses a table from a text that has been read or fetched.</summary>
+    public static Table LoadData(string sName, string wwwStr) => new(sName, wwwStr);
+
+    private void initKeyCache()
+    {
         CacheKeys(dDataGameObj, dDataType.dDataGameObj, gapInError: " ");
         CacheKeys(dDataGameBarrier, dDataType.dDataGameBarrier);
         CacheKeys(dDataIce, dDataType.dDataIce);
         CacheKeys(dDataGameTop, dDataType.dDataGameTop);
     }
-
-    public static Table LoadData(string sName) => MyData.LoadGameData(sName, text => new Table(sName, text));
 
     private void CacheKeys(Table table, dDataType type, string gapInError = "")
     {

@@ -47,8 +47,8 @@ public sealed partial class DataManager : Singleton<DataManager>
         {
             var passed = Instance.GetDBKey(StoredKeys.PassedLevel);
             if (passed >= LevelFiles)
-                Run.iLevelMax = passed - (passed - LevelFiles) % LevelsInRound + LevelsInRound + LevelsOnPage;
-            return Run.iLevelMax;
+                Run.iLevelMax_________ = passed - (passed - LevelFiles) % LevelsInRound + LevelsInRound + LevelsOnPage;
+            return Run.iLevelMax_________;
         }
     }
 
@@ -84,6 +84,6 @@ public sealed partial class DataManager : Singleton<DataManager>
         public bool NowPanda;
         public int iPandaCount;
         public int LoadingSceneImageIndex;
-        public int iLevelMax = LevelFiles + LevelsOnPage;
+        public int iLevelMax_________ = LevelFiles + LevelsOnPage;
     }
 }

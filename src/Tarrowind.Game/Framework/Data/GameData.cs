@@ -18,8 +18,8 @@ internal sealed class GameData
 
     private GameData()
     {
-        (Json, MoveConfig) = MyData.LoadGameData("Config", ReadConfig);
-        Tables = TableNames.ToDictionary(name => name, DataManager.LoadData);
+        (Json, MoveConfig) = MyData.LoadGameData("Config", LoadConfigData);
+        Tables = TableNames.ToDictionary(name => name, name => DataManager.LoadData(name));
     }
 
     public JsonElement Json { get; }
@@ -30,7 +30,7 @@ internal sealed class GameData
 
     public static GameData OfRunningGame() => Loaded.GetValue(World.Current.Services.Files, _ => new GameData());
 
-    private static (JsonElement, DataManager.Config) ReadConfig(string text)
+    private static (JsonElement, DataManager.Config) LoadConfigData(string text)
     {
         var json = JsonElement.Parse(text);
         var moves = json.GetProperty("MoveToConfig");

@@ -26,7 +26,7 @@ public static class MyData
     public static byte[] loadDataFromAndroid(string folder, string name) => World.Current.Services.Files.Read($"{folder}/{name}");
 
     private static T Unpack<T>(string folder, string name, Func<string, T> parse) =>
-        Read(folder, $"{name}.data", bytes => parse(DataContainer.Read(bytes)));
+        Read(folder, $"{name}.data", bytes => parse(BinaryFormat.Deserialize(bytes)));
 
     private static T Read<T>(string folder, string file, Func<byte[], T> parse)
     {

@@ -17,7 +17,8 @@ public static partial class TableCheck
     [
         new(data.dDataGameObj,
             [
-                .. Codes.Colours.SelectMany(colour => (string[])[colour, colour + Codes.ChangerSuffix, colour + Codes.BonbonSuffix]),
+                .. Codes.Colours.SelectMany(colour =>
+                    (string[])[colour, colour + Codes.ChangerSuffix, colour + Codes.BonbonSuffix]),
                 Codes.ColourBomb, Codes.Chocolate, Codes.Cupcake, Codes.Jelly, Codes.DoubleJelly,
             ],
             ("type shape", Whole(1, PieceTypes.ColourBomb - 1)), ("specialtype", Count.Or("")), ("special", Flag.Or("A")),
@@ -49,12 +50,14 @@ public static partial class TableCheck
         Offers(data.dDataBuyDaojuGoogle, BoosterKinds.InLevel.Count, "gold", data.dDataLanguage),
         new(data.dDataActivity, UpTo(LevelSceneUI.Activities),
             ("order", Count), ("duration_time activity_cd_time", Whole(-1, HoursInYear)), ("pushcondition typeremark", Text)),
-        new(data.dDataGamePush, [], ("typeid", Count), ("pushcondition", Whole(0, int.MaxValue)), ("ptime", Whole(0, 23)), ("eng", Text)),
+        new(data.dDataGamePush, [],
+            ("typeid", Count), ("pushcondition", Whole(0, int.MaxValue)), ("ptime", Whole(0, 23)), ("eng", Text)),
     ];
 
     private static Shape[] RewardShapes(DataManager data) =>
     [
-        new(data.BaXiAds, UpTo(buyadforbaxiPanel.Steps), ("Reward", Reward), ("Count", Number(-HoursInYear, HoursInYear)), ("Time", Count)),
+        new(data.BaXiAds, UpTo(buyadforbaxiPanel.Steps),
+            ("Reward", Reward), ("Count", Number(-HoursInYear, HoursInYear)), ("Time", Count)),
         new(data.dDatazhuanpan, UpTo(PrizeWheel.Slots), ("icon", Reward), ("inumber imax0", Count)),
         new(data.dDataWinStartReward, [], ("istart", Whole(1, LargestCount)), ("istartcount", Count),
             ("reward1 reward2 reward3", Prize('|').Or("0").Or(""))),

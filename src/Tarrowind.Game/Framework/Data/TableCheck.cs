@@ -24,10 +24,12 @@ public static partial class TableCheck
     private static Kind Reward { get; } = Whole(1, (int)Enum.GetValues<PropsLogType>().Max());
 
     private static Kind Whole(int least, int most) => new($"a whole number from {least} to {most}",
-        cell => int.TryParse(cell, CultureInfo.InvariantCulture, out var number) && number >= least && number <= most);
+        cell => int.TryParse(cell, CultureInfo.InvariantCulture, out var number)
+            && number >= least && number <= most);
 
     private static Kind Number(int least, int most) => new($"a number from {least} to {most}",
-        cell => float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && number >= least && number <= most);
+        cell => float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            && number >= least && number <= most);
 
     private static Kind KeyOf(Table table) => new($"a key of the table \"{table.Name}\"", table.ContainsKey);
 

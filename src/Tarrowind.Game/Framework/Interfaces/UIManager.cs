@@ -25,8 +25,14 @@ public sealed class UIManager : Singleton<UIManager>
     /// <summary>Closes an interface at once.</summary>
     public void CloseUI(EnumUIType uiType)
     {
-        if (dicOpenUIs.Remove(uiType, out var ui))
-            ui.Live?.Release();
+        if (dicOpenUIs.GetValueOrDefault(uiType).Live is not { } ui)
+        {
+            dicOpenUIs.Remove(uiType);
+            return;
+        }
+
+        ui.StateChanged += CloseUIHandler;
+        ui.Release();
     }
 
     /// <summary>Closes every interface but the loading overlay.</summary>
@@ -35,5 +41,13 @@ public sealed class UIManager : Singleton<UIManager>
         dicOpenUIs.Remove(EnumUIType.LoadingSceneUI);
         foreach (var type in dicOpenUIs.Keys.ToList())
             CloseUI(type);
+    }
+
+    private void CloseUIHandler(BaseUI sender, EnumObjectState newState, EnumObjectState oldState)
+    {
+        if (newState != EnumObjectState.Closing)
+            return;
+        dicOpenUIs.Remove(sender.GetUIType());
+        sender.StateChanged -= CloseUIHandler;
     }
 }

@@ -10,15 +10,16 @@ public sealed class LoadingScene : View
     protected override void Start()
     {
         card.Show(DataManager.LoadingSceneImageIndex);
-        MapController.controller?.Node.Active = false;
-        After(0.1f, LoadTarget);
+        StartRoutine(StartLoading());
     }
 
-    private static void LoadTarget()
+    private static Routine StartLoading()
     {
+        MapController.controller?.Node.Active = false;
+        yield return Wait.Seconds(0.1f);
         var target = DataManager.Instance.ChangeSceneType;
         if (SceneManager.Instance.GetSceneName(target) is not { } name)
-            return;
+            yield break;
         UI.Instance.ClearUI();
         SceneTemplates.Load(name);
 

@@ -8,31 +8,33 @@ public sealed class MyFill : View, IUpdatable
     private const float Pace = 3;
     private const float Full = 0.99f;
 
-    private Slider bar = null!;
+    private Slider fillImg = null!;
     private Label filltext = null!;
-    private bool running;
+
+    /// <summary>The bar is running.</summary>
+    private bool o1;
 
     public void LoadStart()
     {
-        running = true;
+        o1 = true;
         Show(0);
     }
 
     public void Update()
     {
-        if (!running)
+        if (!o1)
             return;
-        var value = float.Lerp(bar.Value, 1, Pace * Time.Delta);
-        running = value < Full;
-        Show(running ? value : 1);
-        LoadingSceneUI.action.isOut = !running;
+        var value = float.Lerp(fillImg.Value, 1, Pace * Time.Delta);
+        o1 = value < Full;
+        Show(o1 ? value : 1);
+        LoadingSceneUI.action.isOut = !o1;
     }
 
-    protected override Node Build() => Bar(520, height: 48).As(out bar).Holding(Number("", size: 28).As(out filltext));
+    protected override Node Build() => Bar(520, height: 48).As(out fillImg).Holding(Number("", size: 28).As(out filltext));
 
     private void Show(float value)
     {
-        bar.Value = value;
+        fillImg.Value = value;
         filltext.Text = $"{(int)(value * 100)}%";
     }
 }

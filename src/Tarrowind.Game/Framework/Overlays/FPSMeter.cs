@@ -5,17 +5,20 @@ public sealed class FPSMeter : Graphic, IUpdatable
 {
     private const float updatePeriod = 0.5f;
 
-    private long cycleStart;
-    private int frames;
+    private long m_cycleStartTime;
+    private long m_cycleStartFrame;
+    private long frames;
 
     private static TimeProvider Clock => World.Current.Services.Clock;
 
+    private Label m_text => field ??= Node.Get<Label>()!;
+
     public void Update()
     {
-        var seconds = Clock.GetElapsedTime(cycleStart).TotalSeconds;
+        var seconds = Clock.GetElapsedTime(m_cycleStartTime).TotalSeconds;
         if (seconds < updatePeriod)
             return;
-        Node.Get<Label>()!.Text = $"{Math.Round(frames / seconds).ToText()} fps";
+        m_text.Text = $"{Math.Round((frames - m_cycleStartFrame) / seconds).ToText()} fps";
         StartCycle();
     }
 
@@ -24,5 +27,5 @@ public sealed class FPSMeter : Graphic, IUpdatable
     // Counted here, as the game's own steps come sixty to the second however few of them are drawn.
     protected override void Draw(IPainter painter, in Matrix3x2 transform, float opacity) => frames++;
 
-    private void StartCycle() => (cycleStart, frames) = (Clock.GetTimestamp(), 0);
+    private void StartCycle() => (m_cycleStartTime, m_cycleStartFrame) = (Clock.GetTimestamp(), frames);
 }

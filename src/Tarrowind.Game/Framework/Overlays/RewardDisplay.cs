@@ -30,28 +30,43 @@ public sealed class RewardDisplay : View
 
     internal void Show((PropsLogType Type, int Count)[] rewards)
     {
-        foreach (var (reward, place) in rewards.Zip(Places[rewards.Length - 1]))
-            Node.Tween().Delay(place.Time - Lead).Then(() => Pop(reward.Type, reward.Count, new Vector2(place.X, place.Y)));
-        Node.Tween().Delay(PopSeconds + rewards.Length * 0.2f + 0.3f).Fade(0, 0.5f).Delay(0.1f).ThenDestroy();
+        foreach (var ((type, count), (x, y, time)) in rewards.Zip(Places[rewards.Length - 1]))
+            StartRoutine(IECreatAward(type, count, new Vector2(x, y), time - Lead));
+        HideBuy(rewards.Length);
     }
 
+    protected override Node Build() => new Node("", Bgmask()).Scaled(Zoom).Ordered(Layers.Reward);
+
     // Twice the screen, so that it covers all of it under a parent that is off the middle.
-    protected override Node Build() => new Node("", Dimmer(0.88f).Scaled(2 / Zoom)).Scaled(Zoom).Ordered(Layers.Reward);
+    private static Node Bgmask() => Dimmer(0.88f).Scaled(2 / Zoom);
+
+    /// <summary>The burst of light behind a reward.</summary>
+    private static Node lightObj_() => Rays(460).With(new Particles(Festive.Sparkles));
+
+    /// <summary>A reward's picture, over its count unless that is 0.</summary>
+    private static Node AwardImgObj(PropsLogType type, int count, out Node number)
+    {
+        number = Number(CountText(count), size: 60, width: 240).Named("num").At(0, -108);
+        number.Active = count != 0;
+        return Image.Of(Rewards.IconOf(type)).Holding(number);
+    }
 
     // The counts -2 and -24 stand for one timed booster.
     private static string CountText(int count) => "+" + (count is -2 or -24 ? 1 : count).ToText();
 
-    private void Pop(PropsLogType type, int count, Vector2 place)
+    /// <summary>Pops one reward up, after a wait.</summary>
+    private Routine IECreatAward(PropsLogType type, int num, Vector2 pos, float fTime)
     {
+        yield return Wait.Seconds(fTime);
         SoundController.Sound.playNow(Sounds.Reward);
-        var light = Node.Add(Rays(460).With(new Particles(Festive.Sparkles)).At(place));
-        light.Tween().Delay(0.6f).Fade(0, 0.4f).ThenDestroy();
-
-        var number = Number(CountText(count), size: 60, width: 240).Named("num").At(0, -108);
-        number.Active = count != 0;
-        var icon = Node.Add(Image.Of(Rewards.IconOf(type)).Holding(number).At(place));
-        icon.Tween().Scale(1.5f, 0.3f, Ease.OutSine).At(0.4f).Scale(0.8f, 0.3f, Ease.InSine).At(0.8f).Scale(1, 0.3f, Ease.OutSine);
+        Node.Add(lightObj_().At(pos)).Tween().Delay(0.6f).Fade(0, 0.4f).ThenDestroy();
+        Node.Add(AwardImgObj(type, num, out var number).At(pos)).Tween()
+            .Scale(1.5f, 0.3f, Ease.OutSine).At(0.4f).Scale(0.8f, 0.3f, Ease.InSine).At(0.8f).Scale(1, 0.3f, Ease.OutSine);
         foreach (var (start, scale) in new[] { (0.1f, 1.5f), (0.5f, 0.8f), (0.9f, 1) })
             number.Tween().Delay(start).Scale(scale, 0.3f, Ease.OutSine);
     }
+
+    /// <summary>Fades the display away: the more rewards it has, the later.</summary>
+    private void HideBuy(int propNum) =>
+        Node.Tween().Delay(PopSeconds + propNum * 0.2f + 0.3f).Fade(0, 0.5f).Delay(0.1f).ThenDestroy();
 }

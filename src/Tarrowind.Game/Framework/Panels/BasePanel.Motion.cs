@@ -26,7 +26,7 @@ public abstract partial class BasePanel
     public virtual void OnResumeBase()
     {
         WaitAboveScreen();
-        entry = After(ResumeWait, () => PanelSlide.Standard.DropIn(Node.Tween()).Then(OnResume));
+        entry = StartRoutine(newUI());
     }
 
     internal void Leave(bool isShowExit, bool closeMsk)
@@ -63,6 +63,13 @@ public abstract partial class BasePanel
             mask.Tween().Fade(0, 0.15f, Ease.OutSine).Then(() => hideMask(closeMsk));
         else
             hideMask(closeMsk);
+    }
+
+    /// <summary>Drops the panel back in, once the one that covered it has left.</summary>
+    private Routine newUI()
+    {
+        yield return Wait.Seconds(ResumeWait);
+        PanelSlide.Standard.DropIn(Node.Tween()).Then(OnResume);
     }
 
     private void hideMask(bool closeMsk)

@@ -6,7 +6,8 @@ public sealed partial class UserManager
     private const int TwoHourBooster = -2;
     private const int ShortestMoment = 4;
 
-    public int StockOf(Put_SkillType kind) => kind.SkillName is { } name ? Data.GetDBKey(StoredKeys.BoosterStock(name)) : 0;
+    /// <summary>The stock of a booster. Timed ones are not counted.</summary>
+    public int getSkill(Put_SkillType kind) => kind.SkillName is { } name ? Data.GetDBKey(StoredKeys.BoosterStock(name)) : 0;
 
     public bool IsLocked(Put_SkillType kind) => Data.GetDBKey(StoredKeys.BoosterLocked(kind)) == 1;
 

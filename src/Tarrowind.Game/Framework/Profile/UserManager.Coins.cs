@@ -16,12 +16,12 @@ public sealed partial class UserManager
     }
 
     /// <summary>Spends coins and counts that for the challenges and the statistics.</summary>
-    public void addUseGoldCount(int gold)
+    public void addUseGoldCount(int _iGold)
     {
-        CountForWeek(StoredKeys.WeeklyCoinsSpent, gold);
+        CountForWeek(StoredKeys.WeeklyCoinsSpent, _iGold);
         Data.SetChallenge(ChallengeEvents.CoinsSpent);
         Data.AddToDBKey(StoredKeys.CoinSpendings);
-        addGold(-gold);
+        addGold(-_iGold);
         GameActivity.activity.FirstActivate();
     }
 

@@ -6,7 +6,6 @@ public sealed partial class UserManager : Singleton<UserManager>
     /// <summary>From this passed level on, the weekly challenges count.</summary>
     public const int WeeklyChallengeLevel = 8;
 
-
     private const int LeastRankedScore = 101;
 
     /// <summary>Whether the video offer inside a level is on today.</summary>

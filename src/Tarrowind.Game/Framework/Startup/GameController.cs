@@ -10,7 +10,7 @@ public sealed partial class GameController : Component
 
     /// <summary>The stock of every booster, as "1#stock|2#stock|…".</summary>
     public static string GetSkillCount() =>
-        string.Join('|', BoosterKinds.All.Select(kind => $"{(int)kind}#{UserManager.Instance.StockOf(kind).ToText()}"));
+        string.Join('|', BoosterKinds.All.Select(kind => $"{(int)kind}#{UserManager.Instance.getSkill(kind).ToText()}"));
 
     public void ShowToast(string message) =>
         World.Current.Persistent.Add(View.Create<ShortMessage>()).Get<ShortMessage>()!.SetText($"    {message}    ");
@@ -19,7 +19,7 @@ public sealed partial class GameController : Component
     public void ShowPayLoading()
     {
         DataManager.Instance.payLoadingShow = true;
-        World.Current.Scene.Add(View.Create<PayLoading>());
+        World.Current.Scene.Add(View.Create<PayLoadingCanvasObj>());
     }
 
     protected override void Awake() => this.KeepFirst();

@@ -32,6 +32,6 @@ public sealed partial class InitGame
         while (!download.IsCompleted)
             yield return Wait.NextFrame;
         if (download.Result is { } bytes)
-            Data.dDataMapBtnConf = new Table(Data.dDataMapBtnConf.Name, Encoding.UTF8.GetString(bytes));
+            Data.dDataMapBtnConf = DataManager.LoadData(Data.dDataMapBtnConf.Name, Encoding.UTF8.GetString(bytes));
     }
 }

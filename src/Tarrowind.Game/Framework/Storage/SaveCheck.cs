@@ -22,7 +22,8 @@ internal static class SaveCheck
         (StoredKeys.DaysSigned, 0, SignPanel.Days - 1), (StoredKeys.ChallengeWeek, 0, WeeklyTask.RewardColumns),
         (StoredKeys.PackStage, 0, PackRotation.LastStage), (StoredKeys.RunningActivity, 0, LevelSceneUI.Activities),
         (StoredKeys.LadderStep(Util.GetNowTime_Day()), 1, buyadforbaxiPanel.Steps),
-        .. Enumerable.Range(1, DataManager.ChallengeSlots).Select(slot => (StoredKeys.ChallengeSlot(slot), 0, InitGame.LastChallenge)),
+        .. Enumerable.Range(1, DataManager.ChallengeSlots)
+            .Select(slot => (StoredKeys.ChallengeSlot(slot), 0, InitGame.LastChallenge)),
     ];
 
     public static void Run()

@@ -5,6 +5,9 @@ public static class Util
 {
     public const string DayFormat = "yyyyMMdd";
 
+    /// <summary>Each picture of the map by its number and the levels of the first page that shows it.</summary>
+    private static readonly string[] MapImages = ["map_01_01_10", "map_02_11_20", "map_03_21_30", "map_04_31_40", "map_05_41_50"];
+
     public static DateTime LocalNow => Clock.GetLocalNow().DateTime;
 
     private static TimeProvider Clock => World.Current.Services.Clock;
@@ -38,6 +41,9 @@ public static class Util
 
     /// <summary>The checked moment, or nothing.</summary>
     public static string getInterNetTime1() => CheckOnline() ? GetTimeStamp() : "";
+
+    /// <summary>Whether a name, such as that of a download, is one of the map's pictures.</summary>
+    public static bool CheckMapImage(string name) => MapImages.Contains(name);
 
     /// <summary>The picture at a resource path. Each is drawn at the size at which it is shown, so none needs cutting.</summary>
     public static Sprite? GetResourcesSprite(string path) => Sprites.Get(path);

@@ -45,8 +45,10 @@ public sealed partial class BaseUIAnimation
         box.IsShaking = true;
         var rest = box.Node.Y;
         box.Node.Tween().MoveY(30, 0.12f).MoveY(rest, 0.12f).MoveY(20, 0.12f)
-            .At(0.3f).MoveY(rest, 0.06f).MoveY(10, 0.06f).MoveY(rest, 0.06f).Then(() => box.IsShaking = false);
+            .At(0.3f).MoveY(rest, 0.06f).MoveY(10, 0.06f).MoveY(rest, 0.06f).Then(() => EndBoxShake(box));
     }
+
+    public void EndBoxShake(Box box) => box.IsShaking = false;
 
     /// <summary>Brings the burst of a finished goal to the front, and clears it away later.</summary>
     public void effectsBox(Node SpriteTmpBox)

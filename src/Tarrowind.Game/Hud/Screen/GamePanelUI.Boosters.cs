@@ -39,7 +39,7 @@ public sealed partial class GamePanelUI
     internal BoosterButton? ButtonOf(Put_SkillType kind) => Array.Find(boosters, button => button.Kind == kind);
 
     /// <summary>True when the player has that booster in stock.</summary>
-    private static bool CheckSkillisNull(Put_SkillType kind) => UserManager.Instance.StockOf(kind) > 0;
+    private static bool CheckSkillisNull(Put_SkillType kind) => UserManager.Instance.getSkill(kind) > 0;
 
     private void OnBooster(BoosterButton button)
     {

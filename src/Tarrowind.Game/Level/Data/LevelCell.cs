@@ -7,21 +7,21 @@ public sealed class LevelCell
     public LevelCell(string sub, string top, string obj, string ice, string transfer, string barrier)
     {
         Strings = [sub, top, obj, ice, transfer, barrier];
-        Ground = Field(sub, 0);
-        Top = Field(top, 0);
-        TopIndex = Top is Codes.PortalEntry or Codes.PortalExit ? Field(top, 1) : "";
-        WallEdges = Top.Contains(Codes.Wall, StringComparison.Ordinal) ? Field(top, 2) : "";
-        Piece = Field(obj, 0);
-        Special = Field(obj, 1) is not Codes.None and var special
+        Ground = GetByID(sub, 0);
+        Top = GetByID(top, 0);
+        TopIndex = Top is Codes.PortalEntry or Codes.PortalExit ? GetByID(top, 1) : "";
+        WallEdges = Top.Contains(Codes.Wall, StringComparison.Ordinal) ? GetByID(top, 2) : "";
+        Piece = GetByID(obj, 0);
+        Special = GetByID(obj, 1) is not Codes.None and var special
             ? LevelManager.GetCreateSkillTypeForID(special.ToInt())
             : CreateSkillType.NONE;
-        PieceIndex = Field(obj, 2).ToInt();
-        Creates = Field(obj, 3);
-        Ice = Field(ice, 0);
-        HasIceAnchor = Ice != Codes.NoIce && Field(ice, 1) == "0";
-        Transfer = Field(transfer, 0);
-        TransferMark = Transfer == Codes.NoTransfer ? TransferMark.None : (TransferMark)Field(transfer, 1).ToInt();
-        Barrier = Field(barrier, 0);
+        PieceIndex = GetByID(obj, 2).ToInt();
+        Creates = GetByID(obj, 3);
+        Ice = GetByID(ice, 0);
+        HasIceAnchor = Ice != Codes.NoIce && GetByID(ice, 1) == "0";
+        Transfer = GetByID(transfer, 0);
+        TransferMark = Transfer == Codes.NoTransfer ? TransferMark.None : (TransferMark)GetByID(transfer, 1).ToInt();
+        Barrier = GetByID(barrier, 0);
     }
 
     /// <summary>The names of the layers in a level file.</summary>
@@ -71,6 +71,7 @@ public sealed class LevelCell
     /// <summary>The code of the piece that the cell starts with; null when it is drawn.</summary>
     public string? FixedPiece => Piece == Codes.None ? FixedRefill : Piece;
 
-    private static string Field(string cell, int index) =>
+    /// <summary>One field of a cell string, counted from 0.</summary>
+    public static string GetByID(string cell, int index) =>
         cell.Split('#').ElementAtOrDefault(index) ?? throw new FormatException($"\"{cell}\" has too few fields.");
 }

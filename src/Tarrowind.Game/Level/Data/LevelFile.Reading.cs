@@ -49,9 +49,9 @@ public sealed partial record LevelFile
 
         var level = new LevelFile
         {
-            Name = root["name"].Text,
+            LevelName = root["name"].Text,
             HasTutorial = root.Find("isOpenGuide")?.Text == "1",
-            Moves = objective["imove"].Int,
+            iConfigMove = objective["imove"].Int,
             Type = kind is LevelsType.TIGER or LevelsType.WOLF ? kind : LevelsType.COMMON,
             IsFloor = kind == LevelsType.DIBAN,
             RemainMoveChangeSkill = ReadRemainingMoves(objective.Find("RemainMoveChangeSkill")),
@@ -69,7 +69,7 @@ public sealed partial record LevelFile
             {
                 WolfHp = objective["wolfHp"].Int,
                 WolfBouts = objective["wolfbout"].Int,
-                WolfSkills = [.. objective["wolfskill"].Pairs],
+                ObjWolfSkill = [.. objective["wolfskill"].Pairs],
                 WolfTargets = [.. objective["wolftarget"].Pairs],
             };
     }

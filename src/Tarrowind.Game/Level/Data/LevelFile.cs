@@ -10,6 +10,9 @@ public enum LevelsType
     DIBAN,
 }
 
+/// <summary>The animals that a level may name as its customers.</summary>
+public enum SpritePeopleType { cow, dog, elephant, leopard, penguin, hippo, eagle, crocodile, owl, sloth }
+
 /// <summary>
 /// A code with a number: a goal and its count, a colour and its weight, or a candy and the damage that it does.
 /// </summary>
@@ -25,11 +28,12 @@ public sealed partial record LevelFile
     /// <summary>No level: what the game holds until it has read one.</summary>
     public static LevelFile Empty { get; } = new();
 
-    public string Name { get; init; } = "";
+    public string LevelName { get; init; } = "";
 
     public bool HasTutorial { get; init; }
 
-    public int Moves { get; init; }
+    /// <summary>The moves that the level allows.</summary>
+    public int iConfigMove { get; init; }
 
     public LevelsType Type { get; init; }
 
@@ -44,7 +48,7 @@ public sealed partial record LevelFile
 
     public IReadOnlyList<LevelObject> WolfTargets { get; init; } = [];
 
-    public IReadOnlyList<LevelObject> WolfSkills { get; init; } = [];
+    public IReadOnlyList<LevelObject> ObjWolfSkill { get; init; } = [];
 
     public IReadOnlyList<LevelMoveChangeSkill> RemainMoveChangeSkill { get; init; } = [];
 

@@ -26,7 +26,11 @@ public sealed partial class PassLevel
     /// <summary>Sets off the specials slowly, all but the colour bombs.</summary>
     public static Routine Fase_detonate_() => Fase_detonate(pause: 0.8f, spared: SkillType.C_SKILL);
 
-    private static bool haveSkill() => Board.CandyObjArray.Any(static piece => piece.candy.IsSpecial);
+    /// <summary>The specials that <see cref="Fase_detonate"/> would set off.</summary>
+    public static int Get_DetonateCount(SkillType spared = SkillType.NONE) =>
+        Board.CandyObjArray.Count(piece => piece.candy.IsSpecial && piece.candy.skillType != spared);
+
+    private static bool haveSkill() => Get_DetonateCount() > 0;
 
     private static void Detonate(CandyObj special)
     {
@@ -75,12 +79,14 @@ public sealed partial class PassLevel
         }
     }
 
-    private static SkillType GetRemainSkill()
-    {
-        if (!BonusUsesLines(Board.CellObjArray.Count(), LevelManager.iNowMove, LevelManager.LevelScore, Level.File.StarScores))
-            return SkillType.C_5_SKILL;
-        return Dice.Rules.Range(0, 100) < 50 ? SkillType.V_SKILL : SkillType.H_SKILL;
-    }
+    private static SkillType GetRemainSkill() =>
+        BonusUsesLines(GetGridNumber(), LevelManager.iNowMove, LevelManager.LevelScore, Level.File.StarScores)
+            ? GetRandomHV()
+            : SkillType.C_5_SKILL;
+
+    private static int GetGridNumber() => Board.CellObjArray.Count();
+
+    private static SkillType GetRandomHV() => Dice.Rules.Range(0, 100) < 50 ? SkillType.V_SKILL : SkillType.H_SKILL;
 
     private static void WinChangeToSkill(Pos pos, SkillType kind)
     {
@@ -97,7 +103,7 @@ public sealed partial class PassLevel
     private void PlayAnimationWin1()
     {
         GamePanelUI.action?.DescMoves_Img();
-        Node.Add(Effects.Ribbon().Ordered(Layers.Praise)).DestroyAfter(8);
+        Node.Add(Effects.parUI_ribbon().Ordered(Layers.Praise)).DestroyAfter(8);
     }
 
     /// <summary>Only the moves that are shown count down; the moves left stay as they were.</summary>

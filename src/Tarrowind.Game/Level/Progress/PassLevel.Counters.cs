@@ -9,6 +9,9 @@ public sealed partial class PassLevel
     /// <summary>By code, the frame in which the latest icon sets out.</summary>
     public Dictionary<string, long> dRemoveTime { get; } = [];
 
+    /// <summary>The goal counters are in place, and play may begin.</summary>
+    public bool bSpriteInRoom { get; private set; }
+
     private static GamePanelUI Hud => Published<GamePanelUI>.Required;
 
     /// <summary>Sends an icon off without a wait for its turn.</summary>
@@ -25,10 +28,17 @@ public sealed partial class PassLevel
         Launch(pos, key, new GoalTarget(counter.Node.WorldPosition, counter, flagOut));
     }
 
-    private static void Launch(Pos pos, string key, GoalTarget goal)
+    /// <summary>Makes the icon of what was removed, at its place on the board.</summary>
+    private static CandyIco _RCandylInstantiate(Pos pos, string key)
     {
         CandySpawner.spawn.CandyParent.Add(View.Create<CandyIco>().At(pos.Display + CandyIco.GetPos(key)).As(out CandyIco icon));
         icon.SetSprite(getNewSprite(key));
+        return icon;
+    }
+
+    private static void Launch(Pos pos, string key, GoalTarget goal)
+    {
+        var icon = _RCandylInstantiate(pos, key);
         if (Traits.Ice.ContainsKey(key))
         {
             Sound.play(Sounds.ObstacleAppear, 300);
@@ -45,7 +55,18 @@ public sealed partial class PassLevel
         }
     }
 
-    private static void ShowAllDone() => Hud.ShowVictory();
+    /// <summary>Brings in the counters of the first goals, after a wait.</summary>
+    private Routine _SpriteCreate()
+    {
+        yield return Wait.Seconds(1.2f);
+        SpriteInRoom();
+    }
+
+    private void SpriteInRoom()
+    {
+        NowTarget.ForEach(CreateBubbles);
+        bSpriteInRoom = true;
+    }
 
     private void CreateBubbles(LevelObject goal)
     {

@@ -16,9 +16,6 @@ public sealed partial class PassLevel
 
     public int wolfHp { get; private set; }
 
-    /// <summary>The goal counters are in place, and play may begin.</summary>
-    public bool bSpriteInRoom { get; private set; }
-
     private static IReadOnlyList<LevelObject> AllTarget => Level.ObjTarget;
 
     public static ObjType getTargetObjType(string key)
@@ -43,6 +40,9 @@ public sealed partial class PassLevel
     /// <summary>Whether candies of a colour are still wanted.</summary>
     public bool isTargetCandy(int iCandyType) =>
         NowTarget.Concat(Level.ObjWolfTarget).Any(goal => goal.value > 0 && goal.key == Codes.OfColour(iCandyType));
+
+    /// <summary>Whether a goal of this code has been opened, finished or not.</summary>
+    public bool isTarget(string key) => NowTarget.Exists(goal => goal.key == key);
 
     /// <summary>Something has left the board, or a machine has made a bonbon.</summary>
     /// <param name="piece">The piece that it was or came from; null for a barrier or an ice cream.</param>
@@ -84,7 +84,7 @@ public sealed partial class PassLevel
         }
         else if (CheckPass())
         {
-            ShowAllDone();
+            Hud.ShowVictory();
         }
     }
 
@@ -104,17 +104,18 @@ public sealed partial class PassLevel
         olddibancount = Level.bDIBAN && AllTarget is [var floor, ..] ? floor.value : 0;
     }
 
-    private void SpriteInRoom()
-    {
-        NowTarget.ForEach(CreateBubbles);
-        bSpriteInRoom = true;
-    }
-
     /// <summary>One removal counts for at most one goal: the first open one that it fits.</summary>
     private void ClearCommonAndTarget(Pos pos, string key, CandyObj? piece)
     {
         var index = NowTarget.FindIndex(goal => goal.value > 0 && GoalRules.Counts(goal.key, key));
-        if (index < 0 || CounterOf(NowTarget[index].key) is not { } counter)
+        if (index >= 0)
+            ClearCommon(pos, index, key, piece);
+    }
+
+    /// <summary>Counts a goal down by one and sends an icon to its counter. A goal without a counter counts nothing.</summary>
+    private void ClearCommon(Pos pos, int index, string key, CandyObj? piece)
+    {
+        if (CounterOf(NowTarget[index].key) is not { } counter)
             return;
         var isFinished = SetDeductNowTarget(index, NowTarget[index].value - 1, counter);
         piece?.PlayMachineAdd();

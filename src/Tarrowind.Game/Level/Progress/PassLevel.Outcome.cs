@@ -9,7 +9,7 @@ public sealed partial class PassLevel
             return;
         isLoseFlag = true;
         DataManager.Instance.SaveDBKey(StoredKeys.WinsInARow(Util.GetNowTime_Day()), 0);
-        ShowLossScreen();
+        StartRoutine(MoveLose());
     }
 
     /// <summary>The board goes on settling behind the win tip.</summary>

@@ -29,6 +29,10 @@ public sealed partial class PassLevel
     /// <summary>A gun or an ejector is charged, or has shots in the air.</summary>
     public static bool isShooting() => Board.CandyObjArray.Any(static piece => piece.IsShooting);
 
+    /// <summary>Whether a position is safe from the wolf's skill: it is empty, or holds a colour bomb or a pie.</summary>
+    public static bool bCheckLangSkill(Pos pos) =>
+        Board.isNullGrid(pos) || Board.CandyObjArray[pos] is null or { candy.Key: Codes.ColourBomb } or { Traits.IsPie: true };
+
     /// <summary>The candies that the bonus may turn into specials.</summary>
     public static List<Pos> GetSwitchSkillPos_White_List() =>
         Board.Where(piece => piece.IsPlain && Board.TopObjArray[piece.Position] is null);

@@ -49,7 +49,16 @@ public sealed partial class PassLevel
         }
 
         yield return Wait.Seconds(1.6f);
-        reshuffle.Pieces.ForEach(piece => piece.ChangeCandySwitchHigh(false, Layers.Piece));
+        reshuffle.DealListOver.ForEach(CandyMoveDealEnd);
+        ResisRestChange();
+    }
+
+    /// <summary>Puts a dealt candy back among the others in the order of drawing.</summary>
+    private static void CandyMoveDealEnd(CandyObj piece) => piece.ChangeCandySwitchHigh(false, Layers.Piece);
+
+    /// <summary>Ends the reshuffle and hands the board back.</summary>
+    private void ResisRestChange()
+    {
         isRestChange = DataManager.bSkillIng = false;
         if (LevelManager.iNowMove == 0)
             GamePanelUI.action?.OpenResultUI();
@@ -61,14 +70,14 @@ public sealed partial class PassLevel
         reshuffle.Lift();
         CandyShuffleParent.action.candy_in = false;
         CandyShuffleParent.action.ShowImgShuffle();
-        foreach (var piece in reshuffle.Pieces)
+        foreach (var piece in reshuffle.DealListOver)
             BaseUIAnimation.action.CandyShuffle(piece, Board.Centre, ShuffleFlightSeconds, bAuto: true);
     }
 
     private void CandyDeal(Reshuffle reshuffle)
     {
         ResetNowbCheckTipTime();
-        foreach (var piece in reshuffle.Pieces)
+        foreach (var piece in reshuffle.DealListOver)
             BaseUIAnimation.action.CandyShuffleOut(piece, piece.Position.Display, ShuffleFlightSeconds, bauto: true);
     }
 

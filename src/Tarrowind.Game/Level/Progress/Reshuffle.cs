@@ -11,25 +11,25 @@ public sealed class Reshuffle(Board board)
     private readonly MoveSearch search = new(board);
     private readonly List<CandyObj> DealList = [];
 
-    /// <summary>The candies that take part, in the order of their cells.</summary>
-    public List<CandyObj> Pieces { get; } = [.. board.CandyObjArray.Where(TakesPart)];
+    /// <summary>The candies that take part, in the order of the cells that they were last dealt to.</summary>
+    public List<CandyObj> DealListOver { get; } = [.. board.CandyObjArray.Where(TakesPart)];
 
     /// <summary>Whether some colour has enough candies for a line, and something can be dealt at all.</summary>
     public bool IsWorthTrying =>
-        Pieces.Count > 0 && board.CandyObjArray.Where(piece => piece.candy.IsColour)
+        DealListOver.Count > 0 && board.CandyObjArray.Where(piece => piece.candy.IsColour)
             .CountBy(piece => piece.candy.CandyType).Any(colour => colour.Value >= 3);
 
     /// <summary>Takes the candies off the board.</summary>
     public void Lift()
     {
-        foreach (var piece in Pieces)
+        foreach (var piece in DealListOver)
             board.CandyObjArray.Remove(piece, piece.Position);
     }
 
     /// <summary>Files the candies under their new cells. When no deal has a move, they stay off the board.</summary>
     public bool TryDeal()
     {
-        var ShuffleOldPos = Pieces.ConvertAll(piece => piece.Position);
+        var ShuffleOldPos = DealListOver.ConvertAll(piece => piece.Position);
         for (var i = 0; i < MostTries; i++)
         {
             CandyDeal(ShuffleOldPos);
@@ -47,10 +47,10 @@ public sealed class Reshuffle(Board board)
 
     private void CandyDeal(List<Pos> cells)
     {
-        DealList.AddRange(Pieces);
+        DealList.AddRange(DealListOver);
         for (var i = 0; i < cells.Count; i++)
         {
-            var piece = Pieces[i] = DealList.TakeAnyButLast();
+            var piece = DealListOver[i] = DealList.TakeAnyButLast();
             piece.candy.Position = cells[i];
             board.CandyObjArray[cells[i]] = piece;
         }

@@ -16,15 +16,15 @@ public sealed class JarFill : View
     private ClipPlayer player = null!;
     private Label amount = null!;
 
-    /// <summary>Coins are still dropping in.</summary>
-    public bool IsBusy { get; private set; }
+    /// <summary>No more coins are dropping in.</summary>
+    public bool isEndJz { get; private set; } = true;
 
     private static int Saved => DataManager.Instance.GetDBKey(StoredKeys.SavingsJar);
 
     public void OpenJZ(int stars)
     {
-        IsBusy = Node.Active = stars > 0;
-        if (!IsBusy)
+        (Node.Active, isEndJz) = (stars > 0, stars == 0);
+        if (isEndJz)
             return;
         amount.SetNumber(Saved);
         player.Play(Appear);
@@ -43,16 +43,16 @@ public sealed class JarFill : View
         .Squash("jar", (0.2f, 1), (0.28f, 0.88f), (0.38f, 1.05f), (0.45f, 1));
 
     /// <summary>Feeds the jar for one star, and goes on with the next.</summary>
-    private void FeizhuAni(int step, int stars)
+    private void FeizhuAni(int feizhuIndex, int stars)
     {
         DataManager.Instance.SaveDBKey(StoredKeys.SavingsJar, Math.Min(Saved + CoinsPerStar, BuyJingZhuUIWindow.jzMaxNum));
-        player.Play(Refills[step].Name, then: () =>
+        player.Play(Refills[feizhuIndex].Name, then: () =>
         {
             SoundController.Sound.playNow(Sounds.Button);
             amount.SetNumber(Saved);
-            IsBusy = step + 1 < stars;
-            if (IsBusy)
-                FeizhuAni(step + 1, stars);
+            isEndJz = feizhuIndex + 1 >= stars;
+            if (!isEndJz)
+                FeizhuAni(feizhuIndex + 1, stars);
         });
     }
 }

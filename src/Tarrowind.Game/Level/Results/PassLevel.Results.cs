@@ -32,8 +32,7 @@ public sealed partial class PassLevel
     /// <summary>Starts the win screen.</summary>
     public void PlayWinAnim()
     {
-        foreach (var stars in Enumerable.Range(1, Level.iStarResult))
-            Data.SaveDBKey(StoredKeys.StarsReached(LevelManager.iLevelIndex, stars), 1);
+        GoogleRewardGBForWin();
         Data.AddToDBKey(StoredKeys.WinsInARow(Util.GetNowTime_Day()));
         StartRoutine(MoveWin(Cover<WinSheet>(Sounds.UiWin)));
     }
@@ -95,10 +94,12 @@ public sealed partial class PassLevel
             PlayWinAnim();
     }
 
-    private void ShowLossScreen()
+    /// <summary>Sets the coins of a win, and marks each number of stars that the level has now reached.</summary>
+    private void GoogleRewardGBForWin()
     {
-        Cover<LossSheet>(Sounds.UiLose);
-        StartRoutine(LoseStar());
+        coinReward = WinCoins;
+        foreach (var stars in Enumerable.Range(1, Level.iStarResult))
+            Data.SaveDBKey(StoredKeys.StarsReached(LevelManager.iLevelIndex, stars), 1);
     }
 
     /// <summary>Sends the in-game screen and the board away, and brings a result screen over them.</summary>
@@ -113,7 +114,7 @@ public sealed partial class PassLevel
 
     private Routine MoveWin(WinSheet win)
     {
-        win.GbNumberText.SetNumber(coinReward = WinCoins);
+        win.GbNumberText.SetNumber(coinReward);
         yield return Wait.Seconds(0.6f);
         win.CountScore();
         yield return Wait.Seconds(1.1f);
@@ -123,18 +124,23 @@ public sealed partial class PassLevel
         IsWin = true;
     }
 
-    private Routine LoseStar()
+    /// <summary>Shows the loss screen until it is tapped.</summary>
+    private Routine MoveLose()
     {
+        var LosePanels = Cover<LossSheet>(Sounds.UiLose);
         yield return Wait.Seconds(0.6f);
-        sheet.CountScore();
-        After(0.8f, () =>
-        {
-            sheet.Stars.Award(Level.iStarResult);
-            OpenNextBtn();
-        });
+        LosePanels.CountScore();
+        StartRoutine(LoseStar(LosePanels.Stars));
         while (!Pointer.Pressed || UI.Instance.GetUICount() > 0)
             yield return Wait.NextFrame;
         ClickLosePanel();
+    }
+
+    private static Routine LoseStar(StarRow StarLose)
+    {
+        yield return Wait.Seconds(0.8f);
+        StarLose.Award(Level.iStarResult);
+        OpenNextBtn();
     }
 
     private void ClickLosePanel()

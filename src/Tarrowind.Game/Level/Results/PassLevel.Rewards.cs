@@ -124,7 +124,7 @@ public sealed partial class PassLevel
     {
         do
             yield return Wait.Seconds(0.1f);
-        while (results is { Jar.IsBusy: true });
+        while (results is { Jar.isEndJz: false });
         RatingPrompt.OpenPlayUITarget();
     }
 }

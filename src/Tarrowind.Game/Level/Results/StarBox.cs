@@ -9,9 +9,15 @@ public sealed class StarBox : View
     private const float SecondsPerStar = 0.05f;
 
     private Node Box = null!;
-    private ClipPlayer lid = null!;
+    private ClipPlayer OpenBoxObj = null!;
     private Slider bar = null!;
     private Label ChinaStarText = null!;
+
+    /// <summary>The stars that count towards this box.</summary>
+    private int iCount1_;
+
+    /// <summary>The stars that this box takes.</summary>
+    private int iCount2_;
 
     /// <summary>Whether the table has a box left.</summary>
     public static bool IsOnOffer => Next is not null;
@@ -29,14 +35,16 @@ public sealed class StarBox : View
     {
         var total = GetNowStart();
         Data.SaveDBKey(StoredKeys.StarsAtLastCount, total);
-        if (Next is { } prize)
-            StartRoutine(AutoNumberRise(prize, total - prize.StarsBefore));
+        if (Next is not { } prize)
+            return;
+        (iCount1_, iCount2_) = (total - prize.StarsBefore, prize.Stars);
+        StartRoutine(AutoNumberRise(prize));
     }
 
     protected override Node Build() => Row(6,
         Icon("star", 64),
         Bar(320, height: 44).As(out bar).Holding(Number(size: 26).At(0, 1).As(out ChinaStarText)),
-        Space(96).Holding(new Node("Box", GiftBox.Create().As(out lid).Scaled(BoxScale)).As(out Box)));
+        Space(96).Holding(new Node("Box", GiftBox.Create().As(out OpenBoxObj).Scaled(BoxScale)).As(out Box)));
 
     protected override void Start() => Show(0, Next?.Stars ?? 1);
 
@@ -53,25 +61,42 @@ public sealed class StarBox : View
             PayManager.pay.buyForIDSendRewardNoShow(id, count);
         BaseUIAnimation.action.ShowProp([.. prize.Rewards.Select(reward => reward.Id)],
             [.. prize.Rewards.Select(reward => reward.Count)]);
-        Data.AddToDBKey(StoredKeys.StarBox);
+        NextBoxCount();
     }
 
-    private Routine AutoNumberRise(Prize prize, int stars)
+    private static void NextBoxCount() => Data.AddToDBKey(StoredKeys.StarBox);
+
+    /// <summary>Counts up to the price, and lifts the box when that is reached.</summary>
+    private Routine AutoNumberRise(Prize prize)
     {
         yield return Wait.Seconds(0.1f);
-        for (var shown = 0; shown <= stars; shown++)
-        {
-            Show(shown, prize.Stars);
-            yield return Wait.Seconds(SecondsPerStar);
-            if (shown != prize.Stars)
-                continue;
+        for (var shown = 0; shown <= Math.Min(iCount1_, iCount2_); shown++)
+            yield return Count(shown);
+        if (iCount1_ >= iCount2_)
+            Box.Tween().ScaleY(0.8f, 0.2f).Scale(1.5f, 0.2f).At(0).Move(new Vector2(4, 22), 0.6f, Ease.InSine)
+                .Then(() => boxShow(prize));
+    }
 
-            Box.Tween().ScaleY(0.8f, 0.2f).Scale(1.5f, 0.2f).At(0).Move(new Vector2(4, 22), 0.6f, Ease.InSine);
-            yield return Wait.Seconds(0.6f);
-            lid.Event += _ => RewardChinaBox(prize);
-            lid.Play(GiftBox.Open);
-            yield return Wait.Seconds(5);
-        }
+    private void boxShow(Prize prize)
+    {
+        OpenBoxObj.Event += _ => RewardChinaBox(prize);
+        OpenBoxObj.Play(GiftBox.Open);
+        StartRoutine(AutoNumberRise2());
+    }
+
+    /// <summary>Counts on beyond the price, once the rewards have been shown.</summary>
+    private Routine AutoNumberRise2()
+    {
+        yield return Wait.Seconds(5);
+        for (var shown = iCount2_; shown <= iCount1_; shown++)
+            yield return Count(shown);
+    }
+
+    /// <summary>Shows one step of the count, and gives the wait before the next.</summary>
+    private Wait Count(int stars)
+    {
+        Show(stars, iCount2_);
+        return Wait.Seconds(SecondsPerStar);
     }
 
     private void Show(int stars, int price) =>

@@ -40,7 +40,7 @@ public sealed class WinSheet : ResultSheet
 
     /// <summary>Throws a "x2" from the video button onto the reward.</summary>
     public void ShowDoubling(Action then) =>
-        Node.Add(Image.Of("kit/round_gold", 120, 120).Holding(Number("x2", 52).At(0, 4))).At(FreeBtn.X, FreeBtn.Y + 150).Tween()
+        Node.Add(WinfreeObj()).At(FreeBtn.X, FreeBtn.Y + 150).Tween()
             .Scale(0.5f, 0.3f, Ease.OutSine).Scale(0.8f, 0.3f, Ease.InSine).Scale(1, 0.3f, Ease.OutSine)
             .Delay(0.1f).MoveInWorld(reward.Node.Parent!.WorldPosition, 0.5f, Ease.OutSine).ThenDestroy().Then(then);
 
@@ -69,6 +69,9 @@ public sealed class WinSheet : ResultSheet
             View.Create<WinUI_FacebookShare>().Scaled(0.62f).At(0, -572),
             Shortcuts().As(out shortcuts));
     }
+
+    /// <summary>The token that doubles the reward.</summary>
+    private static Node WinfreeObj() => Image.Of("kit/round_gold", 120, 120).Holding(Number("x2", 52).At(0, 4));
 
     // These leave before the reward is given, so a player is not offered them.
     private static Node Shortcuts() => !Cheats.AreAllowed ? new Node() : Row(

@@ -11,7 +11,7 @@ public sealed class whell : View, IUpdatable
     /// <summary>The sparks of a segment.</summary>
     private static readonly ParticleStyle Lizi = new("fx/twinkle") { Burst = 16, Speed = (80, 220), Drag = 2, Size = (16, 32) };
 
-    private readonly ClipPlayer skeleton = PieceRigs.Wheel();
+    private readonly ClipPlayer skeleton = PieceRigs.wheellObj();
 
     public void Update()
     {

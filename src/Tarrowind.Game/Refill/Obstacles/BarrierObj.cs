@@ -8,7 +8,7 @@ public sealed class BarrierObj(Barrier barrier) : BoardComponent
 {
     private const float Speed = 8;
 
-    private readonly SpriteRenderer sprite = new(BoardArt.Barrier(barrier.Key));
+    private readonly SpriteRenderer sprite = new(BoardArt.BarrierSprite(barrier.Key));
 
     public Barrier barrier { get; private set; } = barrier;
 
@@ -57,6 +57,6 @@ public sealed class BarrierObj(Barrier barrier) : BoardComponent
     private void changeTo(string key)
     {
         barrier = barrier with { Key = key };
-        sprite.Show(BoardArt.Barrier(key));
+        sprite.Show(BoardArt.BarrierSprite(key));
     }
 }

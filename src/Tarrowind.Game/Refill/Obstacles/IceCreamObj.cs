@@ -13,7 +13,7 @@ public sealed class IceCreamObj(IceCream ice) : BoardComponent
         var traits = Traits.Ice[key];
         var cells = traits.Cells(anchor).ToList();
         var (columns, rows) = (cells.Count(pos => pos.Row == anchor.Row), cells.Count(pos => pos.Col == anchor.Col));
-        var picture = new Node("IceCream", PieceRigs.IceCream(BoardArt.Ice(key), columns, rows))
+        var picture = new Node("IceCream", PieceRigs.IceCream(BoardArt.IceSprite(key), columns, rows))
             .At(anchor.Display + traits.GetImgPostion());
         var view = parent.Add(picture).Add(new IceCreamObj(new IceCream(key, anchor)));
         foreach (var pos in cells)

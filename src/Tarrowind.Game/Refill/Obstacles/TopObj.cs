@@ -122,7 +122,7 @@ public sealed partial class TopObj(Top top) : BoardComponent
         else if (IsPortal)
             ShowPortal(isExit: top.Key == Codes.PortalExit);
         else if (top.Key is not (Codes.ChainStart or Codes.ChainEnd or Codes.ChainMarker) && !IsWall)
-            render.Add(new SpriteRenderer(BoardArt.Top(top.Key)));
+            render.Add(new SpriteRenderer(BoardArt.TopSprite(top.Key)));
     }
 
     /// <summary>The level's pairs are counted from 0, whatever indexes its file gives them.</summary>

@@ -22,7 +22,7 @@ public sealed partial class LevelValidator
     {
         if (level.Type == LevelsType.WOLF)
         {
-            Require(level is { WolfTargets.Count: WolfTargets, WolfSkills.Count: 1, WolfHp: > 0 },
+            Require(level is { WolfTargets.Count: WolfTargets, ObjWolfSkill.Count: 1, WolfHp: > 0 },
                 "a wolf has health, four targets and one skill");
             Require(level.WolfTargets.All(target => IsDrawn(target.key) && target.value > 0),
                 "a wolf's targets are drawn colours that do damage");

@@ -31,7 +31,7 @@ public sealed partial class LevelValidator
     private void Require(bool holds, string rule, Pos? cell = null)
     {
         if (!holds)
-            faults.Add($"Level {level.Name}{(cell is null ? "" : $", cell {cell}")}: {rule}.");
+            faults.Add($"Level {level.LevelName}{(cell is null ? "" : $", cell {cell}")}: {rule}.");
     }
 
     private LevelCell? At(Pos pos) => level.Size.Contains(pos) ? level[pos] : null;
@@ -66,7 +66,7 @@ public sealed partial class LevelValidator
             $"a board is at most {LongestSide} cells each way");
         Require(level.Colours.Count(entry => Traits.Pieces[entry.key].IsColour) >= FewestColours,
             $"a board has {FewestColours} or more colours");
-        Require(level.Moves > 0, "a level has moves");
+        Require(level.iConfigMove > 0, "a level has moves");
         Require(level.StarScores is [> 0 and var one, var two, var three] && one < two && two < three, "the star scores rise");
         Require(HasFirstMove(), "a board has a first move");
         foreach (var pos in positions)

@@ -41,6 +41,9 @@ public sealed class StarRow : View
     private static void PlayStar(Node star, int index)
     {
         SoundController.Sound.playNow(Sounds.WinStar(index + 1));
-        star.Parent!.Add(Festive.Emitter(Festive.Sparkles)).DestroyAfter(1);
+        star.Parent!.Add(parUI_winStar()).DestroyAfter(1);
     }
+
+    /// <summary>The sparkles of a star that lands.</summary>
+    private static Node parUI_winStar() => Festive.Emitter(Festive.Sparkles);
 }

@@ -35,7 +35,7 @@ public sealed class BeiBaoPanel : BasePanel<BeiBaoPanel>
 
     private static IEnumerable<(PropsLogType Item, int Count)> Stock() =>
     [
-        .. BoosterKinds.All.Select(kind => (kind.Reward, User.StockOf(kind))).Order(),
+        .. BoosterKinds.All.Select(kind => (kind.Reward, User.getSkill(kind))).Order(),
         (Rewards.OneLife, User.getLove1()),
         (Rewards.BagOfLives, User.getLove5()),
     ];

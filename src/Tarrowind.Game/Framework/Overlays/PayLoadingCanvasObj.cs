@@ -3,7 +3,7 @@ using static Tarrowind.Game.Kit;
 namespace Tarrowind.Game;
 
 /// <summary>Keeps the player's hands off the game while a purchase is under way.</summary>
-public sealed class PayLoading : View, IUpdatable
+public sealed class PayLoadingCanvasObj : View, IUpdatable
 {
     public void Update()
     {

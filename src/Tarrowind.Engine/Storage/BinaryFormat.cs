@@ -5,14 +5,14 @@ using System.Text;
 namespace Tarrowind.Engine;
 
 /// <summary>The form of every ".data" file: an MS-NRBF stream of one object whose one member is the file's text.</summary>
-public static class DataContainer
+public static class BinaryFormat
 {
     private const string Library = "Tarrowind.Game, Version=1.0.0.0, Culture=neutral, PublicKeyToken=null";
     private const string Class = "MyData+DTData";
     private const string Member = "data1";
 
     /// <exception cref="InvalidDataException">The bytes are not a whole container with a text in it.</exception>
-    public static string Read(byte[] bytes)
+    public static string Deserialize(byte[] bytes)
     {
         try
         {
@@ -30,7 +30,7 @@ public static class DataContainer
         }
     }
 
-    public static byte[] Write(string text)
+    public static byte[] Serialize(string text)
     {
         const int rootId = 1, libraryId = 2, textId = 3, noHeaders = -1, majorVersion = 1, minorVersion = 0, memberCount = 1;
         const byte stringType = 1;
