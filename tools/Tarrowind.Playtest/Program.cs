@@ -8,6 +8,7 @@ Verb[] verbs =
     GenerateCommand.Verb,
     BoardsCommand.Verb,
     MonkeyCommand.Verb,
+    BenchCommand.Verb,
 ];
 
 try

@@ -10,9 +10,12 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private readonly Display display;
     private readonly SkiaPainter painter;
     private readonly Margins margins;
+    private readonly ILog log;
+    private bool hasDrawn;
 
     public GameWindow(SpriteLibrary sprites, ILog log)
     {
+        this.log = log;
         SDL_SetHint(SDL_HINT_APP_NAME, "Tarrowind");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
@@ -28,6 +31,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
         SDL_ShowWindow(display.Window);
     }
 
+    public Display Display => display;
+
     public void Draw(Stage stage)
     {
         var size = display.PixelSize;
@@ -39,6 +44,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
         painter.EndFrame();
         margins.Draw(surface.Canvas, game);
         display.Present(surface);
+        if (!hasDrawn)
+            log.Write(LogLevel.Info, $"Showed the first frame, of {size.Width} x {size.Height} pixels.");
+        hasDrawn = true;
     }
 
     public void Dispose()

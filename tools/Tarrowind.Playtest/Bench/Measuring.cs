@@ -1,0 +1,43 @@
+using System.Diagnostics;
+using Tarrowind.Desktop;
+
+namespace Tarrowind.Playtest;
+
+/// <summary>This machine lacks something that a figure needs; the message says what.</summary>
+internal sealed class CannotMeasureException(string lack) : Exception(lack);
+
+internal static class Measuring
+{
+    public static double Milliseconds(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    public static double Median(this IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count / 2];
+    }
+
+    /// <summary>Tells what a figure is made of, apart from the figures themselves.</summary>
+    public static void Note(string detail) => Console.Error.WriteLine($"  {detail}");
+
+    /// <summary>The game's own window, drawing through OpenGL.</summary>
+    public static GameWindow OpenWindow(SpriteLibrary sprites)
+    {
+        try
+        {
+            var window = new GameWindow(sprites, new RecordingLog());
+            if (window.Display.Context is not null)
+                return window;
+            window.Dispose();
+            throw new CannotMeasureException("The display has no OpenGL.");
+        }
+        catch (WindowException fault)
+        {
+            throw new CannotMeasureException(fault.Message);
+        }
+    }
+}

@@ -1,0 +1,95 @@
+using System.Globalization;
+using SkiaSharp;
+using static Tarrowind.Playtest.Measuring;
+
+namespace Tarrowind.Playtest;
+
+/// <summary>The figures of the real program, in a process of its own.</summary>
+internal static class ProgramFigures
+{
+    private const int Launches = 9;
+    private const int Level = 12;
+    private const int MostMoves = 30;
+
+    public static double StartupRatio()
+    {
+        var (size, save) = (WindowSize(), Save());
+        var times = Enumerable.Range(0, Launches).Select(_ => (
+            Game: TimeUntil("Showed the first frame", RunningProgram.Game(save)),
+            Bare: TimeUntil("shown", RunningProgram.BareWindow(size.Width, size.Height)))).ToList();
+        var (ofGame, ofBare) = (times.Select(time => time.Game).Median(), times.Select(time => time.Bare).Median());
+        Note($"{ofGame:0} ms to the title against {ofBare:0} ms");
+        return ofGame / ofBare;
+    }
+
+    /// <summary>A headless twin, with the same save and seed, finds out where to press and how long to wait.</summary>
+    public static double PeakMegabytes()
+    {
+        WindowSize();
+        var save = Save();
+        using var program = RunningProgram.Game(save);
+        var seed = ulong.Parse(program.AwaitLog("Started with the seed ").TrimEnd('.'), CultureInfo.InvariantCulture);
+        using var twin = new GameDriver(new GameOptions { Seed = seed, Store = save, Clock = RealTime() });
+        var caughtUpTo = 0.0;
+
+        Tap("StartButton");
+        program.AwaitLog($"Entered the scene {EnumSceneType.LevelScene}");
+        twin.WaitForMap().Advance(2);
+        Tap($"Levels/{Level}");
+        Tap("PlayPanel/Start");
+        program.AwaitLog($"Entered the scene {EnumSceneType.GameScene}");
+        twin.WaitForScene(nameof(EnumSceneType.GameScene));
+
+        var dice = new Dice(seed);
+        for (var moves = 0; moves < MostMoves && twin.Settle().AwaitsMove && MoveChooser.Best(dice) is { } move; moves++)
+            Drag(twin.PointOf(move.From), twin.PointOf(move.To));
+        if (PassLevel.isWinFlag)
+            new Bot(twin).AwaitResult();
+        twin.Advance(5);
+        CatchUp();
+        return program.PeakBytes / 1e6;
+
+        void Tap(string name)
+        {
+            var point = twin.Reach(name);
+            Drag(point, point);
+        }
+
+        void Drag(Vector2 from, Vector2 to)
+        {
+            CatchUp();
+            program.Drag(from, to);
+            twin.Press(from).MoveTo(to).Release();
+        }
+
+        void CatchUp()
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(Time.Now - caughtUpTo + 0.5));
+            caughtUpTo = Time.Now;
+        }
+    }
+
+    private static double TimeUntil(string logged, RunningProgram program)
+    {
+        using (program)
+        {
+            program.AwaitLog(logged);
+            return program.Age.TotalMilliseconds;
+        }
+    }
+
+    private static SKSizeI WindowSize()
+    {
+        using var window = OpenWindow(SpriteLibrary.Load(DataFolder.Shipped));
+        return window.Display.PixelSize;
+    }
+
+    private static GameClock RealTime() => new(DateTimeOffset.Now) { Zone = TimeZoneInfo.Local };
+
+    /// <summary>That of a player who has been on the map today, and is about to play <see cref="Level"/>.</summary>
+    private static PreferenceStore Save()
+    {
+        using var game = GameDriver.OnMap(Level - 1, new GameOptions { Clock = RealTime() });
+        return game.Store;
+    }
+}
