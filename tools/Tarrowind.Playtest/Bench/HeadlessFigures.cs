@@ -10,7 +10,7 @@ internal static class HeadlessFigures
     {
         var row = string.Join(' ', Enumerable.Repeat(".+SZB:udlr", 9));
         var sketch = new LevelSketch(string.Join('\n', Enumerable.Repeat(row, 9))) { Colours = "ABCD" };
-        return Enumerable.Range(0, 3).Max(_ =>
+        var times = Enumerable.Range(0, 3).Select(_ =>
         {
             using var game = GameDriver.OnBoard(sketch, withoutReshuffles: true);
             var reshuffle = new Reshuffle(Board.Current);
@@ -20,7 +20,9 @@ internal static class HeadlessFigures
                 if (reshuffle.Pieces.Count != 81 || reshuffle.TryDeal())
                     throw game.Failure("The reshuffle was meant to deal every candy, and to fail.");
             });
-        });
+        }).ToList();
+        Note($"{times[0]:0} ms the first time, {times[^1]:0} ms the last");
+        return times.Max();
     }
 
     public static double IdleBytesPerFrame()

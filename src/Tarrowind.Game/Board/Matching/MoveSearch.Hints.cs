@@ -117,12 +117,30 @@ public sealed partial class MoveSearch
     private Move? FirstLine(Func<Pos, Pos, Move, bool> test) =>
         FindLine((_, anchor, partner, move) => test(anchor, partner, move) ? 1 : 0, takesFirst: true);
 
-    private Move? CheckStalemateTipCreateSkill_Precedence() => (
-        from shape in Shapes
-        from pos in board.ByColumn
-        from form in shape
-        where form.Cells.All(cell => Matches(pos, cell)) && !CheckOrientationMove(new Move(pos, form.Direction))
-        select (Move?)new Move(pos, form.Direction)).FirstOrDefault();
+    // These are plain loops, as an idle board asks for a hint again and again, and should leave no garbage.
+    private Move? CheckStalemateTipCreateSkill_Precedence()
+    {
+        foreach (var shape in Shapes)
+            foreach (var pos in board.ByColumn)
+                foreach (var (direction, cells) in shape)
+                    if (MatchesAll(pos, cells) && !CheckOrientationMove(new Move(pos, direction)))
+                        return new Move(pos, direction);
+        return null;
+    }
 
-    private bool CheckRoundisBarrier(Pos pos) => NeighbourOrder.Any(side => this[pos.Step(side)].Traits is { DrawsHints: true });
+    private bool MatchesAll(Pos pos, Pos[] offsets)
+    {
+        foreach (var offset in offsets)
+            if (!Matches(pos, offset))
+                return false;
+        return true;
+    }
+
+    private bool CheckRoundisBarrier(Pos pos)
+    {
+        foreach (var side in NeighbourOrder)
+            if (this[pos.Step(side)].Traits is { DrawsHints: true })
+                return true;
+        return false;
+    }
 }
