@@ -10,29 +10,18 @@ internal static class Application
         using var folderLock = FolderLock.Take(options.DataFolder);
         var log = new LogFile(options.DataFolder, clock);
         var sprites = SpriteLibrary.Load(DataFolder.Shipped);
-        using var window = new GameWindow(sprites, log);
-        var save = new SaveKeeper(options.DataFolder, clock, log);
+        var pages = new PageReader(sprites, log);
         var mixer = new Mixer(DataFolder.Shipped);
         var cards = new CardQueue();
         var host = new LocalHost(cards, log, options.Debug);
-        var game = TarrowindGame.Start(new Services
-        {
-            Clock = clock,
-            Seed = (ulong)Random.Shared.NextInt64(),
-            Preferences = save.Store,
-            Files = options.Debug ? EditedLevels.Over(DataFolder.Shipped, options.DataFolder) : DataFolder.Shipped,
-            Sprites = sprites,
-            Audio = mixer,
-            Log = log,
-            Host = host,
-            DataFolder = options.DataFolder,
-            Platform = options.Platform,
-        });
-        TableCheck.Run();
-        using var speaker = new Speaker(mixer, log);
-        log.Write(LogLevel.Info, $"Started with the seed {game.Services.Seed}.");
 
-        host.Greet(game);
+        // Opening the window takes about as long as getting the title ready, and must be done on this thread.
+        var starting = Task.Run(StartGame);
+        using var window = new GameWindow(pages, log);
+        using var speaker = new Speaker(mixer, log);
+        var (save, game) = starting.GetAwaiter().GetResult();
+        game.MakeCurrent();
+
         var console = options.Debug ? new HostConsole(host, Console.Out).Reading(Console.In) : null;
         var stage = new Stage(game, cards);
         var pacer = new FramePacer();
@@ -53,5 +42,29 @@ internal static class Application
 
         if (!save.Flush())
             throw new IOException($"The latest progress could not be saved in {options.DataFolder}.");
+
+        (SaveKeeper, World) StartGame()
+        {
+            var keeper = new SaveKeeper(options.DataFolder, clock, log);
+            var world = TarrowindGame.Start(new Services
+            {
+                Clock = clock,
+                Seed = (ulong)Random.Shared.NextInt64(),
+                Preferences = keeper.Store,
+                Files = options.Debug ? EditedLevels.Over(DataFolder.Shipped, options.DataFolder) : DataFolder.Shipped,
+                Sprites = sprites,
+                Audio = mixer,
+                Log = log,
+                Host = host,
+                DataFolder = options.DataFolder,
+                Platform = options.Platform,
+            });
+            TableCheck.Run();
+            log.Write(LogLevel.Info, $"Started with the seed {world.Services.Seed}.");
+            host.Greet(world);
+            world.Tick(Time.Delta);
+            pages.ReadAhead(world.Root);
+            return (keeper, world);
+        }
     }
 }

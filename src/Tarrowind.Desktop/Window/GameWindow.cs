@@ -13,7 +13,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private readonly ILog log;
     private bool hasDrawn;
 
-    public GameWindow(SpriteLibrary sprites, ILog log)
+    public GameWindow(PageReader pages, ILog log)
     {
         this.log = log;
         SDL_SetHint(SDL_HINT_APP_NAME, "Tarrowind");
@@ -22,12 +22,13 @@ internal sealed unsafe partial class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new WindowException("There is no display to open the window on");
 
+        var painting = Task.Run(() => PaintTrimmings(pages.Library, log));
         display = (Display?)GlDisplay.TryOpen(log) ?? new CpuDisplay();
-        painter = new SkiaPainter(sprites, log, display.Context);
-        using var offscreen = new SkiaPainter(sprites, log);
-        margins = new Margins(Picture(offscreen, sprites, "app/margin"));
-        using var icon = Picture(offscreen, sprites, "app/icon");
-        SetIcon(icon);
+        painter = new SkiaPainter(pages, display.Context);
+        var (tile, icon) = painting.GetAwaiter().GetResult();
+        margins = new Margins(tile);
+        using (icon)
+            SetIcon(icon);
         SDL_ShowWindow(display.Window);
     }
 
@@ -55,6 +56,12 @@ internal sealed unsafe partial class GameWindow : IDisposable
         painter.Dispose();
         display.Dispose();
         SDL_Quit();
+    }
+
+    private static (SKImage Tile, SKImage Icon) PaintTrimmings(SpriteLibrary sprites, ILog log)
+    {
+        using var offscreen = new SkiaPainter(sprites, log);
+        return (Picture(offscreen, sprites, "app/margin"), Picture(offscreen, sprites, "app/icon"));
     }
 
     /// <summary>A sprite as an image of its own, one pixel for each logical pixel.</summary>

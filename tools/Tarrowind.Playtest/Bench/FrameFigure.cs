@@ -16,7 +16,7 @@ internal static class FrameFigure
         using var window = OpenWindow(sprites);
         SDL3.SDL_GL_SetSwapInterval(0);
         var (display, size) = (window.Display, window.Display.PixelSize);
-        using var pages = new AtlasPages(sprites, new SkiaDevice(display.Context), log: null);
+        using var pages = new AtlasPages(new PageReader(sprites, log: null), new SkiaDevice(display.Context));
         var recorded = Record(() => new BareFrame(pages, (float)size.Height / Screen.Height));
         var first = Enumerable.Range(0, recorded.Count - Frames).MaxBy(start => recorded.GetRange(start, Frames).Sum(frame => frame.Sprites));
         var busiest = recorded.GetRange(first, Frames);

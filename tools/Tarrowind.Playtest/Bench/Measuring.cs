@@ -29,7 +29,8 @@ internal static class Measuring
     {
         try
         {
-            var window = new GameWindow(sprites, new RecordingLog());
+            var log = new RecordingLog();
+            var window = new GameWindow(new PageReader(sprites, log), log);
             if (window.Display.Context is not null)
                 return window;
             window.Dispose();

@@ -7,6 +7,7 @@ namespace Tarrowind.Playtest;
 /// <summary>The figures of the real program, in a process of its own.</summary>
 internal static class ProgramFigures
 {
+    private const string FirstFrame = "Showed the first frame";
     private const int Launches = 9;
     private const int Level = 12;
     private const int MostMoves = 30;
@@ -15,7 +16,7 @@ internal static class ProgramFigures
     {
         var (size, save) = (WindowSize(), Save());
         var times = Enumerable.Range(0, Launches).Select(_ => (
-            Game: TimeUntil("Showed the first frame", RunningProgram.Game(save)),
+            Game: TimeUntil(FirstFrame, RunningProgram.Game(save)),
             Bare: TimeUntil("shown", RunningProgram.BareWindow(size.Width, size.Height)))).ToList();
         var (ofGame, ofBare) = (times.Select(time => time.Game).Median(), times.Select(time => time.Bare).Median());
         Note($"{ofGame:0} ms to the title against {ofBare:0} ms");
@@ -32,6 +33,7 @@ internal static class ProgramFigures
         using var twin = new GameDriver(new GameOptions { Seed = seed, Store = save, Clock = RealTime() });
         var caughtUpTo = 0.0;
 
+        program.AwaitLog(FirstFrame);
         Tap("StartButton");
         program.AwaitLog($"Entered the scene {EnumSceneType.LevelScene}");
         twin.WaitForMap().Advance(2);

@@ -6,7 +6,7 @@ namespace Tarrowind.Engine;
 /// The texels of the atlas pages, decoded on first use. Halved copies are images of their own rather than mipmaps: one
 /// bilinear lookup is much cheaper without a graphics card, and a small window seldom needs the full size.
 /// </summary>
-internal sealed class AtlasPages(SpriteLibrary library, SkiaDevice device, ILog? log) : IDisposable
+internal sealed class AtlasPages(PageReader reader, SkiaDevice device) : IDisposable
 {
     // Big pictures go as soon as their room is needed. Shared pages wait half a minute, as effects use theirs in bursts.
     private readonly FrameCache<(int Page, int Halvings), SKImage?> scenery = new(36 << 20);
@@ -19,7 +19,7 @@ internal sealed class AtlasPages(SpriteLibrary library, SkiaDevice device, ILog?
     /// <returns>Null when the page cannot be read.</returns>
     public SKImage? Get(int page, int halvings)
     {
-        var images = library.HoldsOneSprite(page) ? scenery : shared;
+        var images = reader.Library.HoldsOneSprite(page) ? scenery : shared;
         if (images.TryGet((page, halvings), out var image))
             return image;
 
@@ -31,11 +31,27 @@ internal sealed class AtlasPages(SpriteLibrary library, SkiaDevice device, ILog?
         return images.Add((page, halvings), image, SkiaDevice.BytesOf(image));
     }
 
+    /// <summary>Gets a big picture ready that is about to scroll into view.</summary>
+    public void Expect(int page)
+    {
+        if (!reader.Library.HoldsOneSprite(page))
+            return;
+        for (var halvings = Atlas.Halvings; halvings >= 0; halvings--)
+            if (scenery.TryGet((page, halvings), out _))
+                return;
+        reader.ReadAhead(page);
+    }
+
     /// <returns>Whether a page was released.</returns>
-    public bool EndFrame() => scenery.EndFrame() | shared.EndFrame();
+    public bool EndFrame()
+    {
+        reader.EndFrame();
+        return scenery.EndFrame() | shared.EndFrame();
+    }
 
     public void Dispose()
     {
+        reader.Dispose();
         scenery.Dispose();
         shared.Dispose();
     }
@@ -45,7 +61,7 @@ internal sealed class AtlasPages(SpriteLibrary library, SkiaDevice device, ILog?
 
     private SKImage? Load(int page, bool halved)
     {
-        if (Decode(library.PagePath(page)) is not { } image)
+        if (reader.Take(page) is not { } image)
             return null;
 
         if (!halved)
@@ -53,26 +69,5 @@ internal sealed class AtlasPages(SpriteLibrary library, SkiaDevice device, ILog?
 
         using (image)
             return device.Adopt(Halve(image, SkiaDevice.Memory));
-    }
-
-    private SKImage? Decode(string path)
-    {
-        try
-        {
-            using var data = SKData.CreateCopy(library.Files.Read(path));
-            using var codec = SKCodec.Create(data) ?? throw new IOException("It is not a picture.");
-            var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-            using var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha);
-            if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
-                throw new IOException("It is damaged.");
-
-            bitmap.SetImmutable();
-            return SKImage.FromBitmap(bitmap);
-        }
-        catch (IOException fault)
-        {
-            log?.Write(LogLevel.Error, $"Cannot read {path}: {fault.Message}");
-            return null;
-        }
     }
 }

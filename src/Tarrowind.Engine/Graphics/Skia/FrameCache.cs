@@ -28,6 +28,14 @@ internal sealed class FrameCache<TKey, TValue>(long budget, int grace = 0) : IDi
         return true;
     }
 
+    /// <summary>Takes a thing out, for the caller to own.</summary>
+    public bool TryTake(in TKey key, [MaybeNullWhen(false)] out TValue value)
+    {
+        var found = entries.Remove(key, out var entry);
+        (value, cost) = found ? (entry!.Value, cost - entry.Cost) : (default, cost);
+        return found;
+    }
+
     public TValue Add(in TKey key, TValue value, long cost = 1)
     {
         entries.Add(key, new Entry(value, cost) { LastUsed = frame });

@@ -11,12 +11,18 @@ public sealed partial class SkiaPainter
     {
         var box = area.ToSkia();
         var pixelsPerUnit = Place(transform);
-
-        // Checked first, so that a page which is scrolled out of sight is not decoded.
-        if (box.Width <= 0 || box.Height <= 0 || canvas.QuickReject(box))
+        var region = sprite.Region;
+        if (box.Width <= 0 || box.Height <= 0)
             return;
 
-        var region = sprite.Region;
+        // Checked first, so that a page which is scrolled far out of sight is not decoded.
+        if (canvas.QuickReject(box))
+        {
+            if (!canvas.QuickReject(SKRect.Inflate(box, 0, viewport.Height / 2 / pixelsPerUnit.Y)))
+                pages.Expect(region.Page);
+            return;
+        }
+
         var texels = new Vector2(region.Width, region.Height);
         var density = texels / ((sprite.IsSliced ? sprite.Size : area.Size) * pixelsPerUnit);
         var halvings = AtlasPages.HalvingsFor(Math.Min(density.X, density.Y));

@@ -19,12 +19,18 @@ public sealed partial class SkiaPainter : IPainter, IDisposable
     private Matrix3x2 screenToPixels;
     private int savesBeforeFrame;
 
+    /// <summary>A painter for surfaces in memory.</summary>
+    public SkiaPainter(SpriteLibrary library, ILog? log = null) : this(new PageReader(library, log), context: null)
+    {
+    }
+
+    /// <param name="reader">From now on the painter's own.</param>
     /// <param name="context">The GL context of the surfaces to be drawn on; null for surfaces in memory.</param>
-    public SkiaPainter(SpriteLibrary library, ILog? log = null, GRContext? context = null)
+    public SkiaPainter(PageReader reader, GRContext? context)
     {
         device = new SkiaDevice(context);
-        pages = new AtlasPages(library, device, log);
-        fonts = new FontSet(library.Files, log);
+        pages = new AtlasPages(reader, device);
+        fonts = new FontSet(reader.Library.Files, reader.Log);
     }
 
     /// <summary>The largest rectangle of the logical screen's shape, in whole pixels, in the middle of a surface.</summary>
