@@ -16,6 +16,9 @@ public sealed partial class MoveSearch(Board board)
 {
     private const int Unmatchable = 0;
 
+    /// <summary>The snapshot has empty spots round it as far as any search looks, so that none has to mind the edge.</summary>
+    private const int Rim = 3;
+
     /// <summary>Two pieces of a line, and every way for a third to join them, counted from the first.</summary>
     private static readonly (Pos Partner, Move[] Candidates)[] Pairs =
     [
@@ -29,19 +32,19 @@ public sealed partial class MoveSearch(Board board)
         ((0, 2), [new((1, 1), Down), new((-1, 1), Up)]),
     ];
 
-    private readonly Size size = board.Size;
-    private readonly Spot[] spots = new Spot[board.ByColumn.Length];
+    private readonly int stride = board.Size.Height + 2 * Rim;
+    private readonly Spot[] spots = new Spot[(board.Size.Width + 2 * Rim) * (board.Size.Height + 2 * Rim)];
 
     /// <summary>Scores a line that a move would complete: 0 to pass it over.</summary>
     private delegate int Judge(MoveSearch search, Pos anchor, Pos partner, Move move);
 
-    private Spot this[Pos pos] => size.Contains(pos) ? spots[pos.Col * size.Height + pos.Row] : default;
+    private ref Spot this[Pos pos] => ref spots[(pos.Col + Rim) * stride + pos.Row + Rim];
 
     /// <summary>Takes a snapshot of the pieces on the board.</summary>
     public MoveSearch Read()
     {
-        for (var i = 0; i < spots.Length; i++)
-            spots[i] = board.CandyObjArray[board.ByColumn[i]] is { candy: var candy }
+        foreach (var pos in board.ByColumn)
+            this[pos] = board.CandyObjArray[pos] is { candy: var candy }
                 ? SpotOf(candy.Position, candy.Traits, candy.CandyType, candy.skillType)
                 : default;
         return this;
@@ -50,8 +53,8 @@ public sealed partial class MoveSearch(Board board)
     /// <summary>Takes a snapshot of a board that is only planned.</summary>
     public MoveSearch Read(IReadOnlyDictionary<Pos, string> keys)
     {
-        foreach (var (i, pos) in board.ByColumn.Index())
-            spots[i] = keys.TryGetValue(pos, out var key) && Traits.Pieces[key] is var traits
+        foreach (var pos in board.ByColumn)
+            this[pos] = keys.TryGetValue(pos, out var key) && Traits.Pieces[key] is var traits
                 ? SpotOf(pos, traits, traits.MatchType, SkillType.NONE)
                 : default;
         return this;
