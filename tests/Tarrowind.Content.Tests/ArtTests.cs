@@ -51,12 +51,14 @@ public sealed class ArtTests : ILog, IDisposable
         Assert.Equal(10, Enumerable.Range(0, 720).Count(x => shot.GetPixel(x, 640).Red < 128));
     }
 
-    [Fact]
-    public void ADamagedPageIsReportedByName()
+    [Theory]
+    [InlineData("Art/kit-0.png", 41)]
+    [InlineData("Art/kit/red.png", 300)]
+    public void ADamagedPageOrCloseUpIsReportedByName(string file, int side)
     {
-        File.WriteAllText(Directory.GetFiles(Path.Combine(shop.Output.Root, "Art"), "kit-0.*").Single(), "not a picture");
-        Paint("kit/red", Screen).Dispose();
-        Assert.Contains("Art/kit-0", Assert.Single(logged));
+        File.WriteAllText(Path.Combine(shop.Output.Root, file), "not a picture");
+        Paint("kit/red", new Rect(Vector2.Zero, new Vector2(side))).Dispose();
+        Assert.Contains(file, Assert.Single(logged));
     }
 
     void ILog.Write(LogLevel level, string message) => logged.Add(message);

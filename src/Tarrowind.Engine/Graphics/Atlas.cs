@@ -1,6 +1,10 @@
 namespace Tarrowind.Engine;
 
-/// <summary>The sprites of one art folder and the files of their pages, as the content build stores them.</summary>
+/// <summary>
+/// The sprites of one art folder and the files of their pages, as the content build stores them. A page that several
+/// sprites share is stored halved, and each of them has a close-up: a file of its own with all its texels. So a sprite that
+/// swells for a moment does not bring a whole page into memory at four times the size.
+/// </summary>
 public sealed record Atlas(IReadOnlyList<string> Pages, IReadOnlyList<Sprite> Sprites)
 {
     /// <summary>The file that lists every atlas file, one to a line.</summary>
@@ -8,6 +12,11 @@ public sealed record Atlas(IReadOnlyList<string> Pages, IReadOnlyList<Sprite> Sp
 
     /// <summary>How often a page can be halved before neighbouring sprites run into each other.</summary>
     public const int Halvings = 3;
+
+    /// <summary>The texels around each sprite that repeat its edge.</summary>
+    public const int Margin = (1 << Halvings) / 2;
+
+    public static string CloseUpPath(Sprite sprite) => $"Art/{sprite.Name}.png";
 
     public static Atlas Read(byte[] bytes)
     {

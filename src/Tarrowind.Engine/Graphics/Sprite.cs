@@ -13,7 +13,7 @@ public sealed record Sprite(string Name, Vector2 Size, Vector2 Pivot, Insets Bor
 
 public readonly record struct Insets(float Left, float Top, float Right, float Bottom);
 
-/// <summary>A rectangle of texels on an atlas page, counted from the page's top left.</summary>
+/// <summary>A rectangle of texels on an atlas page, counted from the page's top left before any halving.</summary>
 public readonly record struct AtlasRegion(int Page, int X, int Y, int Width, int Height);
 
 /// <summary>Every sprite of the game by name, such as "kit/frame". Immutable, so games share one.</summary>

@@ -29,7 +29,7 @@ internal static class ArtStep
         }
 
         var pages = AtlasPacker.Pack(sources.Values);
-        var pictures = new BuiltFile[pages.Count];
+        var pictures = new List<BuiltFile>[pages.Count];
         try
         {
             Parallel.For(0, pages.Count, number => pictures[number] = pages[number].Render($"Art/{folder}-{number}"));
@@ -40,7 +40,7 @@ internal static class ArtStep
         }
 
         var sprites = pages.SelectMany((page, number) => page.Sprites(number));
-        var atlas = new Atlas([.. pictures.Select(picture => picture.Path)], [.. sprites]);
-        return [.. pictures, new BuiltFile(AtlasPath(folder), atlas.ToBytes())];
+        var atlas = new Atlas([.. pictures.Select(ofPage => ofPage[0].Path)], [.. sprites]);
+        return [.. pictures.SelectMany(ofPage => ofPage), new BuiltFile(AtlasPath(folder), atlas.ToBytes())];
     }
 }

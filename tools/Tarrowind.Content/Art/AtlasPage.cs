@@ -10,7 +10,7 @@ namespace Tarrowind.Content;
 internal sealed class AtlasPage
 {
     public const int Grid = 1 << Atlas.Halvings;
-    private const int Margin = Grid / 2;
+    private const int Margin = Atlas.Margin;
 
     private readonly List<(SpriteSource Source, SKSizeI Texels, SKPointI Corner)> cells = [];
 
@@ -30,8 +30,11 @@ internal sealed class AtlasPage
         Region = new(pageNumber, cell.Corner.X + Margin, cell.Corner.Y + Margin, cell.Texels.Width, cell.Texels.Height),
     });
 
-    /// <summary>A PNG; or a JPEG, which decodes several times faster, for a single picture without a transparent texel.</summary>
-    public BuiltFile Render(string pathWithoutExtension)
+    /// <summary>
+    /// The page's file, and then its close-ups. A single picture without a transparent texel is a JPEG, which decodes several
+    /// times faster than a PNG.
+    /// </summary>
+    public List<BuiltFile> Render(string pathWithoutExtension)
     {
         using var page = new SKBitmap(Size.Width, Size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         page.Erase(SKColors.Empty);
@@ -42,11 +45,29 @@ internal sealed class AtlasPage
         });
 
         using var pixels = page.PeekPixels();
-        var opaque = cells.Count == 1 && pixels.ComputeIsOpaque();
-        using var encoded = opaque
-            ? pixels.Encode(new SKJpegEncoderOptions(95, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore))!
-            : pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
-        return new BuiltFile(pathWithoutExtension + (opaque ? ".jpg" : ".png"), encoded.ToArray());
+        if (cells.Count == 1)
+            return [pixels.ComputeIsOpaque() ? Jpeg($"{pathWithoutExtension}.jpg", pixels) : Png($"{pathWithoutExtension}.png", pixels)];
+
+        using var halved = page.Resize(page.Info.WithSize(Size.Width / 2, Size.Height / 2), new SKSamplingOptions(SKFilterMode.Linear));
+        using var halvedPixels = halved.PeekPixels();
+        var closeUps = cells.Select(cell =>
+        {
+            using var part = pixels.ExtractSubset(SKRectI.Create(cell.Corner, CellFor(cell.Texels)))!;
+            return Png(Atlas.CloseUpPath(cell.Source.Sprite), part);
+        });
+        return [Png($"{pathWithoutExtension}.png", halvedPixels), .. closeUps];
+    }
+
+    private static BuiltFile Png(string path, SKPixmap pixels)
+    {
+        using var encoded = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
+        return new BuiltFile(path, encoded.ToArray());
+    }
+
+    private static BuiltFile Jpeg(string path, SKPixmap pixels)
+    {
+        using var encoded = pixels.Encode(new SKJpegEncoderOptions(95, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore))!;
+        return new BuiltFile(path, encoded.ToArray());
     }
 
     private static int Padded(int length) => (length + 2 * Margin + Grid - 1) / Grid * Grid;

@@ -30,14 +30,11 @@ internal sealed class BareFrame(AtlasPages pages, float scale) : IPainter, IDisp
     {
         var m = transform * new Matrix3x2(scale, 0, 0, -scale, 0, Screen.Height * scale);
         var place = new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
-        var (page, x, y, width, height) = sprite.Region;
         var pixels = (sprite.IsSliced ? sprite.Size : area.Size) * new Vector2(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
-        var halvings = AtlasPages.HalvingsFor(Math.Min(width / pixels.X, height / pixels.Y));
-        var from = SKMatrix.CreateScale(1f / (1 << halvings), 1f / (1 << halvings)).MapRect(SKRect.Create(x, y, width, height));
-        var tint = paint.Tint.ToSkia();
-        stamps.Add((pages.Get(page, halvings)!, place, from, area.ToSkia(), new SKPaint
+        var (page, from) = pages.Find(sprite, pixels);
+        stamps.Add((page!, place, from, area.ToSkia(), new SKPaint
         {
-            Color = SKColors.White.WithAlpha(tint.Alpha),
+            Color = SKColors.White.WithAlpha(paint.Tint.ToSkia().Alpha),
             IsAntialias = false,
             BlendMode = paint.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver,
         }));

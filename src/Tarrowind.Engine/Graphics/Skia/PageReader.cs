@@ -9,7 +9,7 @@ namespace Tarrowind.Engine;
 public sealed class PageReader(SpriteLibrary library, ILog? log) : IDisposable
 {
     // A page that was read in vain is dropped after a second.
-    private readonly FrameCache<int, Reading> ahead = new(budget: 0, grace: Time.FramesPerSecond);
+    private readonly FrameCache<string, Reading> ahead = new(budget: 0, grace: Time.FramesPerSecond);
 
     public SpriteLibrary Library => library;
 
@@ -20,38 +20,38 @@ public sealed class PageReader(SpriteLibrary library, ILog? log) : IDisposable
     {
         foreach (var node in root.Subtree())
             if (node.ActiveInTree && node.Get<SpriteGraphic>() is { Enabled: true, Sprite: { } sprite })
-                ReadAhead(sprite.Region.Page);
+                ReadAhead(library.PagePath(sprite.Region.Page));
     }
 
     public void Dispose() => ahead.Dispose();
 
-    internal void ReadAhead(int page)
+    internal void ReadAhead(string path)
     {
-        if (!ahead.TryGet(page, out _))
-            Begin(page);
+        if (!ahead.TryGet(path, out _))
+            Begin(path);
     }
 
-    /// <returns>An image for the caller to own; null when the page cannot be read.</returns>
-    internal SKImage? Take(int page)
+    /// <returns>An image for the caller to own; null when the file cannot be read.</returns>
+    internal SKImage? Take(string path)
     {
         try
         {
-            return ahead.TryTake(page, out var reading) ? reading.Image.GetAwaiter().GetResult() : Decode(page);
+            return ahead.TryTake(path, out var reading) ? reading.Image.GetAwaiter().GetResult() : Decode(path);
         }
         catch (IOException fault)
         {
-            log?.Write(LogLevel.Error, $"Cannot read {library.PagePath(page)}: {fault.Message}");
+            log?.Write(LogLevel.Error, $"Cannot read {path}: {fault.Message}");
             return null;
         }
     }
 
     internal void EndFrame() => ahead.EndFrame();
 
-    private void Begin(int page) => ahead.Add(page, new Reading(Task.Run(() => Decode(page))));
+    private void Begin(string path) => ahead.Add(path, new Reading(Task.Run(() => Decode(path))));
 
-    private SKImage Decode(int page)
+    private SKImage Decode(string path)
     {
-        using var data = SKData.CreateCopy(library.Files.Read(library.PagePath(page)));
+        using var data = SKData.CreateCopy(library.Files.Read(path));
         using var codec = SKCodec.Create(data) ?? throw new IOException("It is not a picture.");
         var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         using var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha);

@@ -11,7 +11,6 @@ public sealed partial class SkiaPainter
     {
         var box = area.ToSkia();
         var pixelsPerUnit = Place(transform);
-        var region = sprite.Region;
         if (box.Width <= 0 || box.Height <= 0)
             return;
 
@@ -19,18 +18,13 @@ public sealed partial class SkiaPainter
         if (canvas.QuickReject(box))
         {
             if (!canvas.QuickReject(SKRect.Inflate(box, 0, viewport.Height / 2 / pixelsPerUnit.Y)))
-                pages.Expect(region.Page);
+                pages.Expect(sprite.Region.Page);
             return;
         }
 
-        var texels = new Vector2(region.Width, region.Height);
-        var density = texels / ((sprite.IsSliced ? sprite.Size : area.Size) * pixelsPerUnit);
-        var halvings = AtlasPages.HalvingsFor(Math.Min(density.X, density.Y));
-        if (pages.Get(region.Page, halvings) is not { } page)
+        if (pages.Find(sprite, (sprite.IsSliced ? sprite.Size : area.Size) * pixelsPerUnit) is not ({ } page, var source))
             return;
 
-        var shrink = 1f / (1 << halvings);
-        var source = SKRect.Create(region.X * shrink, region.Y * shrink, region.Width * shrink, region.Height * shrink);
         var shaded = paint.BottomTint is not null;
         Dip(shaded ? 1 : paint.Tint.A, paint.Additive);
         brush.ColorFilter = TintFilter(shaded ? SKColors.White : paint.Tint.ToSkia().WithAlpha(255), paint.Grey);
