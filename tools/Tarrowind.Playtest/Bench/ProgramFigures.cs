@@ -10,6 +10,7 @@ internal static class ProgramFigures
     private const string FirstFrame = "Showed the first frame";
     private const int Launches = 9;
     private const int Level = 12;
+    private const int MostRetries = 8;
     private const int MostMoves = 30;
 
     public static double StartupRatio()
@@ -34,13 +35,9 @@ internal static class ProgramFigures
         var caughtUpTo = 0.0;
 
         program.AwaitLog(FirstFrame);
-        Tap("StartButton");
-        program.AwaitLog($"Entered the scene {EnumSceneType.LevelScene}");
+        TapTowards(EnumSceneType.LevelScene, "StartButton");
         twin.WaitForMap().Advance(2);
-        Tap($"Levels/{Level}");
-        Tap("PlayPanel/Start");
-        program.AwaitLog($"Entered the scene {EnumSceneType.GameScene}");
-        twin.WaitForScene(nameof(EnumSceneType.GameScene));
+        TapTowards(EnumSceneType.GameScene, $"Levels/{Level}", "PlayPanel/Start");
 
         var dice = new Dice(seed);
         for (var moves = 0; moves < MostMoves && twin.Settle().AwaitsMove && MoveChooser.Best(dice) is { } move; moves++)
@@ -49,12 +46,23 @@ internal static class ProgramFigures
             new Bot(twin).AwaitResult();
         twin.Advance(5);
         CatchUp();
+        Note(program.Saved.GetInt(StoredKeys.PassedLevel) == Level ? "the level was won" : "the level was played, but not won");
         return program.PeakBytes / 1e6;
 
-        void Tap(string name)
+        // On a busy machine the program falls behind its twin, and misses a tap.
+        void TapTowards(EnumSceneType scene, params string[] controls)
         {
-            var point = twin.Reach(name);
-            Drag(point, point);
+            var points = Array.ConvertAll(controls, control =>
+            {
+                var point = twin.Reach(control);
+                Drag(point, point);
+                return point;
+            });
+            var entered = $"Entered the scene {scene}";
+            for (var retry = 0; retry < MostRetries && program.TryAwaitLog(entered, seconds: 5) is null; retry++)
+                program.Drag(points[retry % points.Length], points[retry % points.Length]);
+            program.AwaitLog(entered);
+            twin.WaitForScene(scene.ToString());
         }
 
         void Drag(Vector2 from, Vector2 to)

@@ -6,8 +6,6 @@ namespace Tarrowind.Playtest;
 /// <summary>A program from this one's folder, started on a data folder of its own and watched through the log in it.</summary>
 internal sealed class RunningProgram : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
-
     private readonly string folder = Directory.CreateTempSubdirectory("tarrowind-").FullName;
     private readonly Stopwatch watch;
     private readonly Process process;
@@ -33,6 +31,8 @@ internal sealed class RunningProgram : IDisposable
         }
     }
 
+    public PreferenceStore Saved => new(new SaveFile(folder, new RecordingLog()).Load().Values);
+
     private string LogPath => Path.Combine(folder, "log.txt");
 
     public static RunningProgram Game(PreferenceStore save) => new("Tarrowind", program =>
@@ -45,16 +45,18 @@ internal sealed class RunningProgram : IDisposable
         new("Tarrowind.BareWindow", program => [width.ToText(), height.ToText(), program.LogPath]);
 
     /// <summary>Waits for a text in the log, and returns the rest of its line.</summary>
-    public string AwaitLog(string text)
+    public string AwaitLog(string text) => TryAwaitLog(text, seconds: 60)
+        ?? throw new PlaytestException($"{process.StartInfo.FileName} never logged \"{text}\":\n{Read(LogPath)}");
+
+    public string? TryAwaitLog(string text, double seconds)
     {
-        for (var deadline = Age + Patience; ; Thread.Sleep(1))
+        for (var deadline = Age + TimeSpan.FromSeconds(seconds); ; Thread.Sleep(1))
         {
             var isOver = process.HasExited || Age > deadline;
-            var log = ReadLog();
-            if (log.Split(text, 2) is [_, var rest])
+            if (Read(LogPath).Split(text, 2) is [_, var rest])
                 return rest.Split('\n')[0];
             if (isOver)
-                throw new PlaytestException($"{process.StartInfo.FileName} never logged \"{text}\":\n{log}");
+                return null;
         }
     }
 
@@ -93,11 +95,11 @@ internal sealed class RunningProgram : IDisposable
         }
     }
 
-    private string ReadLog()
+    private static string Read(string path)
     {
-        if (!File.Exists(LogPath))
+        if (!File.Exists(path))
             return "";
-        using var reader = new StreamReader(File.Open(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return reader.ReadToEnd();
     }
 }
