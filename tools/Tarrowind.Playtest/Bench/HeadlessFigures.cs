@@ -38,7 +38,7 @@ internal static class HeadlessFigures
         return Math.Max(onBoard, onMap);
     }
 
-    /// <summary>One game goes through level after level, and is weighed on the map.</summary>
+    /// <summary>One game goes through level after level, and is weighed on the title, which unlike the map is always the same.</summary>
     public static double HeapGrowth()
     {
         using var game = GameDriver.OnMap(passed: 0);
@@ -50,8 +50,11 @@ internal static class HeadlessFigures
         {
             for (var level = first; level <= last; level++)
                 PlayAndReturn(game, level);
+            SceneManager.Instance.ChangeScene(EnumSceneType.MainScene);
+            game.Step().WaitForScene(nameof(EnumSceneType.MainScene)).Advance(5);
 
             // These are the driver's records, not the game's.
+            game.Log.ForgetInfo();
             game.Audio.Effects.Clear();
             game.Audio.Effects.TrimExcess();
             game.Host.Calls.Clear();

@@ -13,6 +13,8 @@ public sealed class RecordingLog : ILog
 
     public IReadOnlyCollection<string> Info => info;
 
+    public void ForgetInfo() => info.Clear();
+
     public void Write(LogLevel level, string message)
     {
         if (level != LogLevel.Info)
