@@ -31,7 +31,7 @@ public sealed class SwapTests
     [InlineData("A B+Z A A", 0, 0, 0, 1)]
     [InlineData("A+SZ1:r B A A", 0, 0, 0, 1)]
     [InlineData("A B+SZB:l A A", 0, 1, 0, 0)]
-    [InlineData("A CAKE1 A A", 0, 0, 0, 1)]
+    [InlineData("A GD A A", 0, 0, 0, 1)]
     [InlineData("A B A+X1 A", 0, 0, 0, 1)]
     public void A_square_a_bomb_on_an_obstacle_a_lock_a_wall_and_a_boxed_line_are_no_move(
         string board, int row, int col, int toRow, int toCol)

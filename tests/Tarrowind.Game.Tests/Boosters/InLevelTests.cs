@@ -28,6 +28,13 @@ public sealed class InLevelTests
     }
 
     [Fact]
+    public void The_spoon_takes_one_layer_off_a_cake()
+    {
+        using var game = Frozen("A B CAKE3 / C D A / A B C").Play().StockBoosters(1);
+        Assert.Equal("A B CAKE2 / C D A / A B C", game.TapBooster(skill_spoon).Tap(game.PointOf(Target)).Settle().Pieces());
+    }
+
+    [Fact]
     public void The_shuffle_deals_the_same_candies_anew()
     {
         using var game = GameDriver.OnBoard(LevelSketch.Around(". .")).StockBoosters(1);
@@ -56,7 +63,8 @@ public sealed class InLevelTests
 
     [Theory]
     [InlineData(skill_spoon, "CHO")]
-    [InlineData(skill_brush, "CAKE2")]
+    [InlineData(skill_brush, "GD")]
+    [InlineData(skill_dropper, "CAKE2")]
     [InlineData(skill_cream, "G")]
     [InlineData(skill_dropper, "A+X1")]
     [InlineData(skill_xipai, "A")]
