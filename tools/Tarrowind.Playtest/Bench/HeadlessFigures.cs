@@ -17,7 +17,7 @@ internal static class HeadlessFigures
             reshuffle.Lift();
             return Milliseconds(() =>
             {
-                if (reshuffle.Pieces.Count != 81 || reshuffle.TryDeal())
+                if (reshuffle.DealListOver.Count != 81 || reshuffle.TryDeal())
                     throw game.Failure("The reshuffle was meant to deal every candy, and to fail.");
             });
         }).ToList();
