@@ -14,7 +14,8 @@ public sealed class InLevelTests
     [InlineData(skill_dropper, "- B C D / C D - B / - B C D / C D - B", 60)]
     [InlineData(skill_cream, "A B C D / C D G B / A B C D / C D A_B B", 500)]
     [InlineData(skill_brush, "A - - - / C - - - / A - - - / C D A_B B", null)]
-    public void A_booster_acts_on_the_piece_that_is_tapped_and_costs_one_of_its_kind_and_no_move(Put_SkillType kind, string left, int? score)
+    public void A_booster_acts_on_the_piece_that_is_tapped_and_costs_one_of_its_kind_and_no_move(
+        Put_SkillType kind, string left, int? score)
     {
         using var game = Frozen(Start).Play().StockBoosters(2);
         game.TapBooster(kind).Tap(game.PointOf(Target)).Settle().Advance(0.3f);

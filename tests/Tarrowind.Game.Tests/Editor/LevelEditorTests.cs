@@ -8,7 +8,8 @@ public sealed class LevelEditorTests
     public void A_level_painted_on_every_layer_is_the_one_that_is_played()
     {
         using var game = EditorDriver.Open();
-        game.Tap("Editor_Setup").Fill("Editor_Width", "8").Fill("Editor_Height", "7").Tap("Editor_NewBoard").Fill("Editor_Moves", "17");
+        game.Tap("Editor_Setup").Fill("Editor_Width", "8").Fill("Editor_Height", "7").Tap("Editor_NewBoard")
+            .Fill("Editor_Moves", "17");
         game.Tap("Editor_Paint").Paint("E", (6, 0));
         game.Choose("Layer", "Ice cream").Paint("ICE4", (1, 0));
         game.Choose("Layer", "Barriers").Paint("FR2", (0, 0), (0, 7));
@@ -42,7 +43,8 @@ public sealed class LevelEditorTests
         var saved = File.ReadAllText(Path.Combine(EditedLevels.Folder(game.UserFolder), "lv1.txt"));
 
         AssertRefused(game.Fill("Editor_Level", "../1"), "Level: type a name");
-        AssertRefused(game.Fill("Editor_Level", "1").Tap("Editor_Setup").Fill("Editor_Moves", "x").Tap("Editor_Paint"), "Moves: type");
+        AssertRefused(game.Fill("Editor_Level", "1").Tap("Editor_Setup").Fill("Editor_Moves", "x").Tap("Editor_Paint"),
+            "Moves: type");
         AssertRefused(game.Fill("Editor_Moves", "5").Tap("Editor_Colours").Fill("Editor_Slots", "1").Tap("tick"), "needs a piece");
         Assert.False(game.Tap("Slot1/Key").Shows("EditorLevelSelect/CO1"));
         game.Tap("EditorLevelSelect/F").Tap("Editor_Paint");

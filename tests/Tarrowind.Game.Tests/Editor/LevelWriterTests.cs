@@ -70,7 +70,8 @@ public sealed class LevelWriterTests
 
         var text = LevelWriter.Write(draft).Replace("\r\n", "¶").Replace('"', '\'');
 
-        Assert.StartsWith("{¶'name':'7','isOpenGuide':'0','Objective':{¶'levelTpye':1,¶'imove':50,¶'target':[],¶'targetPeople':{}¶}¶,¶", text);
+        Assert.StartsWith(
+            "{¶'name':'7','isOpenGuide':'0','Objective':{¶'levelTpye':1,¶'imove':50,¶'target':[],¶'targetPeople':{}¶}¶,¶", text);
         Assert.Contains("'ice':[¶['ICE2V#0#N#','X#0#N#'],¶['ICE2V#1#N#','X#0#N#']¶],¶'transfer'", text);
         Assert.EndsWith("'top':[¶['@#0#0#','S#11#0000#'],¶['@#0#0#','SZ1#16#1010#']¶]¶}¶}¶", text);
     }
@@ -99,12 +100,14 @@ public sealed class LevelWriterTests
     private static List<object> Meaning(LevelFile level) =>
     [
         (level.LevelName, level.HasTutorial, level.iConfigMove, level.Type, level.IsFloor,
-            level.WolfHp, level.WolfBouts, level.PandaScore, level.Size),
+            level.WolfHp, level.WolfBouts,
+            level.PandaScore, level.Size),
         .. level.Goals, "wolf", .. level.WolfTargets, .. level.ObjWolfSkill, "colours", .. level.Colours,
         .. level.RemainMoveChangeSkill, .. level.StarScores.Cast<object>(),
         .. from pos in level.Size.ByRow()
            let cell = level[pos]
-           select (object)(pos, cell.Ground, cell.Top, cell.TopIndex, cell.WallEdges, cell.Piece, cell.Special, cell.PieceIndex, cell.Creates,
+           select (object)(pos, cell.Ground, cell.Top, cell.TopIndex, cell.WallEdges, cell.Piece, cell.Special,
+               cell.PieceIndex, cell.Creates,
                cell.HasIceAnchor ? cell.Ice : "", cell.Transfer, cell.TransferMark, cell.Barrier),
     ];
 }
