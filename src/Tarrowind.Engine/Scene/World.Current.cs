@@ -25,4 +25,12 @@ public sealed partial class World
             Array.Resize(ref slots, slot * 2);
         slots[slot] = value;
     }
+
+    /// <summary>A destroyed component already counts as absent, but would keep its whole scene in memory.</summary>
+    private void ForgetDestroyed()
+    {
+        foreach (ref var value in slots.AsSpan())
+            if (value is Component { IsDestroyed: true })
+                value = null;
+    }
 }

@@ -132,6 +132,7 @@ public sealed partial class World
     {
         nextScene = null;
         Scene.DestroyNow();
+        ForgetDestroyed();
         Scene = new Node();
         Log.Guard(() => Scene = build());
         Log.Info($"Entered the scene {Scene.Name}.");
