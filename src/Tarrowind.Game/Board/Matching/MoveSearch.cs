@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Tarrowind.Game.OrientationType;
 
 namespace Tarrowind.Game;
@@ -12,6 +13,7 @@ public readonly record struct Move(Pos From, OrientationType Direction)
 /// Looks for moves on a snapshot of the board, without playing them. Every search goes column by column, and the first find
 /// wins a tie.
 /// </summary>
+/// <remarks>A reshuffle may search thousands of times in one frame, too soon for the compiler to find what is hot.</remarks>
 public sealed partial class MoveSearch(Board board)
 {
     private const int Unmatchable = 0;
@@ -41,6 +43,7 @@ public sealed partial class MoveSearch(Board board)
     private ref Spot this[Pos pos] => ref spots[(pos.Col + Rim) * stride + pos.Row + Rim];
 
     /// <summary>Takes a snapshot of the pieces on the board.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public MoveSearch Read()
     {
         foreach (var pos in board.ByColumn)
@@ -76,6 +79,7 @@ public sealed partial class MoveSearch(Board board)
         return false;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Spot SpotOf(Pos pos, PieceTraits traits, int type, SkillType special)
     {
         var top = board.TopObjArray[pos];
@@ -89,9 +93,11 @@ public sealed partial class MoveSearch(Board board)
         GetCandyType(pos) is not Unmatchable and var type && GetCandyType(pos + offset) == type;
 
     /// <summary>Whether a move is blocked, by a wall or by a piece that must stay.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool CheckOrientationMove(Move move) =>
         !this[move.From].Moves || !this[move.To].Moves || board.HasWall(move.From, move.Direction);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Move? FindLine(Judge judge, bool takesFirst)
     {
         (Move? Move, int Score) best = default;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarrowind.Game;
 
 /// <summary>Deals the plain candies of a board over their own cells again, until they leave a move.</summary>
@@ -45,6 +47,7 @@ public sealed class Reshuffle(Board board)
         piece is { Traits.Shuffles: true, candy: { IsColour: true, IsSpecial: false } }
         && !RemoveControlle.isLockMove(piece.Position);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void CandyDeal(List<Pos> cells)
     {
         DealList.AddRange(DealListOver);
