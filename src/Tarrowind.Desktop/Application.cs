@@ -45,6 +45,7 @@ internal static class Application
 
         (SaveKeeper, World) StartGame()
         {
+            pages.ReadAhead(sprites.Find(MainScene.Background));
             var keeper = new SaveKeeper(options.DataFolder, clock, log);
             var world = TarrowindGame.Start(new Services
             {

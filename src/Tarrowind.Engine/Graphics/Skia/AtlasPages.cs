@@ -29,14 +29,15 @@ internal sealed class AtlasPages(PageReader reader, SkiaDevice device) : IDispos
     }
 
     /// <summary>Gets a big picture ready that is about to scroll into view.</summary>
-    public void Expect(int page)
+    public void Expect(Sprite sprite)
     {
+        var page = sprite.Region.Page;
         if (!Library.HoldsOneSprite(page))
             return;
         for (var halvings = Atlas.Halvings; halvings >= 0; halvings--)
             if (scenery.TryGet((page, halvings), out _))
                 return;
-        reader.ReadAhead(Library.PagePath(page));
+        reader.ReadAhead(sprite);
     }
 
     /// <returns>Whether an image was released.</returns>

@@ -19,17 +19,17 @@ public sealed class PageReader(SpriteLibrary library, ILog? log) : IDisposable
     public void ReadAhead(Node root)
     {
         foreach (var node in root.Subtree())
-            if (node.ActiveInTree && node.Get<SpriteGraphic>() is { Enabled: true, Sprite: { } sprite })
-                ReadAhead(library.PagePath(sprite.Region.Page));
+            if (node.ActiveInTree && node.Get<SpriteGraphic>() is { Enabled: true } graphic)
+                ReadAhead(graphic.Sprite);
+    }
+
+    public void ReadAhead(Sprite? sprite)
+    {
+        if (sprite is not null && library.PagePath(sprite.Region.Page) is var path && !ahead.TryGet(path, out _))
+            Begin(path);
     }
 
     public void Dispose() => ahead.Dispose();
-
-    internal void ReadAhead(string path)
-    {
-        if (!ahead.TryGet(path, out _))
-            Begin(path);
-    }
 
     /// <returns>An image for the caller to own; null when the file cannot be read.</returns>
     internal SKImage? Take(string path)

@@ -18,7 +18,7 @@ public sealed partial class SkiaPainter
         if (canvas.QuickReject(box))
         {
             if (!canvas.QuickReject(SKRect.Inflate(box, 0, viewport.Height / 2 / pixelsPerUnit.Y)))
-                pages.Expect(sprite.Region.Page);
+                pages.Expect(sprite);
             return;
         }
 

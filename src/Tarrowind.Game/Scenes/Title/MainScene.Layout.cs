@@ -4,6 +4,9 @@ namespace Tarrowind.Game;
 
 public sealed partial class MainScene
 {
+    /// <summary>The largest picture of the game's first frame.</summary>
+    public const string Background = "title/background";
+
     private const float LogoY = 450;
 
     private static readonly ParticleStyle Sparkles = new("fx/twinkle")
@@ -23,7 +26,7 @@ public sealed partial class MainScene
     private ClipPlayer guide = null!;
 
     protected override Node Build() => new("", Canvas(
-        Image.Of("title/background"),
+        Image.Of(Background),
         MapScenery.Drifting(Image.Of("title/cloud_2").Faded(0.8f), 70, 17).At(-200, 580),
         MapScenery.Drifting(Image.Of("title/cloud_1"), -50, 13).At(270, 270),
         MapScenery.Drifting(Image.Of("title/cloud_2").Scaled(0.8f), 60, 11).At(-150, 170),
