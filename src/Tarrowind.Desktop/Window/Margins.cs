@@ -12,9 +12,11 @@ internal sealed class Margins(SKImage tile) : IDisposable
 
     public void Draw(SKCanvas canvas, SKRect game)
     {
+        SKRect window = canvas.DeviceClipBounds;
+        if (game == window)
+            return;
         if (game != laidOutFor)
             LayOut(game);
-        SKRect window = canvas.DeviceClipBounds;
         var shaded = SKRect.Inflate(game, shadowWidth, shadowWidth);
         ReadOnlySpan<SKRect> sides =
         [
