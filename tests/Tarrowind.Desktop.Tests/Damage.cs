@@ -20,7 +20,8 @@ internal sealed class Damage(int seed)
     public PreferenceStore Spoil(PreferenceStore save, float share)
     {
         var values = save.Snapshot().ToDictionary();
-        var fixedKeys = typeof(StoredKeys).GetFields(BindingFlags.Public | BindingFlags.Static).Select(key => (string)key.GetValue(null)!);
+        var fixedKeys = typeof(StoredKeys).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(key => (string)key.GetValue(null)!);
         foreach (var key in values.Keys.Union(fixedKeys).Append(StoredKeys.TimedBoosters(Rewards.Spoon)).ToList())
             if (dice.Range(0, 1f) < share)
                 values[key] = dice.Pick(OddValues);

@@ -80,7 +80,8 @@ public sealed class DamageTests
     {
         var level = seed * 97 % DataManager.LevelFiles + 1;
         var path = $"Level/lv{level}.data";
-        PlayWith(Veteran(seed, level - 1), path, new Damage(seed).SpoilJson(Shipped(path)), $"lv{level} cannot be played", $"lv{level} is left out");
+        PlayWith(Veteran(seed, level - 1), path, new Damage(seed).SpoilJson(Shipped(path)),
+            $"lv{level} cannot be played", $"lv{level} is left out");
     }
 
     [Theory]

@@ -48,7 +48,8 @@ public sealed class CommandLine(IEnumerable<string> arguments)
             throw new UsageException($"Unknown option \"{word}\".");
     }
 
-    private static int ToNumber(string name, string word) => int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+    private static int ToNumber(string name, string word) =>
+        int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
         ? number
         : throw new UsageException($"The option {name} takes a whole number, not \"{word}\".");
 

@@ -66,7 +66,8 @@ internal sealed class AtlasPage
 
     private static BuiltFile Jpeg(string path, SKPixmap pixels)
     {
-        using var encoded = pixels.Encode(new SKJpegEncoderOptions(95, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore))!;
+        using var encoded = pixels.Encode(
+            new SKJpegEncoderOptions(95, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore))!;
         return new BuiltFile(path, encoded.ToArray());
     }
 

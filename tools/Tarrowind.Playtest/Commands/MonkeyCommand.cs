@@ -21,7 +21,8 @@ internal static class MonkeyCommand
             foreach (var (sight, count) in monkey.Seen)
                 seen.AddOrUpdate(sight, count, (_, sum) => sum + count);
         });
-        Console.Error.WriteLine($"Seen: {string.Join(", ", seen.OrderByDescending(sight => sight.Value).Select(sight => $"{sight.Key} {sight.Value}"))}");
+        var sights = seen.OrderByDescending(sight => sight.Value).Select(sight => $"{sight.Key} {sight.Value}");
+        Console.Error.WriteLine($"Seen: {string.Join(", ", sights)}");
         return allWell;
     }
 }

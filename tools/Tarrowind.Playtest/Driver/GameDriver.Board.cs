@@ -57,7 +57,8 @@ public sealed partial class GameDriver
     public GameDriver Swap(Pos from, Pos to) => Press(PointOf(from)).MoveTo(PointOf(to)).Release();
 
     /// <summary>Waits until the board is ready for the next move, or the level has ended. A tutorial is followed.</summary>
-    public GameDriver Settle(float timeout = 60) => TrySettle(timeout) ? this : throw Failure($"The board did not settle in {timeout} s.");
+    public GameDriver Settle(float timeout = 60) =>
+        TrySettle(timeout) ? this : throw Failure($"The board did not settle in {timeout} s.");
 
     /// <param name="orUntil">Something else that ends the wait.</param>
     public bool TrySettle(float timeout, Func<bool>? orUntil = null)

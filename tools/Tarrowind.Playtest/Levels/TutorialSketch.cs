@@ -25,17 +25,19 @@ public sealed record StepSketch(string Says)
     public int? SpeechY { get; init; }
 
     /// <summary>The cells of a rectangle, from its bottom left to its top right.</summary>
-    public static Pos[] Area(Pos from, Pos to) => [.. new Size(to.Col - from.Col + 1, to.Row - from.Row + 1).ByRow().Select(pos => from + pos)];
+    public static Pos[] Area(Pos from, Pos to) =>
+        [.. new Size(to.Col - from.Col + 1, to.Row - from.Row + 1).ByRow().Select(pos => from + pos)];
 
     internal string ToJson(Size board)
     {
-        var hasButton = Swap.Length == 0 && Shows != SpecialUI.PANDASKILL;
+        var button = Swap.Length == 0 && Shows != SpecialUI.PANDASKILL ? "next" : "";
+        var shown = Shows == SpecialUI.NONE ? "" : Shows.ToString();
         var y = SpeechY ?? Shows switch { SpecialUI.NONE => OverHeader, SpecialUI.PANDASKILL => OverShelf, _ => UnderHeader };
         var rows = board.ByRow().GroupBy(pos => pos.Row).Reverse().Select(row => $"        [{string.Join(", ", row.Select(MarkOf))}]");
         return $$"""
             {
                   "sText": "{{Says}}", "sTextPosX": 0, "sTextPosY": {{y}},
-                  "BtnText": "{{(hasButton ? "next" : "")}}", "SpecialUI": "{{(Shows == SpecialUI.NONE ? "" : Shows)}}", "isguideCandyContr": {{(Swap.Length > 0 ? 1 : 0)}},
+                  "BtnText": "{{button}}", "SpecialUI": "{{shown}}", "isguideCandyContr": {{(Swap.Length > 0 ? 1 : 0)}},
                   "guideCandy": {{(Swap.Length + Lit.Length == 0 ? "null" : $"[\n{string.Join(",\n", rows)}\n      ]")}}
                 }
             """;

@@ -72,6 +72,7 @@ public sealed partial class Monkey
         if (!IsInLevel || isDue && Game.AwaitsMove)
             busyFrames = 0;
         else if (isDue && ++busyFrames > LongestBusyBoard)
-            throw Game.Failure($"Level {LevelManager.iLevelIndex} has taken no move for {LongestBusyBoard / Second} s.\n{BoardInvariants.Describe()}");
+            throw Game.Failure($"Level {LevelManager.iLevelIndex} has taken no move for {LongestBusyBoard / Second} s.\n"
+                + BoardInvariants.Describe());
     }
 }

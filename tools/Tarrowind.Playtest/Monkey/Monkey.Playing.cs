@@ -87,7 +87,8 @@ public sealed partial class Monkey
                 window.Tap(Chance(0.7f) ? SomeControl() : Anywhere());
         }
 
-        throw Game.Failure($"The map was not reached in {SecondsToGetHome} s. Open: {string.Join(", ", UI.Instance.panelStack.Select(panel => panel.uiType))}.");
+        var open = string.Join(", ", UI.Instance.panelStack.Select(panel => panel.uiType));
+        throw Game.Failure($"The map was not reached in {SecondsToGetHome} s. Open: {open}.");
     }
 
     private bool OpensLevel()

@@ -9,7 +9,9 @@ internal static class BoosterShots
     [Shots("booster")]
     public static void InLevel(Studio studio)
     {
-        foreach (var (kind, climax) in ((Put_SkillType, float)[])[(skill_spoon, 0.33f), (skill_dropper, 1.8f), (skill_brush, 0.6f), (skill_xipai, 0.5f), (skill_cream, 0.45f)])
+        (Put_SkillType, float)[] climaxes =
+            [(skill_spoon, 0.33f), (skill_dropper, 1.8f), (skill_brush, 0.6f), (skill_xipai, 0.5f), (skill_cream, 0.45f)];
+        foreach (var (kind, climax) in climaxes)
         {
             using var game = GameDriver.OnBoard(FullBoard, studio.Options).StockBoosters(3).Advance(1);
             studio.Take(game.TapBooster(kind).Press(game.PointOf((3, 5))).Advance(0.6f), $"{kind}-aimed");

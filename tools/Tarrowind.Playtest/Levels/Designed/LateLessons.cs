@@ -2,7 +2,9 @@ using static Tarrowind.Playtest.StepSketch;
 
 namespace Tarrowind.Playtest;
 
-/// <summary>The levels from 101 on that each bring in one new thing. Their guided swap is the first move, so no refill can spoil it.</summary>
+/// <summary>
+/// The levels from 101 on that each bring in one new thing. Their guided swap is the first move, so no refill can spoil it.
+/// </summary>
 public static class LateLessons
 {
     public static IReadOnlyList<DesignedLevel> All => [Paw, Star, Gate, Rainbow, Fountain, Rocket, Sunflower, Pudding, Bone];

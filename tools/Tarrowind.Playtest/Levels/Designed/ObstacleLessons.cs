@@ -2,7 +2,9 @@ using static Tarrowind.Playtest.StepSketch;
 
 namespace Tarrowind.Playtest;
 
-/// <summary>The levels from 31 to 91 that each bring in one new thing. Their guided swap is the first move, so no refill can spoil it.</summary>
+/// <summary>
+/// The levels from 31 to 91 that each bring in one new thing. Their guided swap is the first move, so no refill can spoil it.
+/// </summary>
 public static class ObstacleLessons
 {
     public static IReadOnlyList<DesignedLevel> All =>
