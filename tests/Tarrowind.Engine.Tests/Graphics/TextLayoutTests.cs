@@ -19,6 +19,7 @@ public sealed class TextLayoutTests : ILog, IDisposable
     [InlineData("连接三个糖果", 85, "连接三|个糖果")]
     [InlineData("连接三个。糖果", 85, "连接三|个。糖果")]
     [InlineData("사탕을 맞추세요", 105, "사탕을|맞추세요")]
+    [InlineData("ложка и пипетка", 110, "ложка|и пипетка")]
     public void LinesBreakEvenlyWhereTheScriptAllows(string text, float width, string lines)
     {
         using var layout = new TextLayout(fonts, text, Wrapping, new Vector2(width, 500));

@@ -12,8 +12,15 @@ internal static class LineBreaks
         if (first == ' ' || NeverFirst.Contains(first) || NeverLast.Contains(last) || ContinuesJapaneseWord(last, first))
             return false;
 
-        return last == ' ' || (last == '-' && char.IsLetter(first)) || IsUnspaced(last) || IsUnspaced(first);
+        if (last == ' ')
+            return !EndsInLoneRussianLetter(text.AsSpan(0, index - 1));
+
+        return (last == '-' && char.IsLetter(first)) || IsUnspaced(last) || IsUnspaced(first);
     }
+
+    // A preposition or conjunction of one letter stays with the word after it.
+    private static bool EndsInLoneRussianLetter(ReadOnlySpan<char> text) =>
+        text[(text.LastIndexOf(' ') + 1)..] is [>= 'А' and <= 'я'];
 
     // A run of katakana is one word, and hiragana mostly ends the word before it.
     private static bool ContinuesJapaneseWord(char last, char next) =>

@@ -14,6 +14,9 @@ internal sealed class TextLayout : IDisposable
 
     private const float LineHeight = 1.22f;
 
+    // Arabic tails and marks reach further than Latin letters do.
+    private const float ArabicLineHeight = 1.42f;
+
     private readonly List<Paragraph> paragraphs;
     private readonly TextStyle style;
     private readonly Vector2 room;
@@ -62,7 +65,8 @@ internal sealed class TextLayout : IDisposable
     /// <summary>Holds all the ink, outline and shadow included.</summary>
     public SKRect Bounds { get; }
 
-    private float Leading => LineHeight + style.LineSpacing / 100;
+    private float Leading =>
+        (paragraphs.Exists(paragraph => paragraph.IsRightToLeft) ? ArabicLineHeight : LineHeight) + style.LineSpacing / 100;
 
     private float Rim => Math.Max(0, style.OutlineWidth + style.Dilation / 2);
 
