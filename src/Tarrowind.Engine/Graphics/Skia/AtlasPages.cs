@@ -9,7 +9,7 @@ namespace Tarrowind.Engine;
 internal sealed class AtlasPages(PageReader reader, SkiaDevice device) : IDisposable
 {
     // Big pictures go as soon as their room is needed. The others wait a while, as effects use theirs in bursts.
-    private readonly FrameCache<(int Page, int Halvings), SKImage?> scenery = new(24 << 20);
+    private readonly FrameCache<(int Page, int Halvings), SKImage?> scenery = new(12 << 20);
     private readonly FrameCache<(int Page, int Halvings), SKImage?> shared = new(24 << 20, grace: 30 * Time.FramesPerSecond);
     private readonly FrameCache<string, SKImage?> closeUps = new(12 << 20, grace: 5 * Time.FramesPerSecond);
 

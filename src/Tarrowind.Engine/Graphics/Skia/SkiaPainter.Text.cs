@@ -4,7 +4,7 @@ public sealed partial class SkiaPainter
 {
     private readonly FontSet fonts;
     private readonly FrameCache<(string Text, TextStyle Style, Vector2 Room), TextLayout> layouts = new(1000);
-    private readonly FrameCache<(TextLayout Layout, float Density), Lettering> letterings = new(16 << 20);
+    private readonly FrameCache<(TextLayout Layout, float Density), Lettering> letterings = new(8 << 20);
 
     public void DrawText(string text, in TextStyle style, in Matrix3x2 transform, Rect area, float opacity)
     {
