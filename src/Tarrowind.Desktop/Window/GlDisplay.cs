@@ -8,6 +8,9 @@ internal sealed unsafe class GlDisplay : Display
 {
     private const int StencilBits = 8;
 
+    /// <summary>For the masks and buffers that Skia makes for itself, of which it would otherwise keep 256 MB.</summary>
+    private const int ScratchBytes = 12 << 20;
+
     private readonly SDL_GLContextState* gl;
     private readonly GRGlInterface? functions;
 
@@ -23,6 +26,7 @@ internal sealed unsafe class GlDisplay : Display
             throw failure;
         }
 
+        Context.SetResourceCacheLimit(ScratchBytes);
         SDL_GL_SetSwapInterval(1);
     }
 
