@@ -9,6 +9,8 @@ internal readonly struct SkiaDevice(GRContext? context)
 
     public static SkiaDevice Memory => new(null);
 
+    public bool IsGl => context is not null;
+
     public static long BytesOf(SKImage? image) => image is null ? 1 : 4L * image.Width * image.Height;
 
     /// <summary>Takes over a decoded image. With GL only the texture is kept, so that no picture is in memory twice.</summary>

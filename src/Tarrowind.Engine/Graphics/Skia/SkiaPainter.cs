@@ -94,7 +94,9 @@ public sealed partial class SkiaPainter : IPainter, IDisposable
         using var path = builder.Detach();
         Place(transform);
         using var gradient = DipSolid(paint, path.Bounds.Top - width / 2, path.Bounds.Bottom + width / 2);
-        brush.IsAntialias = true;
+
+        // Through GL a smooth edge costs a mask as large as the line's bounds, and a fan of lightning tens of megabytes.
+        brush.IsAntialias = !device.IsGl;
         brush.Style = SKPaintStyle.Stroke;
         brush.StrokeWidth = width;
         brush.StrokeCap = SKStrokeCap.Round;
