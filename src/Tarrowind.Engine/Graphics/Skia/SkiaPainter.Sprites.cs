@@ -6,6 +6,7 @@ public sealed partial class SkiaPainter
 {
     private readonly AtlasPages pages;
     private readonly FrameCache<ShadedPatch, SKShader> shadedPatches = new(512);
+    private readonly (SKRect[] From, SKRotationScaleMatrix[] Place, SKColor[] Tint) stamp = ([default], [default], [default]);
 
     public void DrawSprite(Sprite sprite, in Matrix3x2 transform, Rect area, in Paint paint)
     {
@@ -25,6 +26,9 @@ public sealed partial class SkiaPainter
         if (pages.Find(sprite, (sprite.IsSliced ? sprite.Size : area.Size) * pixelsPerUnit) is not ({ } page, var source))
             return;
 
+        if (!sprite.IsSliced && TryStamp(page, source, box, paint))
+            return;
+
         var shaded = paint.BottomTint is not null;
         Dip(shaded ? 1 : paint.Tint.A, paint.Additive);
         brush.ColorFilter = TintFilter(shaded ? SKColors.White : paint.Tint.ToSkia().WithAlpha(255), paint.Grey);
@@ -36,6 +40,30 @@ public sealed partial class SkiaPainter
 
     private static void Cut(Span<float> cuts, float start, float end, float before, float after) =>
         (cuts[0], cuts[1], cuts[2], cuts[3]) = (start, start + before, end - after, end);
+
+    /// <summary>
+    /// Draws a tinted sprite with the colour in its corners. GL takes a whole spray of those at once, where a colour filter
+    /// costs a draw for each. Only a sprite that keeps its shape can be drawn so.
+    /// </summary>
+    private bool TryStamp(SKImage page, SKRect source, SKRect box, in Paint paint)
+    {
+        var tint = paint.Tint.ToSkia();
+        if (!device.IsGl || paint.Grey || paint.BottomTint is not null || tint.WithAlpha(255) == SKColors.White)
+            return false;
+
+        var m = canvas.TotalMatrix;
+        var across = new Vector2(m.ScaleX, m.SkewY) * box.Width / source.Width;
+        var down = new Vector2(m.ScaleY, -m.SkewX) * box.Height / source.Height;
+        if (Vector2.Distance(across, down) > across.Length() * 0.01f)
+            return false;
+
+        var corner = m.MapPoint(box.Location);
+        (stamp.From[0], stamp.Place[0], stamp.Tint[0]) = (source, new(across.X, across.Y, corner.X, corner.Y), tint);
+        Dip(1, paint.Additive);
+        canvas.ResetMatrix();
+        canvas.DrawAtlas(page, stamp.From, stamp.Place, stamp.Tint, SKBlendMode.Modulate, SkiaDevice.Smooth, brush);
+        return true;
+    }
 
     private void DrawSlices(Sprite sprite, SKImage page, SKRect source, SKRect box, in Paint paint)
     {
