@@ -44,4 +44,13 @@ public sealed class HintTests
         PassLevel.Required.OutAllTest();
         Assert.False(PassLevel.isWinFlag || DataManager.bSkillIng || GameLogic.action.TakesInput);
     }
+
+    [Fact]
+    public void A_colour_changer_neither_counts_towards_a_line_nor_is_reshuffled()
+    {
+        const string board = "A B C / A_B C A";
+        using var game = GameDriver.OnLevel(GameDriver.SketchLevel, new GameOptions().WithSketch(Sketch(board)));
+        game.WaitUntil(() => PassLevel.isLoseFlag || PassLevel.Required.isRestChange);
+        Assert.Equal((true, board), (PassLevel.isLoseFlag, game.Pieces()));
+    }
 }

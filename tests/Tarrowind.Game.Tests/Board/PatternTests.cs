@@ -82,13 +82,45 @@ public sealed class PatternTests
     }
 
     [Fact]
-    public void Specials_that_a_box_or_a_lock_has_shielded_stay_what_they_were()
+    public void Two_colour_bombs_undo_even_the_specials_that_a_box_shields_and_a_locked_bomb_still_takes_a_line_colour()
     {
         using (var rings = Frozen("G G A:h+X2").Play())
-            Assert.Equal("- - A:h", rings.Swap((0, 0), (0, 1)).Settle().Pieces());
+            Assert.Equal("- - A", rings.Swap((0, 0), (0, 1)).Settle().Pieces());
 
         using var line = Frozen("A:h A:v G+Z").Play();
-        Assert.Equal(PieceTypes.ColourBomb, line.Swap((0, 0), (0, 1)).Settle().PieceAt((0, 2))!.candy.CandyType);
+        Assert.Equal(1, line.Swap((0, 0), (0, 1)).Settle().PieceAt((0, 2))!.candy.CandyType);
+    }
+
+    [Fact]
+    public void A_small_diagonal_blast_marks_a_falling_candy_for_the_floor_and_leaves_it_to_land()
+    {
+        using var game = Sketch("C D E / B F+PDB A / D E C").Play();
+        CandyObj.SpawnCandyPower(SkillType.X_5_SKILL, (1, 1));
+        var faller = game.PieceAt((1, 0))!;
+        game.PieceAt((0, 0))!.Destroy();
+        game.WaitUntil(() => game.PieceAt((0, 0)) == faller && faller.candy.State == CandyState.MOVE);
+        game.PieceAt((1, 1))!.Destroy();
+        game.Settle();
+
+        Assert.Equal(new Pos(0, 0), faller.Position);
+        faller.Destroy();
+        Assert.Equal("PDB", game.Settle().Barriers().Split(" / ")[^1].Split(' ')[0]);
+    }
+
+    [Fact]
+    public void Every_ring_of_a_colour_sweep_rings_out_and_its_lightning_grows_and_lasts_until_it_is_taken_away()
+    {
+        using var game = Frozen("G B C B / B D E F / C B_B D B").Play();
+        game.Swap((2, 0), (2, 1)).WaitUntil(() => game.FindAll("lineMy").Count > 0);
+        Assert.InRange(game.Find("lineMy")!.Scale.X, 0.1f, 0.15f);
+        game.Advance(0.5f);
+        Assert.InRange(game.Find("lineMy")!.Scale.X, 0.4f, 0.9f);
+
+        game.Advance(0.9f);
+        var painter = new LinePainter();
+        game.World.Draw(painter);
+        Assert.Equal(10, game.Audio.Effects.Count(clip => clip == SoundController.Sound.LoadAudio(Sounds.SkillCMatch)));
+        Assert.True(painter.Lines >= 3 * game.FindAll("lineMy").Count && game.FindAll("lineMy").Count > 0);
     }
 
     [Fact]
@@ -112,4 +144,47 @@ public sealed class PatternTests
 
     private static string Left(GameDriver game) =>
         game.Picture(pos => game.PieceAt(pos) is null ? null : "o").Replace(" ", "").Replace('/', ' ');
+}
+
+/// <summary>Draws nothing, and counts the lines that would be seen.</summary>
+internal sealed class LinePainter : IPainter
+{
+    public int Lines { get; private set; }
+
+    public void DrawLine(ReadOnlySpan<Vector2> points, in Matrix3x2 transform, float width, in Paint paint) =>
+        Lines += paint.Tint.A > 0 ? 1 : 0;
+
+    public void DrawSprite(Sprite sprite, in Matrix3x2 transform, Rect area, in Paint paint)
+    {
+    }
+
+    public void FillRect(in Matrix3x2 transform, Rect area, float cornerRadius, in Paint paint)
+    {
+    }
+
+    public void DrawText(string text, in TextStyle style, in Matrix3x2 transform, Rect area, float opacity)
+    {
+    }
+
+    public void DrawPicture(byte[] encoded, in Matrix3x2 transform, Rect area, float cornerRadius, float opacity)
+    {
+    }
+
+    public void PushClip(in Matrix3x2 transform, Rect area)
+    {
+    }
+
+    public void PopClip()
+    {
+    }
+
+    public void CaptureBackdrop(long key, float radius)
+    {
+    }
+
+    public bool HasBackdrop(long key) => false;
+
+    public void DrawBackdrop(float opacity)
+    {
+    }
 }

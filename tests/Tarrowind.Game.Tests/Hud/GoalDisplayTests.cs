@@ -38,6 +38,17 @@ public class GoalDisplayTests
     }
 
     [Fact]
+    public void A_coloured_chocolate_flies_as_a_plain_one_and_waits_its_turn_among_them()
+    {
+        using var game = (Tests.Boards.Frozen("A B A A / E CHO CHO_HONG CHO_LAN") with { Goals = [("CHO", 9)] }).Play();
+        game.Swap((1, 0), (1, 1)).WaitUntil(() => game.FindAll("ico").Exists(icon => icon.Get<SpriteRenderer>()!.Enabled));
+        var icons = game.FindAll("ico").ConvertAll(icon => icon.Get<SpriteRenderer>()!);
+
+        Assert.Equal(["board/piece/CHO", "board/piece/CHO"], icons.Select(icon => icon.Sprite?.Name));
+        Assert.Single(icons, icon => icon.Enabled);
+    }
+
+    [Fact]
     public void Icons_in_the_air_neither_spoil_a_recount_nor_mind_a_counter_that_has_left()
     {
         using var game = GameDriver.OnBoard(Boards.ThreeReds with { Goals = [("A", 20), ("B", 20)] });

@@ -37,6 +37,23 @@ public sealed class GravityTests
         Assert.Equal((new Pos(0, 1), CandyState.NONE), (rider.Position, rider.candy.State));
     }
 
+    [Theory]
+    [InlineData("A+JR:start B+JR C+JR / D E F")]
+    [InlineData("C+JL D+JL A+JL:start / D E F")]
+    [InlineData("A+JD:start D / B+JD E / C+JD F")]
+    public void A_new_piece_of_a_chute_comes_up_from_under_its_start(string board)
+    {
+        using var game = Sketch(board).Play();
+        var start = Board.Current.BeltArray.Single(cell => cell.belt.Mark == TransferMark.Start).belt.Position;
+        var first = game.PieceAt(start)!;
+        Board.Current.CandyObjArray.Single(piece => piece.candy.Key == "C").Destroy();
+        game.WaitUntil(() => game.PieceAt(start) is { } piece && piece != first);
+
+        var shown = game.PieceAt(start)!.Node.Position;
+        Assert.Equal(start.Display.X, shown.X, 0.1f);
+        Assert.InRange(shown.Y, start.Below.Display.Y - 0.1f, start.Below.Display.Y + 0.2f);
+    }
+
     [Fact]
     public void A_belt_carries_pieces_barriers_and_tops_one_cell_after_each_move()
     {

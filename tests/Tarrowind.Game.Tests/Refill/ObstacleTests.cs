@@ -17,10 +17,22 @@ public sealed class ObstacleTests
     [InlineData("A B A A / _ bgs1+topQ bgs2+bgdj1 _ / _ bgs3+topZ bgs4 _",
         "B - - - / - - - - / - - - -", "- - - - / - - - - / - - - -")]
     [InlineData("A B A A / _ bgs1+topQ bgs2+bgdj1 _ / _ bgs3+topZ bgs4+bgdj1 _", "B - - - / - bgs1 bgs2 - / - bgs3 bgs4 -")]
+    [InlineData("A B A A / bgs5+topQ bgs9+topZ bgs9+bgdj1 bgs6", "B - - - / - - - -", "- - - - / - - - -")]
     public void A_match_hits_what_lies_over_and_beside_it(string board, string pieces, string? tops = null)
     {
         using var game = Moved(Frozen(board));
         Assert.Equal((pieces, tops ?? game.Tops()), (game.Pieces(), game.Tops()));
+    }
+
+    [Fact]
+    public void A_candy_that_a_lock_shields_keeps_the_score_of_its_line_for_when_it_goes()
+    {
+        using var game = Frozen("A B A+Z A C / D E A D E / F C B A F").Play();
+        game.Swap((2, 0), (2, 1)).Settle();
+        Assert.Equal("- - - - - / - - - - - / - - - - -", game.Tops());
+        var first = LevelManager.LevelScore;
+        game.Swap((0, 2), (0, 3)).Settle();
+        Assert.Equal((60, 120), (first, LevelManager.LevelScore - first));
     }
 
     [Fact]
@@ -81,6 +93,32 @@ public sealed class ObstacleTests
     {
         using var game = Moved(Frozen(board) with { Goals = [("GD", 9)] });
         Assert.Equal((bottomRow, goal), (game.Pieces().Split(" / ")[^1], game.GoalsLeft()[0]));
+    }
+
+    [Fact]
+    public void The_blob_of_spreading_jelly_rests_on_its_victim_before_it_goes()
+    {
+        using var game = Frozen("A B A A / _ _ _ _ / GD C _ _").Play();
+        game.Swap((2, 0), (2, 1)).WaitUntil(() => game.Find("JellyBlob") is not null).Advance(0.8f);
+        Assert.Equal(new Pos(0, 1).Display, game.Find("JellyBlob")!.Position);
+        Assert.Null(game.Advance(0.3f).Find("JellyBlob"));
+    }
+
+    [Fact]
+    public void A_shooter_settles_into_its_charge_after_a_fixed_wait_for_each_hit()
+    {
+        using var game = Frozen("FSQ _ C D C").Play();
+        var (gun, clips) = (game.PieceAt((0, 0))!, game.Find("Gun")!.Get<ClipPlayer>()!);
+        gun.Destroy();
+        game.Advance(0.3f);
+        gun.Destroy();
+        Assert.Equal(["level2", "level1_static", "level2_static"], (string[])[ClipAfter(0.65f), ClipAfter(0.1f), ClipAfter(0.3f)]);
+
+        string ClipAfter(float seconds)
+        {
+            game.Advance(seconds);
+            return clips.Current ?? "";
+        }
     }
 
     [Fact]

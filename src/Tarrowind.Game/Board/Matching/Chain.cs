@@ -21,23 +21,46 @@ public static class Chain
             ["bgs10"] = (Up, Down),
         };
 
-    /// <summary>Fills <paramref name="cells"/> with the chain from its first link. A loop is walked away from its last.</summary>
+    /// <summary>
+    /// Fills <paramref name="cells"/> with the chain from its first link. A loop is walked away from its last, and the
+    /// walk stops on the last only where a link of two ends leads onto it.
+    /// </summary>
     public static void Follow(Pos start, List<Pos> cells, Func<Pos, string?> pieceAt, Func<Pos, bool> isLast)
     {
         cells.Clear();
-        for (Pos? next = pieceAt(start) is null ? null : start; next is { } pos; next = Next(pos))
-            cells.Add(pos);
-
-        Pos? Next(Pos pos)
+        if (pieceAt(start) is not null)
+            cells.Add(start);
+        for (var i = 0; i < cells.Count; i++)
         {
-            if (pos != start && isLast(pos) || !Ends.TryGetValue(pieceAt(pos)!, out var ends))
-                return null;
+            var pos = cells[i];
+            if (!Ends.TryGetValue(pieceAt(pos)!, out var ends))
+                continue;
             var (a, b) = (pos.Step(ends.A), pos.Step(ends.B));
-            if (pos == start && ends.B != NONE)
-                return isLast(a) ? Unvisited(b) : isLast(b) ? Unvisited(a) : null;
-            return Unvisited(a) ?? Unvisited(b);
+            if (ends.B == NONE)
+            {
+                TryAdd(a);
+            }
+            else if (i == 0)
+            {
+                if (pieceAt(a) is null)
+                    continue;
+                if (isLast(a))
+                    TryAdd(b);
+                if (pieceAt(b) is not null && isLast(b))
+                    TryAdd(a);
+            }
+            else if ((TryAdd(a) ? a : TryAdd(b) ? b : (Pos?)null) is { } added && isLast(added))
+            {
+                return;
+            }
         }
 
-        Pos? Unvisited(Pos pos) => pieceAt(pos) is null || cells.Contains(pos) ? null : pos;
+        bool TryAdd(Pos pos)
+        {
+            if (pieceAt(pos) is null || cells.Contains(pos))
+                return false;
+            cells.Add(pos);
+            return true;
+        }
     }
 }

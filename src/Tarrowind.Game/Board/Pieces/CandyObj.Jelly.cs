@@ -23,7 +23,8 @@ public sealed partial class CandyObj
             var victim = Dice.Rules.Pick(candidates);
             Infect(victim, Codes.Jelly);
             var blob = EffectSpawner.spawn.Show(Effects.Jellymove(), Node.Position);
-            blob.Tween().Move(victim.Node.Position, 0.5f).ThenDestroy();
+            blob.Tween().Move(victim.Node.Position, 0.5f);
+            blob.DestroyAfter(1);
         }
 
         refreshTarget();

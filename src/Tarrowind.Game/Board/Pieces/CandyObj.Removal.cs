@@ -100,12 +100,9 @@ public sealed partial class CandyObj
             Sound.play(Traits.Sound, 300);
     }
 
+    /// <summary>A top object has taken the hit. The piece keeps its marks, so a line's score still shows when it goes.</summary>
     private void Survive()
     {
-        // The marks of this hit must not decide how the piece goes the next time.
-        candy.isSkillRemove = candy.isSkillRemoveC = candy.isPostMergeCandy = false;
-        if (candy.skillType == SkillType.C_SKILL)
-            candy.CandyType = PieceTypes.ColourBomb;
         candy.RemoveIndex = 1;
         candy.State = CandyState.NONE;
         Rest();

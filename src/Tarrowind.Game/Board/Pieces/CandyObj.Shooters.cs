@@ -6,6 +6,9 @@ public sealed partial class CandyObj
     private const int FullCharge = 3;
     private const float ShotSeconds = 0.6f;
 
+    /// <summary>After each hit, the wait before its charge shows at rest: a later hit does not cut it short.</summary>
+    private static readonly float[] ChargeSettles = [1, 1.01f, 1.02f];
+
     /// <summary>The hits taken since the last volley.</summary>
     private int fsqCount;
     private int shotsInFlight;
@@ -30,23 +33,30 @@ public sealed partial class CandyObj
         if (isFSQReady)
             return;
         var clip = $"level{++fsqCount}";
-        playFSQAnim(clip, idle: isFSQReady ? "ready" : clip + "_static");
+        rig!.Play(clip, loop: false);
+        StartRoutine(playFSQAnim(isFSQReady ? "ready" : clip + "_static", ChargeSettles[fsqCount - 1]));
         Sound.playNow(Sounds.CandyLauncher1);
-        if (isFSQReady)
+    }
+
+    /// <summary>After a wait, loops the clip of a charge at rest; once it is "ready", the shooter takes aim.</summary>
+    private Routine playFSQAnim(string idle, float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        rig!.Play(idle, loop: true);
+        if (idle == "ready")
             StartRoutine(startFSQShoot());
     }
 
-    private void playFSQAnim(string clip, string idle) => rig!.Play(clip, loop: false, then: () => rig.Play(idle, loop: true));
-
     private Routine startFSQShoot()
     {
-        yield return Wait.Seconds(1.02f + 0.1f);
+        yield return Wait.Seconds(0.1f);
         while (!PassLevel.Required.IsReadyForObstacles)
             yield return Wait.NextFrame;
 
         // It discharges even when there is nothing to shoot at, or it would hold up the board for ever.
         fsqCount = 0;
-        playFSQAnim("fire", idle: "level0_static");
+        rig!.Play("fire", loop: false);
+        StartRoutine(playFSQAnim("level0_static", 0.4f));
         var targets = IsGun ? PassLevel.GetSwitchSkillPos_White_List2() : PassLevel.GetSwitchSkillPos_White_List3();
         for (var shot = 0; shot < ShotCount && targets.Count > 0; shot++)
             StartRoutine(FSQShoot(targets.TakeAnyButLast()));

@@ -132,6 +132,16 @@ public sealed partial class CandyObj : BoardComponent
         Show(rig is null ? BoardArt.CandySprite(candy.Key) : null, rig?.Node);
     }
 
+    /// <summary>Takes the special away without setting it off. One that stays on the board looks plain again.</summary>
+    public void DropSpecial()
+    {
+        if (!candy.IsSpecial)
+            return;
+        candy.skillType = SkillType.NONE;
+        if (!candy.IsLeaving)
+            Show(BoardArt.CandySprite(candy.Key), null);
+    }
+
     private void TakeSpecial(SkillType kind)
     {
         candy.skillType = kind;

@@ -13,10 +13,10 @@ public static partial class Effects
     private static readonly ParticleStyle[] StarHit = Impact(Palette.Yellow);
     private static readonly ParticleStyle[] SparkHit = Impact(Palette.Purple);
 
-    private static readonly Clip Lob = new Clip("lob", 0.6f)
+    private static readonly Clip Lob = new Clip("lob", 1)
         .MoveY("blob", (0, 0), (0.22f, 36, Ease.OutQuad), (0.45f, 0, Ease.InQuad))
         .Squash("blob", (0, 1.3f), (0.22f, 0.9f), (0.42f, 1.2f), (0.52f, 0.5f))
-        .Fade("blob", (0.45f, 1), (0.6f, 0));
+        .Fade("blob", (0.7f, 1), (1, 0));
 
     private static readonly Clip[] FlyBallClips =
     [
@@ -42,7 +42,7 @@ public static partial class Effects
         shot.Find(ShotTrail)!.Get<Particles>()!.Stop();
     }
 
-    /// <summary>A lump of jelly that hops for half a second, while its owner carries it along, and melts away.</summary>
+    /// <summary>A lump of jelly that hops for half a second, while its owner carries it along, and melts away on its victim.</summary>
     public static Node Jellymove() =>
         Rig("JellyBlob", new ClipPlayer(Lob) { Initial = Lob.Name }, Part("blob", "board/piece/jelly_blob").Scaled(1.3f)).Node;
 

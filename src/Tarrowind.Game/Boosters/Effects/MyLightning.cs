@@ -15,9 +15,6 @@ public sealed class MyLightning : Graphic, IUpdatable
     private const float Agility = 20;
     private const int KinksPerStretch = 4;
 
-    /// <summary>How long after its end has come to rest the line has died away.</summary>
-    private const float LingerSeconds = 0.6f;
-
     private static readonly (float Width, Rgba Colour)[] Strokes =
         [(0.26f, Palette.Purple.Body.Faded(0.4f)), (0.12f, Palette.Blue.Body.Faded(0.7f)), (0.045f, Rgba.White)];
 
@@ -28,8 +25,6 @@ public sealed class MyLightning : Graphic, IUpdatable
 
     private Vector2 StartPosition;
     private Node? EndPostion;
-    private Vector2 lastEnd;
-    private float rested;
 
     private Vector2 End => EndPostion.Live?.WorldPosition ?? Vector2.Zero;
 
@@ -45,16 +40,12 @@ public sealed class MyLightning : Graphic, IUpdatable
     {
         for (var i = 0; i < _newMy_LinePosList.Count; i++)
             _linePosList[i] = Vector2.Lerp(_linePosList[i], _newMy_LinePosList[i], Time.Delta * Agility);
-        var end = End;
-        rested = end == lastEnd ? rested + Time.Delta : 0;
-        lastEnd = end;
     }
 
     protected override void Start() => StartRoutine(AnimD());
 
     protected override void Draw(IPainter painter, in Matrix3x2 transform, float opacity)
     {
-        opacity *= Math.Min(3 * (1 - rested / LingerSeconds), 1);
         if (opacity <= 0 || _linePosList.Count == 0)
             return;
         Span<Vector2> local = stackalloc Vector2[(_linePosList.Count - 1) * KinksPerStretch + 1];

@@ -5,26 +5,26 @@ public sealed partial class SkillController
     private static readonly Pos[] Diagonals = [(-1, -1), (-1, 1), (1, -1), (1, 1)];
     private static readonly Pos[] Straights = [(-1, 0), (0, -1), (0, 1), (1, 0)];
 
-    /// <summary>The four neighbours, for no score.</summary>
-    private static void PDestroyCL(Blast blast) => DestroyNeighbours(blast, Straights, "l_s");
+    /// <summary>The four neighbours that are at rest, for no score.</summary>
+    private static void PDestroyCL(Blast blast) => DestroyNeighbours(blast, Straights, "l_s", evenMoving: false);
 
-    /// <summary>The four diagonal neighbours.</summary>
+    /// <summary>The four diagonal neighbours. Those in motion are marked as well, but only those at rest go.</summary>
     private static void PDestroySmallX(Blast blast) =>
-        Spawner.CreateScoreBubble(blast.Centre, DestroyNeighbours(blast, Diagonals, "l_x"), blast.Colour);
+        Spawner.CreateScoreBubble(blast.Centre, DestroyNeighbours(blast, Diagonals, "l_x", evenMoving: true), blast.Colour);
 
-    private static int DestroyNeighbours(Blast blast, Pos[] offsets, string impulse)
+    private static int DestroyNeighbours(Blast blast, Pos[] offsets, string impulse, bool evenMoving)
     {
         Sound.play(Sounds.SkillX, 300);
         Spawner.playImpulse(blast.Centre, impulse);
         var taken = offsets.Select(offset => CheckRemove(blast.Centre + offset))
-            .OfType<CandyObj>().Where(piece => piece.IsIdle).ToList();
+            .OfType<CandyObj>().Where(piece => evenMoving || piece.IsIdle).ToList();
         foreach (var (i, piece) in taken.Index())
         {
             piece.candy.RemoveIndex = i + 1;
             MarkFloor(piece, blast);
         }
 
-        return Strike(taken, blast.Colour);
+        return Strike(taken, blast.Colour, keepsSteps: evenMoving);
     }
 
     /// <summary>Clears the eight cells around the centre, and jolts the ring beyond them.</summary>

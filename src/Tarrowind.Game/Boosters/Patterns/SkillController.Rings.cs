@@ -21,7 +21,7 @@ public sealed partial class SkillController
     /// <summary>Clears the board around the wheel whose top left cell is given, and then the wheel.</summary>
     public void PDestroyQP(Pos anchor)
     {
-        DestroyRings(new Blast(anchor, RingScoreColour, Lays: false), low: anchor.Below, high: anchor + (0, 1));
+        DestroyRings(new Blast(anchor, RingScoreColour, Lays: false), low: anchor.Below, high: anchor + (0, 1), isWheel: true);
         foreach (var pos in Within(anchor.Below, anchor + (0, 1)))
             Board.CandyObjArray[pos]?.DespawnCandy();
     }
@@ -38,33 +38,45 @@ public sealed partial class SkillController
     private static void PDestroyCC(Blast blast)
     {
         DataManager.Instance.SetChallenge(ChallengeEvents.ColourBombUsed, 2);
-        DestroyRings(blast with { Colour = RingScoreColour }, blast.Centre, blast.Centre);
+        DestroyRings(blast with { Colour = RingScoreColour }, blast.Centre, blast.Centre, isWheel: false);
     }
 
     /// <summary>Each pass takes a larger square, so that what stands up to one hit is hit again by every later pass.</summary>
-    private static void DestroyRings(Blast blast, Pos low, Pos high)
+    private static void DestroyRings(Blast blast, Pos low, Pos high, bool isWheel)
     {
         var total = 0;
         for (var ring = 0; ring <= Reach; ring++)
-            total += _PDestroyCC(blast, Within(low - (ring, ring), high + (ring, ring)), ring);
+            total += _PDestroyCC(blast, Within(low - (ring, ring), high + (ring, ring)), ring, isWheel);
         Spawner.CreateScoreBubble(blast.Centre, total, blast.Colour);
     }
 
-    /// <summary>One pass, of two colour bombs or of a wheel. Returns the worth of what it has hit.</summary>
-    private static int _PDestroyCC(Blast blast, IEnumerable<Pos> square, int ring)
+    /// <summary>
+    /// One pass, of two colour bombs or of a wheel. Every special that it reaches is undone, even one that is shielded
+    /// or falling, and only what is at rest is removed. Returns the worth of what it has hit.
+    /// </summary>
+    private static int _PDestroyCC(Blast blast, IEnumerable<Pos> square, int ring, bool isWheel)
     {
-        var total = 0;
-        foreach (var piece in square.Where(pos => pos != blast.Centre).Select(CheckRemove).OfType<CandyObj>().ToList())
+        var taken = square.Where(pos => pos != blast.Centre).Select(CheckRemove).OfType<CandyObj>().ToList();
+        foreach (var piece in taken)
         {
+            piece.candy.RemoveIndex = 3 * ring;
             MarkFloor(piece, blast);
-            if (!piece.IsIdle)
-                continue;
-            (piece.candy.RemoveIndex, piece.candy.isSkillRemove) = (3 * ring, true);
-            piece.Destroy();
+        }
 
-            // A special goes without firing, but one that a box has shielded stays what it is.
-            if (piece.candy.IsLeaving)
-                piece.candy.skillType = SkillType.NONE;
+        var total = 0;
+        foreach (var piece in taken)
+        {
+            if (piece.candy.isProtect || !piece.IsIdle)
+            {
+                if (isWheel)
+                    piece.candy.RemoveIndex = 0;
+                piece.DropSpecial();
+                continue;
+            }
+
+            piece.candy.isSkillRemove = true;
+            piece.Destroy();
+            piece.DropSpecial();
             total += CalcScore.iCandyBase;
         }
 

@@ -12,8 +12,7 @@ public sealed partial class SkillController
         effect.Trigger("Play");
         yield return Wait.Seconds(1.6f);
 
-        Sound.playNow(Sounds.SkillCMatch);
-        for (var ring = 1; ring <= Reach; ring++)
+        for (var ring = 0; ring <= Reach; ring++)
             _PDestroyCEff(blast, ring, kind);
         yield return Wait.Seconds(1.2f);
 
@@ -27,13 +26,14 @@ public sealed partial class SkillController
     /// <summary>Sends a ball, trailed by lightning, at each piece of the colour that no nearer pass has chosen.</summary>
     private static void _PDestroyCEff(Blast blast, int ring, SkillType kind)
     {
+        Sound.playNow(Sounds.SkillCMatch);
         foreach (var pos in Around(blast.Centre, ring))
         {
             if (CheckRemove(pos) is not { candy: { isSelectC: false } candy } || candy.CandyType != blast.Colour)
                 continue;
             candy.isSelectC = true;
             var (ball, line) = (Effects.caiqiu_flyball(blast.Colour), MyLightning.Create());
-            Spawner.Show(line.Node, blast.Centre.Display);
+            Spawner.Show(line.Node, blast.Centre.Display).Scaled(0.1f).Tween().Scale(1, 1);
             Spawner.Show(ball.Node, blast.Centre.Display).Scaled(0.5f);
             line.InitData(ball.Node.WorldPosition, ball.Node);
             ball.Trigger("fly");

@@ -90,20 +90,24 @@ public sealed partial class SkillController : BoardComponent
 
     /// <summary>Removes the pieces that a pattern has picked, and returns their worth.</summary>
     /// <param name="evenMoving">A line takes pieces in motion too; the other patterns miss them.</param>
-    private static int Strike(List<CandyObj> pieces, int colour, bool evenMoving = false, bool feedsMachines = false)
+    /// <param name="keepsSteps">A piece that is passed over keeps its place in the sweep.</param>
+    private static int Strike(
+        List<CandyObj> pieces, int colour, bool evenMoving = false, bool feedsMachines = false, bool keepsSteps = false)
     {
         var total = 0;
         foreach (var piece in pieces)
         {
+            // A colour bomb takes the colour even when it is spared, as under a lock: it sweeps that colour when it goes.
             var candy = piece.candy;
+            if (candy.skillType == SkillType.C_SKILL)
+                candy.CandyType = colour;
             if (candy.isProtect || !(evenMoving || piece.IsIdle))
             {
-                candy.RemoveIndex = 0;
+                if (!keepsSteps)
+                    candy.RemoveIndex = 0;
                 continue;
             }
 
-            if (candy.skillType == SkillType.C_SKILL)
-                candy.CandyType = colour;
             candy.isSkillRemove = true;
             if (feedsMachines)
                 piece.removeBySkillKey = getKeyByTyep(colour);

@@ -5,9 +5,11 @@ public static class GoalRules
 {
     /// <summary>Whether removing something of one code counts for the goal of another.</summary>
     public static bool Counts(string goal, string removed) =>
-        goal == (removed.StartsWith(Codes.Chocolate + "_", StringComparison.Ordinal) ? Codes.Chocolate : removed)
-        || IsICESprite(goal, removed)
-        || IsCookieSprite(goal, removed);
+        goal == Counted(removed) || IsICESprite(goal, removed) || IsCookieSprite(goal, removed);
+
+    /// <summary>The code that a removal counts as: a chocolate of any colour is plain chocolate.</summary>
+    public static string Counted(string removed) =>
+        removed.StartsWith(Codes.Chocolate + "_", StringComparison.Ordinal) ? Codes.Chocolate : removed;
 
     /// <summary>Whether the cell of a piece must get a floor tile. Those of fixed machinery need none.</summary>
     public static bool NeedsFloor(PieceTraits? piece) =>

@@ -107,6 +107,8 @@ public sealed partial class PassLevel
     /// <summary>One removal counts for at most one goal: the first open one that it fits.</summary>
     private void ClearCommonAndTarget(Pos pos, string key, CandyObj? piece)
     {
+        // From here on it is plain chocolate, so its icon is too, and waits its turn among theirs.
+        key = GoalRules.Counted(key);
         var index = NowTarget.FindIndex(goal => goal.value > 0 && GoalRules.Counts(goal.key, key));
         if (index >= 0)
             ClearCommon(pos, index, key, piece);

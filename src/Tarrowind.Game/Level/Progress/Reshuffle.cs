@@ -16,10 +16,13 @@ public sealed class Reshuffle(Board board)
     /// <summary>The candies that take part, in the order of the cells that they were last dealt to.</summary>
     public List<CandyObj> DealListOver { get; } = [.. board.CandyObjArray.Where(TakesPart)];
 
-    /// <summary>Whether some colour has enough candies for a line, and something can be dealt at all.</summary>
+    /// <summary>
+    /// Whether some plain colour has enough pieces for a line, and something can be dealt at all. A colour changer
+    /// neither counts nor is dealt: it may have taken another colour by the next move.
+    /// </summary>
     public bool IsWorthTrying =>
-        DealListOver.Count > 0 && board.CandyObjArray.Where(piece => piece.candy.IsColour)
-            .CountBy(piece => piece.candy.CandyType).Any(colour => colour.Value >= 3);
+        DealListOver.Count > 0 && board.CandyObjArray.Where(piece => piece.Traits.IsColour)
+            .CountBy(piece => piece.candy.Key).Any(key => key.Value >= 3);
 
     /// <summary>Takes the candies off the board.</summary>
     public void Lift()
@@ -44,7 +47,7 @@ public sealed class Reshuffle(Board board)
     }
 
     private static bool TakesPart(CandyObj piece) =>
-        piece is { Traits.Shuffles: true, candy: { IsColour: true, IsSpecial: false } }
+        piece is { Traits: { Shuffles: true, IsColour: true }, candy.IsSpecial: false }
         && !RemoveControlle.isLockMove(piece.Position);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -54,7 +54,7 @@ public sealed partial class DropController
             if (Board.CandyObjArray[cell.belt.Position] is not { } first)
                 CandySpawner.spawn.createAndDropObjByPoint(cell.belt.Position, cell.belt.Position);
             else if (first.IsIdle && HasGap(cell))
-                RunChute(ChainFrom(cell), cell.Direction);
+                RunChute(ChainFrom(cell));
         }
     }
 
@@ -72,7 +72,7 @@ public sealed partial class DropController
     }
 
     /// <summary>Closes the gaps from the end backward, then feeds the cells that are left at the start.</summary>
-    private static void RunChute(List<Pos> chain, OrientationType entry)
+    private static void RunChute(List<Pos> chain)
     {
         var to = chain.Count - 1;
         for (var from = to; from >= 0; from--)
@@ -86,9 +86,9 @@ public sealed partial class DropController
             to--;
         }
 
-        // They queue up behind the start and all take equally long, so that they arrive in a row.
+        // Whichever way the chute runs, they queue up under its start and all take equally long, so that they arrive in a row.
         for (var (fed, count) = (1, to + 2); to >= 0; to--, fed++)
-            CandySpawner.spawn.createAndDropObjByPoint(chain[0].Step(entry, -fed), chain[to]).DropTo5(chain[..(to + 1)], count);
+            CandySpawner.spawn.createAndDropObjByPoint(chain[0] - (fed, 0), chain[to]).DropTo5(chain[..(to + 1)], count);
     }
 
     private void ServePortals()
