@@ -82,6 +82,25 @@ public sealed class TutorialTests
         game.Swap((2, 2), (2, 3)).WaitUntil(() => game.Find("GuideUI") is null, timeout: 1);
     }
 
+    [Fact]
+    public void A_marked_cell_is_lifted_over_the_mask_with_its_lock_belt_and_ice_cream()
+    {
+        // Lifted alone, a candy would show over the mask without the lock that holds it.
+        var level = Sketch("A A B A / C D+Z E+FR1+ICE1 F / B+LHLR:start C+LHLR E+LHLR:end D") with { HasTutorial = true };
+        var tutorial = new TutorialSketch(new StepSketch("Guide_Goal") { Swap = [(2, 2), (2, 3)], Lit = [(1, 1), (1, 2), (0, 0)] });
+        using var game = GameDriver.OnLevel(1, new GameOptions()
+            .WithFile("Level/lv1.data", level.ToJson()).WithFile(GuideFile, tutorial.ToJson(level.Size)));
+        game.WaitUntil(() => game.IsPrompted);
+
+        var board = Board.Current;
+        Node[] lifted =
+        [
+            board.TopObjArray[(1, 1)]!.Node, board.IceArray[(1, 2)]!.Node, board.BarrierArray[(1, 2)]!.Node,
+            board.BeltArray[(0, 0)]!.Node,
+        ];
+        Assert.All(lifted, node => Assert.Equal(Layers.Guided, node.Order));
+    }
+
     private static void FollowToTheEnd(GameDriver game, DesignedLevel level)
     {
         foreach (var step in level.Tutorial!.Steps)
