@@ -97,7 +97,7 @@ public sealed partial class SkillController : BoardComponent
         var total = 0;
         foreach (var piece in pieces)
         {
-            // A colour bomb takes the colour even when it is spared, as under a lock: it sweeps that colour when it goes.
+            // A colour bomb takes the colour even where a lock then spares it, and sweeps that colour when it goes.
             var candy = piece.candy;
             if (candy.skillType == SkillType.C_SKILL)
                 candy.CandyType = colour;
