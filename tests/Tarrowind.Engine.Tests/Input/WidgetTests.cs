@@ -144,7 +144,8 @@ public sealed class WidgetTests : Rig
     {
         // An L of three squares of 200 pixels; the one at the top right is missing.
         Rect[] parts = [new(new(-200, -200), new(200, 0)), new(new(-200, 0), new(0, 200))];
-        var board = new Node("Board", Block(Rgba.Hex(0xFF0000), 600).Ordered(1), Block(Rgba.Hex(0x00FF00), 40).At(100, 100).Ordered(2))
+        var (cut, lifted) = (Block(Rgba.Hex(0xFF0000), 600).Ordered(1), Block(Rgba.Hex(0x00FF00), 40).At(100, 100).Ordered(2));
+        var board = new Node("Board", cut, lifted)
         {
             ClipOutline = new Outline(parts, upToOrder: 1),
         };

@@ -40,7 +40,7 @@ public sealed class ScoreBubbleTests
             for (var i = 0; i < boxes.Count; i++)
             {
                 for (var j = i + 1; j < boxes.Count; j++)
-                    Assert.False(Overlap(boxes[i], boxes[j]), $"{crowd}: two bubbles meet in frame {frame}, at {boxes[i]} and {boxes[j]}.");
+                    Assert.False(Overlap(boxes[i], boxes[j]), $"{crowd}: two bubbles meet in frame {frame}: {boxes[i]}, {boxes[j]}");
             }
         }
 
@@ -48,14 +48,15 @@ public sealed class ScoreBubbleTests
         var bubbles = Bubbles()[before..];
         Assert.Equal(scores.Select(score => score.Score.ToString()), bubbles.Select(Number));
         Assert.Equal(asked.Select(frame => frame + Time.FramesIn(0.25f) - 1), cameAt);
-        Assert.All(bubbles.Zip(scores), pair => Assert.InRange(
-            Vector2.Distance(pair.First.Position, new Pos(pair.Second.Row, pair.Second.Col).Display), 0, 2 * DataManager.CandySzie));
+        var cells = scores.Select(score => new Pos(score.Row, score.Col).Display);
+        Assert.All(bubbles.Zip(cells), pair => Assert.InRange(Vector2.Distance(pair.First.Position, pair.Second), 0, 2 * DataManager.CandySzie));
         Assert.Equal(scoreBefore + scores.Sum(score => score.Score), LevelManager.LevelScore);
     }
 
     private static Node[] Bubbles() => EffectSpawner.spawn.Node.Find("ParentBubble")!.Children.ToArray();
 
-    private static string Number(Node bubble) => string.Concat(bubble.Find("digits")!.Children.ToArray().Select(digit => digit.Name[^1]));
+    private static string Number(Node bubble) =>
+        string.Concat(bubble.Find("digits")!.Children.ToArray().Select(digit => digit.Name[^1]));
 
     /// <summary>What the digits cover on the screen.</summary>
     private static Rect Box(Node bubble)

@@ -92,14 +92,16 @@ internal static class BoardShots
         var threeColours = new LevelSketch(string.Join('\n', Enumerable.Repeat(". . . . . . . . .", 9))) { Colours = "ABC" };
         using var cascade = GameDriver.OnBoard(threeColours, studio.Options);
         new Bot(cascade).TakeTurn();
+        var bubbles = EffectSpawner.spawn.Node.Find("ParentBubble")!;
         for (var shot = 1; shot <= 6; shot++)
-            studio.Take(cascade.WaitUntil(() => EffectSpawner.spawn.Node.Find("ParentBubble")!.Children.Length >= 3 + shot), $"cascade-{shot}");
+            studio.Take(cascade.WaitUntil(() => bubbles.Children.Length >= 3 + shot), $"cascade-{shot}");
     }
 
     /// <summary>A piece whose middle is within half a cell of the frame above its column.</summary>
     private static bool CrossesFrame(CandyObj piece)
     {
-        var top = Enumerable.Range(0, Board.Current.Size.Height).Last(row => !Board.Current.isNullGrid((row, piece.Position.Col)));
+        var board = Board.Current;
+        var top = Enumerable.Range(0, board.Size.Height).Last(row => !board.isNullGrid((row, piece.Position.Col)));
         var above = piece.Node.Position.Y - new Pos(top, 0).Display.Y - DataManager.CandySzie / 2;
         return Math.Abs(above) < DataManager.CandySzie / 4;
     }

@@ -65,8 +65,9 @@ internal sealed class BubbleLayout
             // The older bubble is ahead by its rise at the new one's birth, and by less and less as it slows down, until it
             // can no longer be read; over that span the new one is lower than its start by all of these amounts.
             var age = (float)(now - other.Born);
+            const float end = Effects.ScoreBubbleReadable;
             var lead = Effects.ScoreBubbleRise(age);
-            var leadAtEnd = Effects.ScoreBubbleRise(Effects.ScoreBubbleReadable) - Effects.ScoreBubbleRise(Effects.ScoreBubbleReadable - age);
+            var leadAtEnd = Effects.ScoreBubbleRise(end) - Effects.ScoreBubbleRise(end - age);
             var (lowest, highest) = (at.Y - other.At.Y - lead, at.Y - other.At.Y - leadAtEnd);
             var clear = Effects.ScoreBubbleHeight + Gap;
             if (highest > -clear && lowest < clear && ++meets >= enough)
