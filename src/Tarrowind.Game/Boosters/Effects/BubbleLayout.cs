@@ -31,8 +31,8 @@ internal sealed class BubbleLayout
     private readonly List<Shown> shown = [];
 
     /// <summary>Where a bubble of that many digits that is shown now for a cell at <paramref name="cell"/> goes.</summary>
-    /// <param name="left">The least and most that the middle of a bubble may lie at across, so that it stays in view.</param>
-    public Vector2 Place(Vector2 cell, int digits, double now, (float Least, float Most) left)
+    /// <param name="view">From the left edge of the view to its right, which a bubble must stay between.</param>
+    public Vector2 Place(Vector2 cell, int digits, double now, (float Least, float Most) view)
     {
         shown.RemoveAll(bubble => now - bubble.Born >= Effects.ScoreBubbleReadable);
         var halfWidth = Effects.ScoreBubbleWidth(digits) / 2;
@@ -40,7 +40,7 @@ internal sealed class BubbleLayout
         foreach (var move in Moves)
         {
             var at = cell + move;
-            if (at.X - halfWidth < left.Least || at.X + halfWidth > left.Most)
+            if (at.X - halfWidth < view.Least || at.X + halfWidth > view.Most)
                 continue;
             var meets = Meetings(at, halfWidth, now, fewest);
             if (meets < fewest)
