@@ -23,6 +23,9 @@ public interface IPainter
     /// <summary>Confines what follows to an area, until the matching <see cref="PopClip"/>.</summary>
     void PushClip(in Matrix3x2 transform, Rect area);
 
+    /// <summary>Confines what follows to an outline, until the matching <see cref="PopClip"/>.</summary>
+    void PushClip(in Matrix3x2 transform, Outline outline);
+
     void PopClip();
 
     /// <summary>

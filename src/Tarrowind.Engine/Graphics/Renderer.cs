@@ -9,7 +9,7 @@ internal sealed class Renderer
 
     private readonly List<Item> items = [];
     private readonly List<long> keys = [];
-    private readonly List<(Matrix3x2 Transform, Rect Area, int Outer)> clips = [];
+    private readonly List<Clip> clips = [];
 
     public void Draw(Node root, Matrix3x2 view, IPainter painter)
     {
@@ -50,18 +50,32 @@ internal sealed class Renderer
             if (component is Graphic { Enabled: true } graphic)
             {
                 keys.Add(((long)order << 32) + items.Count);
-                items.Add(new Item(graphic, transform, opacity, clip));
+                items.Add(new Item(graphic, transform, opacity, Reaching(clip, order)));
             }
         }
 
         if (node.ClipsChildren)
         {
-            clips.Add((transform, node.Area, clip));
+            clips.Add(new Clip(transform, node.Area, null, clip));
+            clip = clips.Count - 1;
+        }
+
+        if (node.ClipOutline is { } outline)
+        {
+            clips.Add(new Clip(transform, default, outline, clip));
             clip = clips.Count - 1;
         }
 
         foreach (var child in node.Children)
             Collect(child, transform, opacity, order, clip);
+    }
+
+    /// <summary>The innermost clip that a graphic drawn at this order is cut by.</summary>
+    private int Reaching(int clip, int order)
+    {
+        while (clip != Unclipped && clips[clip].Outline is { } outline && order > outline.UpToOrder)
+            clip = clips[clip].Outer;
+        return clip;
     }
 
     private int FirstVisible(IPainter painter)
@@ -79,9 +93,18 @@ internal sealed class Renderer
         for (var clip = from; clip != Unclipped; clip = clips[clip].Outer)
             painter.PopClip();
         for (var clip = to; clip != Unclipped; clip = clips[clip].Outer)
-            painter.PushClip(clips[clip].Transform, clips[clip].Area);
+        {
+            if (clips[clip].Outline is { } outline)
+                painter.PushClip(clips[clip].Transform, outline);
+            else
+                painter.PushClip(clips[clip].Transform, clips[clip].Area);
+        }
+
         return to;
     }
+
+    /// <param name="Outline">Null for a clip to <paramref name="Area"/>.</param>
+    private readonly record struct Clip(Matrix3x2 Transform, Rect Area, Outline? Outline, int Outer);
 
     private readonly record struct Item(Graphic Graphic, Matrix3x2 Transform, float Opacity, int Clip);
 }

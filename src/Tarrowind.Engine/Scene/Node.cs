@@ -55,6 +55,10 @@ public sealed partial class Node : IDestroyable
     /// <summary>Confines drawing and picking under this node to its <see cref="Size"/>.</summary>
     public bool ClipsChildren { get; set; }
 
+    /// <summary>Cuts what is drawn under this node, but not the node's own graphics, to a shape of its space.</summary>
+    /// <remarks>The pointer is not cut.</remarks>
+    public Outline? ClipOutline { get; set; }
+
     /// <summary>Adds a child in front of the others, taking it from its old parent and keeping its local transform.</summary>
     public Node Add(Node child)
     {

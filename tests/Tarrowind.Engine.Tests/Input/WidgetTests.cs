@@ -139,6 +139,28 @@ public sealed class WidgetTests : Rig
         static Node Block(Rgba color) => new Node().Sized(600, 600).With(new Shade(color));
     }
 
+    [Fact]
+    public void An_outline_cuts_what_is_drawn_under_it_up_to_its_order_and_lets_what_is_lifted_above_pass()
+    {
+        // An L of three squares of 200 pixels; the one at the top right is missing.
+        Rect[] parts = [new(new(-200, -200), new(200, 0)), new(new(-200, 0), new(0, 200))];
+        var (cut, lifted) = (Block(Rgba.Hex(0xFF0000), 600).Ordered(1), Block(Rgba.Hex(0x00FF00), 40).At(100, 100).Ordered(2));
+        var board = new Node("Board", cut, lifted)
+        {
+            ClipOutline = new Outline(parts, upToOrder: 1),
+        };
+        canvas.Holding(Block(Rgba.Hex(0x0000FF), 720), board);
+
+        using var picture = SKBitmap.Decode(Screenshot.Png(SpriteLibrary.Load(DataFolder.Shipped), World.Draw));
+
+        // From the middle of the screen, with y down.
+        (int X, int Y)[] points = [(-100, -100), (100, 100), (150, -150), (100, -100), (250, 0)];
+        SKColor[] seen = [.. points.Select(point => picture.GetPixel(360 + point.X, 640 + point.Y))];
+        Assert.Equal([SKColors.Red, SKColors.Red, SKColors.Blue, SKColors.Lime, SKColors.Blue], seen);
+
+        static Node Block(Rgba color, float size) => new Node().Sized(size, size).With(new Shade(color));
+    }
+
     private Node Control(string name) => new Node(name).Sized(200, 100).With(new Button(() => Trace.Add(name)));
 
     /// <summary>Presses at the first point and lets go at the last.</summary>

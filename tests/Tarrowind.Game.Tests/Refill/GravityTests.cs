@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Tarrowind.Game.Tests.Boards;
 
 namespace Tarrowind.Game.Tests;
@@ -55,6 +56,27 @@ public sealed class GravityTests
     }
 
     [Fact]
+    public void A_new_piece_is_drawn_only_where_it_is_inside_the_frame()
+    {
+        // The new piece enters the left column through the notch in the top row.
+        using var game = Sketch("_ B C / A C B / B A C").Play();
+        var old = game.PieceAt((1, 0))!;
+        old.Destroy();
+        var belowNotch = new Pos(2, 0).Display.Y - 0.2f;
+        game.WaitUntil(() => game.PieceAt((1, 0)) is { } piece && piece != old && piece.Node.Position.Y < belowNotch);
+        var piece = game.PieceAt((1, 0))!;
+
+        var with = Picture(game);
+        piece.Node.Active = false;
+        var without = Picture(game);
+        piece.Node.Active = true;
+
+        var (notch, cell) = (Box(game, (2, 0)), Box(game, (1, 0)));
+        Assert.True(Same(with, without, notch), "The piece shows in the notch.");
+        Assert.False(Same(with, without, cell), "The piece is not shown in its cell.");
+    }
+
+    [Fact]
     public void A_belt_carries_pieces_barriers_and_tops_one_cell_after_each_move()
     {
         using var game = Frozen("A B A A / C+LHLR:start+FR1 D+LHLR+Z E+LHLR F+LHLR:end+CO2").Play();
@@ -99,5 +121,33 @@ public sealed class GravityTests
         var sketch = Frozen(". . . / CHO CHO CHO") with { Colours = "A" };
         using var game = sketch.Play();
         Assert.Equal("- - - / - - -", game.Pieces());
+    }
+
+    private static SKBitmap Picture(GameDriver game)
+    {
+        var path = Path.Combine(game.UserFolder, $"frame-{Guid.NewGuid():N}.png");
+        game.Screenshot(path);
+        return SKBitmap.Decode(path);
+    }
+
+    /// <summary>The pixels of a cell on the screenshot, less a tenth of a cell at each side.</summary>
+    private static SKRectI Box(GameDriver game, Pos cell)
+    {
+        var (x, y, reach) = (game.PointOf(cell).X, Screen.Height - game.PointOf(cell).Y, DataManager.CandySzie * 40);
+        return new SKRectI((int)(x - reach), (int)(y - reach), (int)(x + reach), (int)(y + reach));
+    }
+
+    private static bool Same(SKBitmap a, SKBitmap b, SKRectI box)
+    {
+        for (var y = box.Top; y < box.Bottom; y++)
+        {
+            for (var x = box.Left; x < box.Right; x++)
+            {
+                if (a.GetPixel(x, y) != b.GetPixel(x, y))
+                    return false;
+            }
+        }
+
+        return true;
     }
 }

@@ -50,6 +50,8 @@ internal sealed class BareFrame(AtlasPages pages, float scale) : IPainter, IDisp
 
     void IPainter.PushClip(in Matrix3x2 transform, Rect area) { }
 
+    void IPainter.PushClip(in Matrix3x2 transform, Outline outline) { }
+
     void IPainter.PopClip() { }
 
     void IPainter.CaptureBackdrop(long key, float radius) { }

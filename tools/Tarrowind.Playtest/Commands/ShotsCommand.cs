@@ -4,14 +4,15 @@ namespace Tarrowind.Playtest;
 
 internal static class ShotsCommand
 {
-    public static readonly Verb Verb = new("shots", "DIR [--only PREFIX] [--language NAME]",
-        "a PNG of every scene, panel and overlay, named after it", Run);
+    public static readonly Verb Verb = new("shots", "DIR [--only PREFIX] [--language NAME] [--size WIDTHxHEIGHT]",
+        "a PNG of every scene, panel and overlay, named after it, as a window of that size shows it", Run);
 
     private static bool Run(CommandLine line)
     {
         var only = line.Option("--only") ?? "";
         var language = line.Choice<LanguageType>("--language") ?? LanguageType.English;
         var options = new GameOptions { OnStart = _ => Speak(language) };
+        var size = line.Option("--size") is { } word ? Size(word) : ((int, int)?)null;
         var folder = line.Operand("DIR");
         line.End();
 
@@ -24,8 +25,14 @@ internal static class ShotsCommand
             select (Name: name, Play: method.CreateDelegate<Action<Studio>>())).ToList();
         if (scripts.Count == 0)
             throw new UsageException($"No shot's name starts with \"{only}\".");
-        return Batch.Run(scripts, script => script.Name, script => script.Play(new Studio(folder, script.Name, only, options)));
+        return Batch.Run(scripts, script => script.Name, script => script.Play(new Studio(folder, script.Name, only, options, size)));
     }
+
+    private static (int Width, int Height) Size(string word) =>
+        word.Split('x') is [var width, var height] && int.TryParse(width, out var w) && int.TryParse(height, out var h)
+            && w > 0 && h > 0
+            ? (w, h)
+            : throw new UsageException($"A size is written as WIDTHxHEIGHT, such as 1600x900, not \"{word}\".");
 
     private static void Speak(LanguageType language)
     {

@@ -142,6 +142,16 @@ public sealed partial class GameDriver : IDisposable
         return this;
     }
 
+    /// <summary>Writes what a window of that size would show, less what lies beside the screen, to a PNG file.</summary>
+    public GameDriver Screenshot(string path, int width, int height)
+    {
+        var file = new FileInfo(path);
+        file.Directory!.Create();
+        File.WriteAllBytes(file.FullName, Engine.Screenshot.Png(ShippedSprites.Value, world.Draw, width, height, Log));
+        CheckErrors();
+        return this;
+    }
+
     public void Dispose()
     {
         if (Directory.Exists(UserFolder))

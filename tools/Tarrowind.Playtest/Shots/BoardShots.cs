@@ -76,4 +76,33 @@ internal static class BoardShots
         new Bot(game).Play();
         studio.Take(game.WaitUntil(() => game.Specials.Count > 5, timeout: 60), "bonus");
     }
+
+    /// <summary>New pieces on their way into notched boards, and a long cascade of score bubbles.</summary>
+    [Shots("refill")]
+    public static void Refills(Studio studio)
+    {
+        foreach (var level in (int[])[3, 4])
+        {
+            using var game = GameDriver.OnLevel(level, studio.Options).Settle();
+            new Bot(game).TakeTurn();
+            studio.Take(game.WaitUntil(() => Board.Current.CandyObjArray.Any(CrossesFrame)), $"level-{level}");
+            studio.Take(game.Advance(0.1f), $"level-{level}-later");
+        }
+
+        var threeColours = new LevelSketch(string.Join('\n', Enumerable.Repeat(". . . . . . . . .", 9))) { Colours = "ABC" };
+        using var cascade = GameDriver.OnBoard(threeColours, studio.Options);
+        new Bot(cascade).TakeTurn();
+        var bubbles = EffectSpawner.spawn.Node.Find("ParentBubble")!;
+        for (var shot = 1; shot <= 6; shot++)
+            studio.Take(cascade.WaitUntil(() => bubbles.Children.Length >= 3 + shot), $"cascade-{shot}");
+    }
+
+    /// <summary>A piece whose middle is within half a cell of the frame above its column.</summary>
+    private static bool CrossesFrame(CandyObj piece)
+    {
+        var board = Board.Current;
+        var top = Enumerable.Range(0, board.Size.Height).Last(row => !board.isNullGrid((row, piece.Position.Col)));
+        var above = piece.Node.Position.Y - new Pos(top, 0).Display.Y - DataManager.CandySzie / 2;
+        return Math.Abs(above) < DataManager.CandySzie / 4;
+    }
 }

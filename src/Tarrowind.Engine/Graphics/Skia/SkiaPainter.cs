@@ -12,6 +12,7 @@ public sealed partial class SkiaPainter : IPainter, IDisposable
     private readonly SKPaint brush = new();
     private readonly FrameCache<(SKColor Tint, bool Grey), SKColorFilter> tints = new(512);
     private readonly FrameCache<byte[], SKImage?> pictures = new(16 << 20);
+    private readonly FrameCache<Outline, SKPath> outlines = new(16);
 
     private SKSurface surface = null!;
     private SKCanvas canvas = null!;
@@ -64,6 +65,7 @@ public sealed partial class SkiaPainter : IPainter, IDisposable
         shadedPatches.EndFrame();
         tints.EndFrame();
         pictures.EndFrame();
+        outlines.EndFrame();
         layouts.EndFrame();
         if (letterings.EndFrame() || pageReleased)
             device.Purge();
@@ -131,13 +133,36 @@ public sealed partial class SkiaPainter : IPainter, IDisposable
         canvas.ClipRect(area.ToSkia());
     }
 
+    /// <summary>
+    /// With hard edges, which cost neither a mask on the CPU nor a coverage pass through GL; the path is kept from frame to
+    /// frame, so that Skia can keep what it makes of it too.
+    /// </summary>
+    public void PushClip(in Matrix3x2 transform, Outline outline)
+    {
+        if (!outlines.TryGet(outline, out var path))
+            path = outlines.Add(outline, Traced(outline));
+        canvas.Save();
+        Place(transform);
+        canvas.ClipPath(path, SKClipOperation.Intersect, antialias: false);
+    }
+
     public void PopClip() => canvas.Restore();
 
     public void Dispose()
     {
-        IDisposable?[] owned = [brush, tints, pictures, shadedPatches, pages, letterings, layouts, fonts, backdrop];
+        IDisposable?[] owned = [brush, tints, pictures, outlines, shadedPatches, pages, letterings, layouts, fonts, backdrop];
         foreach (var thing in owned)
             thing?.Dispose();
+    }
+
+    /// <summary>The border of the outline's parts, merged.</summary>
+    private static SKPath Traced(Outline outline)
+    {
+        using var builder = new SKPathBuilder();
+        foreach (var part in outline.Parts)
+            builder.AddRect(part.ToSkia());
+        using var parts = builder.Detach();
+        return parts.Simplify() ?? new SKPath(parts);
     }
 
     private static SKShader Stretched(SKImage image, SKRect from, SKRect to, SKSamplingOptions sampling)

@@ -12,10 +12,12 @@ public sealed class GribSpawner(Node CellParent, Node BeltParent, Node IceParent
             CellInstantiate(pos, Level.File[pos]);
     }
 
+    /// <summary>Frames the cells, and from then on shows the pieces only inside the frame, wherever they go.</summary>
     public void CornerInit()
     {
         foreach (var cell in Board.CellObjArray)
             CornerInstantiate(cell.cell.Position);
+        CandySpawner.spawn.CandyParent.ClipOutline = Inside();
     }
 
     /// <summary>A barrier that is laid during play spreads out from the middle of its cell.</summary>
@@ -25,6 +27,29 @@ public sealed class GribSpawner(Node CellParent, Node BeltParent, Node IceParent
     protected override void Awake() => Published<GribSpawner>.Instance = this;
 
     private BarrierObj Lay(Pos pos, string key) => Board.BarrierArray[pos] = BarrierObj.InitBarrier(BarrierParent, pos, key);
+
+    /// <summary>
+    /// The cells, as the frame runs around them, in runs along each row. What is lifted above the tops is not cut: a
+    /// booster's target, a reshuffle, the cells that the tutorial marks, and what flies to the goals.
+    /// </summary>
+    private Outline Inside()
+    {
+        var half = new Vector2(DataManager.CandySzie / 2);
+        List<Rect> runs = [];
+        for (var row = 0; row < Board.Size.Height; row++)
+        {
+            for (var col = 0; col < Board.Size.Width; col++)
+            {
+                var first = col;
+                while (col < Board.Size.Width && !Board.isNullGrid((row, col)))
+                    col++;
+                if (col > first)
+                    runs.Add(new Rect(new Pos(row, first).Display - half, new Pos(row, col - 1).Display + half));
+            }
+        }
+
+        return new Outline(runs, Layers.Top);
+    }
 
     private void CornerInstantiate(Pos pos)
     {

@@ -9,6 +9,8 @@ public sealed partial class EffectSpawner(Node ParticleParent, Node ParentBubble
 
     private static readonly float[] PulseScales = [0.9f, 1.1f, 1, 1.2f, 1.1f, 1.3f, 1.2f, 1.4f, 1.3f];
 
+    private readonly BubbleLayout bubbles = new();
+
     public static EffectSpawner spawn => Published<EffectSpawner>.Required;
 
     /// <summary>Puts an effect at a point of the board, for good or for some seconds.</summary>
@@ -30,7 +32,8 @@ public sealed partial class EffectSpawner(Node ParticleParent, Node ParentBubble
             if (iScore <= LargestScoreShown)
             {
                 var bubble = Effects.Score_bubble(iScore, Math.Max(iCandyType, 0));
-                ParentBubble.Add(bubble.Node.At(pos.Display)).DestroyAfter(2);
+                var at = bubbles.Place(pos.Display, Effects.ScoreDigits(iScore), Time.Now, Across());
+                ParentBubble.Add(bubble.Node.At(at)).DestroyAfter(2);
                 bubble.Trigger("up");
             }
 
@@ -111,6 +114,14 @@ public sealed partial class EffectSpawner(Node ParticleParent, Node ParentBubble
     }
 
     protected override void Awake() => Published<EffectSpawner>.Instance = this;
+
+    /// <summary>From the left edge of the screen to its right, in the board's space.</summary>
+    private (float Least, float Most) Across()
+    {
+        var camera = World.Current.Camera;
+        var (left, right) = (camera.ScreenToWorld(Vector2.Zero), camera.ScreenToWorld(Screen.Size));
+        return (ParentBubble.FromWorld(left).X, ParentBubble.FromWorld(right).X);
+    }
 
     private void PlayExplodeCircle(Pos pos, string clip)
     {

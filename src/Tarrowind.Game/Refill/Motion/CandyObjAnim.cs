@@ -73,7 +73,7 @@ public sealed partial class CandyObjAnim(CandyObj candyObjScript) : BoardCompone
     public void IEDrop(FallKind kind)
     {
         var (seconds, ease) = DropStyle(kind, Vector2.Distance(Body.Position, Home));
-        Finish(FadingIn(Begin().Move(Home, seconds, ease), seconds), candyObjScript.DropEnd);
+        Finish(Begin().Move(Home, seconds, ease), candyObjScript.DropEnd);
     }
 
     /// <summary>A ride along straight lines, timed as for <paramref name="iCount"/> cells.</summary>
@@ -81,7 +81,7 @@ public sealed partial class CandyObjAnim(CandyObj candyObjScript) : BoardCompone
     {
         SetDirection(vPos[^1] - (vPos.Length > 1 ? vPos[^2] : Body.Position));
         var seconds = DataManager.CandySzie * iCount / (Speed * 1.3f);
-        Finish(FadingIn(Begin().Path(vPos, seconds, Ease.InSine), seconds), MoveEndStyle);
+        Finish(Begin().Path(vPos, seconds, Ease.InSine), MoveEndStyle);
     }
 
     /// <summary>A refused swap.</summary>
@@ -175,19 +175,6 @@ public sealed partial class CandyObjAnim(CandyObj candyObjScript) : BoardCompone
     /// <summary>The wiggle with which a rebound ends.</summary>
     private Tween Shake(Tween rebound) =>
         rebound.Then(() => Node.Order = Layers.Piece).Rotate(20, 0.07f).Rotate(-15, 0.07f).Rotate(0, 0.07f);
-
-    /// <summary>A piece that comes from beyond the board appears as it crosses the edge.</summary>
-    private Tween FadingIn(Tween move, float seconds)
-    {
-        Body.Alpha = Presence();
-        return Body.Alpha < 1 ? move.And.Value(0, 1, seconds, _ => Body.Alpha = Presence()) : move;
-    }
-
-    private float Presence()
-    {
-        var outside = Vector2.Distance(Body.Position, Vector2.Clamp(Body.Position, Vector2.Zero, Board.Centre * 2));
-        return outside < 0.001f ? 1 : 1 - outside / DataManager.CandySzie;
-    }
 
     private Tween Begin()
     {
