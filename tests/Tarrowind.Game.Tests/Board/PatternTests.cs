@@ -174,6 +174,10 @@ internal sealed class LinePainter : IPainter
     {
     }
 
+    public void PushClip(in Matrix3x2 transform, Outline outline)
+    {
+    }
+
     public void PopClip()
     {
     }
