@@ -79,7 +79,7 @@ public sealed partial class PayManager
         }
     }
 
-    /// <summary>Whether the panel that offers the video is there: a start or a replay is never made from anywhere else.</summary>
+    /// <summary>Whether the panel that offers the video is there: no level is started or replayed from anywhere else.</summary>
     private static bool IsOfferShown(string zone) =>
         zone == VideoZones.FreeStart ? PlayPanel.panel is not null : LosePanel.panel is not null;
 

@@ -7,7 +7,9 @@ public static class Texts
 {
     private const float TraditionalDilation = 0.09f;
 
-    /// <summary>The text of a key, with <paramref name="values"/> in place of {0}, {1} and so on; empty when it is missing.</summary>
+    /// <summary>
+    /// The text of a key, with <paramref name="values"/> in place of {0}, {1} and so on; empty when it is missing.
+    /// </summary>
     public static string Get(string key, params ReadOnlySpan<object> values) => TryGet(key, out var text, values) ? text : "";
 
     /// <summary>Finds the text of a key, or logs that it is missing or damaged.</summary>
@@ -29,7 +31,9 @@ public static class Texts
         }
     }
 
-    /// <summary>Shows the text of a key in the language's font. The label keeps its look, and its text when the key is missing.</summary>
+    /// <summary>
+    /// Shows the text of a key in the language's font. The label keeps its look, and its text when the key is missing.
+    /// </summary>
     public static void SetKey(this Label label, string key, params ReadOnlySpan<object> values)
     {
         label.ShowText(key, values);
