@@ -17,11 +17,15 @@ internal sealed class CardQueue
     public Func<Node>? Take() => waiting.TryDequeue(out var build) ? build : null;
 }
 
-/// <summary>The game, and at most one card over it. The game is paused while it is under a card or hidden.</summary>
+/// <summary>
+/// The game, and at most one card over it. Time stands still for the game under a card; only a hidden game is told that
+/// the application has gone to the background, which is what plans its notifications.
+/// </summary>
 internal sealed class Stage(World game, CardQueue cards)
 {
     private World? card;
     private bool isPaused;
+    private bool isCovered;
 
     /// <summary>The world that takes the input.</summary>
     public World Front => card ?? game;
@@ -35,13 +39,16 @@ internal sealed class Stage(World game, CardQueue cards)
         if (card is null && cards.Take() is { } build)
             card = Deal(build);
 
-        if (isPaused != (Hidden || card is not null))
-        {
-            isPaused = !isPaused;
+        var covered = Hidden || card is not null;
 
-            // The game would never hear of a button let go in the meantime.
-            if (isPaused)
-                game.Input.Release();
+        // The game would never hear of a button let go in the meantime.
+        if (covered && !isCovered)
+            game.Input.Release();
+        isCovered = covered;
+
+        if (isPaused != Hidden)
+        {
+            isPaused = Hidden;
             game.SetPaused(isPaused);
         }
 

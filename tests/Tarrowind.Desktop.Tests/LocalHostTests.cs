@@ -33,6 +33,22 @@ public sealed class LocalHostTests : IDisposable
     }
 
     [Fact]
+    public void Its_cards_plan_no_notifications_and_leave_the_lives_reminder_for_when_the_game_is_hidden()
+    {
+        Game.Store.Set(StoredKeys.Lives, 3);
+        Game.Store.Set(StoredKeys.LivesFullAt, Util.GetNowTime() + 2 * LevelManager.ResTime);
+        Game.Tap("Coins").Tap(PayKeys.FewCoins);
+        hosted.PressOnCard("HOST_Cancel");
+        Game.Tap("Close").Tap("Map_FreeCoins").Tap("Watch");
+        hosted.WatchVideo();
+        Assert.Equal((1, false), (GamePush.iPushIDCount, GamePush.GPUSH!.bPowerPush));
+
+        hosted.Stage.Hidden = hosted.Host.Hidden = true;
+        hosted.Run(0.1f);
+        Assert.Equal((4, true), (GamePush.iPushIDCount, GamePush.GPUSH.bPowerPush));
+    }
+
+    [Fact]
     public void The_game_goes_on_after_it_has_been_minimised()
     {
         var frame = Game.World.Frame;

@@ -36,7 +36,8 @@ public sealed class OfferTests : IDisposable
         [VideoZones.Replay] =
             new("LosePanel/Video", Lives, Gain: -1, _ => UI.Instance.OpenPanel(UIPanelType.Lose), HasRetryBoosters),
 
-        [VideoZones.WinBonus] = new("Double", Coins, Gain: 6, game =>
+        // The win's own three coins come with its result, before the offer.
+        [VideoZones.WinBonus] = new("Double", Coins, Gain: 3, game =>
         {
             game.EnterLevel(HostedGame.NextLevel).Settle();
             PassLevel.Required.OutAllTest();

@@ -15,8 +15,9 @@ public sealed class StageTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    // Told that it has gone to the background, the game would plan its notifications under every card.
     [Fact]
-    public void The_game_stands_still_until_every_card_has_been_closed()
+    public void The_game_stands_still_until_every_card_has_been_closed_and_is_not_told_that_it_was_hidden()
     {
         foreach (var trouble in Enum.GetValues<SaveTrouble>())
             cards.Show(SaveNotice.For(trouble));
@@ -33,7 +34,7 @@ public sealed class StageTests : IDisposable
 
         stage.Tick(0.05);
         Assert.Equal(3, game.World.Frame);
-        Assert.Equal([true, false], watcher.Calls);
+        Assert.Empty(watcher.Calls);
     }
 
     [Fact]

@@ -58,7 +58,7 @@ public sealed partial class LevelEditor : View
 
     public void SaveLevelPlay()
     {
-        if (SaveLevel())
+        if (Attempt(() => _ = Draft.PlayedNumber) && SaveLevel())
             PlayLevel();
     }
 

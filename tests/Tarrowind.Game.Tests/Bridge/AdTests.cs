@@ -27,11 +27,54 @@ public sealed class AdTests
         using var game = new GameDriver().Enter(EnumSceneType.LevelScene);
         string[] zones = [VideoZones.SignIn, VideoZones.WeeklyChallenge, VideoZones.Ladder, VideoZones.Wheel, VideoZones.StarChest];
         foreach (var zone in zones)
-            game.Tell("ResultVideo", zone);
-        game.Enter(EnumSceneType.GameScene).Tell("ResultVideo", VideoZones.WinBonus)
-            .Tell("ResultVideo", VideoZones.MoreMoves).Advance(3);
+            Answer(game, zone);
+        game.Enter(EnumSceneType.GameScene);
+        Answer(game, VideoZones.WinBonus);
+        Answer(game, VideoZones.MoreMoves).Advance(3);
 
         Assert.Equal((0, 4, 8), (User.getGold(), User.getPower(), BoosterKinds.All.Sum(User.getSkill)));
+        Assert.DoesNotContain(game.Log.Warnings, warning => warning.Contains("Refused"));
+    }
+
+    [Theory]
+    [InlineData(VideoZones.FreeStart, "FreeStart", "PlayPanel/Close")]
+    [InlineData(VideoZones.Replay, "LosePanel/Video", "LosePanel/Map")]
+    public void A_start_or_a_replay_whose_panel_has_gone_does_nothing_but_log(string zone, string offer, string leave)
+    {
+        using var game = GameDriver.OnMap(passed: 5);
+        game.Host.Answers[HostQuestions.IsVideoReady] = "1";
+        if (zone == VideoZones.FreeStart)
+            game.Tap("Levels/6");
+        else
+            UI.Instance.OpenPanel(UIPanelType.Lose);
+        var lives = User.getPower();
+        game.Tap(offer).Tap(leave).WaitForScene(nameof(EnumSceneType.LevelScene)).Advance(4);
+
+        game.Tell("ResultVideo", zone).Advance(4);
+
+        Assert.Equal((nameof(EnumSceneType.LevelScene), lives, false, 0),
+            (game.World.Scene.Name, User.getPower(), DataManager.Instance.bRetrySkill1, UI.Instance.GetUICount()));
+        Assert.Contains(game.Log.Info, line => line.Contains($"The video for {zone} came after its offer had gone"));
+    }
+
+    [Fact]
+    public void A_result_counts_only_for_the_open_request_of_its_own_zone()
+    {
+        using var game = GameDriver.OnMap(passed: 30);
+        game.Host.Answers[HostQuestions.IsVideoReady] = "1";
+        game.Store.Set(StoredKeys.WheelUsed, 1);
+        game.Tap("Map_Sign").Tap("Sign_Double").Tell("VideoAdCallBack").Advance(4);
+        game.ClosePanel().Tap("Map_FreeCoins").Tap("Watch").Tell("VideoAdCallBack").Advance(1);
+        game.ClosePanel().Tap("Map_Wheel").Tap("Wheel_Spin").ClosePanel();
+        var before = RewardPlay.Holdings;
+
+        game.Tap("Map_Sign").Advance(1).Tell("ResultVideo", VideoZones.SignIn).Tell("VideoAdCallBackTest", VideoZones.SignIn);
+        game.Advance(4).ClosePanel().Tap("Map_FreeCoins").Advance(1).Tell("ResultVideo", VideoZones.Ladder).Advance(1);
+
+        Assert.Empty(RewardPlay.GainedSince(before));
+        Assert.Equal(3, game.Log.Warnings.Count(warning => warning.Contains("is waiting for its result")));
+        game.ClosePanel().Tap("Map_Wheel").Advance(1).Tell("ResultVideo", VideoZones.Wheel);
+        Assert.True(game.Shows("Wheel_Stop"));
     }
 
     [Fact]
@@ -40,7 +83,7 @@ public sealed class AdTests
         using var game = GameDriver.OnMap(passed: 30);
         UI.Instance.OpenPanel(UIPanelType.Challenge2);
         var before = RewardPlay.Holdings;
-        game.Advance(1).Tell("ResultVideo", VideoZones.WeeklyChallenge).Advance(1);
+        Answer(game.Advance(1), VideoZones.WeeklyChallenge).Advance(1);
         Assert.Empty(RewardPlay.GainedSince(before));
     }
 
@@ -51,7 +94,7 @@ public sealed class AdTests
         for (var tier = 1; tier <= 3; tier++)
         {
             DataManager.Instance.RewardCoinNumber = tier;
-            game.Tell("ResultVideo", VideoZones.FreeCoins);
+            Answer(game, VideoZones.FreeCoins);
         }
 
         Assert.Equal(15, User.getGold());
@@ -100,6 +143,13 @@ public sealed class AdTests
         ads.HideAd();
 
         Assert.Equal(expected, ads.Commands);
+    }
+
+    /// <summary>Asks for a video and reports it watched.</summary>
+    private static GameDriver Answer(GameDriver game, string zone)
+    {
+        Bridge.ShowVideoAd(zone);
+        return game.Tell("ResultVideo", zone);
     }
 
     private sealed class ListeningAdManager : AdManager

@@ -47,7 +47,7 @@ public sealed class PurchaseTests
             game.Tell("PaySuccessCallBack", product.Key);
 
             var extra = product.Key == PayKeys.RegionalVip ? 3 : PayKeys.WithBonus.Contains(product.Key) ? 1 : 0;
-            Assert.Equal(product.Key switch { PayKeys.SignInPack => 300, PayKeys.RegionalVip => 66000, _ => product.Coins },
+            Assert.Equal(product.Key switch { PayKeys.SignInPack => 300, PayKeys.RegionalVip => 0, _ => product.Coins },
                 User.getGold() - coins);
             Assert.Equal(product.Items.Where(item => item.type != Rewards.Lives).Sum(item => item.num) + extra,
                 BoosterKinds.All.Sum(User.getSkill) - boosters);
@@ -58,16 +58,31 @@ public sealed class PurchaseTests
     }
 
     [Fact]
-    public void The_coins_and_lives_of_a_VIP_period_survive_a_restart_and_the_lives_end_with_it()
+    public void The_lives_of_a_VIP_period_survive_a_restart_and_end_with_it()
     {
         using var game = new GameDriver().Tell("PaySuccessCallBack", PayKeys.RegionalVip);
         game.Clock.Jump(TimeSpan.FromDays(30));
         game.Restart().Step();
-        Assert.Equal((35, 150, 66000), (DataManager.Instance.iLoveMaxAll, LevelManager.ResTime, User.getGold()));
+        Assert.Equal((35, 150), (DataManager.Instance.iLoveMaxAll, LevelManager.ResTime));
 
         game.Clock.Jump(TimeSpan.FromDays(2));
         game.Restart().Step();
         Assert.Equal((5, 1800), (DataManager.Instance.iLoveMaxAll, LevelManager.ResTime));
+    }
+
+    [Fact]
+    public void The_regional_VIP_shows_and_gives_its_three_boosters_and_no_coins_of_the_second_currency()
+    {
+        using var game = GameDriver.OnMap(passed: 5);
+        var boosters = BoosterKinds.All.Sum(User.getSkill);
+        game.Tell("PaySuccessCallBack", PayKeys.RegionalVip);
+        var display = game.WaitFor<RewardDisplay>().Node;
+        game.Advance(1.5f);
+
+        Assert.Equal((0, boosters + 3), (User.getGold(), BoosterKinds.All.Sum(User.getSkill)));
+        Assert.Equal([false, true, true, true],
+            new[] { Rewards.Coins, Rewards.Brush, Rewards.Dropper, Rewards.Spoon }
+                .Select(reward => display.Find(Path.GetFileName(Rewards.IconOf(reward))) is not null));
     }
 
     [Fact]

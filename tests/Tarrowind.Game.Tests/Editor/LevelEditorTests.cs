@@ -62,6 +62,25 @@ public sealed class LevelEditorTests
         }
     }
 
+    [Theory]
+    [InlineData("007")]
+    [InlineData("700")]
+    [InlineData("12_1")]
+    public void Save_and_play_refuses_a_name_that_the_game_would_not_play_and_saving_alone_keeps_it(string name)
+    {
+        using var game = EditorDriver.Open().Load(1);
+        var folder = EditedLevels.Folder(game.UserFolder);
+
+        game.Fill("Editor_Level", name).Tap("Editor_SavePlay").Advance(2);
+        Assert.Equal(["Level: only the names 1 to 670 can be played, for the game plays the file of that number."], game.Texts("Status"));
+        Assert.False(Directory.Exists(folder));
+        Assert.NotNull(game.Find<LevelEditor>());
+
+        game.Tap("save");
+        Assert.Equal([$"Saved as lv{name}.txt."], game.Texts("Status"));
+        Assert.True(File.Exists(Path.Combine(folder, $"lv{name}.txt")));
+    }
+
     [Fact]
     public void Deleting_a_layer_clears_the_whole_board_and_leaves_codes_that_can_be_saved()
     {

@@ -74,14 +74,17 @@ public class FlowPanelTests
         Assert.NotEmpty(game.Host.CallsTo(HostMethods.ShowInterstitial));
     }
 
-    [Fact]
-    public void AReplayThatWasCalledOffIsNotOfferedOnTheMap()
+    // Left standing, the request would bring the level up again on the map however the replay ended.
+    [Theory]
+    [InlineData("Stay", "Resume")]
+    [InlineData("Sure", "PlayPanel/Start")]
+    public void AReplayThatWasCalledOffOrMadeIsNotOfferedOnTheMap(string answer, string then)
     {
         using var game = FlowRig.Enter(2, stars: 1);
-        game.Tap("pause").Tap("Replay").Tap("Stay").Tap("Resume").Win().Tap("Continue").Tap("PlayPanel/Close");
+        game.Tap("pause").Tap("Replay").Tap(answer).Tap(then).Settle().Win().Tap("Continue").Tap("PlayPanel/Close");
         game.WaitForScene(nameof(EnumSceneType.LevelScene)).Advance(5);
 
-        Assert.Equal(3, DataManager.iSelectNowLv);
+        Assert.Equal((3, 0), (DataManager.iSelectNowLv, UI.Instance.GetUICount()));
     }
 
     [Fact]

@@ -17,6 +17,20 @@ public class ResultTests
     }
 
     [Fact]
+    public void TheCoinsAndStarsAreThePlayersBeforeTheyFlySoQuittingMeanwhileKeepsThem()
+    {
+        using var game = FlowRig.Enter(2, stars: 2, stored: (StoredKeys.Coins, 10)).Win();
+        game.Reach("Continue");
+        Assert.Equal(["10"], game.Texts("ResultScreen/Coins"));
+        Assert.Equal(["0/20"], game.Texts(nameof(ChestMeter)));
+        game.Tap("Continue").Advance(0.7f);
+        Assert.Equal(["11"], game.Texts("ResultScreen/Coins"));
+
+        game.Restart().Step();
+        Assert.Equal((13, 2), (game.Stored(StoredKeys.Coins), game.Stored(StoredKeys.ChestStars)));
+    }
+
+    [Fact]
     public void AFullChestComesBeforeTheOfferOfTheNextLevel()
     {
         using var game = FlowRig.Enter(4, stars: 3, stored: (StoredKeys.ChestStars, 18)).Win();
@@ -70,7 +84,8 @@ public class ResultTests
 
         game.EnterLevel(2).Settle().Win().Reach("Continue");
         Assert.Null(game.Advance(5).Find<StarBox>());
-        Assert.Equal((40, droppers + 2),
+        // Each of the two wins gives its three coins with its result.
+        Assert.Equal((40 + 2 * 3, droppers + 2),
             (game.Stored(StoredKeys.Coins), UserManager.Instance.getSkill(Put_SkillType.skill_dropper)));
     }
 

@@ -25,6 +25,25 @@ public sealed class LanguageTests
     }
 
     [Fact]
+    public void A_missing_text_is_logged_and_never_shown_as_its_key()
+    {
+        const string table = "\nkey,English,\nCommon_Start,Start,";
+        using var game = new GameDriver(new GameOptions().WithFile("GameData/Language.data", table))
+            .AllowError("is missing").ExpectError("The text \"Shop_Gone\" is missing");
+        var label = new Node().Add(new Label("Start", new TextStyle(20, Rgba.Black)));
+        var size = label.Style.Size;
+
+        DataManager.Instance.SetLanguageFont(label, Rgba.White, Rgba.Black, 0, "Shop_Gone", "Down");
+        DataManager.Instance.SetLanguageFont(label, "Shop_Gone");
+        label.SetKey("Shop_Gone");
+        label.ShowText("Shop_Gone");
+
+        Assert.Equal(("Start", size), (label.Text, label.Style.Size));
+        Assert.Equal("", Kit.Label("Shop_Gone", Look.Body).Get<Label>()!.Text);
+        Assert.Equal(5, game.Log.Errors.Count(error => error.Contains("Shop_Gone")));
+    }
+
+    [Fact]
     public void Every_text_is_there_in_every_language_with_the_same_placeholders()
     {
         using var game = new GameDriver();

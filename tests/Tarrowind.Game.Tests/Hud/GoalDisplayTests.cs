@@ -37,6 +37,20 @@ public class GoalDisplayTests
         Assert.False(game.Shows("Ticked"));
     }
 
+    // Were the counter simply gone, the board would show no sign that the goal had been there and been met.
+    [Fact]
+    public void A_finished_goal_leaves_its_tick_in_its_place_beside_the_goals_that_go_on()
+    {
+        using var game = GameDriver.OnBoard(Boards.ThreeReds with { Goals = [("A", 3), ("B", 50)] }).Advance(0.5f);
+        var place = PassLevel.Required.bubbles[0].Node.WorldPosition;
+
+        game.MatchThreeReds().Advance(4);
+
+        var tick = game.Find("Ticked")!;
+        Assert.Equal(("done", place), (tick.Reading(), tick.WorldPosition));
+        Assert.Equal(["B"], PassLevel.Required.bubbles.Select(counter => counter.sBoxKey));
+    }
+
     [Fact]
     public void A_coloured_chocolate_flies_as_a_plain_one_and_waits_its_turn_among_them()
     {

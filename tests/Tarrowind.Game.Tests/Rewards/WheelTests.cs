@@ -89,4 +89,17 @@ public sealed class WheelTests
         game.Clock.Jump(TimeSpan.FromMinutes(5));
         Assert.True(game.Step().CanTap("Wheel_Spin"));
     }
+
+    [Fact]
+    public void A_clock_set_back_a_day_makes_the_wheel_wait_no_more_than_its_five_minutes()
+    {
+        using var game = Start();
+        game.Tap("Map_Wheel").Tap("Wheel_Free").Tap("Wheel_Stop").WaitForNoPanel();
+        game.Clock.Jump(TimeSpan.FromDays(-1));
+
+        game.Tap("Map_Wheel").Advance(1);
+        Assert.StartsWith("00:04:5", game.Texts("Countdown").Single());
+        game.Clock.Jump(TimeSpan.FromMinutes(5));
+        Assert.True(game.Step().CanTap("Wheel_Spin"));
+    }
 }

@@ -46,7 +46,10 @@ public sealed class SkillPlayBtn : View
         SkillImg.Show(Rewards.IconOf(index));
         SkillImg.Grey = lockObj.Active = locked;
         SkillImg.Node.Alpha = locked ? 0.45f : 1;
-        SkillOpenRemark.Text = locked ? Texts.Get(nameof(SkillOpenRemark), Kind.UnlockLevel + 1) : "";
+        if (locked)
+            SkillOpenRemark.ShowText(nameof(SkillOpenRemark), Kind.UnlockLevel + 1);
+        else
+            SkillOpenRemark.Text = "";
         SkillCount.SetNumber(count);
         (stock.Active, addimage.Active, SelectImg.Active) = (!locked && count > 0, !locked && count <= 0, bSelect);
     }

@@ -4,8 +4,9 @@ public sealed partial class PayManager
 {
     private const int VipSeconds = 31 * Durations.Day;
 
+    // Its coins are of a second currency, which has no effect, so they are neither given nor shown.
     private static readonly RewardNum[] RegionalVipWelcome =
-        [new(Rewards.Coins, 66000), new(Rewards.Brush, 1), new(Rewards.Dropper, 1), new(Rewards.Spoon, 1)];
+        [new(Rewards.Brush, 1), new(Rewards.Dropper, 1), new(Rewards.Spoon, 1)];
 
     /// <summary>Starts a VIP period.</summary>
     public void ResultVIP()

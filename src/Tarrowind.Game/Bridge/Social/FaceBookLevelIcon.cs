@@ -35,9 +35,13 @@ public sealed class FaceBookLevelIcon : View
     /// <summary>Gives the entry the badge of the first place.</summary>
     public void SetNoOne() => LevelRankNumberBg.Show(RandNoOne);
 
-    public void SetName(string name) =>
-        FaceBookName.Text = name.Length == 0 ? Texts.Get("Rank_You")
-            : name.Length > LongestName ? name[..LongestName] + "..." : name;
+    public void SetName(string name)
+    {
+        if (name.Length == 0)
+            FaceBookName.ShowText("Rank_You");
+        else
+            FaceBookName.Text = name.Length > LongestName ? name[..LongestName] + "..." : name;
+    }
 
     public void SetScore(int score) => FaceBookScore.SetNumber(score == 0 ? Dice.Decor.Range(10000, 50000) : score);
 

@@ -29,15 +29,19 @@ public sealed partial class PayManager
     /// <summary>Grants what the offer of one of the <see cref="VideoZones"/> promised.</summary>
     public void VideoCallBack(string index)
     {
-        // Goes on below: a start that stopped for lack of lives is still on the map, and gets one there.
-        if (index == VideoZones.FreeStart)
-        {
-            GiveRetryBoosters(StoredKeys.FreeStartsToday);
-            PlayPanel.panel?.OnStartButton();
-        }
-
         switch (index)
         {
+            case VideoZones.FreeStart or VideoZones.Replay when !IsOfferShown(index):
+                Log.Info($"The video for {index} came after its offer had gone.");
+                break;
+            case VideoZones.FreeStart:
+                GiveRetryBoosters(StoredKeys.FreeStartsToday);
+                PlayPanel.panel!.OnStartButton();
+
+                // A start that stopped for lack of lives is still on the map, and gets one there.
+                if (Data.IsOnMap)
+                    GrantOnMap(index);
+                break;
             case VideoZones.SignIn when Data.IsOnMap:
                 Data.SaveDBKey(StoredKeys.SignVideoOn(Util.GetNowTime_Day()), 1);
                 SignPanel.panel?.SignWatchCallBack();
@@ -74,6 +78,10 @@ public sealed partial class PayManager
                 break;
         }
     }
+
+    /// <summary>Whether the panel that offers the video is there: no level is started or replayed from anywhere else.</summary>
+    private static bool IsOfferShown(string zone) =>
+        zone == VideoZones.FreeStart ? PlayPanel.panel is not null : LosePanel.panel is not null;
 
     private static void GrantOnMap(string zone)
     {

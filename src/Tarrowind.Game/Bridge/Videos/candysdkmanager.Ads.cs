@@ -25,7 +25,7 @@ public sealed partial class candysdkmanager
             ShowVideoAd(zone);
     }
 
-    /// <summary>Asks for a rewarded video. The request replaces any that is still open.</summary>
+    /// <summary>Asks for a rewarded video. The request replaces any that is still open, whatever its zone.</summary>
     public void ShowVideoAd(string zoneId)
     {
         Upmylog("video", zoneId);
@@ -52,7 +52,8 @@ public sealed partial class candysdkmanager
     /// <summary>A video has been watched for a zone that the host names.</summary>
     public void VideoAdCallBackTest(string zone)
     {
-        PayManager.pay.ResultVideo(lastid = zone);
+        PayManager.pay.ResultVideo(zone);
+        lastid = zone;
         if (!rewardfreead)
             adtime();
         Upmylog(rewardfreead ? "VideoAdCallBackrewardfreead" : "VideoAdCallBackok", zone);
@@ -81,13 +82,14 @@ public sealed partial class candysdkmanager
     /// <summary>Opens the host's test page for ads.</summary>
     public void sdkadmob() => Call(HostMethods.TestAds);
 
-    /// <summary>Takes a result as the answer to the request for its zone, so that one request grants only once.</summary>
+    /// <summary>
+    /// Takes a result as the answer to the open request, which must be for its zone: so one request grants at most once,
+    /// and a late result for an earlier request grants nothing.
+    /// </summary>
     internal void CloseRequest(string zone)
     {
-        if (zone != requestedZone)
-            return;
-        if (!isRequestOpen)
-            throw new MessageRefusedException("that video has been rewarded already");
+        if (!isRequestOpen || zone != requestedZone)
+            throw new MessageRefusedException($"no video for \"{zone}\" is waiting for its result");
         isRequestOpen = false;
     }
 

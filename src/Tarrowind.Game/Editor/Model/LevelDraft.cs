@@ -40,6 +40,15 @@ public sealed partial class LevelDraft
     /// <exception cref="EditorFault">The text is no name.</exception>
     public int Number => NumberIn(level.Text) ?? throw level.Fault("Editor_NotName");
 
+    /// <summary>
+    /// The level that save and play can play. The game plays the file of a level's number, and levels past the last file
+    /// stand for earlier ones, so only a name that is such a number alone is played as it was saved.
+    /// </summary>
+    /// <exception cref="EditorFault">The name would save one file and play another.</exception>
+    public int PlayedNumber => Number is var number and >= 1 and <= DataManager.LevelFiles && level.Text == number.ToText()
+            ? number
+            : throw level.Fault("Editor_NotPlayable", DataManager.LevelFiles);
+
     [GeneratedRegex(@"^([0-9]{1,9})(_[A-Za-z0-9]+)?\z")]
     private static partial Regex Name { get; }
 

@@ -31,7 +31,7 @@ public sealed partial class DataManager
     {
         AutoSetFont(label);
         if (key is not null)
-            label.Text = Texts.Get(key);
+            label.ShowText(key);
     }
 
     /// <summary>
@@ -45,7 +45,9 @@ public sealed partial class DataManager
     {
         label.Style = label.Style.InCurrentFont() with { Face = faceColor, BottomFace = null, Outline = outlineColor };
         new TextAdjustment(Outline: foutline).ApplyTo(label);
-        label.Text = Texts.Get(key);
+        if (!Texts.TryGet(key, out var text))
+            return;
+        label.Text = text;
         TextAdjustments.For(key, LanguageTp, down: FontIndex == "Down")?.ApplyTo(label);
     }
 

@@ -7,27 +7,44 @@ public static class Texts
 {
     private const float TraditionalDilation = 0.09f;
 
-    /// <summary>The text of a key, with <paramref name="values"/> in place of {0}, {1} and so on.</summary>
-    public static string Get(string key, params ReadOnlySpan<object> values)
+    /// <summary>
+    /// The text of a key, with <paramref name="values"/> in place of {0}, {1} and so on; empty when it is missing.
+    /// </summary>
+    public static string Get(string key, params ReadOnlySpan<object> values) => TryGet(key, out var text, values) ? text : "";
+
+    /// <summary>Finds the text of a key, or logs that it is missing or damaged.</summary>
+    public static bool TryGet(string key, out string text, params ReadOnlySpan<object> values)
     {
         try
         {
-            var text = DataManager.Instance.dDataLanguage[key][DataManager.Language].Replace("<BR>", "\n").Replace('|', ',');
-            return values.IsEmpty ? text : string.Format(CultureInfo.InvariantCulture, text, values);
+            text = DataManager.Instance.dDataLanguage[key][DataManager.Language].Replace("<BR>", "\n").Replace('|', ',');
+            if (!values.IsEmpty)
+                text = string.Format(CultureInfo.InvariantCulture, text, values);
+            return true;
         }
         catch (Exception fault) when (fault is KeyNotFoundException or FormatException)
         {
-            // One bad text must not cost the whole screen that shows it.
+            // One bad text must not cost the whole screen that shows it, nor show the player a key.
             Log.Error($"The text \"{key}\" is missing or damaged. {fault.Message}");
-            return key;
+            text = "";
+            return false;
         }
     }
 
-    /// <summary>Shows the text of a key in the language's font. The label keeps its look.</summary>
+    /// <summary>
+    /// Shows the text of a key in the language's font. The label keeps its look, and its text when the key is missing.
+    /// </summary>
     public static void SetKey(this Label label, string key, params ReadOnlySpan<object> values)
     {
-        label.Text = Get(key, values);
+        label.ShowText(key, values);
         label.Style = label.Style.InCurrentFont();
+    }
+
+    /// <summary>Shows the text of a key, or keeps the one shown when the key is missing.</summary>
+    public static void ShowText(this Label label, string key, params ReadOnlySpan<object> values)
+    {
+        if (TryGet(key, out var text, values))
+            label.Text = text;
     }
 
     public static void SetNumber(this Label label, int number) => label.Text = number.ToText();

@@ -60,7 +60,8 @@ public sealed partial class GameUI
         var look = Look.Outlined(100, praise.Hue.Rim).InCurrentFont() with { BottomFace = praise.Hue.Light, Dilation = 0.05f };
         TextEffectObj.Style = look;
         sticker.Style = look with { Outline = Rgba.White, OutlineWidth = 0.17f };
-        TextEffectObj.Text = sticker.Text = Texts.Get("Praise_" + skey);
+        TextEffectObj.ShowText("Praise_" + skey);
+        sticker.Text = TextEffectObj.Text;
         mAnim.Node.Active = true;
         mAnim.Play(praise.Clip.Name, then: () => mAnim.Node.Active = false);
         if (praise.Particles is { } particles)

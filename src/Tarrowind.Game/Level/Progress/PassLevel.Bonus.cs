@@ -125,6 +125,7 @@ public sealed partial class PassLevel
     private Routine KillSkill() => UntilNoSpecials(DetonateAll, () =>
     {
         UserManager.Instance.SetLevelStarAndScore(DataManager.iSelectNowLv, Level.iStarResult, LevelManager.LevelScore);
+        GrantWin();
         IsResultStored = true;
         After(0.01f, ShowResult);
     });

@@ -9,6 +9,7 @@ public sealed partial class PassLevel
             return;
         isLoseFlag = true;
         DataManager.Instance.SaveDBKey(StoredKeys.WinsInARow(Util.GetNowTime_Day()), 0);
+        FillChest();
         StartRoutine(MoveLose());
     }
 

@@ -17,11 +17,15 @@ public sealed class ChestMeter : View
     public static int Stars => DataManager.Instance.GetDBKey(StoredKeys.ChestStars);
 
     /// <summary>Such as "7/20".</summary>
-    public static string Count => $"{Stars}/{Capacity}";
+    public static string Count => CountOf(Stars);
+
+    public static string CountOf(int stars) => $"{Math.Min(stars, Capacity)}/{Capacity}";
 
     public void Receive(StarFly star, float delay) => star.Init(icon, delay, starText);
 
-    public void Refresh() => (slider.Value, starText.Text) = ((float)Stars / Capacity, Count);
+    public void Refresh() => Show(Stars);
+
+    public void Show(int stars) => (slider.Value, starText.Text) = ((float)Math.Min(stars, Capacity) / Capacity, CountOf(stars));
 
     public void StarFill(int total) =>
         Node.Tween().Delay(1).Value(slider.Value, Math.Min(1, (float)total / Capacity), 0.5f, fill => slider.Value = fill);

@@ -2,7 +2,7 @@ using static Tarrowind.Game.Kit;
 
 namespace Tarrowind.Game;
 
-/// <summary>A newly earned star on its way to the star chest, which counts it when it lands.</summary>
+/// <summary>A newly earned star on its way to the star chest, whose counter goes up when it lands.</summary>
 public sealed class StarFly : View
 {
     public void Init(Node endObj, float time, Label text, Action? end = null) =>
@@ -10,28 +10,27 @@ public sealed class StarFly : View
         {
             SoundController.Sound.playNow(Sounds.Button);
             end?.Invoke();
-            var stars = DataManager.Instance.GetDBKey(StoredKeys.ChestStars) + 1;
+            var stars = text.Text.Split('/')[0].ToInt() + 1;
             Log.Info(stars.ToText());
-            DataManager.Instance.SaveDBKey(StoredKeys.ChestStars, Math.Min(stars, ChestMeter.Capacity));
-            text.Text = ChestMeter.Count;
+            text.Text = ChestMeter.CountOf(stars);
         });
 
     protected override Node Build() => Icon("star", 150);
 }
 
-/// <summary>One coin of a reward on its way to the counter. It is the player's when it lands.</summary>
+/// <summary>One coin of a reward, which the player has already, on its way to the counter.</summary>
 public sealed class CoinFly : View
 {
     /// <param name="i">The number of coins that come after this one.</param>
-    public void Init(Node endObj, float time, Label endObjText, Label GbNumberText, int i)
+    /// <param name="shown">What the counter shows when this coin lands.</param>
+    public void Init(Node endObj, float time, Label endObjText, Label GbNumberText, int i, int shown)
     {
         SoundController.Sound.playNow(Sounds.UiIn);
         After(time, () => GbNumberText.SetNumber(i));
         Node.FlyTo(endObj, time, seconds: 0.6f, Ease.OutSine).ThenDestroy().Then(() =>
         {
             SoundController.Sound.playNow(Sounds.CandyCount);
-            UserManager.Instance.addGold(1);
-            endObjText.SetNumber(UserManager.Instance.getGold());
+            endObjText.SetNumber(shown);
         });
     }
 

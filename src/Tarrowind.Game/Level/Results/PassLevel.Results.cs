@@ -15,8 +15,11 @@ public sealed partial class PassLevel
     /// <summary>The stars that the level had before this attempt.</summary>
     private int lastStarCount;
 
-    /// <summary>The coins that the result screen has yet to give.</summary>
+    /// <summary>The coins that the result screen has yet to show flying; they are the player's already.</summary>
     private int coinReward;
+
+    /// <summary>The stars that the chest held before this level, and those that it got from it.</summary>
+    private (int Before, int Gained) chestStars;
 
     /// <summary>The win screen waits for one of its buttons.</summary>
     private bool IsWin;
@@ -86,6 +89,20 @@ public sealed partial class PassLevel
 
     private void PrepareResults() => lastStarCount = UserManager.Instance.StarsOf(DataManager.iSelectNowLv);
 
+    // Granted with the result, so that quitting while the coins and stars fly loses nothing; the flights only show them.
+    private void GrantWin()
+    {
+        coinReward = WinCoins;
+        UserManager.Instance.addGold(WinCoins);
+        FillChest();
+    }
+
+    private void FillChest()
+    {
+        chestStars = (ChestMeter.Stars, Math.Max(Level.iStarResult - lastStarCount, 0));
+        Data.SaveDBKey(StoredKeys.ChestStars, Math.Min(chestStars.Before + chestStars.Gained, ChestMeter.Capacity));
+    }
+
     private void ShowResult()
     {
         if (open_skill())
@@ -94,10 +111,9 @@ public sealed partial class PassLevel
             PlayWinAnim();
     }
 
-    /// <summary>Sets the coins of a win, and marks each number of stars that the level has now reached.</summary>
-    private void GoogleRewardGBForWin()
+    /// <summary>Marks each number of stars that the level has now reached.</summary>
+    private static void GoogleRewardGBForWin()
     {
-        coinReward = WinCoins;
         foreach (var stars in Enumerable.Range(1, Level.iStarResult))
             Data.SaveDBKey(StoredKeys.StarsReached(LevelManager.iLevelIndex, stars), 1);
     }
@@ -109,6 +125,7 @@ public sealed partial class PassLevel
         Sound.playNow(sound);
         World.Current.Scene.Find(GameScene.BoardHolder)?.Tween().Delay(0.6f).MoveY(-14, 0.6f);
         UI.Instance.CanvasTransform!.Add(View.Create<ResultScreen>().As(out results));
+        results.ShowBefore(UserManager.Instance.getGold() - coinReward, chestStars.Before);
         return (T)(sheet = results.Show<T>());
     }
 

@@ -59,6 +59,7 @@ public sealed partial class PassLevel
             return;
         IsWin = false;
         Data.SaveDBKey(StoredKeys.WinVideoTaken(LevelManager.iLevelIndex), 1);
+        UserManager.Instance.addGold(coinReward);
         win.HideButtons();
         IsPlayOpen = After(10, () => UI.Instance.OpenPanel(UIPanelType.Play));
         win.ShowDoubling(then: () =>
@@ -99,8 +100,8 @@ public sealed partial class PassLevel
 
     private void FlyStar()
     {
-        var gained = Math.Max(Level.iStarResult - lastStarCount, 0);
-        var total = ChestMeter.Stars + gained;
+        var (before, gained) = chestStars;
+        var total = before + gained;
         results.Chest.StarFill(total);
         results.FlyStars(sheet.Stars, gained);
         if (WinPanels is not null)

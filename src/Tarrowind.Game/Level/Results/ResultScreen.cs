@@ -19,10 +19,20 @@ public sealed class ResultScreen : View
 
     public T Show<T>() where T : ResultSheet, new() => stage.Add(View.Create<T>()).Get<T>()!;
 
+    /// <summary>Shows the coins and the chest as they were before the rewards that are still to fly.</summary>
+    public void ShowBefore(int coins, int chestStars)
+    {
+        CoinText.SetNumber(coins);
+        chest.Show(chestStars);
+    }
+
+    /// <summary>Shows coins that the player has been given already flying to the counter.</summary>
     public void FlyCoins(WinSheet from, int amount)
     {
+        var before = UserManager.Instance.getGold() - amount;
         for (var i = 0; i < amount; i++)
-            Launch<CoinFly>(from.CoinsPos).Init(EndPos, SecondsBetweenFlights * i, CoinText, from.GbNumberText, amount - 1 - i);
+            Launch<CoinFly>(from.CoinsPos)
+                .Init(EndPos, SecondsBetweenFlights * i, CoinText, from.GbNumberText, amount - 1 - i, before + i + 1);
     }
 
     public void FlyStars(StarRow from, int count)

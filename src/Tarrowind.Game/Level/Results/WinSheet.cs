@@ -73,7 +73,7 @@ public sealed class WinSheet : ResultSheet
     /// <summary>The token that doubles the reward.</summary>
     private static Node WinfreeObj() => Image.Of("kit/round_gold", 120, 120).Holding(Number("x2", 52).At(0, 4));
 
-    // These leave before the reward is given, so a player is not offered them.
+    // These leave before the coins and stars have been shown, so a player is not offered them.
     private static Node Shortcuts() => !Cheats.AreAllowed ? new Node() : Row(
         RoundButton(Tone.Stop, "home", PassLevel.OnWinUIClose).Named("ExitBtn"),
         RoundButton(Tone.Info, "next", PassLevel.NextBtnCallBack).Named("Next_Btn")).At(0, -450);

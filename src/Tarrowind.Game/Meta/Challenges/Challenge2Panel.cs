@@ -42,7 +42,10 @@ public sealed class Challenge2Panel : BasePanel<Challenge2Panel>
         if (left > 0)
         {
             var days = left / Durations.Day;
-            Text1_Text.Text = days >= 2 ? Texts.Get("Weekly_Days", days) : Durations.WithHours(left);
+            if (days >= 2)
+                Text1_Text.ShowText("Weekly_Days", days);
+            else
+                Text1_Text.Text = Durations.WithHours(left);
             return;
         }
 

@@ -22,7 +22,10 @@ public sealed class BaXiAdsItem : View
         Node.Name = "Step" + i;
         numText.SetNumber(i);
         img.Show(i == numBer ? greenSprite : pinkSprite);
-        countText.Text = step.IsHours ? Texts.Get("Shop_Hours", -step.Count) : ((int)step.Count).ToText();
+        if (step.IsHours)
+            countText.ShowText("Shop_Hours", -step.Count);
+        else
+            countText.Text = ((int)step.Count).ToText();
         rewardImg.Show(Rewards.IconOf(step.Reward));
         tick.Active = i < numBer;
         rewardImg.Node.Alpha = tick.Active ? 0.45f : 1;

@@ -19,7 +19,19 @@ public static class PrizeWheel
     }
 
     /// <summary>What is left of the cool-down; negative once that is past.</summary>
-    public static int SecondsToWait => iNowZhuanGetTime + CoolDown - Util.GetNowTime();
+    public static int SecondsToWait
+    {
+        get
+        {
+            var now = Util.GetNowTime();
+            if (iNowZhuanGetTime + CoolDown - now <= CoolDown)
+                return iNowZhuanGetTime + CoolDown - now;
+
+            // A clock that was set back does not stretch the wait beyond a whole cool-down.
+            iNowZhuanGetTime = now;
+            return CoolDown;
+        }
+    }
 
     private static int SpinsToday => DataManager.Instance.GetDBKey(StoredKeys.SpinsOn(Util.GetNowTime_Day()));
 

@@ -79,7 +79,10 @@ public sealed partial class LevelSceneUI
         if (left == wheelSecondsShown)
             return;
         wheelSecondsShown = left;
-        LotterTime.Text = left > 0 ? Durations.WithHours(left) : Texts.Get(LotterUIBtn.Name);
+        if (left > 0)
+            LotterTime.Text = Durations.WithHours(left);
+        else
+            LotterTime.ShowText(LotterUIBtn.Name);
     }
 
     private Routine UpdateTime()
