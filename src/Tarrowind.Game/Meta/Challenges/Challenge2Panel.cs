@@ -42,7 +42,13 @@ public sealed class Challenge2Panel : BasePanel<Challenge2Panel>
         if (left > 0)
         {
             var days = left / Durations.Day;
-            Text1_Text.Text = days >= 2 ? Texts.Get("Weekly_Days", days) : Durations.WithHours(left);
+            Text1_Text.Text = days switch
+            {
+                // Some languages have a word of its own for two.
+                2 => Texts.Get("Weekly_TwoDays"),
+                > 2 => Texts.Get("Weekly_Days", days),
+                _ => Durations.WithHours(left),
+            };
             return;
         }
 
