@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tarrowind.Playtest;
 
 /// <summary>Marks a <c>static void Script(Studio studio)</c> for the shots command, and names its pictures.</summary>
@@ -8,7 +10,7 @@ internal sealed class ShotsAttribute(string name) : Attribute
 }
 
 /// <summary>What one script starts its games from and takes its pictures with.</summary>
-internal sealed class Studio(string folder, string name, string only, GameOptions options)
+internal sealed class Studio(string folder, string name, string only, GameOptions options, SKSizeI? window = null)
 {
     /// <summary>These carry the language that was asked for.</summary>
     public GameOptions Options => options;
@@ -18,6 +20,6 @@ internal sealed class Studio(string folder, string name, string only, GameOption
     {
         var picture = detail is null ? name : $"{name}-{detail}";
         if (picture.StartsWith(only, StringComparison.Ordinal))
-            game.Screenshot(Path.Combine(folder, picture + ".png"), draw: draw);
+            game.Screenshot(Path.Combine(folder, picture + ".png"), draw: draw, window: window);
     }
 }
