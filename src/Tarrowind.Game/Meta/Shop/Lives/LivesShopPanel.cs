@@ -43,7 +43,7 @@ public abstract class LivesShopPanel<T> : BasePanel<T> where T : LivesShopPanel<
         Icon("heart", 180).At(0, 22)
             .Moving(beat => beat.Scale(1.06f, 0.18f).Scale(1, 0.5f, Ease.InOutSine).Delay(0.6f).Loop())
             .Holding(Text("", Look.On(Tone.Stop) with { Size = 54 }, 130).At(0, 8).As(out LoveCount)),
-        Pill("clock", width: 340).At(0, -86).Part(out FullTime).As(out clock),
+        Pill("clock", width: 380).At(0, -86).Part(out FullTime).As(out clock),
         Label("Live_Full", Look.On(Tone.Go), 300).At(0, -86).As(out FullObj));
 
     protected void StartCountdown()
