@@ -21,6 +21,9 @@ public abstract class LivesShopPanel<T> : BasePanel<T> where T : LivesShopPanel<
     /// <summary>The number that the lives are shown out of.</summary>
     protected abstract int MostLives { get; }
 
+    /// <summary>The time until all lives are back, said so, as the map beside the shop shows the time to the next one.</summary>
+    protected virtual string Countdown(int seconds) => Texts.Get("Live_FullIn", Durations.Clock(seconds));
+
     /// <summary>Buys the missing lives, or opens a shop when the coins are too few. Says whether it bought any.</summary>
     protected static bool Call_buyPower(int price, UIPanelType coinShop)
     {
@@ -67,7 +70,8 @@ public abstract class LivesShopPanel<T> : BasePanel<T> where T : LivesShopPanel<
     {
         var iRtime = Data.GetDBKey(StoredKeys.LivesFullAt) - Util.GetNowTime();
         LoveCount.Text = $"{User.getPower().ToText()}/{MostLives.ToText()}";
-        FullTime.SetKey("Live_FullIn", Durations.Clock(iRtime));
+        FullTime.Text = Countdown(iRtime);
+        FullTime.Style = FullTime.Style.InCurrentFont();
         FullObj.Active = IsFull;
         clock.Active = !IsFull && iRtime > 0;
     }
