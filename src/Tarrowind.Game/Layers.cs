@@ -35,6 +35,9 @@ public static class Layers
     public const int Panel = 2000;
     public const int Confirmation = 2500;
     public const int Reward = 3000;
+
+    /// <summary>Under the loading overlay, which a toast outlives.</summary>
+    public const int Toast = 3500;
+
     public const int Loading = 4000;
-    public const int Toast = 5000;
 }

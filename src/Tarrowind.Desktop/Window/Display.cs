@@ -7,8 +7,6 @@ namespace Tarrowind.Desktop;
 /// <summary>A native window, and a way to get pixels into it.</summary>
 internal abstract unsafe class Display : IDisposable
 {
-    private const float ShareOfDesktop = 0.9f;
-
     private SKSurface? surface;
     private SKSizeI surfaceSize;
 
@@ -20,7 +18,7 @@ internal abstract unsafe class Display : IDisposable
         Window = SDL_CreateWindow("Tarrowind", size.Width, size.Height, flags);
         if (Window is null)
             throw new WindowException("The window could not be opened");
-        SDL_SetWindowMinimumSize(Window, Screen.Width / 4, Screen.Height / 4);
+        SDL_SetWindowMinimumSize(Window, WindowSize.Least.Width, WindowSize.Least.Height);
     }
 
     public SDL_Window* Window { get; }
@@ -69,15 +67,13 @@ internal abstract unsafe class Display : IDisposable
     {
     }
 
-    /// <summary>The largest size of exactly the screen's shape that fits the desktop, up to the natural one.</summary>
+    /// <summary>For the primary display, whose usable room leaves out its task bars and docks.</summary>
     private static SKSizeI StartingSize()
     {
-        const int across = 9, down = 16;
         var display = SDL_GetPrimaryDisplay();
-        var unit = Screen.Height / down * Math.Max(SDL_GetDisplayContentScale(display), 1);
         SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(display, &room))
-            unit = Math.Min(unit, ShareOfDesktop * Math.Min(room.w / across, room.h / down));
-        return new SKSizeI((int)unit * across, (int)unit * down);
+        if (!SDL_GetDisplayUsableBounds(display, &room) && !SDL_GetDisplayBounds(display, &room))
+            return new SKSizeI(Screen.Width, Screen.Height);
+        return WindowSize.Starting(new SKSizeI(room.w, room.h));
     }
 }

@@ -9,7 +9,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
 {
     private readonly Display display;
     private readonly SkiaPainter painter;
-    private readonly Margins margins;
+    private readonly Margins margins = new();
     private readonly ILog log;
     private bool hasDrawn;
 
@@ -22,12 +22,10 @@ internal sealed unsafe partial class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new WindowException("There is no display to open the window on");
 
-        var painting = Task.Run(() => PaintTrimmings(pages.Library, log));
+        var painting = Task.Run(() => PaintIcon(pages.Library, log));
         display = (Display?)GlDisplay.TryOpen(log) ?? new CpuDisplay();
         painter = new SkiaPainter(pages, display.Context);
-        var (tile, icon) = painting.GetAwaiter().GetResult();
-        margins = new Margins(tile);
-        using (icon)
+        using (var icon = painting.GetAwaiter().GetResult())
             SetIcon(icon);
         SDL_ShowWindow(display.Window);
     }
@@ -38,12 +36,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     {
         var size = display.PixelSize;
         var surface = display.SurfaceOf(size);
-        var game = SkiaPainter.Fit(size.Width, size.Height);
-        surface.Canvas.Clear(SKColors.Black);
-        painter.BeginFrame(surface, game);
-        stage.Draw(painter);
-        painter.EndFrame();
-        margins.Draw(surface.Canvas, game);
+        margins.DrawFrame(surface, painter, stage.Draw);
         display.Present(surface);
         if (!hasDrawn)
             log.Write(LogLevel.Info, $"Showed the first frame, of {size.Width} x {size.Height} pixels.");
@@ -58,10 +51,10 @@ internal sealed unsafe partial class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private static (SKImage Tile, SKImage Icon) PaintTrimmings(SpriteLibrary sprites, ILog log)
+    private static SKImage PaintIcon(SpriteLibrary sprites, ILog log)
     {
         using var offscreen = new SkiaPainter(sprites, log);
-        return (Picture(offscreen, sprites, "app/margin"), Picture(offscreen, sprites, "app/icon"));
+        return Picture(offscreen, sprites, "app/icon");
     }
 
     /// <summary>A sprite as an image of its own, one pixel for each logical pixel.</summary>

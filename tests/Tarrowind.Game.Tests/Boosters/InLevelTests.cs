@@ -56,7 +56,9 @@ public sealed class InLevelTests
         using var game = Frozen(Start).Play().StockBoosters(2).TapBooster(skill_dropper).Tap("pause").Advance(0.5f);
         Assert.False(game.AwaitsMove);
 
-        game.Tap(control).Advance(1);
+        game.Tap(control).Advance(0.4f);
+        Assert.InRange(game.Find("SkillBg")!.Alpha, 0.01f, 0.9f);
+        game.Advance(0.6f);
         Assert.True(game.AwaitsMove);
         Assert.False(game.Shows("SkillBg"));
         Assert.All(Stocks(), stock => Assert.Equal(2, stock));

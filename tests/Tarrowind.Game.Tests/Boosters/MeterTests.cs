@@ -4,6 +4,9 @@ namespace Tarrowind.Game.Tests;
 
 public sealed class MeterTests
 {
+    /// <summary>The time in which the skill's overlay fades out.</summary>
+    private const float Fade = 0.5f;
+
     private static readonly LevelSketch Level = Frozen("A A B C / C D E A / B E D F") with { PandaScore = 8000 };
 
     [Fact]
@@ -29,7 +32,7 @@ public sealed class MeterTests
         LevelManager.Instance.AddScore(9000);
         game.Advance(2).TapPanda().Swap((0, 0), (0, 1));
         PassLevel.Required.OutAllTest();
-        Assert.Equal((false, false), (game.Step().Shows("SkillBg"), DataManager.isPanda));
+        Assert.Equal((false, false), (game.Advance(Fade).Shows("SkillBg"), DataManager.isPanda));
     }
 
     [Fact]
@@ -40,8 +43,8 @@ public sealed class MeterTests
         {
             LevelManager.Instance.AddScore(9000);
             Assert.True(game.Advance(1.5f).TapPanda().Shows("SkillBg"));
-            Assert.False(game.TapPanda().Shows("SkillBg"));
-            Assert.False(game.TapPanda().Tap("SkillBg/Close").Shows("SkillBg"));
+            Assert.False(game.TapPanda().Advance(Fade).Shows("SkillBg"));
+            Assert.False(game.TapPanda().Tap("SkillBg/Close").Advance(Fade).Shows("SkillBg"));
 
             game.TapPanda().Swap((0, 0), (0, 1)).Settle();
             Assert.False(game.CanTap("SkillBg/Close"));

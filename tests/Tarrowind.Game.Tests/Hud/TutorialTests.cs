@@ -52,6 +52,23 @@ public sealed class TutorialTests
         Assert.Contains(Texts.Get(says), game.WaitUntil(() => game.IsPrompted).Texts("GuideUI"));
     }
 
+    [Fact]
+    public void The_mask_fades_out_when_the_tutorial_ends()
+    {
+        var tutorial = new TutorialSketch(new StepSketch("Guide_Moves")).ToJson(default);
+        using var game = GameDriver.OnLevel(1, new GameOptions().WithFile(GuideFile, tutorial));
+        Assert.True(game.WaitUntil(() => game.IsPrompted).Shows("GuideUI/Dimmer"));
+
+        var seen = new List<float>();
+        game.WaitUntil(() => DataManager.bClick).Tap(GuideUI.ContinueKey);
+        for (var frame = 0; frame < 60 && game.Find("GuideUI") is not null; frame++)
+            seen.Add(game.Step().Find("GuideUI/Dimmer")?.Alpha ?? 0);
+
+        Assert.Contains(seen, alpha => alpha is > 0.2f and < 0.8f);
+        Assert.Null(game.Find("GuideUI"));
+        Assert.True(game.Settle().AwaitsMove);
+    }
+
     [Theory]
     [InlineData("\"guideList\"", "\"list\"", "\"guideList\" is missing")]
     [InlineData("\"sTextPosX\": 0", "\"sTextPosX\": \"left\"", "is not a whole number")]

@@ -36,8 +36,8 @@ public sealed class LivesShopTests
 
         game.Store.Set(StoredKeys.LivesFullAt, Util.GetNowTime() + 3603);
 
-        game.WaitUntil(() => game.Texts("BuyLivesPanel").Contains("01:00:01"), timeout: 3.1f);
-        Assert.Contains("59:59", game.Advance(2).Texts("BuyLivesPanel"));
+        game.WaitUntil(() => game.Texts("BuyLivesPanel").Contains("Full in 01:00:01"), timeout: 3.1f);
+        Assert.Contains("Full in 59:59", game.Advance(2).Texts("BuyLivesPanel"));
     }
 
     [Fact]

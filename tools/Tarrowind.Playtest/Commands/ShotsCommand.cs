@@ -1,4 +1,5 @@
 using System.Reflection;
+using SkiaSharp;
 
 namespace Tarrowind.Playtest;
 
@@ -12,7 +13,7 @@ internal static class ShotsCommand
         var only = line.Option("--only") ?? "";
         var language = line.Choice<LanguageType>("--language") ?? LanguageType.English;
         var options = new GameOptions { OnStart = _ => Speak(language) };
-        var size = line.Option("--size") is { } word ? Size(word) : ((int, int)?)null;
+        var window = line.Option("--size") is { } size ? WindowOf(size) : (SKSizeI?)null;
         var folder = line.Operand("DIR");
         line.End();
 
@@ -25,14 +26,14 @@ internal static class ShotsCommand
             select (Name: name, Play: method.CreateDelegate<Action<Studio>>())).ToList();
         if (scripts.Count == 0)
             throw new UsageException($"No shot's name starts with \"{only}\".");
-        return Batch.Run(scripts, script => script.Name, script => script.Play(new Studio(folder, script.Name, only, options, size)));
+        return Batch.Run(scripts, script => script.Name, script => script.Play(new Studio(folder, script.Name, only, options, window)));
     }
 
-    private static (int Width, int Height) Size(string word) =>
-        word.Split('x') is [var width, var height] && int.TryParse(width, out var w) && int.TryParse(height, out var h)
-            && w > 0 && h > 0
-            ? (w, h)
-            : throw new UsageException($"A size is written as WIDTHxHEIGHT, such as 1600x900, not \"{word}\".");
+    /// <summary>A window's size, such as "1600x900".</summary>
+    private static SKSizeI WindowOf(string size) =>
+        size.Split('x') is [var width, var height] && int.TryParse(width, out var w) && int.TryParse(height, out var h) && w > 0 && h > 0
+            ? new SKSizeI(w, h)
+            : throw new UsageException($"--size takes a size such as 1600x900, not \"{size}\".");
 
     private static void Speak(LanguageType language)
     {

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using SkiaSharp;
 
 namespace Tarrowind.Playtest;
 
@@ -133,21 +134,15 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>Writes what the screen shows to a PNG file.</summary>
     /// <param name="draw">Draws the screen when more than the game is on it.</param>
-    public GameDriver Screenshot(string path, float scale = 1, Action<IPainter>? draw = null)
+    /// <param name="window">Shows the screen as a window of this size would, margins and all.</param>
+    public GameDriver Screenshot(string path, float scale = 1, Action<IPainter>? draw = null, SKSizeI? window = null)
     {
         var file = new FileInfo(path);
         file.Directory!.Create();
-        File.WriteAllBytes(file.FullName, Engine.Screenshot.Png(ShippedSprites.Value, draw ?? world.Draw, scale, Log));
-        CheckErrors();
-        return this;
-    }
-
-    /// <summary>Writes what a window of that size would show, less what lies beside the screen, to a PNG file.</summary>
-    public GameDriver Screenshot(string path, int width, int height)
-    {
-        var file = new FileInfo(path);
-        file.Directory!.Create();
-        File.WriteAllBytes(file.FullName, Engine.Screenshot.Png(ShippedSprites.Value, world.Draw, width, height, Log));
+        draw ??= world.Draw;
+        File.WriteAllBytes(file.FullName, window is { } size
+            ? WindowShot(size, draw)
+            : Engine.Screenshot.Png(ShippedSprites.Value, draw, scale, Log));
         CheckErrors();
         return this;
     }
@@ -161,6 +156,17 @@ public sealed partial class GameDriver : IDisposable
         CheckErrors();
         if (expectedErrors.Find(fragment => !Log.Errors.Exists(error => error.Contains(fragment))) is { } missing)
             throw Failure($"The expected error \"{missing}\" was never logged.");
+    }
+
+    private byte[] WindowShot(SKSizeI size, Action<IPainter> draw)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        using var painter = new SkiaPainter(ShippedSprites.Value, Log);
+        using var margins = new Desktop.Margins();
+        margins.DrawFrame(surface, painter, draw);
+        using var pixels = surface.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        return png.ToArray();
     }
 
     internal void CheckErrors()

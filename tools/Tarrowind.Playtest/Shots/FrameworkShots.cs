@@ -32,6 +32,17 @@ internal static class FrameworkShots
         studio.Take(game.Advance(0.5f), "purchase");
     }
 
+    /// <summary>A toast shown as the scene changes: under the loading overlay, and then on the map.</summary>
+    [Shots("toast-across-change")]
+    public static void ToastAcrossChange(Studio studio)
+    {
+        using var game = GameDriver.OnMap(1, studio.Options.WithFile("Level/lv2.data", "{"))
+            .AllowError("lv2 cannot be played");
+        game.Tap("Levels/2").Tap("PlayPanel/Start").WaitUntil(() => game.Find<ShortMessage>() is not null);
+        studio.Take(game.Advance(0.5f), "loading");
+        studio.Take(game.WaitForMap().Advance(1), "map");
+    }
+
     /// <summary>One of every part, for whoever changes the kit.</summary>
     [Shots("kit")]
     public static void Sampler(Studio studio)

@@ -73,15 +73,33 @@ internal static class ShopShots
         studio.Take(game.Advance(4), "rest");
     }
 
+    /// <summary>The shops that a level can open, each over the level's own ribbon and counters.</summary>
+    [Shots("shop-in-level")]
+    public static void InLevel(Studio studio)
+    {
+        using var game = GameDriver.OnLevel(24, studio.Options).Advance(2);
+        game.Store.Set(StoredKeys.Coins, 240);
+        SetPrices();
+        studio.Take(Open(game, UIPanelType.BuyGold), "coins");
+        game.Tap("BuyGoldPanel/Close").Advance(1);
+        DataManager.Instance.OpenBuySkillSwitchIconType = Put_SkillType.skill_spoon;
+        studio.Take(Open(game, UIPanelType.BuySkill), "booster");
+        game.Tap("BuySkillPanel/Close").Advance(1);
+        UserManager.Instance.delPower();
+        studio.Take(Open(game, UIPanelType.BuyLives), "lives");
+    }
+
     private static GameDriver OnMap(Studio studio)
     {
         var game = GameDriver.OnMap(passed: 20, studio.Options);
         game.Store.Set(StoredKeys.Coins, 240);
-        candysdkmanager.Instance.SDK_SetPrices(
-            string.Join('|', Product.All.Select(product => $"{product.StoreId}#${product.Money.ToText("0.00")}")));
+        SetPrices();
         LevelSceneUI.action!.ResEn();
         return game.Advance(1);
     }
+
+    private static void SetPrices() => candysdkmanager.Instance.SDK_SetPrices(
+        string.Join('|', Product.All.Select(product => $"{product.StoreId}#${product.Money.ToText("0.00")}")));
 
     private static GameDriver Open(GameDriver game, UIPanelType panel)
     {

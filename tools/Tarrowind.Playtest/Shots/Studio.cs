@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tarrowind.Playtest;
 
 /// <summary>Marks a <c>static void Script(Studio studio)</c> for the shots command, and names its pictures.</summary>
@@ -8,8 +10,7 @@ internal sealed class ShotsAttribute(string name) : Attribute
 }
 
 /// <summary>What one script starts its games from and takes its pictures with.</summary>
-/// <param name="size">Of the pictures, in pixels; null for the screen's own.</param>
-internal sealed class Studio(string folder, string name, string only, GameOptions options, (int Width, int Height)? size = null)
+internal sealed class Studio(string folder, string name, string only, GameOptions options, SKSizeI? window = null)
 {
     /// <summary>These carry the language that was asked for.</summary>
     public GameOptions Options => options;
@@ -18,12 +19,7 @@ internal sealed class Studio(string folder, string name, string only, GameOption
     public void Take(GameDriver game, string? detail = null, Action<IPainter>? draw = null)
     {
         var picture = detail is null ? name : $"{name}-{detail}";
-        if (!picture.StartsWith(only, StringComparison.Ordinal))
-            return;
-        var path = Path.Combine(folder, picture + ".png");
-        if (size is { } pixels && draw is null)
-            game.Screenshot(path, pixels.Width, pixels.Height);
-        else
-            game.Screenshot(path, draw: draw);
+        if (picture.StartsWith(only, StringComparison.Ordinal))
+            game.Screenshot(Path.Combine(folder, picture + ".png"), draw: draw, window: window);
     }
 }

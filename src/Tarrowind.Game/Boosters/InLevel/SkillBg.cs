@@ -11,15 +11,24 @@ public sealed class SkillBg : View, IUpdatable
     private Image game_icon = null!;
     private Label title = null!, SKILLREMARK = null!;
 
+    /// <summary>A booster or the panda's skill is on; the overlay may still be fading out when it is not.</summary>
+    public bool IsOpen { get; private set; }
+
     public static SkillBg? action => Published<SkillBg>.Instance;
 
     public void OpenSkill()
     {
+        (IsOpen, Node.Alpha) = (true, 1);
+        Node.StopTweens();
         Node.Active = true;
         BaseUIAnimation.action.OpenSkillblackBackground(maskBg);
     }
 
-    public void CloseSkill() => Node.Active = false;
+    public void CloseSkill()
+    {
+        IsOpen = false;
+        BaseUIAnimation.action.CloseSkillblackBackground(Node);
+    }
 
     public void ShowSkillIcon(Put_SkillType kind)
     {
@@ -31,7 +40,7 @@ public sealed class SkillBg : View, IUpdatable
     public void ShowBgFrozen() => Explain("cast/panda_portrait", "PANDASKILLNAME", "PANDASKILLREMARK");
 
     /// <summary>The panda's skill cannot be called off once its free swap is made.</summary>
-    public void Update() => close.Active = !DataManager.isPanda || DataManager.NowPanda;
+    public void Update() => close.Active = IsOpen && (!DataManager.isPanda || DataManager.NowPanda);
 
     protected override Node Build() => Node.PixelSpace("",
         new Node(nameof(maskBg), Veil(640, 330), Veil(-640, -476).Ordered(Layers.ArmedBooster - 1)).As(out maskBg),

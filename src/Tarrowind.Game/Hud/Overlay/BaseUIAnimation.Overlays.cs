@@ -5,8 +5,28 @@ public sealed partial class BaseUIAnimation
 {
     private const float OverlayFade = 0.5f;
 
-    /// <summary>Fades in any of the dark backgrounds of an armed booster.</summary>
-    public void OpenSkillblackBackground(Node bg) => bg.Faded(0).Tween().Fade(1, OverlayFade);
+    /// <summary>Fades in any of the dark backgrounds of an armed booster, from wherever a fade-out has left it.</summary>
+    public void OpenSkillblackBackground(Node bg) => FadeIn(bg, OverlayFade);
+
+    /// <summary>Fades a dark background out the way it came, and then hides it.</summary>
+    public void CloseSkillblackBackground(Node bg) => FadeOut(bg, OverlayFade);
+
+    public static void FadeIn(Node node, float seconds)
+    {
+        // A fade-out that is still under way would hide it at its end.
+        node.StopTweens();
+        if (!node.Active)
+            (node.Active, node.Alpha) = (true, 0);
+        node.Tween().Fade(1, seconds);
+    }
+
+    public static void FadeOut(Node node, float seconds)
+    {
+        if (!node.Active)
+            return;
+        node.StopTweens();
+        node.Tween().Fade(0, seconds).Then(() => node.Active = false);
+    }
 
     /// <summary>Bounces the picture of an armed booster in, and then its button.</summary>
     public void OpenSkillIcon(Node SkillObj, Node? btn = null)

@@ -8,13 +8,9 @@ public sealed partial class GameUI : View
     public static GameUI? action => Published<GameUI>.Instance;
 
     /// <summary>Dims the scene for an armed booster.</summary>
-    public void OpenSkill()
-    {
-        SkillMaskBg.Active = true;
-        BaseUIAnimation.action.OpenSkillblackBackground(SkillMaskBg);
-    }
+    public void OpenSkill() => BaseUIAnimation.action.OpenSkillblackBackground(SkillMaskBg);
 
-    public void CloseSkill() => SkillMaskBg.Active = false;
+    public void CloseSkill() => BaseUIAnimation.action.CloseSkillblackBackground(SkillMaskBg);
 
     /// <summary>Shows that the panda's skill is on, unless the tutorial is showing it.</summary>
     public void OpenBgFrozen()

@@ -143,6 +143,6 @@ public sealed class Guide : BoardComponent
     {
         isOpenGuide = _PANDASKILL = false;
         DataManager.Instance.bRemindSwitch = true;
-        GuideUIScript.Node.Destroy();
+        GuideUIScript.Leave();
     }
 }

@@ -14,6 +14,9 @@ public sealed class GuideUI : View, IUpdatable
     /// <summary>The hand all but fades away before it jumps back to the start of its swap.</summary>
     private const float HandFade = 0.2f, Faint = 0.1f;
 
+    /// <summary>The mask fades in and out in this time.</summary>
+    private const float MaskFade = 0.25f;
+
     private const float BalloonWidth = 480;
     private const float BalloonHeight = 220;
 
@@ -32,8 +35,17 @@ public sealed class GuideUI : View, IUpdatable
     /// <summary>Takes the step off the screen.</summary>
     public void Inithide()
     {
-        bgMask.Active = GuideObj.Active = BtnObjF.Active = bClickBtn = false;
+        GuideObj.Active = BtnObjF.Active = bClickBtn = false;
         GuideParent.DestroyChildren();
+        BaseUIAnimation.FadeOut(bgMask, MaskFade);
+    }
+
+    /// <summary>Lets the mask fade out, no longer in the player's way, and then goes.</summary>
+    public void Leave()
+    {
+        foreach (var node in (Node[])[Node, bgMask])
+            node.Get<Blocker>()!.Enabled = false;
+        Node.Tween().Delay(MaskFade).ThenDestroy();
     }
 
     public void Show(TutorialStep step)
@@ -88,11 +100,7 @@ public sealed class GuideUI : View, IUpdatable
 
     protected override void Start() => BaseUIAnimation.action.CreateButton(BtnObj, bloop: true);
 
-    private void ShowBgMask()
-    {
-        bgMask.Active = true;
-        bgMask.Faded(0).Tween().Fade(1, 0.25f);
-    }
+    private void ShowBgMask() => BaseUIAnimation.FadeIn(bgMask, MaskFade);
 
     private void ShowGuideObjText(string key)
     {

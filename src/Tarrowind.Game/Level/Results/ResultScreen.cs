@@ -43,7 +43,7 @@ public sealed class ResultScreen : View
 
     protected override Node Build()
     {
-        var coins = Pill("coin", UserManager.Instance.getGold().ToText(), 200).Named("Coins").At(-225, 575).Part(out CoinText);
+        var coins = Pill("coin", UserManager.Instance.getGold().ToText(), 200).Named("Coins").At(ShopKit.CoinsInLevel).Part(out CoinText);
         EndPos = coins.Find("coin")!;
         return new Node("",
             Dimmer(0.3f),

@@ -42,7 +42,10 @@ public sealed class Challenge2Panel : BasePanel<Challenge2Panel>
         if (left > 0)
         {
             var days = left / Durations.Day;
-            if (days >= 2)
+            // Some languages have a word of its own for two.
+            if (days == 2)
+                Text1_Text.ShowText("Weekly_TwoDays");
+            else if (days > 2)
                 Text1_Text.ShowText("Weekly_Days", days);
             else
                 Text1_Text.Text = Durations.WithHours(left);

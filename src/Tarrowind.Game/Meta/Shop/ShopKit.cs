@@ -65,9 +65,19 @@ public static class ShopKit
         ? []
         : [Row(8, Image.Of("shop/no_ads", 48, 48), Label("Shop_NoAds", LeftBody with { Size = 21 }, width - 76, 56))];
 
-    /// <summary>The player's coins, always up to date. It lies over the map's own counter, which a panel dims.</summary>
-    public static Node Purse() => new Node("Purse", Pill("coin", width: 232).Scaled(1.12f)).At(218, 594)
-        .Sized(260, 60).With(new Shade(Palette.Plum, 30)).Part(out Label balance).With(new Balance(balance));
+    /// <summary>Where a level's panels show the player's coins: in the corner, clear of the level's ribbon.</summary>
+    public static readonly Vector2 CoinsInLevel = new(-225, 575);
+
+    /// <summary>
+    /// The player's coins, always up to date. On the map it lies over the map's own counter, which a panel dims; in a
+    /// level, where the level's other panels show the coins.
+    /// </summary>
+    public static Node Purse()
+    {
+        var (place, width, scale) = DataManager.Instance.IsInLevel ? (CoinsInLevel, 200, 1) : (new Vector2(218, 594), 232, 1.12f);
+        return new Node("Purse", Pill("coin", width: width).Scaled(scale)).At(place).Sized(width * scale, 60)
+            .With(new Shade(Palette.Plum, 30)).Part(out Label balance).With(new Balance(balance));
+    }
 
     public static void RefreshBoosterBar()
     {

@@ -55,16 +55,20 @@ public sealed partial class MainScene
         SceneManager.Instance.ChangeScene(EnumSceneType.GameScene);
     }
 
-    private static Node Shortcut(string text, Action onClick, Tone tone = Tone.Info) =>
-        Button(tone, Text(text, Look.On(tone) with { Size = 22 }, 92), onClick, 116, 64).Named(text);
+    private const float ShortcutWidth = 200;
 
-    private Node BuildTestersPanel() => Grid(6,
+    private static Node Shortcut(string text, Action onClick, Tone tone = Tone.Info) =>
+        Button(tone, Text(text, Look.On(tone) with { Size = 22 }, ShortcutWidth - 28), onClick, ShortcutWidth, 64).Named(text);
+
+    /// <summary>Three to a row: the languages, then the levels and the editor, then the account.</summary>
+    private Node BuildTestersPanel() => Grid(3,
     [
         Shortcut("English", PlayEngLishGame), Shortcut("繁體", PlayFantiGame), Shortcut("한국어", PlayKoreanGame),
         Shortcut("Русский", PlayRussianGame), Shortcut("日本語", PlayJapaneseGame), Shortcut("العربية", PlayablGame),
-        Shortcut("25", PlayGame25), Shortcut("26", PlayGamewolf26),
+        Shortcut(Texts.Get("Title_Level", 25), PlayGame25).Named("Level25"),
+        Shortcut(Texts.Get("Title_Wolf", 26), PlayGamewolf26).Named("Wolf26"),
         Shortcut(Texts.Get("Title_Editor"), PlayLevelEditor).Named("Editor"),
         Shortcut(Texts.Get("Setting_Connect"), FacebookConnect).Named("Connect").As(out ConnectBtn),
         Shortcut(Texts.Get("Title_Erase"), ClearPush, Tone.Stop).Named("Erase"),
-    ], gap: 2).Named("Testers").Hidden().As(out testersPanel);
+    ], gap: 12).Named("Testers").At(0, 100).Hidden().As(out testersPanel);
 }

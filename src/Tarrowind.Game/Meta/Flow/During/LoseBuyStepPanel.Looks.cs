@@ -16,7 +16,7 @@ public sealed partial class LoseBuyStepPanel
     private Node buyButton = null!;
 
     protected override Node Build() => new("",
-        Pill("coin", width: 200).Named("Coins").At(-225, 575).Part(out GoldText).As(out GoldObj).Hidden(),
+        Pill("coin", width: 200).Named("Coins").At(ShopKit.CoinsInLevel).Part(out GoldText).As(out GoldObj).Hidden(),
         Dialog("BUY_MOVE_TITLE", OnS_CloseButton,
             Well(Stack(
                 Column(10,

@@ -16,6 +16,9 @@ public sealed class BuyLivesChinaPanel : LivesShopPanel<BuyLivesChinaPanel>
 
     protected override int MostLives => Data.bvipcn ? 35 : 30;
 
+    /// <summary>The remark under the time says what it counts.</summary>
+    protected override string Countdown(int seconds) => Durations.Clock(seconds);
+
     protected override Node Build() => Dialog("Live_Title", OnS_CloseButton,
         Heart(),
         Stack(

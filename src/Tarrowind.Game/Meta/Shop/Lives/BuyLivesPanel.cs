@@ -31,7 +31,7 @@ public sealed class BuyLivesPanel : LivesShopPanel<BuyLivesPanel>
             Text(Texts.Get("Live_Exp", LevelManager.ResTime / 60), Look.Body with { Size = 27 }),
             Button(Tone.Go,
                 Row(6,
-                    Label("Live_Refill", Look.On(Tone.Go), 180),
+                    Label("Live_Refill", Look.On(Tone.Go), 224),
                     Icon("coin", 54),
                     Text(Price.ToText(), Look.On(Tone.Go), 66)),
                 OnRetryt_BUtton, 400, 104).Named("Refill").As(out ImageBtnImg),

@@ -21,6 +21,9 @@ public abstract class LivesShopPanel<T> : BasePanel<T> where T : LivesShopPanel<
     /// <summary>The number that the lives are shown out of.</summary>
     protected abstract int MostLives { get; }
 
+    /// <summary>The time until all lives are back, said so, as the map beside the shop shows the time to the next one.</summary>
+    protected virtual string Countdown(int seconds) => Texts.Get("Live_FullIn", Durations.Clock(seconds));
+
     /// <summary>Buys the missing lives, or opens a shop when the coins are too few. Says whether it bought any.</summary>
     protected static bool Call_buyPower(int price, UIPanelType coinShop)
     {
@@ -43,7 +46,7 @@ public abstract class LivesShopPanel<T> : BasePanel<T> where T : LivesShopPanel<
         Icon("heart", 180).At(0, 22)
             .Moving(beat => beat.Scale(1.06f, 0.18f).Scale(1, 0.5f, Ease.InOutSine).Delay(0.6f).Loop())
             .Holding(Text("", Look.On(Tone.Stop) with { Size = 54 }, 130).At(0, 8).As(out LoveCount)),
-        Pill("clock", width: 240).At(0, -86).Part(out FullTime).As(out clock),
+        Pill("clock", width: 380).At(0, -86).Part(out FullTime).As(out clock),
         Label("Live_Full", Look.On(Tone.Go), 300).At(0, -86).As(out FullObj));
 
     protected void StartCountdown()
@@ -67,7 +70,8 @@ public abstract class LivesShopPanel<T> : BasePanel<T> where T : LivesShopPanel<
     {
         var iRtime = Data.GetDBKey(StoredKeys.LivesFullAt) - Util.GetNowTime();
         LoveCount.Text = $"{User.getPower().ToText()}/{MostLives.ToText()}";
-        FullTime.Text = Durations.Clock(iRtime);
+        FullTime.Text = Countdown(iRtime);
+        FullTime.Style = FullTime.Style.InCurrentFont();
         FullObj.Active = IsFull;
         clock.Active = !IsFull && iRtime > 0;
     }

@@ -1,0 +1,32 @@
+namespace Tarrowind.Game.Tests;
+
+public sealed class ToastTests
+{
+    [Fact]
+    public void A_toast_shown_as_the_scene_changes_waits_under_the_overlay_and_is_read_after_it()
+    {
+        using var game = GameDriver.OnMap(1, new GameOptions().WithFile("Level/lv2.data", "{ \"broken\": "))
+            .AllowError("lv2 cannot be played");
+        var damaged = Texts.Get("LevelDamaged");
+
+        game.Tap("Levels/2").Tap("PlayPanel/Start").WaitUntil(() => game.Find<ShortMessage>() is not null);
+        Assert.True(LoadingSceneUI.action.IsShown);
+        game.Advance(1);
+        Assert.Equal(Covered(game), Covered(game, withoutToast: true));
+
+        game.WaitForMap().Advance(1.5f);
+        Assert.True(game.ShowsText(damaged));
+
+        Assert.False(game.Advance(3.6f).ShowsText(damaged));
+    }
+
+    /// <summary>What the screen shows, with the toast or without it.</summary>
+    private static byte[] Covered(GameDriver game, bool withoutToast = false)
+    {
+        var toast = game.Find<ShortMessage>()!.Node;
+        toast.Active = !withoutToast;
+        var picture = Screenshot.Png(SpriteLibrary.Load(DataFolder.Shipped), game.World.Draw, scale: 0.25f);
+        toast.Active = true;
+        return picture;
+    }
+}
