@@ -124,6 +124,18 @@ public sealed class PatternTests
     }
 
     [Fact]
+    public void A_target_that_changes_colour_before_the_sweep_ends_may_be_chosen_again()
+    {
+        using var game = Frozen("G B C B / B D E F / C B_B D B").Play();
+        game.Swap((2, 0), (2, 1)).WaitUntil(() => game.FindAll("lineMy").Count > 0);
+        var changer = game.PieceAt((0, 1))!;
+        changer.ChangeColorCandy();
+        game.Settle();
+        Assert.NotEqual(2, changer.candy.CandyType);
+        Assert.False(changer.candy.isSelectC);
+    }
+
+    [Fact]
     public void A_special_that_waits_for_a_still_board_then_clears_its_neighbours()
     {
         using var game = Frozen(Filled()).Play();

@@ -77,7 +77,13 @@ public sealed partial class SkillController
         {
             var candy = piece.candy;
             if (candy.CandyType != blast.Colour)
+            {
+                // One that has changed colour since it was chosen may be chosen again.
+                if (CheckRemove(piece.Position) is not null)
+                    candy.isSelectC = false;
                 continue;
+            }
+
             var wasStruck = candy.isChangToSkillByC;
             candy.isSelectC = candy.isChangToSkillByC = candy.isChangeC = false;
             if (CheckRemove(piece.Position) is null)
