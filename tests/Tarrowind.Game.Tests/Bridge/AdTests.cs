@@ -58,6 +58,21 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void A_spin_whose_wheel_has_gone_does_nothing_but_log()
+    {
+        using var game = GameDriver.OnMap(passed: 30);
+        game.Host.Answers[HostQuestions.IsVideoReady] = "1";
+        game.Store.Set(StoredKeys.WheelUsed, 1);
+        game.Tap("Map_Wheel").Tap("Wheel_Spin").ClosePanel().Advance(1);
+        var before = RewardPlay.Holdings;
+
+        game.Tell("ResultVideo", VideoZones.Wheel).Advance(8);
+
+        Assert.Equal(before, RewardPlay.Holdings);
+        Assert.Contains(game.Log.Info, line => line.Contains($"The video for {VideoZones.Wheel} came after its offer had gone"));
+    }
+
+    [Fact]
     public void A_result_counts_only_for_the_open_request_of_its_own_zone()
     {
         using var game = GameDriver.OnMap(passed: 30);

@@ -32,7 +32,7 @@ public sealed partial class PayManager
         switch (index)
         {
             case VideoZones.FreeStart or VideoZones.Replay when !IsOfferShown(index):
-                Log.Info($"The video for {index} came after its offer had gone.");
+                Gone(index);
                 break;
             case VideoZones.FreeStart:
                 GiveRetryBoosters(StoredKeys.FreeStartsToday);
@@ -47,11 +47,16 @@ public sealed partial class PayManager
                 SignPanel.panel?.SignWatchCallBack();
                 break;
             case VideoZones.WeeklyChallenge when Data.IsOnMap:
-                if (Challenge2Panel.panel is not null)
-                    Challenge2Btn.action?.RewardAdFreeCallBack();
+                if (Challenge2Panel.panel is not null && Challenge2Btn.action is { } challenge)
+                    challenge.RewardAdFreeCallBack();
+                else
+                    Gone(index);
                 break;
             case VideoZones.Ladder:
-                buyadforbaxiPanel.panel?.Reward();
+                if (buyadforbaxiPanel.panel is { } ladder)
+                    ladder.Reward();
+                else
+                    Gone(index);
                 break;
             case VideoZones.Replay:
                 GiveRetryBoosters(StoredKeys.ReplayVideosToday);
@@ -60,24 +65,46 @@ public sealed partial class PayManager
                 break;
             case VideoZones.Wheel:
                 Log.Info("  VideoCallBack  2");
-                LotteryPanel.panel?.ActivateTheLuckyDraw();
+                if (LotteryPanel.panel is { } wheel)
+                    wheel.ActivateTheLuckyDraw();
+                else
+                    Gone(index);
                 break;
             case VideoZones.StarChest:
-                StarRewardWindow.instance?._2ADSrReward();
+                if (StarRewardWindow.instance is { } chest)
+                    chest._2ADSrReward();
+                else
+                    Gone(index);
                 break;
             case var _ when Data.IsOnMap:
                 GrantOnMap(index);
                 break;
             case VideoZones.MoreMoves:
                 Log.Info("  VideoCallBack  3");
-                LoseBuyStepPanel.panel?.VideoBuyFree();
-                CountForPayer(StoredKeys.FreeMovesToday);
+                if (LoseBuyStepPanel.panel is { } moves)
+                {
+                    moves.VideoBuyFree();
+                    CountForPayer(StoredKeys.FreeMovesToday);
+                }
+                else
+                {
+                    Gone(index);
+                }
+
                 break;
             case VideoZones.WinBonus:
-                PassLevel.action?.ResAdForWinUI();
+                if (PassLevel.action is { } level)
+                    level.ResAdForWinUI();
+                else
+                    Gone(index);
+                break;
+            default:
+                Gone(index);
                 break;
         }
     }
+
+    private static void Gone(string zone) => Log.Info($"The video for {zone} came after its offer had gone.");
 
     /// <summary>Whether the panel that offers the video is there: no level is started or replayed from anywhere else.</summary>
     private static bool IsOfferShown(string zone) =>
