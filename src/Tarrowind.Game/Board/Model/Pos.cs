@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarrowind.Game;
 
 /// <summary>A direction on the board, and the edge of a cell on that side.</summary>
@@ -32,6 +34,7 @@ public readonly record struct Pos(int Row, int Col)
 
     public static Pos operator -(Pos a, Pos b) => new(a.Row - b.Row, a.Col - b.Col);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Pos Step(OrientationType direction, int cells = 1) => direction switch
     {
         OrientationType.Up => new(Row + cells, Col),

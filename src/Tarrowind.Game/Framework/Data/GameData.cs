@@ -16,10 +16,14 @@ internal sealed class GameData
 
     private static readonly ConditionalWeakTable<IDataFiles, GameData> Loaded = [];
 
-    private GameData()
+    /// <summary>The tables are read side by side, as together they take much of the start.</summary>
+    private GameData(IDataFiles files)
     {
-        (Json, MoveConfig) = MyData.LoadGameData("Config", LoadConfigData);
-        Tables = TableNames.ToDictionary(name => name, name => DataManager.LoadData(name));
+        var reading = Array.ConvertAll(TableNames, name => Task.Run(() => ReadTable(files, name)));
+        (Json, MoveConfig) = MyData.LoadGameData(files, "Config", LoadConfigData);
+
+        // A damaged table is reported as when they were read one by one: the first in the list.
+        Tables = TableNames.Index().ToDictionary(table => table.Item, table => reading[table.Index].GetAwaiter().GetResult());
     }
 
     public JsonElement Json { get; }
@@ -28,7 +32,10 @@ internal sealed class GameData
 
     public IReadOnlyDictionary<string, Table> Tables { get; }
 
-    public static GameData OfRunningGame() => Loaded.GetValue(World.Current.Services.Files, _ => new GameData());
+    public static GameData OfRunningGame() => Loaded.GetValue(World.Current.Services.Files, files => new GameData(files));
+
+    private static Table ReadTable(IDataFiles files, string name) =>
+        MyData.LoadGameData(files, name, text => DataManager.LoadData(name, text));
 
     private static (JsonElement, DataManager.Config) LoadConfigData(string text)
     {

@@ -9,7 +9,12 @@ public static class MyData
     public static string LoadGameData(string name) => LoadGameData(name, text => text);
 
     /// <summary>Reads and parses a file, so that a fault in its text names the file too.</summary>
-    public static T LoadGameData<T>(string name, Func<string, T> parse) => Unpack("GameData", name, parse);
+    public static T LoadGameData<T>(string name, Func<string, T> parse) =>
+        LoadGameData(World.Current.Services.Files, name, parse);
+
+    /// <summary>The same, from given files, so that it may run on any thread.</summary>
+    public static T LoadGameData<T>(IDataFiles files, string name, Func<string, T> parse) =>
+        Read(files, "GameData", $"{name}.data", bytes => parse(BinaryFormat.Deserialize(bytes)));
 
     public static string LoadDataLevel(string name) => Unpack("Level", name, text => text);
 
@@ -28,11 +33,14 @@ public static class MyData
     private static T Unpack<T>(string folder, string name, Func<string, T> parse) =>
         Read(folder, $"{name}.data", bytes => parse(BinaryFormat.Deserialize(bytes)));
 
-    private static T Read<T>(string folder, string file, Func<byte[], T> parse)
+    private static T Read<T>(string folder, string file, Func<byte[], T> parse) =>
+        Read(World.Current.Services.Files, folder, file, parse);
+
+    private static T Read<T>(IDataFiles files, string folder, string file, Func<byte[], T> parse)
     {
         try
         {
-            return parse(loadDataFromAndroid(folder, file));
+            return parse(files.Read($"{folder}/{file}"));
         }
         catch (IOException fault)
         {
