@@ -52,6 +52,12 @@ public sealed partial class Node : IDestroyable
     /// <summary>The sorting order from here down; null takes the parent's. Equal orders are drawn in tree order.</summary>
     public int? Order { get; set; }
 
+    /// <summary>
+    /// Everything from here down is slow decoration, such as a drifting cloud or a breathing face, whose changes a window
+    /// may show at a lower rate while nothing else moves.
+    /// </summary>
+    public bool IsAmbient { get; set; }
+
     /// <summary>Confines drawing and picking under this node to its <see cref="Size"/>.</summary>
     public bool ClipsChildren { get; set; }
 
