@@ -63,13 +63,16 @@ public sealed class DrawList(IPainter target) : IPainter
         }
     }
 
-    /// <summary>Paints again the calls that reach into an area of the logical screen.</summary>
+    /// <summary>
+    /// Paints again the calls that reach into an area of the logical screen. Those beyond the screen are passed on too, as
+    /// the painter gets ready what is about to come into view.
+    /// </summary>
     public void Replay(IPainter painter, Rect within)
     {
         foreach (ref readonly var call in CollectionsMarshal.AsSpan(calls))
         {
             var isShape = call.Kind is not (Kind.PushClip or Kind.PopClip or Kind.Capture);
-            if (isShape && !Meet(call.Bounds, within))
+            if (isShape && !Meet(call.Bounds, within) && Meet(call.Bounds, Screen.Area))
                 continue;
             switch (call.Kind)
             {
