@@ -7,26 +7,30 @@ namespace Tarrowind.Desktop;
 /// <summary>Shows the logical screen, as large as fits, in a resizable window.</summary>
 internal sealed unsafe partial class GameWindow : IDisposable
 {
-    private readonly Display display;
-    private readonly SkiaPainter painter;
-    private readonly Margins margins;
-    private readonly ILog log;
     /// <summary>Decoration alone is shown 20 times a second.</summary>
     private const int FramesPerAmbientFrame = 3;
 
     /// <summary>For this long after the player's last touch, everything is shown at once.</summary>
     private const int LivelyMilliseconds = 1000;
 
+    private readonly Display display;
+    private readonly SkiaPainter painter;
+    private readonly Margins margins;
+    private readonly ILog log;
+
     private readonly List<Rect> changes = [];
     private readonly List<Rect> decoration = [];
     private readonly ChangedPixels changed = new();
     private readonly ChangedPixels repaint = new();
+    /// <summary>The changes of the last pictures shown, by their numbers, which start at 1.</summary>
     private readonly (long Present, ChangedPixels Changed)[] history = [(-1, new()), (-1, new()), (-1, new()), (-1, new())];
+
     /// <summary>What the window shows.</summary>
     private DrawList shown;
 
     /// <summary>What the frame being drawn paints.</summary>
     private DrawList next;
+
     private SKSizeI shownSize;
     private bool mustRepaint = true;
     private int framesWaited;
@@ -160,7 +164,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         repaint.Add(changed);
         var (presents, age) = (display.Presents, display.BackBufferAge);
         var oldest = presents - age + 1;
-        repaint.IsWhole |= age <= 0 || age > history.Length || history[oldest % history.Length].Present != oldest;
+        repaint.IsWhole |= age <= 0 || age > history.Length || oldest < 1 || history[oldest % history.Length].Present != oldest;
         for (var present = oldest + 1; present <= presents && !repaint.IsWhole; present++)
         {
             var (number, damage) = history[present % history.Length];

@@ -62,7 +62,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Component, IUpdatable
             Part(part).Get<SpriteGraphic>()!.Show(sprite);
     }
 
-    /// <summary>While every clip that plays is a loop, such as breathing and blinking, the node is decoration.</summary>
+    /// <summary>While every clip that plays is a loop, such as breathing and blinking, the parts are decoration.</summary>
     public void Update()
     {
         var isLooping = true;
@@ -73,7 +73,8 @@ public sealed class ClipPlayer(params Clip[] clips) : Component, IUpdatable
             isLooping &= tracks[track] is not { Ended: false, Loops: false };
         }
 
-        Node.IsAmbient = isLooping;
+        foreach (var part in Node.Children)
+            part.IsAmbient = isLooping;
     }
 
     protected internal override void Start()

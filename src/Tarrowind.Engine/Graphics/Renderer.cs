@@ -45,7 +45,13 @@ internal sealed class Renderer
 
     private void Collect(Node node, in Matrix3x2 parent, float opacity, int order, int clip, bool isAmbient)
     {
-        isAmbient |= node.IsAmbient;
+        if (node.IsAmbient)
+        {
+            var carried = (parent, opacity);
+            isAmbient |= carried == node.LastCarried;
+            node.LastCarried = carried;
+        }
+
         opacity *= Math.Min(node.Alpha, 1);
         if (!node.Active || opacity <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
             return;

@@ -47,23 +47,25 @@ public sealed class DrawListTests : Rig
         Assert.Equal(["sprite cloud", "clip", "rect", "unclip"], played.Calls);
     }
 
-    [Fact]
-    public void The_renderer_marks_what_is_drawn_under_decoration()
+    [Theory]
+    [InlineData(false, 0, 2)]
+    [InlineData(true, 3, 1)]
+    public void The_renderer_marks_decoration_unless_its_parents_carry_it(bool skyMoves, int expectedChanged, int expectedAmbient)
     {
-        var drifting = Spawn("Cloud");
-        drifting.IsAmbient = true;
-        drifting.Add(new Node("Puff")).With(new Box());
-        Spawn("Button").With(new Box());
+        var sky = Spawn("Sky");
+        var cloud = sky.Add(new Node("Cloud") { IsAmbient = true });
+        cloud.Add(new Node("Puff")).With(new Box());
+        sky.Add(new Node("Sun")).With(new Box()).Position = new Vector2(2, 0);
         var (before, after) = (new DrawList(new TracingPainter()), new DrawList(new TracingPainter()));
         World.Draw(before);
-        foreach (var node in World.Scene.Children)
-            node.Position += new Vector2(0.1f, 0);
+        before.Clear();
+        World.Draw(before);
+        (skyMoves ? sky : cloud).Position += new Vector2(0.1f, 0);
         World.Draw(after);
 
         DrawList.Compare(before, after, changed, ambient);
 
-        Assert.Equal(2, changed.Count);
-        Assert.Equal(2, ambient.Count);
+        Assert.Equal((expectedChanged, expectedAmbient), (changed.Count, ambient.Count));
     }
 
     private static Matrix3x2 At(float x, float y) => Matrix3x2.CreateTranslation(x, y);
