@@ -9,7 +9,10 @@ internal sealed unsafe class CpuDisplay : Display
     // The first request for its surface may make the window anew, which is best done before it is shown.
     public CpuDisplay() : base(0) => SDL_GetWindowSurface(Window);
 
-    public override void Present(SKSurface drawn)
+    /// <summary>The picture is kept in memory, and copied whole to the window.</summary>
+    public override int BackBufferAge => 1;
+
+    protected override void Show(SKSurface drawn, IReadOnlyList<SKRectI>? parts)
     {
         var target = SDL_GetWindowSurface(Window);
         if (target is null)

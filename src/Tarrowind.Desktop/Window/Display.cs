@@ -48,7 +48,21 @@ internal abstract unsafe class Display : IDisposable
         return surface;
     }
 
-    public abstract void Present(SKSurface drawn);
+    /// <summary>How many pictures have been shown, by anyone.</summary>
+    public long Presents { get; private set; }
+
+    /// <summary>
+    /// How many pictures ago the next one's surface was last shown, so that only what changed since needs painting;
+    /// 0 when its pixels are not known.
+    /// </summary>
+    public abstract int BackBufferAge { get; }
+
+    /// <param name="parts">The pixels that changed since the last picture; null for all.</param>
+    public void Present(SKSurface drawn, IReadOnlyList<SKRectI>? parts = null)
+    {
+        Show(drawn, parts);
+        Presents++;
+    }
 
     public void Dispose()
     {
@@ -60,6 +74,8 @@ internal abstract unsafe class Display : IDisposable
     /// <summary>Shows BGRA pixels to SDL, without copying them. The caller destroys the result.</summary>
     public static SDL_Surface* Wrap(SKPixmap pixels, SDL_PixelFormat format) =>
         SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, format, pixels.GetPixels(), pixels.RowBytes);
+
+    protected abstract void Show(SKSurface drawn, IReadOnlyList<SKRectI>? parts);
 
     protected abstract SKSurface CreateSurface(SKSizeI size);
 

@@ -42,10 +42,17 @@ internal sealed unsafe partial class GameWindow
 
     private void Forward(in SDL_Event happened, InputQueue input)
     {
+        if (happened.Type is >= SDL_EventType.SDL_EVENT_KEY_DOWN and <= SDL_EventType.SDL_EVENT_MOUSE_WHEEL)
+            lastInput = Environment.TickCount64;
         switch (happened.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
                 CloseRequested = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
+                or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+                or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                mustRepaint = true;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.Move(ToScreen(happened.motion.x, happened.motion.y));

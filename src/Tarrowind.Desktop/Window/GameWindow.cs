@@ -7,10 +7,34 @@ namespace Tarrowind.Desktop;
 /// <summary>Shows the logical screen, as large as fits, in a resizable window.</summary>
 internal sealed unsafe partial class GameWindow : IDisposable
 {
+    /// <summary>Decoration alone is shown 20 times a second.</summary>
+    private const int FramesPerAmbientFrame = 3;
+
+    /// <summary>For this long after the player's last touch, everything is shown at once.</summary>
+    private const int LivelyMilliseconds = 1000;
+
     private readonly Display display;
     private readonly SkiaPainter painter;
     private readonly Margins margins = new();
     private readonly ILog log;
+
+    private readonly List<Rect> changes = [];
+    private readonly List<Rect> decoration = [];
+    private readonly ChangedPixels changed = new();
+    private readonly ChangedPixels repaint = new();
+    /// <summary>The changes of the last pictures shown, by their numbers, which start at 1.</summary>
+    private readonly (long Present, ChangedPixels Changed)[] history = [(-1, new()), (-1, new()), (-1, new()), (-1, new())];
+
+    /// <summary>What the window shows.</summary>
+    private DrawList shown;
+
+    /// <summary>What the frame being drawn paints.</summary>
+    private DrawList next;
+
+    private SKSizeI shownSize;
+    private bool mustRepaint = true;
+    private int framesWaited;
+    private long lastInput;
     private bool hasDrawn;
 
     public GameWindow(PageReader pages, ILog log)
@@ -25,6 +49,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         var painting = Task.Run(() => PaintIcon(pages.Library, log));
         display = (Display?)GlDisplay.TryOpen(log) ?? new CpuDisplay();
         painter = new SkiaPainter(pages, display.Context);
+        (shown, next) = (new DrawList(painter), new DrawList(painter));
         using (var icon = painting.GetAwaiter().GetResult())
             SetIcon(icon);
         SDL_ShowWindow(display.Window);
@@ -32,12 +57,60 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     public Display Display => display;
 
+    /// <summary>
+    /// Paints what changed since the last picture, and shows the result. When nothing changed, the window keeps its
+    /// picture and nothing is painted or shown.
+    /// </summary>
     public void Draw(Stage stage)
     {
+        next.Clear();
+        stage.Draw(next);
+
         var size = display.PixelSize;
+        var game = SkiaPainter.Fit(size.Width, size.Height);
+        changed.Clear();
+        changed.IsWhole = mustRepaint || size != shownSize || next.CapturesBackdrop;
+        if (!changed.IsWhole)
+        {
+            changes.Clear();
+            decoration.Clear();
+            DrawList.Compare(shown, next, changes, decoration);
+            foreach (var change in changes)
+                changed.Add(PixelsOf(change, game));
+
+            // Decoration alone waits for the next slower frame, unless the player is doing something.
+            var isLively = Environment.TickCount64 - lastInput < LivelyMilliseconds;
+            if (!changed.IsEmpty || isLively || ++framesWaited >= FramesPerAmbientFrame)
+                foreach (var change in decoration)
+                    changed.Add(PixelsOf(change, game));
+            if (changed.IsEmpty)
+                return;
+
+            // The margins carry on the whole scene, so a change other than decoration is shown whole, margins and all.
+            changed.IsWhole = changes.Count > 0 && game != SKRect.Create(size.Width, size.Height);
+        }
+
         var surface = display.SurfaceOf(size);
-        margins.DrawFrame(surface, painter, stage.Draw);
-        display.Present(surface);
+        painter.BeginFrame(surface, game);
+        var repaint = SinceBackBuffer();
+        if (repaint.IsWhole)
+        {
+            surface.Canvas.Clear(SKColors.Black);
+            next.Replay(painter, Screen.Area);
+        }
+        else
+        {
+            foreach (var pixels in repaint.Rectangles)
+                Repaint(surface.Canvas, pixels, game);
+        }
+
+        painter.EndFrame();
+        if (repaint.IsWhole)
+            margins.Draw(surface, game);
+        display.Present(surface, repaint.IsWhole ? null : repaint.Rectangles);
+        Remember(changed);
+        (shown, next) = (next, shown);
+        (mustRepaint, shownSize, framesWaited) = (false, size, 0);
         if (!hasDrawn)
             log.Write(LogLevel.Info, $"Showed the first frame, of {size.Width} x {size.Height} pixels.");
         hasDrawn = true;
@@ -49,6 +122,69 @@ internal sealed unsafe partial class GameWindow : IDisposable
         painter.Dispose();
         display.Dispose();
         SDL_Quit();
+    }
+
+    /// <summary>The pixels that an area of the logical screen touches, with room for smoothed edges.</summary>
+    private static SKRectI PixelsOf(Rect area, SKRect game)
+    {
+        const int fringe = 2;
+        var scale = game.Height / Screen.Height;
+        var pixels = SKRectI.Create(0, 0, 0, 0);
+        pixels.Left = (int)MathF.Floor(game.Left + area.Min.X * scale) - fringe;
+        pixels.Right = (int)MathF.Ceiling(game.Left + area.Max.X * scale) + fringe;
+        pixels.Top = (int)MathF.Floor(game.Bottom - area.Max.Y * scale) - fringe;
+        pixels.Bottom = (int)MathF.Ceiling(game.Bottom - area.Min.Y * scale) + fringe;
+        return SKRectI.Intersect(pixels, SKRectI.Ceiling(game));
+    }
+
+    private static Rect AreaOf(SKRectI pixels, SKRect game)
+    {
+        var scale = game.Height / Screen.Height;
+        return new Rect(
+            new Vector2((pixels.Left - game.Left) / scale - 1, (game.Bottom - pixels.Bottom) / scale - 1),
+            new Vector2((pixels.Right - game.Left) / scale + 1, (game.Bottom - pixels.Top) / scale + 1));
+    }
+
+    private void Repaint(SKCanvas canvas, SKRectI pixels, SKRect game)
+    {
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(pixels);
+        canvas.Clear(SKColors.Black);
+        next.Replay(painter, AreaOf(pixels, game));
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// What must be painted to bring the surface from the picture it last showed to the next: the changes of the pictures
+    /// shown since, and of the next one. Everything, when one of them was not this window's or is too old to be kept.
+    /// </summary>
+    private ChangedPixels SinceBackBuffer()
+    {
+        repaint.Clear();
+        repaint.Add(changed);
+        var (presents, age) = (display.Presents, display.BackBufferAge);
+        var oldest = presents - age + 1;
+        repaint.IsWhole |= age <= 0 || age > history.Length || oldest < 1 || history[oldest % history.Length].Present != oldest;
+        for (var present = oldest + 1; present <= presents && !repaint.IsWhole; present++)
+        {
+            var (number, damage) = history[present % history.Length];
+            if (number != present)
+                repaint.IsWhole = true;
+            else
+                repaint.Add(damage);
+        }
+
+        return repaint;
+    }
+
+    private void Remember(ChangedPixels damage)
+    {
+        var present = display.Presents;
+        ref var slot = ref history[present % history.Length];
+        slot.Present = present;
+        slot.Changed.Clear();
+        slot.Changed.Add(damage);
     }
 
     private static SKImage PaintIcon(SpriteLibrary sprites, ILog log)

@@ -13,6 +13,7 @@ internal sealed unsafe class GlDisplay : Display
 
     private readonly SDL_GLContextState* gl;
     private readonly GRGlInterface? functions;
+    private readonly BufferAge? buffers;
 
     private GlDisplay() : base(SDL_WindowFlags.SDL_WINDOW_OPENGL)
     {
@@ -28,6 +29,7 @@ internal sealed unsafe class GlDisplay : Display
 
         Context.SetResourceCacheLimit(ScratchBytes);
         SDL_GL_SetSwapInterval(1);
+        buffers = BufferAge.Of(Window);
     }
 
     /// <summary>Null, with the reason in the log, when this machine has no usable OpenGL.</summary>
@@ -48,10 +50,19 @@ internal sealed unsafe class GlDisplay : Display
         }
     }
 
-    public override void Present(SKSurface drawn)
+    public override int BackBufferAge => buffers?.Age() ?? 0;
+
+    protected override void Show(SKSurface drawn, IReadOnlyList<SKRectI>? parts)
     {
         Context!.Flush();
+        if (buffers is { CopiesParts: true })
+        {
+            buffers.Copy(PixelSize, parts);
+            return;
+        }
+
         SDL_GL_SwapWindow(Window);
+        buffers?.Swapped();
     }
 
     protected override SKSurface CreateSurface(SKSizeI size)

@@ -41,7 +41,8 @@ internal sealed class Margins : IDisposable
         Draw(surface, game);
     }
 
-    private void Draw(SKSurface surface, SKRect game)
+    /// <summary>Draws the margins around the game's frame that the surface holds.</summary>
+    public void Draw(SKSurface surface, SKRect game)
     {
         var canvas = surface.Canvas;
         SKRect window = canvas.DeviceClipBounds;

@@ -62,11 +62,19 @@ public sealed class ClipPlayer(params Clip[] clips) : Component, IUpdatable
             Part(part).Get<SpriteGraphic>()!.Show(sprite);
     }
 
+    /// <summary>While every clip that plays is a loop, such as breathing and blinking, the parts are decoration.</summary>
     public void Update()
     {
+        var isLooping = true;
         for (var track = 0; track < tracks.Count; track++)
+        {
             if (tracks[track] is { Ended: false } playback)
                 Advance(playback, track);
+            isLooping &= tracks[track] is not { Ended: false, Loops: false };
+        }
+
+        foreach (var part in Node.Children)
+            part.IsAmbient = isLooping;
     }
 
     protected internal override void Start()

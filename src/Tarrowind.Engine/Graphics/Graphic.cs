@@ -3,6 +3,9 @@ namespace Tarrowind.Engine;
 /// <summary>A component that is drawn.</summary>
 public abstract class Graphic : Component
 {
+    /// <summary>Shows slow decoration, like a node that <see cref="Node.IsAmbient"/>.</summary>
+    protected internal virtual bool IsAmbient => false;
+
     /// <param name="transform">From the node's space to the screen.</param>
     /// <param name="opacity">The product of the alphas of the node and its ancestors.</param>
     protected internal abstract void Draw(IPainter painter, in Matrix3x2 transform, float opacity);

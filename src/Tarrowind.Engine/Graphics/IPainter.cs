@@ -38,6 +38,11 @@ public interface IPainter
 
     /// <summary>Covers the screen with the kept backdrop.</summary>
     void DrawBackdrop(float opacity);
+
+    /// <summary>Tells whether the calls that follow show slow decoration (see <see cref="Node.IsAmbient"/>).</summary>
+    void MarkAmbient(bool isAmbient)
+    {
+    }
 }
 
 /// <summary>How a shape is coloured.</summary>

@@ -20,6 +20,9 @@ public class Particles(ParticleStyle style) : Graphic
         }
     } = style;
 
+    /// <summary>A steady stream is decoration; a burst marks something that happened.</summary>
+    protected internal override bool IsAmbient => Style is { Rate: > 0, Burst: 0 };
+
     /// <summary>Begins anew. An emitter does this by itself when it is first active.</summary>
     public void Play() => (seed, startFrame, stopAge) = (Dice.Decor.Next(), Time.Frame, Style.Duration);
 

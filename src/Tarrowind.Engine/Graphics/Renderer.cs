@@ -13,14 +13,17 @@ internal sealed class Renderer
 
     public void Draw(Node root, Matrix3x2 view, IPainter painter)
     {
-        Collect(root, view, 1, 0, Unclipped);
+        Collect(root, view, 1, 0, Unclipped, false);
         CollectionsMarshal.AsSpan(keys).Sort();
 
         var clip = Unclipped;
+        var isAmbient = false;
         for (var i = FirstVisible(painter); i < keys.Count; i++)
         {
             var item = items[(int)keys[i]];
             clip = ChangeClip(painter, clip, item.Clip);
+            if (item.IsAmbient != isAmbient)
+                painter.MarkAmbient(isAmbient = item.IsAmbient);
             try
             {
                 item.Graphic.Draw(painter, item.Transform, item.Opacity);
@@ -33,13 +36,22 @@ internal sealed class Renderer
         }
 
         ChangeClip(painter, clip, Unclipped);
+        if (isAmbient)
+            painter.MarkAmbient(false);
         items.Clear();
         keys.Clear();
         clips.Clear();
     }
 
-    private void Collect(Node node, in Matrix3x2 parent, float opacity, int order, int clip)
+    private void Collect(Node node, in Matrix3x2 parent, float opacity, int order, int clip, bool isAmbient)
     {
+        if (node.IsAmbient)
+        {
+            var carried = (parent, opacity);
+            isAmbient |= carried == node.LastCarried;
+            node.LastCarried = carried;
+        }
+
         opacity *= Math.Min(node.Alpha, 1);
         if (!node.Active || opacity <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
             return;
@@ -50,7 +62,7 @@ internal sealed class Renderer
             if (component is Graphic { Enabled: true } graphic)
             {
                 keys.Add(((long)order << 32) + items.Count);
-                items.Add(new Item(graphic, transform, opacity, Reaching(clip, order)));
+                items.Add(new Item(graphic, transform, opacity, Reaching(clip, order), isAmbient || graphic.IsAmbient));
             }
         }
 
@@ -67,7 +79,7 @@ internal sealed class Renderer
         }
 
         foreach (var child in node.Children)
-            Collect(child, transform, opacity, order, clip);
+            Collect(child, transform, opacity, order, clip, isAmbient);
     }
 
     /// <summary>The innermost clip that a graphic drawn at this order is cut by.</summary>
@@ -106,5 +118,5 @@ internal sealed class Renderer
     /// <param name="Outline">Null for a clip to <paramref name="Area"/>.</param>
     private readonly record struct Clip(Matrix3x2 Transform, Rect Area, Outline? Outline, int Outer);
 
-    private readonly record struct Item(Graphic Graphic, Matrix3x2 Transform, float Opacity, int Clip);
+    private readonly record struct Item(Graphic Graphic, Matrix3x2 Transform, float Opacity, int Clip, bool IsAmbient);
 }

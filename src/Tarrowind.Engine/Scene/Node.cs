@@ -52,6 +52,16 @@ public sealed partial class Node : IDestroyable
     /// <summary>The sorting order from here down; null takes the parent's. Equal orders are drawn in tree order.</summary>
     public int? Order { get; set; }
 
+    /// <summary>
+    /// The motion of everything from here down is slow decoration, such as a drifting cloud or a breathing face, which a
+    /// window may show at a lower rate while nothing else moves. When the node itself is carried or faded by its parents,
+    /// that is not decoration.
+    /// </summary>
+    public bool IsAmbient { get; set; }
+
+    /// <summary>Where the parents put the node when it was last drawn, and how opaque, to tell whether they moved it.</summary>
+    internal (Matrix3x2 Transform, float Opacity) LastCarried { get; set; }
+
     /// <summary>Confines drawing and picking under this node to its <see cref="Size"/>.</summary>
     public bool ClipsChildren { get; set; }
 

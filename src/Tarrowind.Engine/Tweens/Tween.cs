@@ -24,6 +24,8 @@ public sealed partial class Tween
         era = node.TweenEra;
     }
 
+    public bool Loops => loops;
+
     public bool IsRunning => !ended && era == node.TweenEra && !node.IsDestroyed;
 
     /// <summary>Starts the next motion together with the one before it.</summary>

@@ -79,6 +79,55 @@ internal static class ProgramFigures
         }
     }
 
+    /// <summary>
+    /// Processor seconds a second of the real program where it waits for the player: on the title, on the map and on a
+    /// board. A headless twin finds where to press, as for <see cref="PeakMegabytes"/>.
+    /// </summary>
+    public static double IdleCpu()
+    {
+        WindowSize();
+        var save = Save();
+        using var program = RunningProgram.Game(save);
+        var seed = ulong.Parse(program.AwaitLog("Started with the seed ").TrimEnd('.'), CultureInfo.InvariantCulture);
+        using var twin = new GameDriver(new GameOptions { Seed = seed, Store = save, Clock = RealTime() });
+
+        program.AwaitLog(FirstFrame);
+        var onTitle = Idling(program);
+        Enter(EnumSceneType.LevelScene, "StartButton");
+        twin.WaitForMap().Advance(2);
+        var onMap = Idling(program);
+        Enter(EnumSceneType.GameScene, $"Levels/{Level}", "PlayPanel/Start");
+        var onBoard = Idling(program);
+        Note($"{onTitle:0.00} on the title, {onMap:0.00} on the map, {onBoard:0.00} on a board that waits for a swap");
+        return Math.Max(onTitle, Math.Max(onMap, onBoard));
+
+        void Enter(EnumSceneType scene, params string[] controls)
+        {
+            var points = Array.ConvertAll(controls, control =>
+            {
+                var point = twin.Reach(control);
+                program.Drag(point, point);
+                twin.Press(point).MoveTo(point).Release();
+                return point;
+            });
+            var entered = $"Entered the scene {scene}";
+            for (var retry = 0; retry < MostRetries && program.TryAwaitLog(entered, seconds: 5) is null; retry++)
+                program.Drag(points[retry % points.Length], points[retry % points.Length]);
+            program.AwaitLog(entered);
+            twin.WaitForScene(scene.ToString());
+        }
+    }
+
+    /// <summary>Once what a scene does on its arrival is over, and before the board offers its hint.</summary>
+    private static double Idling(RunningProgram program)
+    {
+        const double settling = 3, measured = 3;
+        Thread.Sleep(TimeSpan.FromSeconds(settling));
+        var (before, start) = (program.ProcessorTime, program.Age);
+        Thread.Sleep(TimeSpan.FromSeconds(measured));
+        return (program.ProcessorTime - before) / (program.Age - start);
+    }
+
     private static double TimeUntil(string logged, RunningProgram program)
     {
         using (program)

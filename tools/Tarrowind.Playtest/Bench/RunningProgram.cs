@@ -31,6 +31,15 @@ internal sealed class RunningProgram : IDisposable
         }
     }
 
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
     public PreferenceStore Saved => new(new SaveFile(folder, new RecordingLog()).Load().Values);
 
     private string LogPath => Path.Combine(folder, "log.txt");

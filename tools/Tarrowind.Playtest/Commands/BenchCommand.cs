@@ -17,6 +17,7 @@ internal static class BenchCommand
         ("frame_ratio", FrameFigure.Ratio),
         ("startup_ratio", ProgramFigures.StartupRatio),
         ("peak_rss_mb", ProgramFigures.PeakMegabytes),
+        ("idle_cpu", ProgramFigures.IdleCpu),
     ];
 
     private static bool Run(CommandLine line)

@@ -40,15 +40,22 @@ public sealed partial class BaseUIAnimation : Component
             growth.Then(() => ButtonPingpong(button));
     }
 
-    /// <summary>Lets a button breathe for as long as it lives.</summary>
-    public void ButtonPingpong(Node obj) => obj.Tween()
-        .Scale(new Vector2(1.04f, 0.95f), 1, Ease.InOutSine).Scale(new Vector2(0.95f, 1.04f), 1.2f, Ease.InOutSine).Loop();
+    /// <summary>Lets a button breathe for as long as it lives, or until it is pressed.</summary>
+    public void ButtonPingpong(Node obj)
+    {
+        obj.IsAmbient = true;
+        obj.Tween().Scale(new Vector2(1.04f, 0.95f), 1, Ease.InOutSine).Scale(new Vector2(0.95f, 1.04f), 1.2f, Ease.InOutSine).Loop();
+    }
 
     /// <summary>The wobble of a pressed button. Its poses follow each other, as one tween at a time holds the scale.</summary>
-    internal static Tween Squash(Node obj) => obj.Tween()
-        .Scale(new Vector2(0.7f, 0.7f), SquashSeconds * 0.5f)
-        .Scale(new Vector2(0.75f, 0.85f), SquashSeconds * 0.25f)
-        .Scale(new Vector2(0.8f, 0.8f), SquashSeconds * 0.25f);
+    internal static Tween Squash(Node obj)
+    {
+        obj.IsAmbient = false;
+        return obj.Tween()
+            .Scale(new Vector2(0.7f, 0.7f), SquashSeconds * 0.5f)
+            .Scale(new Vector2(0.75f, 0.85f), SquashSeconds * 0.25f)
+            .Scale(new Vector2(0.8f, 0.8f), SquashSeconds * 0.25f);
+    }
 
     protected override void Awake() => this.KeepFirst();
 }

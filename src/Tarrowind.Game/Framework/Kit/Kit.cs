@@ -52,6 +52,7 @@ public static partial class Kit
     }
 
     /// <summary>Sets a decoration going when it first shows: <c>sails.Moving(tween => tween.RotateBy(360, 9).Loop())</c>.</summary>
+    /// <remarks>A motion that loops is decoration (see <see cref="Node.IsAmbient"/>).</remarks>
     public static Node Moving(this Node node, Action<Tween> motion) => node.With(new Motion(motion));
 
     /// <param name="seconds">The time of one turn, clockwise.</param>
@@ -64,6 +65,11 @@ public static partial class Kit
 
     private sealed class Motion(Action<Tween> motion) : Component
     {
-        protected override void Start() => motion(Node.Tween());
+        protected override void Start()
+        {
+            var tween = Node.Tween();
+            motion(tween);
+            Node.IsAmbient |= tween.Loops;
+        }
     }
 }

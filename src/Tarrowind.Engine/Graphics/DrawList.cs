@@ -1,0 +1,292 @@
+using System.Runtime.InteropServices;
+
+namespace Tarrowind.Engine;
+
+/// <summary>
+/// What a frame paints, kept in order, so that it can be compared with the frame before and painted again only where the
+/// two differ. Whether a backdrop is kept is asked of the painter that the list will be played on.
+/// </summary>
+public sealed class DrawList(IPainter target) : IPainter
+{
+    private readonly List<Call> calls = [];
+    private readonly List<Vector2> points = [];
+    private readonly List<Rect> clips = [];
+    private bool isAmbient;
+
+    public int Count => calls.Count;
+
+    /// <summary>The frame blurs what lies behind a backdrop, which the rest of the screen may not know of.</summary>
+    public bool CapturesBackdrop { get; private set; }
+
+    public void Clear()
+    {
+        calls.Clear();
+        points.Clear();
+        clips.Clear();
+        CapturesBackdrop = false;
+        isAmbient = false;
+    }
+
+    /// <summary>
+    /// Adds the parts of the logical screen where <paramref name="after"/> may show something else than
+    /// <paramref name="before"/>: the places of the calls that differ, as they were and as they are. Those where only
+    /// decoration differs go to <paramref name="ambient"/>.
+    /// </summary>
+    public static void Compare(DrawList before, DrawList after, List<Rect> changed, List<Rect> ambient)
+    {
+        var old = CollectionsMarshal.AsSpan(before.calls);
+        var now = CollectionsMarshal.AsSpan(after.calls);
+        var start = 0;
+        while (start < old.Length && start < now.Length && Same(before, old[start], after, now[start]))
+            start++;
+        var (oldEnd, nowEnd) = (old.Length, now.Length);
+        while (oldEnd > start && nowEnd > start && Same(before, old[oldEnd - 1], after, now[nowEnd - 1]))
+            (oldEnd, nowEnd) = (oldEnd - 1, nowEnd - 1);
+
+        // Calls that only changed keep their places. Where calls came or went, the rest are matched up again further on.
+        var (i, j) = (start, start);
+        while (i < oldEnd || j < nowEnd)
+        {
+            if (i < oldEnd && j < nowEnd && Same(before, old[i], after, now[j]))
+            {
+                (i, j) = (i + 1, j + 1);
+                continue;
+            }
+
+            var (gone, come) = Resync(before, old[i..oldEnd], after, now[j..nowEnd]);
+            if (gone == 0 && come == 0)
+                (gone, come) = (i < oldEnd ? 1 : 0, j < nowEnd ? 1 : 0);
+            for (var k = 0; k < gone; k++, i++)
+                AddBounds(old[i], changed, ambient);
+            for (var k = 0; k < come; k++, j++)
+                AddBounds(now[j], changed, ambient);
+        }
+    }
+
+    /// <summary>
+    /// Paints again the calls that reach into an area of the logical screen. Those beyond the screen are passed on too, as
+    /// the painter gets ready what is about to come into view.
+    /// </summary>
+    public void Replay(IPainter painter, Rect within)
+    {
+        foreach (ref readonly var call in CollectionsMarshal.AsSpan(calls))
+        {
+            var isShape = call.Kind is not (Kind.PushClip or Kind.PushOutline or Kind.PopClip or Kind.Capture);
+            if (isShape && !Meet(call.Bounds, within) && Meet(call.Bounds, Screen.Area))
+                continue;
+            switch (call.Kind)
+            {
+                case Kind.Sprite:
+                    painter.DrawSprite((Sprite)call.Subject!, call.Transform, call.Area, call.Paint);
+                    break;
+                case Kind.Rect:
+                    painter.FillRect(call.Transform, call.Area, call.Number, call.Paint);
+                    break;
+                case Kind.Line:
+                    painter.DrawLine(CollectionsMarshal.AsSpan(points).Slice(call.First, call.Points), call.Transform,
+                        call.Number, call.Paint);
+                    break;
+                case Kind.Text:
+                    painter.DrawText((string)call.Subject!, call.Style, call.Transform, call.Area, call.Number);
+                    break;
+                case Kind.Picture:
+                    painter.DrawPicture((byte[])call.Subject!, call.Transform, call.Area, call.Number, call.Opacity);
+                    break;
+                case Kind.PushClip:
+                    painter.PushClip(call.Transform, call.Area);
+                    break;
+                case Kind.PushOutline:
+                    painter.PushClip(call.Transform, (Outline)call.Subject!);
+                    break;
+                case Kind.PopClip:
+                    painter.PopClip();
+                    break;
+                case Kind.Capture:
+                    painter.CaptureBackdrop(call.Key, call.Number);
+                    break;
+                case Kind.Backdrop:
+                    painter.DrawBackdrop(call.Number);
+                    break;
+            }
+        }
+    }
+
+    public void DrawSprite(Sprite sprite, in Matrix3x2 transform, Rect area, in Paint paint) =>
+        Add(new Call(Kind.Sprite, sprite, transform, area) { Paint = paint }, Reach(transform, area, 0));
+
+    public void FillRect(in Matrix3x2 transform, Rect area, float cornerRadius, in Paint paint) =>
+        Add(new Call(Kind.Rect, null, transform, area) { Number = cornerRadius, Paint = paint }, Reach(transform, area, 0));
+
+    public void DrawLine(ReadOnlySpan<Vector2> points, in Matrix3x2 transform, float width, in Paint paint)
+    {
+        var (min, max) = points.IsEmpty ? (Vector2.Zero, Vector2.Zero) : (points[0], points[0]);
+        foreach (var point in points)
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        var call = new Call(Kind.Line, null, transform, new Rect(min, max))
+        {
+            Number = width, Paint = paint, First = this.points.Count, Points = points.Length,
+        };
+        this.points.AddRange(points);
+        Add(call, Reach(transform, call.Area, width / 2));
+    }
+
+    /// <summary>A text is shrunk to fit its area, but its outline, its shadow and the tops of its letters may stand out.</summary>
+    public void DrawText(string text, in TextStyle style, in Matrix3x2 transform, Rect area, float opacity)
+    {
+        var margin = style.Size * (0.5f + style.OutlineWidth + style.Shadow + style.Dilation);
+        Add(new Call(Kind.Text, text, transform, area) { Number = opacity, Style = style }, Reach(transform, area, margin));
+    }
+
+    public void DrawPicture(byte[] encoded, in Matrix3x2 transform, Rect area, float cornerRadius, float opacity) =>
+        Add(new Call(Kind.Picture, encoded, transform, area) { Number = cornerRadius, Opacity = opacity },
+            Reach(transform, area, 0));
+
+    public void PushClip(in Matrix3x2 transform, Rect area)
+    {
+        var reach = Clipped(Reach(transform, area, 0));
+        Add(new Call(Kind.PushClip, null, transform, area), reach);
+        clips.Add(reach);
+    }
+
+    /// <summary>An outline never changes, so the same one is the same clip.</summary>
+    public void PushClip(in Matrix3x2 transform, Outline outline)
+    {
+        var area = outline.Parts.Count == 0 ? default : outline.Parts[0];
+        foreach (var part in outline.Parts)
+            area = new Rect(Vector2.Min(area.Min, part.Min), Vector2.Max(area.Max, part.Max));
+        var reach = Clipped(Reach(transform, area, 0));
+        Add(new Call(Kind.PushOutline, outline, transform, area), reach);
+        clips.Add(reach);
+    }
+
+    public void PopClip()
+    {
+        Add(new Call(Kind.PopClip, null, Matrix3x2.Identity, default), default);
+        if (clips.Count > 0)
+            clips.RemoveAt(clips.Count - 1);
+    }
+
+    public void CaptureBackdrop(long key, float radius)
+    {
+        CapturesBackdrop = true;
+        Add(new Call(Kind.Capture, null, Matrix3x2.Identity, Screen.Area) { Key = key, Number = radius }, Screen.Area);
+    }
+
+    public bool HasBackdrop(long key) => target.HasBackdrop(key);
+
+    public void DrawBackdrop(float opacity) =>
+        Add(new Call(Kind.Backdrop, null, Matrix3x2.Identity, Screen.Area) { Number = opacity }, Clipped(Screen.Area));
+
+    private static void AddBounds(in Call call, List<Rect> changed, List<Rect> ambient)
+    {
+        if (call.IsSeen)
+            (call.IsAmbient ? ambient : changed).Add(call.Bounds);
+    }
+
+    /// <summary>
+    /// After a call that differs: how many calls went and how many came before the two lists agree again, within a few
+    /// calls. None of either when they only differ in one place.
+    /// </summary>
+    private static (int Gone, int Come) Resync(DrawList before, ReadOnlySpan<Call> old, DrawList after, ReadOnlySpan<Call> now)
+    {
+        const int reach = 64;
+        if (old.Length > 1 && now.Length > 1 && Same(before, old[1], after, now[1]))
+            return (0, 0);
+        for (var skip = 1; skip <= reach; skip++)
+        {
+            if (skip < now.Length && !old.IsEmpty && Same(before, old[0], after, now[skip]))
+                return (0, skip);
+            if (skip < old.Length && !now.IsEmpty && Same(before, old[skip], after, now[0]))
+                return (skip, 0);
+        }
+
+        return (0, 0);
+    }
+
+    private static bool Meet(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
+    /// <summary>The upright box on the screen round an area of a space, widened by a margin in that space.</summary>
+    private static Rect Reach(in Matrix3x2 transform, Rect area, float margin)
+    {
+        var (min, max) = (area.Min - new Vector2(margin), area.Max + new Vector2(margin));
+        ReadOnlySpan<Vector2> corners = [min, max, new(min.X, max.Y), new(max.X, min.Y)];
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+        {
+            var point = Vector2.Transform(corner, transform);
+            (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+        }
+
+        return new Rect(low, high);
+    }
+
+    private static bool Same(DrawList before, in Call old, DrawList after, in Call now)
+    {
+        if (old.Kind != now.Kind || old.Transform != now.Transform || old.Area != now.Area || old.Number != now.Number
+            || old.Opacity != now.Opacity || old.Key != now.Key || old.Paint != now.Paint || old.Style != now.Style || old.Points != now.Points || old.IsAmbient != now.IsAmbient)
+            return false;
+        if (!ReferenceEquals(old.Subject, now.Subject) && !(old.Subject is string text && text.Equals(now.Subject)))
+            return false;
+        return old.Kind != Kind.Line || CollectionsMarshal.AsSpan(before.points).Slice(old.First, old.Points)
+            .SequenceEqual(CollectionsMarshal.AsSpan(after.points).Slice(now.First, now.Points));
+    }
+
+    private Rect Clipped(Rect reach)
+    {
+        if (clips.Count == 0)
+            return reach;
+        var clip = clips[^1];
+        var (min, max) = (Vector2.Max(reach.Min, clip.Min), Vector2.Min(reach.Max, clip.Max));
+        return new Rect(min, Vector2.Max(min, max));
+    }
+
+    public void MarkAmbient(bool isAmbient) => this.isAmbient = isAmbient;
+
+    private void Add(Call call, Rect reach)
+    {
+        var bounds = Clipped(reach);
+        calls.Add(call with { Bounds = bounds, IsAmbient = isAmbient, IsSeen = bounds.Size is { X: > 0, Y: > 0 } });
+    }
+
+    private enum Kind : byte
+    {
+        Sprite,
+        Rect,
+        Line,
+        Text,
+        Picture,
+        PushClip,
+        PushOutline,
+        PopClip,
+        Capture,
+        Backdrop,
+    }
+
+    /// <param name="Subject">The sprite, the text, the encoded picture or the outline.</param>
+    private readonly record struct Call(Kind Kind, object? Subject, Matrix3x2 Transform, Rect Area)
+    {
+        /// <summary>A corner's radius, a line's width, an opacity or a blur's radius.</summary>
+        public float Number { get; init; }
+
+        public float Opacity { get; init; }
+
+        public Paint Paint { get; init; }
+
+        public TextStyle Style { get; init; }
+
+        public long Key { get; init; }
+
+        /// <summary>How many of the list's points are the line's, from <see cref="First"/> on.</summary>
+        public int Points { get; init; }
+
+        public int First { get; init; }
+
+        public bool IsAmbient { get; init; }
+
+        /// <summary>Whether the call may paint anything at all.</summary>
+        public bool IsSeen { get; init; }
+
+        /// <summary>Where on the logical screen the call may paint.</summary>
+        public Rect Bounds { get; init; }
+    }
+}

@@ -1,0 +1,135 @@
+namespace Tarrowind.Engine.Tests;
+
+public sealed class DrawListTests : Rig
+{
+    private static readonly Sprite Candy = new("candy", new Vector2(76), new Vector2(0.5f));
+    private static readonly Sprite Cloud = new("cloud", new Vector2(200, 100), new Vector2(0.5f));
+    private static readonly Paint White = new(Rgba.White);
+
+    private readonly List<Rect> changed = [];
+    private readonly List<Rect> ambient = [];
+
+    public static TheoryData<string, Scene, string> Changes => new()
+    {
+        { "nothing", new Scene(), "" },
+        { "a moved candy, where it was and where it is", new Scene(CandyX: 310), "262,262-338,338 272,262-348,338" },
+        { "a candy come between others, and nothing else", new Scene(NewCandy: true), "562,562-638,638" },
+        { "a count, with room for its outline", new Scene(Count: "58%"), "300,170-420,230 300,170-420,230" },
+        { "a candy outside its clip", new Scene(OutsideClip: true), "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void Only_what_changed_is_painted_again(string what, Scene scene, string expected)
+    {
+        DrawList.Compare(Frame(new Scene()), Frame(scene), changed, ambient);
+
+        Assert.True(expected == Describe(changed), $"{what}: {Describe(changed)}");
+        Assert.Empty(ambient);
+    }
+
+    [Fact]
+    public void Decoration_that_moves_is_told_apart()
+    {
+        DrawList.Compare(Frame(new Scene()), Frame(new Scene(CloudX: 110)), changed, ambient);
+
+        Assert.Empty(changed);
+        Assert.Equal("0,50-200,150 10,50-210,150", Describe(ambient));
+    }
+
+    [Fact]
+    public void A_replay_paints_what_reaches_its_area_within_the_same_clips()
+    {
+        var played = new TracingPainter();
+
+        Frame(new Scene()).Replay(played, new Rect(Vector2.Zero, new Vector2(240, 240)));
+
+        Assert.Equal(["sprite cloud", "clip", "rect", "unclip"], played.Calls);
+    }
+
+    [Theory]
+    [InlineData(false, 0, 2)]
+    [InlineData(true, 3, 1)]
+    public void The_renderer_marks_decoration_unless_its_parents_carry_it(bool skyMoves, int expectedChanged, int expectedAmbient)
+    {
+        var sky = Spawn("Sky");
+        var cloud = sky.Add(new Node("Cloud") { IsAmbient = true });
+        cloud.Add(new Node("Puff")).With(new Box());
+        sky.Add(new Node("Sun")).With(new Box()).Position = new Vector2(2, 0);
+        var (before, after) = (new DrawList(new TracingPainter()), new DrawList(new TracingPainter()));
+        World.Draw(before);
+        before.Clear();
+        World.Draw(before);
+        (skyMoves ? sky : cloud).Position += new Vector2(0.1f, 0);
+        World.Draw(after);
+
+        DrawList.Compare(before, after, changed, ambient);
+
+        Assert.Equal((expectedChanged, expectedAmbient), (changed.Count, ambient.Count));
+    }
+
+    private static Matrix3x2 At(float x, float y) => Matrix3x2.CreateTranslation(x, y);
+
+    private static Rect Area(Sprite sprite) => Rect.Around(sprite.Size, sprite.Pivot);
+
+    /// <summary>A drifting cloud behind two candies, a clipped bar and a count.</summary>
+    private static DrawList Frame(Scene scene)
+    {
+        var list = new DrawList(new TracingPainter());
+        list.MarkAmbient(true);
+        list.DrawSprite(Cloud, At(scene.CloudX, 100), Area(Cloud), White);
+        list.MarkAmbient(false);
+        list.DrawSprite(Candy, At(scene.CandyX, 300), Area(Candy), White);
+        if (scene.NewCandy)
+            list.DrawSprite(Candy, At(600, 600), Area(Candy), White);
+        list.DrawSprite(Candy, At(500, 300), Area(Candy), White);
+        list.PushClip(Matrix3x2.Identity, new Rect(new Vector2(104, 205), new Vector2(600, 245)));
+        list.FillRect(Matrix3x2.Identity, new Rect(new Vector2(104, 205), new Vector2(400, 245)), 10, White);
+        if (scene.OutsideClip)
+            list.DrawSprite(Candy, At(700, 40), Area(Candy), White);
+        list.PopClip();
+        list.DrawText(scene.Count, new TextStyle(20, Rgba.White), At(360, 200), Rect.Centred(new Vector2(100, 40)), 1);
+        return list;
+    }
+
+    private static string Describe(List<Rect> rects) => string.Join(' ', rects.Select(rect =>
+        FormattableString.Invariant($"{rect.Min.X:0},{rect.Min.Y:0}-{rect.Max.X:0},{rect.Max.Y:0}")));
+
+    public sealed record Scene(float CloudX = 100, float CandyX = 300, bool NewCandy = false, string Count = "51%",
+        bool OutsideClip = false);
+
+    private sealed class Box : Graphic
+    {
+        protected internal override void Draw(IPainter painter, in Matrix3x2 transform, float opacity) =>
+            painter.FillRect(transform, Rect.Centred(Vector2.One), 0, new Paint(Rgba.White));
+    }
+
+    private sealed class TracingPainter : IPainter
+    {
+        public List<string> Calls { get; } = [];
+
+        public void DrawSprite(Sprite sprite, in Matrix3x2 transform, Rect area, in Paint paint) => Calls.Add($"sprite {sprite.Name}");
+
+        public void FillRect(in Matrix3x2 transform, Rect area, float cornerRadius, in Paint paint) => Calls.Add("rect");
+
+        public void DrawLine(ReadOnlySpan<Vector2> points, in Matrix3x2 transform, float width, in Paint paint) => Calls.Add("line");
+
+        public void DrawText(string text, in TextStyle style, in Matrix3x2 transform, Rect area, float opacity) =>
+            Calls.Add($"text {text}");
+
+        public void DrawPicture(byte[] encoded, in Matrix3x2 transform, Rect area, float cornerRadius, float opacity) =>
+            Calls.Add("picture");
+
+        public void PushClip(in Matrix3x2 transform, Rect area) => Calls.Add("clip");
+
+        public void PushClip(in Matrix3x2 transform, Outline outline) => Calls.Add("outline");
+
+        public void PopClip() => Calls.Add("unclip");
+
+        public void CaptureBackdrop(long key, float radius) => Calls.Add("capture");
+
+        public bool HasBackdrop(long key) => false;
+
+        public void DrawBackdrop(float opacity) => Calls.Add("backdrop");
+    }
+}
