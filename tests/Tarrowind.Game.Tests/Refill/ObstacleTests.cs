@@ -36,6 +36,23 @@ public sealed class ObstacleTests
     }
 
     [Fact]
+    public void A_candy_freed_of_its_lock_while_a_belt_carries_it_lands_before_its_line_goes()
+    {
+        // After the move the belt takes the locked F under the two others; on its way it is hit, as by a blast.
+        // Were it idle at once, its line would go while it is still between two cells.
+        using var game = Frozen("A B A A F / B C D E F / C+LHLR:start D+LHLR E+LHLR F+LHLR+Z A+LHLR:end").Play();
+        game.Swap((2, 0), (2, 1));
+        var rider = game.WaitUntil(() => game.PieceAt((0, 4)) is { candy.Key: "F", IsBusy: true }).PieceAt((0, 4))!;
+        rider.Destroy();
+        Assert.Null(Board.Current.TopObjArray[(0, 4)]);
+
+        game.WaitUntil(() => rider.candy.IsLeaving);
+        Assert.Equal(new Pos(0, 4).Display, rider.Node.Position);
+        game.Settle();
+        Assert.Equal("B - - - - / B C D E - / A C D E -", game.Pieces());
+    }
+
+    [Fact]
     public void A_blast_hits_only_what_it_passes_over()
     {
         using var game = Moved(Frozen("A:h B:h CAKE2 C+X2 bgs9+bgdj3 D+Z / E F CAKE1 E+X1 F E"));

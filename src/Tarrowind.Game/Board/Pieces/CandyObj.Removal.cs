@@ -105,6 +105,8 @@ public sealed partial class CandyObj
     {
         candy.RemoveIndex = 1;
         candy.State = CandyState.NONE;
+
+        // A piece hit on its way to its cell stays busy until it arrives, or its line would go in mid-air.
         Rest();
         candyObjAnim.Reset();
     }
