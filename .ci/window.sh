@@ -86,7 +86,7 @@ check_a_level_is_painted_named_and_played_from_the_editor() {
   local level=$data/Resources/Data/level/lv42.txt
   start --debug
   await entered MainScene
-  click_until 360 670 entered LevelEditor
+  click_until 572 578 entered LevelEditor
   sleep 4 # The loading screen leaves without a word.
 
   click 360 1050 # the hole in the palette
