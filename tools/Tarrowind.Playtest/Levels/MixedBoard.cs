@@ -43,7 +43,7 @@ public sealed class MixedBoard
     {
         var dice = new Dice(seed);
         while (true)
-            if (new MixedBoard(dice).Draw() is var sketch && LevelValidator.Check(LevelFile.Parse(sketch.ToJson())).Count == 0)
+            if (new MixedBoard(dice).Draw() is var sketch && LevelValidator.Check(sketch.ToJson()).Count == 0)
                 return sketch;
     }
 
