@@ -138,7 +138,7 @@ check_a_failed_start_shows_its_line_in_a_box_until_it_is_closed() {
   env -u TARROWIND_NO_MESSAGE_BOX "$program" --data-dir "$data/file" 2> "$data/said" &
   game=$!
   # The box has its title only as a UTF-8 name, which xdotool does not search.
-  await eval 'box=$(xwininfo -root -tree | awk '"'"'/"Tarrowind cannot start"/ { print $1 }'"'"') && [[ $box ]]'
+  await eval 'box=$(xwininfo -root -tree | awk '"'"'/"Tarrowind cannot go on"/ { print $1 }'"'"') && [[ $box ]]'
   sleep 1
   kill -0 "$game"
   xdotool windowfocus --sync "$box" key Return

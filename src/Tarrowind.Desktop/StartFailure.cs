@@ -12,7 +12,7 @@ internal static class StartFailure
     /// <summary>Set to anything but "" or "0" to leave the box out, for scripts that would wait on it for ever.</summary>
     public const string NoBoxVariable = "TARROWIND_NO_MESSAGE_BOX";
 
-    private const string BoxTitle = "Tarrowind cannot start";
+    private const string BoxTitle = "Tarrowind cannot go on";
 
     /// <summary>Takes the data folder, and says what to do when it cannot be used.</summary>
     /// <exception cref="IOException">The folder cannot be used; the message says what to do.</exception>
