@@ -53,6 +53,7 @@ public sealed class DamageTests
 
         Assert.Equal(lives, UserManager.Instance.getPower());
         Assert.All(game.Log.Warnings, warning => Assert.Contains(StoredKeys.Lives, warning));
+        Assert.Contains(game.Log.Warnings, warning => warning.Contains("cannot be \"99999999999\""));
     }
 
     [Theory]

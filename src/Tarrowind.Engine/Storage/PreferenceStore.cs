@@ -11,7 +11,8 @@ public readonly record struct StoredValue(double Number, string? Text = null)
 
     public float? AsFloat => Text is null && float.IsFinite((float)Number) ? (float)Number : null;
 
-    public string? AsText => Text ?? AsInt?.ToString(CultureInfo.InvariantCulture);
+    public string? AsText =>
+        Text ?? AsInt?.ToString(CultureInfo.InvariantCulture) ?? AsWholeNumber?.ToString("0", CultureInfo.InvariantCulture);
 
     /// <summary>A whole number of any size, as a number or as its decimal text; null for any other value.</summary>
     public double? AsWholeNumber => Text is null
