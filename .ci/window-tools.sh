@@ -1,6 +1,8 @@
 # What the checks of window.sh are written with.
 unset WAYLAND_DISPLAY
 export SDL_AUDIO_DRIVER=dummy
+# A start that fails would wait for its message box to be closed; the one check of the box unsets this.
+export TARROWIND_NO_MESSAGE_BOX=1
 
 # Repeats a command until it succeeds, for up to half a minute.
 await() {

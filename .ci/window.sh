@@ -132,4 +132,20 @@ check_a_bad_start_gets_one_clear_line() {
   refuses "index.txt" "$data/copy/Tarrowind" --data-dir "$data"
 }
 
+check_a_failed_start_shows_its_line_in_a_box_until_it_is_closed() {
+  local box rc=0
+  touch "$data/file"
+  env -u TARROWIND_NO_MESSAGE_BOX "$program" --data-dir "$data/file" 2> "$data/said" &
+  game=$!
+  # The box has its title only as a UTF-8 name, which xdotool does not search.
+  await eval 'box=$(xwininfo -root -tree | awk '"'"'/"Tarrowind cannot go on"/ { print $1 }'"'"') && [[ $box ]]'
+  sleep 1
+  kill -0 "$game"
+  xdotool windowfocus --sync "$box" key Return
+  wait "$game" || rc=$?
+  game=
+  ((rc == 1))
+  grep -q "The data folder $data/file is a file. Move that file away" "$data/said"
+}
+
 run_checks "$@"

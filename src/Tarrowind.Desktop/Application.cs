@@ -7,9 +7,9 @@ internal static class Application
     {
         var clock = TimeProvider.System;
         using var signals = new StopSignals();
-        using var folderLock = FolderLock.Take(options.DataFolder);
+        using var folderLock = StartFailure.TakeFolder(options.DataFolder);
         var log = new LogFile(options.DataFolder, clock);
-        var sprites = SpriteLibrary.Load(DataFolder.Shipped);
+        var sprites = StartFailure.FromShippedFiles(() => SpriteLibrary.Load(DataFolder.Shipped));
         var pages = new PageReader(sprites, log);
         var mixer = new Mixer(DataFolder.Shipped);
         var cards = new CardQueue();
@@ -17,7 +17,7 @@ internal static class Application
 
         // Opening the window takes about as long as getting the title ready, and must be done on this thread.
         var starting = Task.Run(StartGame);
-        using var window = new GameWindow(pages, log);
+        using var window = StartFailure.FromShippedFiles(() => new GameWindow(pages, log));
         using var speaker = new Speaker(mixer, log);
         var (save, game) = starting.GetAwaiter().GetResult();
         game.MakeCurrent();

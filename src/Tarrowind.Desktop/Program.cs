@@ -1,8 +1,10 @@
 using Tarrowind.Desktop;
 
+Options? options = null;
 try
 {
-    if (Options.Parse(args) is { } options)
+    options = Options.Parse(args);
+    if (options is not null)
         Application.Run(options);
     else
         Console.WriteLine(Options.Help);
@@ -15,6 +17,6 @@ catch (UsageException fault)
 }
 catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or WindowException)
 {
-    Console.Error.WriteLine($"Tarrowind: {fault.Message}");
+    StartFailure.Tell(StartFailure.LineFor(fault), fault is FolderInUseException ? null : options?.DataFolder);
     return 1;
 }

@@ -17,10 +17,33 @@ internal sealed class Workshop : IDisposable
         File.WriteAllText(Source(path), text);
     }
 
+    /// <summary>Copies the game's own tables, and level 1 with its tutorial, into the sources, so that levels can be read and checked.</summary>
+    public Workshop WithShippedLevel()
+    {
+        var shipped = FindShipped();
+        foreach (var file in Directory.GetFiles(Path.Combine(shipped, "tables"), "*", SearchOption.AllDirectories))
+            Write(Path.GetRelativePath(shipped, file), File.ReadAllText(file));
+        foreach (var level in (string[])["levels/lv1.json", "tutorials/lv1.json"])
+            Write(level, File.ReadAllText(Path.Combine(shipped, level)));
+        return this;
+    }
+
     public IReadOnlyCollection<string> Build(string tool = "1", string output = "output") =>
         new ContentBuild(new SourceFolder(Source("")), Path.Combine(root, "work"), tool).Run(Path.Combine(root, output));
 
-    public string Text(string path) => BinaryFormat.Deserialize(Output.Read(path));
+    public string Text(string path, bool fromSources = false) =>
+        fromSources ? File.ReadAllText(Source(path)) : BinaryFormat.Deserialize(Output.Read(path));
 
     public void Dispose() => Directory.Delete(root, recursive: true);
+
+    private static string FindShipped()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (Directory.Exists(Path.Combine(folder.FullName, "content", "tables")))
+                return Path.Combine(folder.FullName, "content");
+        }
+
+        throw new DirectoryNotFoundException("The game's content sources are not above the tests.");
+    }
 }

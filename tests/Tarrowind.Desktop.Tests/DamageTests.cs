@@ -43,6 +43,20 @@ public sealed class DamageTests
     }
 
     [Theory]
+    [InlineData(99_999_999_999, null, 999_999_999)]
+    [InlineData(0, "99999999999", 999_999_999)]
+    public void Stored_lives_beyond_any_range_give_the_most_that_the_game_allows(double number, string? text, int lives)
+    {
+        var values = MonkeyStart.AdvancedSave(Passed, new Dice(1)).Snapshot().ToDictionary();
+        values[StoredKeys.Lives] = new StoredValue(number, text);
+        using var game = new GameDriver(new GameOptions { Store = new PreferenceStore(values) }).Step().EnterMap();
+
+        Assert.Equal(lives, UserManager.Instance.getPower());
+        Assert.All(game.Log.Warnings, warning => Assert.Contains(StoredKeys.Lives, warning));
+        Assert.Contains(game.Log.Warnings, warning => warning.Contains("cannot be \"99999999999\""));
+    }
+
+    [Theory]
     [InlineData("Sign", "\n7,", "\n8,", "It has no row \"7\"")]
     [InlineData("PayGold", ",Gold,", ",Silver,", "has no column \"Gold\"")]
     [InlineData("GameObj", "\nA,1,", "\nA,red,", "In the row \"A\", \"type\" holds \"red\", which is not a whole number")]

@@ -45,5 +45,15 @@ public sealed class GameDriverTests : IDisposable
         Assert.Contains("surprise", Assert.Throws<PlaytestException>(() => game.Advance(1)).Message);
     }
 
+    [Fact]
+    public void A_press_while_the_game_is_hidden_fails_in_time_and_says_why()
+    {
+        canvas.Add(Control("Play"));
+        game.Step().Tell("OnHidePlexo", "false");
+
+        Assert.Contains("its time stands still", Assert.Throws<PlaytestException>(() => game.Tap("Play")).Message);
+        Assert.Empty(clicked);
+    }
+
     private Node Control(string name) => new Node(name).Sized(200, 100).With(new Button(() => clicked.Add(name)));
 }

@@ -11,12 +11,19 @@ public readonly record struct StoredValue(double Number, string? Text = null)
 
     public float? AsFloat => Text is null && float.IsFinite((float)Number) ? (float)Number : null;
 
-    public string? AsText => Text ?? AsInt?.ToString(CultureInfo.InvariantCulture);
+    public string? AsText =>
+        Text ?? AsInt?.ToString(CultureInfo.InvariantCulture) ?? AsWholeNumber?.ToString("0", CultureInfo.InvariantCulture);
+
+    /// <summary>A whole number of any size, as a number or as its decimal text; null for any other value.</summary>
+    public double? AsWholeNumber => Text is null
+        ? Math.Floor(Number) == Number ? Number : null
+        : double.TryParse(Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) ? number : null;
 }
 
 /// <summary>
-/// Preferences in memory. A read converts between an integer and its decimal text; a value of any other wrong kind reads as
-/// the fallback, and is reported once.
+/// Preferences in memory. A read converts between an integer and its decimal text, and brings a whole number beyond the
+/// range of an integer to the nearest end of it; a value of any other wrong kind reads as the fallback. Each is reported
+/// once.
 /// </summary>
 public sealed class PreferenceStore(IEnumerable<KeyValuePair<string, StoredValue>>? initial = null, ILog? log = null)
     : IPreferenceStore
@@ -29,8 +36,20 @@ public sealed class PreferenceStore(IEnumerable<KeyValuePair<string, StoredValue
 
     public KeyValuePair<string, StoredValue>[] Snapshot() => [.. values];
 
-    public int GetInt(string key, int fallback = 0) =>
-        values.TryGetValue(key, out var value) ? value.AsInt ?? Misread(key, "a whole number", fallback) : fallback;
+    public int GetInt(string key, int fallback = 0)
+    {
+        if (!values.TryGetValue(key, out var value))
+            return fallback;
+        if (value.AsInt is { } number)
+            return number;
+        if (value.AsWholeNumber is not { } whole)
+            return Misread(key, "a whole number", fallback);
+
+        var nearest = whole < 0 ? int.MinValue : int.MaxValue;
+        if (misread.Add(key))
+            log?.Write(LogLevel.Warning, $"The saved value \"{key}\" is beyond the range of a whole number, so {nearest} is used.");
+        return nearest;
+    }
 
     public float GetFloat(string key, float fallback = 0) =>
         values.TryGetValue(key, out var value) ? value.AsFloat ?? Misread(key, "a number", fallback) : fallback;

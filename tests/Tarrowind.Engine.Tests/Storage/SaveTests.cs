@@ -84,6 +84,17 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_whole_number_beyond_the_range_of_an_integer_reads_as_the_nearest_end_of_it()
+    {
+        Put("save.json", """{"lives":99999999999,"debt":"-99999999999","half":2.5,"word":"1e3"}""");
+        var store = Open().Store;
+        Assert.Equal((int.MaxValue, int.MinValue), (store.GetInt("lives"), store.GetInt("debt")));
+        Assert.Equal((9, 9, int.MaxValue), (store.GetInt("half", 9), store.GetInt("word", 9), store.GetInt("lives")));
+        Assert.Equal(4, log.Lines.Count);
+        Assert.Contains("beyond the range", log.Lines[0]);
+    }
+
+    [Fact]
     public void One_odd_value_does_not_cost_the_rest_of_the_save()
     {
         Put("save.json", """{"lives":[1],"huge":1e999,"coins":5}""");

@@ -55,6 +55,11 @@ public sealed class LevelEditorTests
         Assert.True(game.Tap("Editor_Setup").Fill("Editor_Width", "99").Tap("Editor_NewBoard").ShowsText("from 1 to 20"));
         Assert.Equal("QP", Painted[(0, 2)].Piece?.Key);
 
+        // What the game would refuse to play is not saved either.
+        game.Tap("Editor_Paint").Choose("Layer", "Candies");
+        AssertRefused(game.Paint("A", (0, 2)), "\"gemSpawnChance\" draws 1 of the colours");
+        AssertRefused(game.Tap("Editor_Setup").Fill("Editor_Moves", "0").Tap("Editor_Paint"), "\"Objective.imove\" must be 1");
+
         void AssertRefused(GameDriver _, string reason)
         {
             Assert.Contains(reason, game.Tap("Editor_SavePlay").Advance(2).Texts("Status").Single());

@@ -66,12 +66,12 @@ public sealed class LevelWriterTests
     public void The_text_has_one_row_of_the_board_to_a_line_from_the_top()
     {
         using var game = new GameDriver();
-        var draft = LevelDraft.From(LevelFile.Parse(new LevelSketch("ICE2V S\n. SZ1:ul") { Goals = [] }.ToJson()), 7);
+        var draft = LevelDraft.From(LevelFile.Parse(new LevelSketch("ICE2V S\n. SZ1:ul") { Goals = [("A", 5)] }.ToJson()), 7);
 
         var text = LevelWriter.Write(draft).Replace("\r\n", "¶").Replace('"', '\'');
 
-        Assert.StartsWith(
-            "{¶'name':'7','isOpenGuide':'0','Objective':{¶'levelTpye':1,¶'imove':50,¶'target':[],¶'targetPeople':{}¶}¶,¶", text);
+        Assert.StartsWith("{¶'name':'7','isOpenGuide':'0','Objective':{¶'levelTpye':1,¶'imove':50,¶'target':[¶{¶'A':5}", text);
+        Assert.Contains("'targetPeople':{}¶}¶,¶", text);
         Assert.Contains("'ice':[¶['ICE2V#0#N#','X#0#N#'],¶['ICE2V#1#N#','X#0#N#']¶],¶'transfer'", text);
         Assert.EndsWith("'top':[¶['@#0#0#','S#11#0000#'],¶['@#0#0#','SZ1#16#1010#']¶]¶}¶}¶", text);
     }

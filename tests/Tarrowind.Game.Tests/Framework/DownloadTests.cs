@@ -43,18 +43,72 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal(50, DataManager.Instance.dDataMapBtnConf.Count);
     }
 
+    [Theory]
+    [InlineData(64, true)]
+    [InlineData(1500, false)]
+    public void A_profile_picture_is_kept_only_up_to_a_size_that_the_avatar_can_use(int side, bool isKept)
+    {
+        using var game = new GameDriver().Step();
+        game.Host.Answers[HostQuestions.IsSocialLoginActive] = "true";
+        game.Tell(nameof(candysdkmanager.SDKFBinfo), $"7-Mira-x-{ServeOnce(Picture(side))}-link");
+        var bridge = candysdkmanager.Instance;
+        bridge.getfbimage();
+        Assert.True(SpinWait.SpinUntil(() => game.Step().Log.Warnings.Count > 0 || bridge.fbimage2dSprite is not null, 30_000));
+
+        Assert.Equal(isKept, bridge.fbimage2dSprite is not null);
+        Assert.Equal(isKept ? [] : ["The profile picture is 1500 x 1500 pixels, larger than the 1024 x 1024 that it may be, "
+            + "and is not shown."], game.Log.Warnings);
+    }
+
+    [Fact]
+    public void A_profile_picture_is_refused_from_its_header_alone()
+    {
+        // A picture of 20000 x 20000 pixels would take 1.6 GB once decoded. Its pixels are left out here.
+        byte[] huge = [.. Picture(1)[..8], .. Chunk("IHDR", [0, 0, 0x4E, 0x20, 0, 0, 0x4E, 0x20, 8, 6, 0, 0, 0]),
+            .. Chunk("IDAT", [0x78, 0x9C, 0x03, 0, 0, 0, 0, 1]), .. Chunk("IEND", [])];
+        Assert.Equal((20_000, 20_000), EncodedPicture.SizeOf(huge));
+        Assert.Contains("is 20000 x 20000 pixels", candysdkmanager.Refusal(huge));
+
+        static byte[] Chunk(string type, byte[] data)
+        {
+            byte[] body = [.. Encoding.ASCII.GetBytes(type), .. data];
+            var crc = ~0u;
+            foreach (var b in body)
+            {
+                crc ^= b;
+                for (var bit = 0; bit < 8; bit++)
+                    crc = (crc >> 1) ^ (0xEDB88320u & (0u - (crc & 1)));
+            }
+
+            return [.. BigEndian(data.Length), .. body, .. BigEndian((int)~crc)];
+        }
+
+        static byte[] BigEndian(int number) => [(byte)(number >> 24), (byte)(number >> 16), (byte)(number >> 8), (byte)number];
+    }
+
+    private static byte[] Picture(int side)
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(side, side);
+        bitmap.Erase(SkiaSharp.SKColors.Orange);
+        using var data = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
     // The server answers in real time, which the game's frames do not keep to.
     private static void Finish(IEnumerator<Wait> routine) =>
         Assert.True(SpinWait.SpinUntil(() => !routine.MoveNext(), TimeSpan.FromSeconds(30)));
 
-    private string ServeOnce(string body)
+    private string ServeOnce(string body) => ServeOnce(Encoding.ASCII.GetBytes(body));
+
+    private string ServeOnce(byte[] body)
     {
         _ = Task.Run(async () =>
         {
             using var client = await server.AcceptSocketAsync();
             await client.ReceiveAsync(new byte[4096]);
             await client.SendAsync(
-                Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+                Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"));
+            await client.SendAsync(body);
         });
         return $"http://{server.LocalEndpoint}/file";
     }

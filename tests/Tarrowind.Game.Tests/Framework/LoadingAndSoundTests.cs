@@ -48,6 +48,25 @@ public sealed class LoadingAndSoundTests : IDisposable
         Assert.Equal("Audio/music_map", game.Advance(3).Audio.Music);
     }
 
+    [Fact]
+    public void A_sound_without_a_clip_or_a_row_is_reported_once_and_not_heard()
+    {
+        var table = BinaryFormat.Deserialize(DataFolder.Shipped.Read("GameData/Audio.data"));
+        using var quiet = new GameDriver(new GameOptions().WithFile("GameData/Audio.data", table
+            .Replace("quorbelbutton,button.ogg,", "quorbelbutton,buton.ogg,")
+            .Replace("\nquorbelbutton_menu_show,", "\nquorbelbutton_menu_shown,")));
+        quiet.Advance(2);
+        Assert.Equal(["The sound \"quorbelbutton\" is not heard, as its clip Audio/buton.wav is missing or damaged."],
+            quiet.Log.Warnings);
+
+        var heard = quiet.Audio.Effects.Count;
+        for (var press = 0; press < 3; press++, quiet.Step())
+            ((string[])[Sounds.Button, Sounds.ButtonMenuShow]).ToList().ForEach(Sound.playNow);
+        Assert.Equal("The sound \"quorbelbutton_menu_show\" has no row in the table \"Audio\", so it is not heard.",
+            quiet.Log.Warnings[1]);
+        Assert.Equal((2, heard), (quiet.Log.Warnings.Count, quiet.Audio.Effects.Count));
+    }
+
     [Theory]
     [InlineData(Sounds.CandyFall4, false, 3)]
     [InlineData(Sounds.CandyFall4, true, 3)]

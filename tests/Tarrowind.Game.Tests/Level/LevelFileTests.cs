@@ -14,6 +14,12 @@ public sealed class LevelFileTests
     [InlineData("A#1#0#@#", "A#1", "Cell (1, 0)")]
     [InlineData("A#1#0#@#", "QQ#@#0#@#", "unknown code \"QQ\"")]
     [InlineData("\"board\": {", "\"board\": {{", "not JSON")]
+    [InlineData("\"A\": 1, \"B\": 1, \"C\": 1, \"D\": 1, \"E\": 1, \"F\": 1", "\"A\": 1", "\"gemSpawnChance\" draws 1 of")]
+    [InlineData("\"C\": 1", "\"C\": -2", "\"gemSpawnChance.C\" is below 0")]
+    [InlineData("\"imove\": 50", "\"imove\": 0", "\"Objective.imove\" must be 1 or more")]
+    [InlineData("\"imove\": 50", "\"imove\": -7", "\"Objective.imove\" must be 1 or more")]
+    [InlineData("[{ \"A\": 999 }]", "[]", "\"Objective.target\" holds no goal")]
+    [InlineData("\"levelTpye\": 1", "\"levelTpye\": 9", "\"Objective.levelTpye\" is no kind of level")]
     public void A_malformed_level_is_named_costs_no_life_and_leads_back_to_the_map(string part, string damaged, string complaint)
     {
         using var game = new GameDriver(new GameOptions().WithFile("Level/lv1.data", Sound.Replace(part, damaged)))

@@ -108,7 +108,7 @@ public sealed class GravityTests
     [Fact]
     public void A_drawn_colour_changer_counts_as_its_colour_in_the_line_test()
     {
-        var json = (Frozen("A A . / A A . / C D . / A A . / A A .") with { Colours = "BCE" })
+        var json = (Frozen("A A . / A A . / C D . / A A . / A A .") with { Colours = "BCDFE" })
             .ToJson().Replace("\"E\":", "\"A_B\":");
         using var game = GameDriver.OnLevel(GameDriver.SketchLevel, new GameOptions().WithFile("Level/lv24.data", json));
         Assert.Contains(LevelManager.Instance.File.Colours, colour => colour.key == "A_B");
@@ -118,9 +118,9 @@ public sealed class GravityTests
     [Fact]
     public void A_board_that_no_draw_can_fill_is_played_all_the_same()
     {
-        var sketch = Frozen(". . . / CHO CHO CHO") with { Colours = "A" };
+        var sketch = Frozen("_ _ B _ _ / _ _ B _ _ / A A . C C / _ _ D _ _ / _ _ D _ _") with { Colours = "ABCD" };
         using var game = sketch.Play();
-        Assert.Equal("- - - / - - -", game.Pieces());
+        Assert.Equal("- - B - - / - - B - - / A A - - - / - - D - - / - - D - -", game.Pieces());
     }
 
     private static SKBitmap Picture(GameDriver game)

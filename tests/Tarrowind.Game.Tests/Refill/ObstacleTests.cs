@@ -148,7 +148,7 @@ public sealed class ObstacleTests
     [Fact]
     public void A_colour_changer_takes_another_colour_after_each_move()
     {
-        using var game = Moved(Frozen("A B A A / _ _ _ _ / C_B D D _") with { Colours = "CDE" });
+        using var game = Moved(Frozen("A B A A / _ _ _ _ / C_B D D _") with { Colours = "CDEF" });
         Assert.Equal("E_B", game.PieceAt((0, 0))!.candy.Key);
     }
 

@@ -9,9 +9,6 @@ internal static class JsonStep
     private static readonly (string Folder, string Pattern, string Output, bool InContainer)[] Kinds =
     [
         ("tables", "*.json", "GameData", true),
-        ("levels", "lv*.json", "Level", true),
-        ("levels", "lv*.txt", "Level", true),
-        ("tutorials", "*.json", "GuideLevel", true),
         ("resources", "*.json", "Resources", false),
     ];
 
@@ -23,7 +20,8 @@ internal static class JsonStep
             ? Job.For($"{output}.data", [file], () => BinaryFormat.Serialize(Checked(file)))
             : Job.For($"{output}.json", [file], () => Encoding.UTF8.GetBytes(Checked(file)));
 
-    private static string Checked(string file)
+    /// <summary>The text of a JSON source, once its syntax has been checked.</summary>
+    public static string Checked(string file)
     {
         var text = File.ReadAllText(file).TrimEnd();
         try

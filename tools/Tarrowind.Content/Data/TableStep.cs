@@ -3,23 +3,25 @@ namespace Tarrowind.Content;
 /// <summary>Makes each table from tables/NAME.csv, or from the files of the folder tables/NAME joined in name order.</summary>
 internal static class TableStep
 {
-    public static IEnumerable<Job> Jobs(SourceFolder sources)
+    public static IEnumerable<Job> Jobs(SourceFolder sources) =>
+        Tables(sources).Select(table =>
+            Job.For($"GameData/{table.Name}.data", table.Files, () => BinaryFormat.Serialize(Join(table.Files))));
+
+    /// <summary>Each table by its name, with the files that it is made from.</summary>
+    public static IEnumerable<(string Name, string[] Files)> Tables(SourceFolder sources)
     {
         foreach (var file in sources.Files("tables", "*.csv"))
-            yield return Table(Path.GetFileNameWithoutExtension(file), [file]);
+            yield return (Path.GetFileNameWithoutExtension(file), [file]);
 
         foreach (var folder in sources.Folders("tables"))
         {
             if (sources.Files(folder, "*.csv") is [_, ..] files)
-                yield return Table(Path.GetFileName(folder), files);
+                yield return (Path.GetFileName(folder), files);
         }
     }
 
-    private static Job Table(string name, string[] files) =>
-        Job.For($"GameData/{name}.data", files, () => BinaryFormat.Serialize(Join(files)));
-
     /// <summary>The first file's comment and header, then every row. No line is empty, as that would make a row.</summary>
-    private static string Join(string[] files)
+    public static string Join(string[] files)
     {
         var table = new List<string>();
         var keys = new Dictionary<string, string>();

@@ -18,6 +18,7 @@ internal sealed class ContentBuild(SourceFolder sources, string workFolder, stri
         FontStep.Jobs,
         TableStep.Jobs,
         JsonStep.Jobs,
+        LevelStep.Jobs,
     ];
 
     private readonly string built = Path.Combine(workFolder, "built");
@@ -93,7 +94,7 @@ internal sealed class ContentBuild(SourceFolder sources, string workFolder, stri
     private string Fingerprint(Job job)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        hash.AppendData(Encoding.UTF8.GetBytes(toolVersion));
+        hash.AppendData(Encoding.UTF8.GetBytes(toolVersion + job.CodeVersion));
         foreach (var source in job.Sources)
         {
             hash.AppendData(Encoding.UTF8.GetBytes($"\0{Path.GetRelativePath(sources.Root, source)}\0"));

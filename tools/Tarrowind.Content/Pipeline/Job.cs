@@ -8,6 +8,9 @@ internal readonly record struct BuiltFile(string Path, byte[] Bytes);
 /// <param name="Sources">Every file that it reads.</param>
 internal sealed record Job(string Name, IReadOnlyList<string> Sources, Func<IEnumerable<BuiltFile>> Run)
 {
+    /// <summary>Code outside this tool that the job runs, whose change also makes it stale.</summary>
+    public string CodeVersion { get; init; } = "";
+
     /// <summary>A job that makes one file.</summary>
     public static Job For(string output, IReadOnlyList<string> sources, Func<byte[]> make) =>
         new(output, sources, () => [new BuiltFile(output, make())]);

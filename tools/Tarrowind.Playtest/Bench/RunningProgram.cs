@@ -16,6 +16,8 @@ internal sealed class RunningProgram : IDisposable
 
         // Sound is mixed as ever, but not heard.
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        // A failed start is read from the log, not waited on in a message box.
+        start.Environment["TARROWIND_NO_MESSAGE_BOX"] = "1";
         watch = Stopwatch.StartNew();
         process = Process.Start(start)!;
     }

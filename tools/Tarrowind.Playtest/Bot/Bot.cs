@@ -17,20 +17,25 @@ public sealed partial class Bot(GameDriver game, ulong seed = 1)
     /// <summary>The turns in a row after which a game that takes no move and starts no reshuffle counts as stuck.</summary>
     private const int MostIdleTurns = 20;
 
+    /// <summary>Far more turns than a level's moves, reshuffles and boosters take, or minutes than its bonus lasts.</summary>
+    private const int MostTurns = 5000;
+
     private readonly Dice dice = new(seed);
     private int idleTurns;
 
     /// <summary>Runs whenever the board has settled, before the bot chooses its move.</summary>
     public Action? BeforeMove { get; init; }
 
-    /// <summary>Plays until the goals are met or the moves have run out.</summary>
+    /// <summary>Plays until the goals are met or the moves have run out. A game that goes on past all bounds is stuck.</summary>
     public Outcome Play()
     {
-        Outcome? outcome;
-        do
-            outcome = TakeTurn();
-        while (outcome is null);
-        return outcome.Value;
+        for (var turnsLeft = MostTurns; turnsLeft > 0; turnsLeft--)
+        {
+            if (TakeTurn() is { } outcome)
+                return outcome;
+        }
+
+        return Outcome.Stuck;
     }
 
     /// <summary>Waits for the board and makes one move. Returns how the level has ended, once it has.</summary>
@@ -57,7 +62,8 @@ public sealed partial class Bot(GameDriver game, ulong seed = 1)
     /// <summary>Watches the bonus of a won level until its result is stored. False when it stops short of that.</summary>
     public bool AwaitResult()
     {
-        for (var score = -1; score != LevelManager.LevelScore;)
+        // A bonus that keeps scoring is waited for, but not for ever.
+        for (var (score, waitsLeft) = (-1, MostTurns); score != LevelManager.LevelScore && waitsLeft > 0; waitsLeft--)
         {
             score = LevelManager.LevelScore;
             if (game.TryWaitUntil(() => PassLevel.Required.IsResultStored, Patience))

@@ -9,6 +9,9 @@ public sealed partial class GameDriver
     /// <summary>The board may look still for two steps, as when one opens a line of locks and the next removes it.</summary>
     private const int StillFrames = 7;
 
+    /// <summary>A tutorial has fewer steps than this.</summary>
+    private const int MostPrompts = 100;
+
     /// <summary>The board is in plain view, at rest, and reads the pointer.</summary>
     public bool AwaitsMove =>
         World.Scene.Name == nameof(EnumSceneType.GameScene) && GameLogic.action.TakesInput && PassLevel.IsBoardSettled
@@ -63,7 +66,8 @@ public sealed partial class GameDriver
     /// <param name="orUntil">Something else that ends the wait.</param>
     public bool TrySettle(float timeout, Func<bool>? orUntil = null)
     {
-        while (true)
+        // More prompts than a tutorial has steps would be one that never ends.
+        for (var promptsLeft = MostPrompts; promptsLeft > 0; promptsLeft--)
         {
             var still = 0;
             if (!TryWaitUntil(() => (still = AwaitsMove ? still + 1 : 0) >= StillFrames || IsPrompted || HasEnded(), timeout))
@@ -74,6 +78,8 @@ public sealed partial class GameDriver
             if (!FollowPrompt().TryWaitUntil(() => Guide.action?.Shown != step, 1))
                 return false;
         }
+
+        return false;
 
         bool HasEnded() => PassLevel.IsOver || UI.Instance.IsOpen(UIPanelType.LoseBuyStep) || orUntil?.Invoke() == true;
     }

@@ -55,10 +55,17 @@ public sealed partial class GameDriver
         return Deliver();
     }
 
+    /// <summary>Steps until the game has read the input. While its time stands still, as when hidden, it reads none.</summary>
     private GameDriver Deliver()
     {
-        while (!world.Input.IsEmpty)
+        for (var framesLeft = Time.FramesIn(DefaultTimeout); !world.Input.IsEmpty; framesLeft--)
+        {
+            var stopped = world.IsTimeStopped ? ", as its time stands still" : "";
+            if (framesLeft <= 0)
+                throw Failure($"The game read no input in {DefaultTimeout} s{stopped}.");
             Step();
+        }
+
         return this;
     }
 }

@@ -39,12 +39,18 @@ public sealed class MixedBoard
     }
 
     /// <summary>The first board of a seed that passes the validator. A game must be running.</summary>
+    /// <exception cref="PlaytestException">None of many draws passes, which a change to the rules may bring about.</exception>
     public static LevelSketch Valid(ulong seed)
     {
+        const int MostDraws = 10_000;
         var dice = new Dice(seed);
-        while (true)
-            if (new MixedBoard(dice).Draw() is var sketch && LevelValidator.Check(LevelFile.Parse(sketch.ToJson())).Count == 0)
+        for (var draw = 0; draw < MostDraws; draw++)
+        {
+            if (new MixedBoard(dice).Draw() is var sketch && LevelValidator.Check(sketch.ToJson()).Count == 0)
                 return sketch;
+        }
+
+        throw new PlaytestException($"None of {MostDraws} boards of the seed {seed} passes the validator.");
     }
 
     private LevelSketch Draw()

@@ -7,6 +7,9 @@ public sealed partial class candysdkmanager
 
     private const int ShortestPictureAddress = 11;
 
+    /// <summary>The portrait is drawn at most a few hundred pixels wide; a larger picture would only cost memory.</summary>
+    private const int LargestPictureSide = 1024;
+
     /// <summary>The file of the profile picture, once it has been downloaded.</summary>
     public byte[]? fbimage2dSprite { get; private set; }
 
@@ -49,9 +52,20 @@ public sealed partial class candysdkmanager
             yield return Wait.Seconds(0.1f);
         if (download.Result is null)
             Log.Warning("The profile picture could not be fetched.");
+        else if (Refusal(download.Result) is { } refusal)
+            Log.Warning($"The profile picture {refusal}, and is not shown.");
         else if (facebookloginstates())
             fbimage2dSprite = download.Result;
     }
+
+    /// <summary>Why a fetched picture is not kept, from its header alone; null when it is kept.</summary>
+    public static string? Refusal(byte[] picture) => EncodedPicture.SizeOf(picture) switch
+    {
+        null => "is no picture",
+        var (width, height) when width > LargestPictureSide || height > LargestPictureSide =>
+            $"is {width} x {height} pixels, larger than the {LargestPictureSide} x {LargestPictureSide} that it may be",
+        _ => null,
+    };
 
     private Routine PollForPicture()
     {

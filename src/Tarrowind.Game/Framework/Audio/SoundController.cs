@@ -15,6 +15,9 @@ public sealed partial class SoundController : Component
     ];
 
     private readonly Dictionary<string, string> dClips = [];
+
+    /// <summary>Keys that have been reported once already, and are not heard.</summary>
+    private readonly HashSet<string> silent = [];
     private readonly Dictionary<string, long> dPlayeTime = [];
 
     public static SoundController Sound => Published<SoundController>.Required;
@@ -36,21 +39,25 @@ public sealed partial class SoundController : Component
 
     public void Delayed_Play(string key, float DelayedTime) => After(DelayedTime, () => play(key, BlastGap));
 
-    /// <summary>The path of a key's clip; null when there is none.</summary>
+    /// <summary>The path of a key's clip; null when there is none. A key without a row is reported once.</summary>
     public string? LoadAudio(string key)
     {
         if (dClips.TryGetValue(key, out var clip))
             return clip;
-        try
+        if (silent.Contains(key))
+            return null;
+        if (DataManager.Instance.dDataAudio.Find(key) is not { } row)
         {
-            clip = "Audio/" + DataManager.Instance.dDataAudio[key]["name"].Replace(".ogg", "");
-            return audiosource.HasClip(clip) ? dClips[key] = clip : null;
-        }
-        catch (Exception failure)
-        {
-            Log.Error($"UI error :{key}{failure}");
+            silent.Add(key);
+            Log.Warning($"The sound \"{key}\" has no row in the table \"Audio\", so it is not heard.");
             return null;
         }
+
+        clip = ClipOf(row);
+        if (audiosource.HasClip(clip))
+            return dClips[key] = clip;
+        silent.Add(key);
+        return null;
     }
 
     public void SoundON() => Switch(true);
@@ -69,8 +76,26 @@ public sealed partial class SoundController : Component
 
     protected override void Awake()
     {
-        if (this.KeepFirst())
-            Init_Sound();
+        if (!this.KeepFirst())
+            return;
+        Init_Sound();
+        StartRoutine(ReportSilentRows());
+    }
+
+    private static string ClipOf(Row row) => "Audio/" + row["name"].Replace(".ogg", "");
+
+    /// <summary>
+    /// Each row whose clip is missing or cannot be decoded is reported once, in the first seconds, and is not heard. To read
+    /// every clip at once would hold up the start by some 50 ms, so one is read in each frame.
+    /// </summary>
+    private Routine ReportSilentRows()
+    {
+        foreach (var row in DataManager.Instance.dDataAudio.Rows)
+        {
+            if (!audiosource.HasClip(ClipOf(row)) && silent.Add(row.Key))
+                Log.Warning($"The sound \"{row.Key}\" is not heard, as its clip {ClipOf(row)}.wav is missing or damaged.");
+            yield return Wait.NextFrame;
+        }
     }
 
     private static void Switch(bool on)

@@ -45,21 +45,35 @@ public static class TutorialFile
         var name = $"lv{LevelManager.iLevelIndex}{(LevelBrief.UsesVariant ? "_1" : "")}";
         try
         {
-            using var json = JsonDocument.Parse(MyData.LoadDataGuideLevel(name));
-            var root = new Entry("", json.RootElement);
-            var count = Math.Clamp(root["guideListCount"].Int, 0, MostSteps);
-            return [.. Enumerable.Range(1, count).Select(number => ReadStep(root["guideList"][$"Setp{number}"]))];
+            return Parse(MyData.LoadDataGuideLevel(name), LevelManager.GribVisibleSize);
         }
-        catch (Exception fault) when (fault is DataFileException or JsonException or LevelFileException)
+        catch (Exception fault) when (fault is DataFileException or LevelFileException)
         {
             Log.Error($"The tutorial {name} is left out. {fault.Message}");
             return [];
         }
     }
 
-    private static TutorialStep ReadStep(Entry entry)
+    /// <summary>Reads a tutorial for a board of the given size. The content build checks each one with this.</summary>
+    /// <exception cref="LevelFileException">The tutorial cannot be followed; the message names the field.</exception>
+    public static List<TutorialStep> Parse(string text, Size board)
     {
-        var marks = ReadGrid(entry["guideCandy"]);
+        try
+        {
+            using var json = JsonDocument.Parse(text);
+            var root = new Entry("", json.RootElement);
+            var count = Math.Clamp(root["guideListCount"].Int, 0, MostSteps);
+            return [.. Enumerable.Range(1, count).Select(number => ReadStep(root["guideList"][$"Setp{number}"], board))];
+        }
+        catch (JsonException fault)
+        {
+            throw new LevelFileException($"It is not JSON: {fault.Message}", fault);
+        }
+    }
+
+    private static TutorialStep ReadStep(Entry entry, Size board)
+    {
+        var marks = ReadGrid(entry["guideCandy"], board);
         var isSwap = entry["isguideCandyContr"].Int == 1;
         var step = new TutorialStep(
             entry["sText"].Text,
@@ -79,9 +93,8 @@ public static class TutorialFile
     }
 
     /// <summary>The marks as they stand in the file: from the top row down, and each row from the left.</summary>
-    private static List<(Pos Pos, int Mark)> ReadGrid(Entry grid)
+    private static List<(Pos Pos, int Mark)> ReadGrid(Entry grid, Size size)
     {
-        var size = LevelManager.GribVisibleSize;
         return grid.Value.ValueKind == JsonValueKind.Null || grid.Items.Count == 0
             ? []
             : [.. size.ByRow().Select(at => (new Pos(size.Height - 1 - at.Row, at.Col), grid[at.Row][at.Col].Int))];

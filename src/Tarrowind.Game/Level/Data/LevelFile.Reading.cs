@@ -8,6 +8,9 @@ public sealed partial record LevelFile
     /// <summary>Boards are shown whole, so a longer side would not fit on any screen.</summary>
     public const int LongestSide = 20;
 
+    /// <summary>With fewer colours new candies keep making lines by themselves.</summary>
+    public const int FewestColours = 4;
+
     /// <exception cref="LevelFileException">The file is missing or malformed.</exception>
     public static LevelFile Load(int number)
     {
@@ -22,8 +25,12 @@ public sealed partial record LevelFile
         }
     }
 
-    /// <summary>Reads a level's JSON, and makes sure that the tables know all its codes.</summary>
-    /// <exception cref="LevelFileException">The text is malformed.</exception>
+    /// <summary>
+    /// Reads a level's JSON, and makes sure that the tables know all its codes and that it can be played at all. The
+    /// content build, the editor and the game all read levels through this, so each of these rules is said here alone;
+    /// <see cref="LevelValidator"/> adds what a shipped level must also keep.
+    /// </summary>
+    /// <exception cref="LevelFileException">The text is malformed, or the level cannot be played.</exception>
     public static LevelFile Parse(string text)
     {
         try
@@ -43,6 +50,10 @@ public sealed partial record LevelFile
     {
         var (objective, board) = (root["Objective"], root["board"]);
         var kind = (LevelsType)objective["levelTpye"].Int;
+        if (kind is not (LevelsType.COMMON or LevelsType.TIGER or LevelsType.WOLF or LevelsType.DIBAN))
+            throw objective["levelTpye"].Fault("is no kind of level: 1 common, 2 tiger, 3 wolf or 4 floor");
+        if (objective["imove"].Int < 1)
+            throw objective["imove"].Fault("must be 1 or more, as a level without moves is lost at once");
         var size = new Size(board["visibleSize"]["width"].Int, board["visibleSize"]["height"].Int);
         if (size is not { Width: >= 1 and <= LongestSide, Height: >= 1 and <= LongestSide })
             throw board["visibleSize"].Fault($"must be from 1 to {LongestSide} each way");
@@ -57,13 +68,13 @@ public sealed partial record LevelFile
             RemainMoveChangeSkill = ReadRemainingMoves(objective.Find("RemainMoveChangeSkill")),
             StarScores = [root["levelMasteryScore1"].Int, root["levelMasteryScore2"].Int, root["levelMasteryScore3"].Int],
             PandaScore = root.Find("iPandaScore")?.IntOrNull ?? DefaultPandaScore,
-            Colours = [.. root["gemSpawnChance"].Pairs],
+            Colours = ReadColours(root["gemSpawnChance"]),
             Size = size,
             Cells = ReadCells(board, size),
         };
         if (level.Type == LevelsType.COMMON)
             _ = objective["targetPeople"].Members;
-        return level.Type != LevelsType.WOLF
+        level = level.Type != LevelsType.WOLF
             ? level with { Goals = [.. objective["target"].Items.SelectMany(goal => goal.Pairs)] }
             : level with
             {
@@ -72,6 +83,18 @@ public sealed partial record LevelFile
                 ObjWolfSkill = [.. objective["wolfskill"].Pairs],
                 WolfTargets = [.. objective["wolftarget"].Pairs],
             };
+        var (goals, field) = level.Type == LevelsType.WOLF ? (level.WolfTargets, "wolftarget") : (level.Goals, "target");
+        if (goals.Count == 0)
+            throw objective[field].Fault("holds no goal, so the level could never be won");
+        return level;
+    }
+
+    private static List<LevelObject> ReadColours(Entry entry)
+    {
+        var members = entry.Members;
+        if (members.Find(member => member.Entry.Int < 0) is { Entry: { } negative })
+            throw negative.Fault("is below 0, and a chance cannot be");
+        return [.. members.Select(member => new LevelObject(member.Name, member.Entry.Int))];
     }
 
     /// <summary>The entry is optional, and what comes before a fault in it is kept.</summary>
@@ -111,10 +134,12 @@ public sealed partial record LevelFile
 
     private void CheckCodes()
     {
-        if (Colours.Count == 0)
-            throw new LevelFileException("\"gemSpawnChance\" is empty.");
         foreach (var entry in Colours.Concat(WolfTargets))
             Require(Traits.Pieces, entry.key, "A list of pieces");
+        var colours = Colours.Count(entry => Traits.Pieces[entry.key].IsColour);
+        if (colours < FewestColours)
+            throw new LevelFileException(
+                $"\"gemSpawnChance\" draws {colours} of the colours, and a board needs {FewestColours} or more.");
         foreach (var goal in Goals)
             Require(DataManager.Instance.htDataCache, goal.key, "A goal");
         foreach (var pos in Size.ByRow())

@@ -124,5 +124,5 @@ public sealed class LevelGenerator(int number)
         static int Count(float count) => count < 15 ? Math.Max(1, (int)MathF.Round(count)) : (int)MathF.Round(count / 5) * 5;
     }
 
-    private static bool IsValid(LevelSketch sketch) => LevelValidator.Check(LevelFile.Parse(sketch.ToJson())).Count == 0;
+    private static bool IsValid(LevelSketch sketch) => LevelValidator.Check(sketch.ToJson()).Count == 0;
 }

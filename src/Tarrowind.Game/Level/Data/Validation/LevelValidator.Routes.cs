@@ -1,4 +1,4 @@
-namespace Tarrowind.Playtest;
+namespace Tarrowind.Game;
 
 // Portals, chutes, belts and chains.
 public sealed partial class LevelValidator
@@ -10,12 +10,12 @@ public sealed partial class LevelValidator
         foreach (var pos in entries.Concat(exits))
         {
             var others = level[pos].Top == Codes.PortalEntry ? exits : entries;
-            Require(others.Exists(other => level[other].TopIndex == level[pos].TopIndex), "portals pair by index", pos);
-            Require(!IsOnBelt(pos), "a portal stays off belts", pos);
+            Require(others.Exists(other => level[other].TopIndex == level[pos].TopIndex), Board, "portals pair by index", pos);
+            Require(!IsOnBelt(pos), Board, "a portal stays off belts", pos);
         }
 
         foreach (var entry in entries)
-            Require(!ComesBackTo(entry), "portals form no cycle", entry);
+            Require(!ComesBackTo(entry), Board, "portals form no cycle", entry);
 
         bool ComesBackTo(Pos entry)
         {
@@ -48,20 +48,20 @@ public sealed partial class LevelValidator
 
             if (traits.IsChute)
             {
-                Require(At(Next(last)) is { } after && !Traits.Transfers[after.Transfer].IsChute,
+                Require(At(Next(last)) is { } after && !Traits.Transfers[after.Transfer].IsChute, Board,
                     "a chute has no loop, and its last cell points inside the grid", last);
             }
             else
             {
-                Require(StartsWithPiece(start), "a belt's start holds a piece", start);
-                Require(level[last].TransferMark == TransferMark.End, "a belt has an end, also when it is a ring", last);
+                Require(StartsWithPiece(start), Board, "a belt's start holds a piece", start);
+                Require(level[last].TransferMark == TransferMark.End, Board, "a belt has an end, also when it is a ring", last);
             }
         }
 
         foreach (var pos in unreached)
-            Require(false, "every belt and chute runs from one start", pos);
+            Require(false, Board, "every belt and chute runs from one start", pos);
         foreach (var pos in Where(cell => Traits.Transfers[cell.Transfer].IsChute))
-            Require(!LetsThrough(pos), "nothing falls through the ground of a chute", pos);
+            Require(!LetsThrough(pos), Board, "nothing falls through the ground of a chute", pos);
 
         Pos Next(Pos pos) => pos.Step(TransferShape.ByCode[level[pos].Transfer].Direction);
     }
@@ -73,14 +73,14 @@ public sealed partial class LevelValidator
         {
             List<Pos> links = [];
             Chain.Follow(start, links, pos => PieceAt(pos)?.Key, pos => At(pos)?.Top == Codes.ChainEnd);
-            Require(links is [_, .., var last] && level[last].Top == Codes.ChainEnd && links.TrueForAll(loose.Remove),
+            Require(links is [_, .., var last] && level[last].Top == Codes.ChainEnd && links.TrueForAll(loose.Remove), Board,
                 "a chain runs from its start to its end", start);
-            Require(links.Exists(pos => level[pos].Top.StartsWith(Codes.Padlock, StringComparison.Ordinal)),
+            Require(links.Exists(pos => level[pos].Top.StartsWith(Codes.Padlock, StringComparison.Ordinal)), Board,
                 "a chain has a padlock", start);
-            Require(!links.Exists(IsOnBelt), "a chain stays off belts", start);
+            Require(!links.Exists(IsOnBelt), Board, "a chain stays off belts", start);
         }
 
         foreach (var pos in loose)
-            Require(false, "every link belongs to a chain", pos);
+            Require(false, Board, "every link belongs to a chain", pos);
     }
 }

@@ -1,19 +1,36 @@
-namespace Tarrowind.Playtest;
+namespace Tarrowind.Game;
 
 /// <summary>
-/// Checks a level against what the rules expect of it. It reads the tables, so a game must be running. Cells are named as
-/// (row, column), counted from 0 at the bottom left.
+/// Checks a level against what the rules expect of a shipped one, beyond what <see cref="LevelFile.Parse"/> requires of
+/// any level. It reads the tables, so a game must be running. Each fault names the field of the file and the rule; cells
+/// are named as (row, column), counted from 0 at the bottom left.
 /// </summary>
 public sealed partial class LevelValidator
 {
     private const int LongestSide = 9;
-    private const int FewestColours = 4;
+    private const string Board = "board";
 
     private readonly LevelFile level;
     private readonly Pos[] positions;
     private readonly List<string> faults = [];
 
     private LevelValidator(LevelFile level) => (this.level, positions) = (level, level.Size.ByRow());
+
+    /// <summary>
+    /// One line for each rule that the level's text breaks; a level that <see cref="LevelFile.Parse"/> refuses has
+    /// that one line alone.
+    /// </summary>
+    public static List<string> Check(string text)
+    {
+        try
+        {
+            return Check(LevelFile.Parse(text));
+        }
+        catch (LevelFileException fault)
+        {
+            return [fault.Message];
+        }
+    }
 
     /// <summary>One line for each rule that the level breaks.</summary>
     public static List<string> Check(LevelFile level)
@@ -28,10 +45,10 @@ public sealed partial class LevelValidator
         return validator.faults;
     }
 
-    private void Require(bool holds, string rule, Pos? cell = null)
+    private void Require(bool holds, string field, string rule, Pos? cell = null)
     {
         if (!holds)
-            faults.Add($"Level {level.LevelName}{(cell is null ? "" : $", cell {cell}")}: {rule}.");
+            faults.Add($"\"{field}\"{(cell is null ? "" : $", cell {cell}")}: {rule}.");
     }
 
     private LevelCell? At(Pos pos) => level.Size.Contains(pos) ? level[pos] : null;
@@ -62,23 +79,22 @@ public sealed partial class LevelValidator
 
     private void CheckBoard()
     {
-        Require(level.Size is { Width: <= LongestSide, Height: <= LongestSide },
+        Require(level.Size is { Width: <= LongestSide, Height: <= LongestSide }, "board.visibleSize",
             $"a board is at most {LongestSide} cells each way");
-        Require(level.Colours.Count(entry => Traits.Pieces[entry.key].IsColour) >= FewestColours,
-            $"a board has {FewestColours} or more colours");
-        Require(level.iConfigMove > 0, "a level has moves");
-        Require(level.StarScores is [> 0 and var one, var two, var three] && one < two && two < three, "the star scores rise");
-        Require(HasFirstMove(), "a board has a first move");
+        Require(level.StarScores is [> 0 and var one, var two, var three] && one < two && two < three, "levelMasteryScore1",
+            "the star scores rise");
+        Require(HasFirstMove(), Board, "a board has a first move");
         foreach (var pos in positions)
         {
             var cell = level[pos];
             var isBare = cell is { Piece: Codes.None, Top: Codes.None, Barrier: Codes.NoBarrier, Transfer: Codes.NoTransfer };
-            Require(IsCell(pos) || isBare, "a hole holds nothing", pos);
-            Require(cell.Piece != Codes.ColourBomb || cell.Special == CreateSkillType.C_SKILL,
+            Require(IsCell(pos) || isBare, Board, "a hole holds nothing", pos);
+            Require(cell.Piece != Codes.ColourBomb || cell.Special == CreateSkillType.C_SKILL, Board,
                 "a colour bomb is placed with the create id 7", pos);
-            Require(StartsWithPiece(pos) || TopAt(pos) is not { DownRemove: false }, "a lock, box or flea lies on a piece", pos);
+            Require(StartsWithPiece(pos) || TopAt(pos) is not { DownRemove: false }, Board,
+                "a lock, box or flea lies on a piece", pos);
             if (PieceAt(pos) is { Shape: > 1 } large)
-                Require(IsWhole(pos + (cell.PieceIndex / 2, -(cell.PieceIndex % 2)), large),
+                Require(IsWhole(pos + (cell.PieceIndex / 2, -(cell.PieceIndex % 2)), large), Board,
                     "a machine or a wheel repeats its code with the indexes 0 to 3", pos);
         }
 

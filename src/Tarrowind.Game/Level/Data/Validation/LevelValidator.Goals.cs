@@ -1,9 +1,11 @@
-namespace Tarrowind.Playtest;
+namespace Tarrowind.Game;
 
 public sealed partial class LevelValidator
 {
     private const int LargestGoal = 999;
     private const int WolfTargets = 4;
+    private const string Target = "Objective.target";
+    private const string Wolf = "Objective";
 
     private static IEnumerable<string> LayersOf(string code, Func<string, string> next)
     {
@@ -22,16 +24,15 @@ public sealed partial class LevelValidator
     {
         if (level.Type == LevelsType.WOLF)
         {
-            Require(level is { WolfTargets.Count: WolfTargets, ObjWolfSkill.Count: 1, WolfHp: > 0 },
+            Require(level is { WolfTargets.Count: WolfTargets, ObjWolfSkill.Count: 1, WolfHp: > 0 }, Wolf,
                 "a wolf has health, four targets and one skill");
-            Require(level.WolfTargets.All(target => IsDrawn(target.key) && target.value > 0),
+            Require(level.WolfTargets.All(target => IsDrawn(target.key) && target.value > 0), "Objective.wolftarget",
                 "a wolf's targets are drawn colours that do damage");
             return;
         }
 
-        Require(level.Goals.Count > 0, "a level has a goal");
-        Require(level.Goals.DistinctBy(goal => goal.key).Count() == level.Goals.Count, "no goal is there twice");
-        Require(level.Goals.All(goal => goal.value is >= 1 and <= LargestGoal), $"a goal's count is from 1 to {LargestGoal}");
+        Require(level.Goals.DistinctBy(goal => goal.key).Count() == level.Goals.Count, Target, "no goal is there twice");
+        Require(level.Goals.All(goal => goal.value is >= 1 and <= LargestGoal), Target, $"a goal's count is from 1 to {LargestGoal}");
         if (level.IsFloor)
         {
             CheckFloor();
@@ -41,10 +42,10 @@ public sealed partial class LevelValidator
         foreach (var (index, goal) in level.Goals.Index())
         {
             var supply = SupplyOf(goal.key);
-            Require(supply >= goal.value, $"the goal \"{goal.key}\" asks for {goal.value}, and the board gives {supply}");
-            Require(index < PassLevel.LeveNumOnline || supply == int.MaxValue,
+            Require(supply >= goal.value, Target, $"the goal \"{goal.key}\" asks for {goal.value}, and the board gives {supply}");
+            Require(index < PassLevel.LeveNumOnline || supply == int.MaxValue, Target,
                 $"the goal \"{goal.key}\" comes after the fourth, so it must be renewable");
-            Require(goal.key != Codes.Jelly || supply == goal.value, "a jelly goal equals the starting jellies");
+            Require(goal.key != Codes.Jelly || supply == goal.value, Target, "a jelly goal equals the starting jellies");
             if (goal.key == Codes.Cupcake)
                 CheckExits();
         }
@@ -77,22 +78,22 @@ public sealed partial class LevelValidator
     {
         var tiles = Where(cell => cell.Barrier == Codes.Floor).ToList();
         var missing = positions.Count(TakesCandies) - tiles.Count;
-        Require(level.Goals is [{ key: Codes.Floor } goal] && goal.value == missing,
+        Require(level.Goals is [{ key: Codes.Floor } goal] && goal.value == missing, Target,
             $"a floor level has the one goal \"{Codes.Floor}\", of {missing}");
-        Require(tiles.Exists(pos => StartsWithPiece(pos) && PieceAt(pos) is not { IsColour: false }),
+        Require(tiles.Exists(pos => StartsWithPiece(pos) && PieceAt(pos) is not { IsColour: false }), Board,
             "a floor starts with a tile under a colour");
         foreach (var pos in positions)
         {
-            Require(TakesCandies(pos) || level[pos].Barrier != Codes.Floor,
+            Require(TakesCandies(pos) || level[pos].Barrier != Codes.Floor, Board,
                 "no floor tile lies under a gun, an ejector or a machine", pos);
-            Require(PieceAt(pos)?.Key != Codes.Cupcake, "a cupcake would keep a cell from its floor tile", pos);
+            Require(PieceAt(pos)?.Key != Codes.Cupcake, Board, "a cupcake would keep a cell from its floor tile", pos);
         }
     }
 
     private void CheckExits()
     {
         foreach (var pos in positions.Where(pos => IsCell(pos) && LetsThrough(pos) && TakesCandies(pos)))
-            Require(WayDown(pos).Any(cell => level[cell].Top is Codes.Exit or Codes.PortalEntry),
+            Require(WayDown(pos).Any(cell => level[cell].Top is Codes.Exit or Codes.PortalEntry), Board,
                 "an exit lies under every cell that a cupcake can reach", pos);
     }
 
@@ -114,12 +115,13 @@ public sealed partial class LevelValidator
         {
             var cells = Traits.Ice[level[anchor].Ice].Cells(anchor).ToList();
             var covered = cells.FindAll(pos => level[pos].Barrier != Codes.NoBarrier);
-            Require(cells.TrueForAll(pos => IsCell(pos) && taken.Add(pos)),
+            Require(cells.TrueForAll(pos => IsCell(pos) && taken.Add(pos)), Board,
                 "an ice cream lies under cells that no other does", anchor);
-            Require(!cells.Exists(IsOnBelt), "an ice cream stays off belts", anchor);
+            Require(!cells.Exists(IsOnBelt), Board, "an ice cream stays off belts", anchor);
             Require(
                 covered.Count > 0
                     && covered.TrueForAll(pos => Traits.Barriers[level[pos].Barrier].TakesHits && TakesCandies(pos)),
+                Board,
                 "an ice cream lies under barriers that can be removed",
                 anchor);
         }
