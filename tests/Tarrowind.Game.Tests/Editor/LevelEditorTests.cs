@@ -56,7 +56,7 @@ public sealed class LevelEditorTests
         Assert.Equal("QP", Painted[(0, 2)].Piece?.Key);
 
         // What the game would refuse to play is not saved either.
-        game.Tap("Editor_Paint").Choose("Layer", "Candies");
+        game.Fill("Editor_Level", "1").Tap("Editor_Paint").Choose("Layer", "Candies");
         AssertRefused(game.Paint("A", (0, 2)), "\"gemSpawnChance\" draws 1 of the colours");
         AssertRefused(game.Tap("Editor_Setup").Fill("Editor_Moves", "0").Tap("Editor_Paint"), "\"Objective.imove\" must be 1");
 
