@@ -102,14 +102,22 @@ public sealed class DownloadTests : IDisposable
 
     private string ServeOnce(byte[] body)
     {
-        _ = Task.Run(async () =>
+        // A thread of its own, so that a busy pool cannot keep the answer past the game's time limit.
+        new Thread(() =>
         {
-            using var client = await server.AcceptSocketAsync();
-            await client.ReceiveAsync(new byte[4096]);
-            await client.SendAsync(
-                Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"));
-            await client.SendAsync(body);
-        });
+            try
+            {
+                using var client = server.AcceptSocket();
+                client.Receive(new byte[4096]);
+                client.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"));
+                client.Send(body);
+            }
+            catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
+            {
+                // The test ended without fetching, or the game gave up on the answer.
+            }
+        })
+        { IsBackground = true }.Start();
         return $"http://{server.LocalEndpoint}/file";
     }
 }

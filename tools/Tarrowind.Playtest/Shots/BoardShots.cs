@@ -89,12 +89,13 @@ internal static class BoardShots
             studio.Take(game.Advance(0.1f), $"level-{level}-later");
         }
 
-        var threeColours = new LevelSketch(string.Join('\n', Enumerable.Repeat(". . . . . . . . .", 9))) { Colours = "ABC" };
-        using var cascade = GameDriver.OnBoard(threeColours, studio.Options);
+        var fourColours = new LevelSketch(string.Join('\n', Enumerable.Repeat(". . . . . . . . .", 9))) { Colours = "ABCD" };
+        using var cascade = GameDriver.OnBoard(fourColours, studio.Options);
         new Bot(cascade).TakeTurn();
         var bubbles = EffectSpawner.spawn.Node.Find("ParentBubble")!;
+        cascade.WaitUntil(() => bubbles.Children.Length >= 2);
         for (var shot = 1; shot <= 6; shot++)
-            studio.Take(cascade.WaitUntil(() => bubbles.Children.Length >= 3 + shot), $"cascade-{shot}");
+            studio.Take(cascade.Advance(0.15f), $"cascade-{shot}");
     }
 
     /// <summary>A piece whose middle is within half a cell of the frame above its column.</summary>
