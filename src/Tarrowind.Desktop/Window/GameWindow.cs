@@ -13,6 +13,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// <summary>For this long after the player's last touch, everything is shown at once.</summary>
     private const int LivelyMilliseconds = 1000;
 
+    /// <summary>The kept backdrop is copied as it is, over whatever was there.</summary>
+    private static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
+
     private readonly Display display;
     private readonly SkiaPainter painter;
     private readonly Margins margins = new();
@@ -30,6 +33,13 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     /// <summary>What the frame being drawn paints.</summary>
     private DrawList next;
+
+    /// <summary>The picture of the first <see cref="backdropCalls"/> calls of what the window shows, on black.</summary>
+    private SKSurface? backdrop;
+    private SKImage? backdropPicture;
+    private SKSizeI backdropSize;
+    private int backdropCalls;
+    private int lastApart;
 
     private SKSizeI shownSize;
     private bool mustRepaint = true;
@@ -70,11 +80,15 @@ internal sealed unsafe partial class GameWindow : IDisposable
         var game = SkiaPainter.Fit(size.Width, size.Height);
         changed.Clear();
         changed.IsWhole = mustRepaint || size != shownSize || next.CapturesBackdrop;
-        if (!changed.IsWhole)
+        if (changed.IsWhole)
+            backdropCalls = 0;
+        else
         {
             changes.Clear();
             decoration.Clear();
-            DrawList.Compare(shown, next, changes, decoration);
+            var shared = DrawList.Compare(shown, next, changes, decoration);
+            if (shared < backdropCalls)
+                backdropCalls = 0;
             foreach (var change in changes)
                 changed.Add(PixelsOf(change, game));
 
@@ -88,6 +102,13 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
             // The margins carry on the whole scene, so a change other than decoration is shown whole, margins and all.
             changed.IsWhole = changes.Count > 0 && game != SKRect.Create(size.Width, size.Height);
+
+            // What lies below every change, and lay there the frame before too, is kept as one picture, which is copied
+            // in place of clearing and painting those calls again.
+            var apart = next.PaintableApart(shared);
+            if (apart > backdropCalls && apart == lastApart)
+                PaintBackdrop(size, game, apart);
+            lastApart = apart;
         }
 
         var surface = display.SurfaceOf(size);
@@ -119,6 +140,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
     public void Dispose()
     {
         margins.Dispose();
+        backdropPicture?.Dispose();
+        backdrop?.Dispose();
         painter.Dispose();
         display.Dispose();
         SDL_Quit();
@@ -150,9 +173,31 @@ internal sealed unsafe partial class GameWindow : IDisposable
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(pixels);
-        canvas.Clear(SKColors.Black);
-        next.Replay(painter, AreaOf(pixels, game));
+        if (backdropCalls > 0)
+            canvas.DrawImage(backdropPicture, 0, 0, SKSamplingOptions.Default, Copying);
+        else
+            canvas.Clear(SKColors.Black);
+        next.Replay(painter, AreaOf(pixels, game), backdropCalls, next.Count);
         canvas.Restore();
+    }
+
+    private void PaintBackdrop(SKSizeI size, SKRect game, int calls)
+    {
+        backdropPicture?.Dispose();
+        if (backdrop is null || backdropSize != size)
+        {
+            backdropSize = size;
+            backdrop?.Dispose();
+            var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            backdrop = display.Context is { } gpu ? SKSurface.Create(gpu, true, format) : SKSurface.Create(format);
+        }
+
+        backdrop.Canvas.Clear(SKColors.Black);
+        painter.BeginFrame(backdrop, game);
+        next.Replay(painter, Screen.Area, 0, calls);
+        painter.EndFrame();
+        backdropPicture = backdrop.Snapshot();
+        backdropCalls = calls;
     }
 
     /// <summary>

@@ -30,9 +30,9 @@ public sealed class DrawList(IPainter target) : IPainter
     /// <summary>
     /// Adds the parts of the logical screen where <paramref name="after"/> may show something else than
     /// <paramref name="before"/>: the places of the calls that differ, as they were and as they are. Those where only
-    /// decoration differs go to <paramref name="ambient"/>.
+    /// decoration differs go to <paramref name="ambient"/>. Tells how many calls at the start the two lists share.
     /// </summary>
-    public static void Compare(DrawList before, DrawList after, List<Rect> changed, List<Rect> ambient)
+    public static int Compare(DrawList before, DrawList after, List<Rect> changed, List<Rect> ambient)
     {
         var old = CollectionsMarshal.AsSpan(before.calls);
         var now = CollectionsMarshal.AsSpan(after.calls);
@@ -61,15 +61,40 @@ public sealed class DrawList(IPainter target) : IPainter
             for (var k = 0; k < come; k++, j++)
                 AddBounds(now[j], changed, ambient);
         }
+
+        return start;
+    }
+
+    /// <summary>
+    /// How many of the first calls, at most <paramref name="most"/>, can be painted apart from those after them: they
+    /// leave no clip open and blur no backdrop.
+    /// </summary>
+    public int PaintableApart(int most)
+    {
+        var (depth, apart) = (0, 0);
+        for (var i = 0; i < Math.Min(most, calls.Count); i++)
+        {
+            var kind = calls[i].Kind;
+            if (kind is Kind.Capture or Kind.Backdrop)
+                break;
+            depth += kind is Kind.PushClip or Kind.PushOutline ? 1 : kind is Kind.PopClip ? -1 : 0;
+            if (depth == 0)
+                apart = i + 1;
+        }
+
+        return apart;
     }
 
     /// <summary>
     /// Paints again the calls that reach into an area of the logical screen. Those beyond the screen are passed on too, as
     /// the painter gets ready what is about to come into view.
     /// </summary>
-    public void Replay(IPainter painter, Rect within)
+    public void Replay(IPainter painter, Rect within) => Replay(painter, within, 0, calls.Count);
+
+    /// <summary>Paints again the calls from <paramref name="first"/> up to <paramref name="end"/> that reach into an area.</summary>
+    public void Replay(IPainter painter, Rect within, int first, int end)
     {
-        foreach (ref readonly var call in CollectionsMarshal.AsSpan(calls))
+        foreach (ref readonly var call in CollectionsMarshal.AsSpan(calls)[first..end])
         {
             var isShape = call.Kind is not (Kind.PushClip or Kind.PushOutline or Kind.PopClip or Kind.Capture);
             if (isShape && !Meet(call.Bounds, within) && Meet(call.Bounds, Screen.Area))

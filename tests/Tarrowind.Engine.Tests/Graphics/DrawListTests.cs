@@ -47,6 +47,25 @@ public sealed class DrawListTests : Rig
         Assert.Equal(["sprite cloud", "clip", "rect", "unclip"], played.Calls);
     }
 
+    [Fact]
+    public void The_calls_below_every_change_can_be_painted_apart_where_no_clip_is_open()
+    {
+        var (before, after) = (Frame(new Scene()), Frame(new Scene(Count: "58%")));
+        var played = new TracingPainter();
+
+        var shared = DrawList.Compare(before, after, changed, ambient);
+        after.Replay(played, Screen.Area, after.PaintableApart(5), after.Count);
+
+        Assert.Equal(6, shared);
+        Assert.Equal([0, 2, 3, 3, 6, 7], Array.ConvertAll([0, 2, 4, 5, 6, 7], after.PaintableApart));
+        Assert.Equal(["clip", "rect", "unclip", "text 58%"], played.Calls);
+        var blurred = new DrawList(new TracingPainter());
+        blurred.DrawSprite(Candy, At(300, 300), Area(Candy), White);
+        blurred.CaptureBackdrop(1, 8);
+        blurred.DrawBackdrop(1);
+        Assert.Equal(1, blurred.PaintableApart(3));
+    }
+
     [Theory]
     [InlineData(false, 0, 2)]
     [InlineData(true, 3, 1)]
