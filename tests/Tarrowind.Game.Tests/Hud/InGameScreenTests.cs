@@ -116,7 +116,11 @@ public class InGameScreenTests
         Assert.True(game.Advance(0.6f).ShowsText("Great!"));
         Assert.False(game.Advance(2).Shows("word"));
     }
+}
 
+[Collection(MeasuredAlone.Name)]
+public class IdleInGameScreenTests
+{
     [Fact]
     public void An_idle_screen_allocates_nothing_per_frame()
     {
