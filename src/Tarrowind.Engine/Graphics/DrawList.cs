@@ -8,6 +8,8 @@ namespace Tarrowind.Engine;
 /// </summary>
 public sealed class DrawList(IPainter target) : IPainter
 {
+    private const int MostDifferences = 128;
+
     private readonly List<Call> calls = [];
     private readonly List<Vector2> points = [];
     private readonly List<Rect> clips = [];
@@ -51,6 +53,13 @@ public sealed class DrawList(IPainter target) : IPainter
             {
                 (i, j) = (i + 1, j + 1);
                 continue;
+            }
+
+            // Where much has changed, looking for what has not costs more than painting it all.
+            if (changed.Count + ambient.Count > MostDifferences)
+            {
+                changed.Add(Screen.Area);
+                return start;
             }
 
             var (gone, come) = Resync(before, old[i..oldEnd], after, now[j..nowEnd]);

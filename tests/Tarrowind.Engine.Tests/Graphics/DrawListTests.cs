@@ -38,6 +38,22 @@ public sealed class DrawListTests : Rig
     }
 
     [Fact]
+    public void Where_most_calls_changed_the_whole_screen_is_painted_again()
+    {
+        var (before, after) = (new DrawList(new TracingPainter()), new DrawList(new TracingPainter()));
+        for (var i = 0; i < 300; i++)
+        {
+            before.DrawSprite(Candy, At(i, 100), Area(Candy), White);
+            after.DrawSprite(Candy, At(i, 101), Area(Candy), White);
+        }
+
+        DrawList.Compare(before, after, changed, ambient);
+
+        Assert.Contains(Screen.Area, changed);
+        Assert.InRange(changed.Count, 2, 200);
+    }
+
+    [Fact]
     public void A_replay_paints_what_reaches_its_area_within_the_same_clips()
     {
         var played = new TracingPainter();
