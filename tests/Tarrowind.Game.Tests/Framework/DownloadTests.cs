@@ -4,6 +4,7 @@ using System.Text;
 
 namespace Tarrowind.Game.Tests;
 
+[Collection(MeasuredAlone.Name)]
 public sealed class DownloadTests : IDisposable
 {
     private readonly TcpListener server = new(IPAddress.Loopback, 0);
