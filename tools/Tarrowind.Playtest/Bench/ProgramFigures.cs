@@ -24,17 +24,26 @@ internal static class ProgramFigures
         return ofGame / ofBare;
     }
 
-    /// <summary>A headless twin, with the same save and seed, finds out where to press and how long to wait.</summary>
-    public static double PeakMegabytes()
+    /// <summary>The real program at its first frame, and a headless twin with the same save and seed.</summary>
+    private static (RunningProgram Program, GameDriver Twin, ulong Seed) StartWithTwin()
     {
         WindowSize();
         var save = Save();
-        using var program = RunningProgram.Game(save);
+        var program = RunningProgram.Game(save);
         var seed = ulong.Parse(program.AwaitLog("Started with the seed ").TrimEnd('.'), CultureInfo.InvariantCulture);
-        using var twin = new GameDriver(new GameOptions { Seed = seed, Store = save, Clock = RealTime() });
+        var twin = new GameDriver(new GameOptions { Seed = seed, Store = save, Clock = RealTime() });
+        program.AwaitLog(FirstFrame);
+        return (program, twin, seed);
+    }
+
+    /// <summary>A headless twin, with the same save and seed, finds out where to press and how long to wait.</summary>
+    public static double PeakMegabytes()
+    {
+        var (program, twin, seed) = StartWithTwin();
+        using var ownProgram = program;
+        using var ownTwin = twin;
         var caughtUpTo = 0.0;
 
-        program.AwaitLog(FirstFrame);
         TapTowards(EnumSceneType.LevelScene, "StartButton");
         twin.WaitForMap().Advance(2);
         TapTowards(EnumSceneType.GameScene, $"Levels/{Level}", "PlayPanel/Start");
@@ -85,13 +94,9 @@ internal static class ProgramFigures
     /// </summary>
     public static double IdleCpu()
     {
-        WindowSize();
-        var save = Save();
-        using var program = RunningProgram.Game(save);
-        var seed = ulong.Parse(program.AwaitLog("Started with the seed ").TrimEnd('.'), CultureInfo.InvariantCulture);
-        using var twin = new GameDriver(new GameOptions { Seed = seed, Store = save, Clock = RealTime() });
-
-        program.AwaitLog(FirstFrame);
+        var (program, twin, _) = StartWithTwin();
+        using var ownProgram = program;
+        using var ownTwin = twin;
         var onTitle = Idling(program);
         Enter(EnumSceneType.LevelScene, "StartButton");
         twin.WaitForMap().Advance(2);
