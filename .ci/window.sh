@@ -113,6 +113,14 @@ check_music_and_effects_are_heard_and_each_obeys_its_switch() {
   recorded "seconds > 1 && peak == 0"
 }
 
+# Its count is this check's alone, so the runner's summary is kept out of the stage's sum.
+check_screens_painted_in_parts_are_the_screens_painted_whole() {
+  local said
+  said=$(dotnet test tests/Tarrowind.Desktop.Tests --filter "FullyQualifiedName~WindowPictureTests" 2>&1) ||
+    { sed -E 's/^([A-Za-z]+)! +- /\1: /' <<<"$said" | tail -n 30; return 1; }
+  grep -qE '^Passed! +- Failed: +0, Passed: +[1-9][0-9]*, Skipped: +0' <<<"$said"
+}
+
 check_a_second_copy_is_turned_away() {
   start
   refuses "already running" "$program" --data-dir "$data"

@@ -13,8 +13,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// <summary>For this long after the player's last touch, everything is shown at once.</summary>
     private const int LivelyMilliseconds = 1000;
 
-    /// <summary>The kept backdrop is copied as it is, over whatever was there.</summary>
-    private static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
+    /// <summary>Decoration that has moved less than this many pixels since it was shown waits where it is.</summary>
+    private const float StillPixels = 1;
 
     private readonly Display display;
     private readonly SkiaPainter painter;
@@ -35,9 +35,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private DrawList next;
 
     /// <summary>The picture of the first <see cref="backdropCalls"/> calls of what the window shows, on black.</summary>
-    private SKSurface? backdrop;
-    private SKImage? backdropPicture;
-    private SKSizeI backdropSize;
+    private KeptPicture? backdrop;
     private int backdropCalls;
     private int lastApart;
 
@@ -86,7 +84,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         {
             changes.Clear();
             decoration.Clear();
-            var shared = DrawList.Compare(shown, next, changes, decoration);
+            var shared = DrawList.Compare(shown, next, changes, decoration, StillPixels * Screen.Height / game.Height);
             if (shared < backdropCalls)
                 backdropCalls = 0;
             foreach (var change in changes)
@@ -112,8 +110,10 @@ internal sealed unsafe partial class GameWindow : IDisposable
         }
 
         var surface = display.SurfaceOf(size);
-        painter.BeginFrame(surface, game);
         var repaint = SinceBackBuffer();
+        if (!repaint.IsWhole && backdropCalls > 0)
+            backdrop!.CopyInto(surface, repaint.Rectangles);
+        painter.BeginFrame(surface, game);
         if (repaint.IsWhole)
         {
             surface.Canvas.Clear(SKColors.Black);
@@ -137,10 +137,26 @@ internal sealed unsafe partial class GameWindow : IDisposable
         hasDrawn = true;
     }
 
+    /// <summary>
+    /// Paints what the window shows once more, whole and from the same calls, on the surface but not on the screen; the
+    /// next frame is then painted whole.
+    /// </summary>
+    internal void RepaintShown()
+    {
+        var size = display.PixelSize;
+        var game = SkiaPainter.Fit(size.Width, size.Height);
+        var surface = display.SurfaceOf(size);
+        painter.BeginFrame(surface, game);
+        surface.Canvas.Clear(SKColors.Black);
+        shown.Replay(painter, Screen.Area);
+        painter.EndFrame();
+        surface.Flush();
+        mustRepaint = true;
+    }
+
     public void Dispose()
     {
         margins.Dispose();
-        backdropPicture?.Dispose();
         backdrop?.Dispose();
         painter.Dispose();
         display.Dispose();
@@ -168,14 +184,13 @@ internal sealed unsafe partial class GameWindow : IDisposable
             new Vector2((pixels.Right - game.Left) / scale + 1, (game.Bottom - pixels.Top) / scale + 1));
     }
 
+    /// <summary>Paints again the calls that reach into a rectangle, over the kept picture that is already there.</summary>
     private void Repaint(SKCanvas canvas, SKRectI pixels, SKRect game)
     {
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(pixels);
-        if (backdropCalls > 0)
-            canvas.DrawImage(backdropPicture, 0, 0, SKSamplingOptions.Default, Copying);
-        else
+        if (backdropCalls == 0)
             canvas.Clear(SKColors.Black);
         next.Replay(painter, AreaOf(pixels, game), backdropCalls, next.Count);
         canvas.Restore();
@@ -183,20 +198,17 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     private void PaintBackdrop(SKSizeI size, SKRect game, int calls)
     {
-        backdropPicture?.Dispose();
-        if (backdrop is null || backdropSize != size)
+        if (backdrop is null || backdrop.Size != size)
         {
-            backdropSize = size;
             backdrop?.Dispose();
-            var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            backdrop = display.Context is { } gpu ? SKSurface.Create(gpu, true, format) : SKSurface.Create(format);
+            backdrop = display.KeepPicture(size);
         }
 
-        backdrop.Canvas.Clear(SKColors.Black);
-        painter.BeginFrame(backdrop, game);
+        backdrop.Surface.Canvas.Clear(SKColors.Black);
+        painter.BeginFrame(backdrop.Surface, game);
         next.Replay(painter, Screen.Area, 0, calls);
         painter.EndFrame();
-        backdropPicture = backdrop.Snapshot();
+        backdrop.Painted();
         backdropCalls = calls;
     }
 

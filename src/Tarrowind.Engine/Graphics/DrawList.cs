@@ -13,6 +13,7 @@ public sealed class DrawList(IPainter target) : IPainter
     private readonly List<Call> calls = [];
     private readonly List<Vector2> points = [];
     private readonly List<Rect> clips = [];
+    private readonly List<int> openClips = [];
     private bool isAmbient;
 
     public int Count => calls.Count;
@@ -34,22 +35,28 @@ public sealed class DrawList(IPainter target) : IPainter
     /// <paramref name="before"/>: the places of the calls that differ, as they were and as they are. Those where only
     /// decoration differs go to <paramref name="ambient"/>. Tells how many calls at the start the two lists share.
     /// </summary>
-    public static int Compare(DrawList before, DrawList after, List<Rect> changed, List<Rect> ambient)
+    /// <param name="stillness">
+    /// How far decoration may move, in the logical screen's units, and still count as where it was. A call of decoration
+    /// that moved less, and changed its colour by less than a step of eight bits, is put back in <paramref name="after"/>
+    /// as it was in <paramref name="before"/>, so that what is painted from <paramref name="after"/> matches what the screen
+    /// shows; a slow motion is then shown once it has gone far enough, and never lags further than that.
+    /// </param>
+    public static int Compare(DrawList before, DrawList after, List<Rect> changed, List<Rect> ambient, float stillness = 0)
     {
         var old = CollectionsMarshal.AsSpan(before.calls);
         var now = CollectionsMarshal.AsSpan(after.calls);
         var start = 0;
-        while (start < old.Length && start < now.Length && Same(before, old[start], after, now[start]))
+        while (start < old.Length && start < now.Length && Matches(before, old[start], after, ref now[start], stillness))
             start++;
         var (oldEnd, nowEnd) = (old.Length, now.Length);
-        while (oldEnd > start && nowEnd > start && Same(before, old[oldEnd - 1], after, now[nowEnd - 1]))
+        while (oldEnd > start && nowEnd > start && Matches(before, old[oldEnd - 1], after, ref now[nowEnd - 1], stillness))
             (oldEnd, nowEnd) = (oldEnd - 1, nowEnd - 1);
 
         // Calls that only changed keep their places. Where calls came or went, the rest are matched up again further on.
         var (i, j) = (start, start);
         while (i < oldEnd || j < nowEnd)
         {
-            if (i < oldEnd && j < nowEnd && Same(before, old[i], after, now[j]))
+            if (i < oldEnd && j < nowEnd && Matches(before, old[i], after, ref now[j], stillness))
             {
                 (i, j) = (i + 1, j + 1);
                 continue;
@@ -76,21 +83,14 @@ public sealed class DrawList(IPainter target) : IPainter
 
     /// <summary>
     /// How many of the first calls, at most <paramref name="most"/>, can be painted apart from those after them: they
-    /// leave no clip open and blur no backdrop.
+    /// blur no backdrop, and show no decoration, which would soon have to be painted again. A clip that they leave open is
+    /// opened again for the calls after them (see <see cref="Replay(IPainter, Rect, int, int)"/>).
     /// </summary>
     public int PaintableApart(int most)
     {
-        var (depth, apart) = (0, 0);
-        for (var i = 0; i < Math.Min(most, calls.Count); i++)
-        {
-            var kind = calls[i].Kind;
-            if (kind is Kind.Capture or Kind.Backdrop)
-                break;
-            depth += kind is Kind.PushClip or Kind.PushOutline ? 1 : kind is Kind.PopClip ? -1 : 0;
-            if (depth == 0)
-                apart = i + 1;
-        }
-
+        var apart = 0;
+        while (apart < Math.Min(most, calls.Count) && calls[apart] is { Kind: not (Kind.Capture or Kind.Backdrop), IsAmbient: false })
+            apart++;
         return apart;
     }
 
@@ -100,9 +100,14 @@ public sealed class DrawList(IPainter target) : IPainter
     /// </summary>
     public void Replay(IPainter painter, Rect within) => Replay(painter, within, 0, calls.Count);
 
-    /// <summary>Paints again the calls from <paramref name="first"/> up to <paramref name="end"/> that reach into an area.</summary>
+    /// <summary>
+    /// Paints again the calls from <paramref name="first"/> up to <paramref name="end"/> that reach into an area, within
+    /// the clips that the calls before them left open.
+    /// </summary>
     public void Replay(IPainter painter, Rect within, int first, int end)
     {
+        if (first > 0)
+            OpenClipsBefore(painter, first);
         foreach (ref readonly var call in CollectionsMarshal.AsSpan(calls)[first..end])
         {
             var isShape = call.Kind is not (Kind.PushClip or Kind.PushOutline or Kind.PopClip or Kind.Capture);
@@ -142,6 +147,28 @@ public sealed class DrawList(IPainter target) : IPainter
                     painter.DrawBackdrop(call.Number);
                     break;
             }
+        }
+    }
+
+    private void OpenClipsBefore(IPainter painter, int first)
+    {
+        openClips.Clear();
+        for (var i = 0; i < first; i++)
+        {
+            var kind = calls[i].Kind;
+            if (kind is Kind.PushClip or Kind.PushOutline)
+                openClips.Add(i);
+            else if (kind is Kind.PopClip && openClips.Count > 0)
+                openClips.RemoveAt(openClips.Count - 1);
+        }
+
+        foreach (var i in openClips)
+        {
+            var call = calls[i];
+            if (call.Kind == Kind.PushClip)
+                painter.PushClip(call.Transform, call.Area);
+            else
+                painter.PushClip(call.Transform, (Outline)call.Subject!);
         }
     }
 
@@ -252,6 +279,47 @@ public sealed class DrawList(IPainter target) : IPainter
         }
 
         return new Rect(low, high);
+    }
+
+    /// <summary>Whether two calls paint the same, after the later is put back as it was if it barely changed.</summary>
+    private static bool Matches(DrawList before, in Call old, DrawList after, ref Call now, float stillness)
+    {
+        if (Same(before, old, after, now))
+            return true;
+        if (stillness <= 0 || !IsBarelyChanged(old, now, stillness))
+            return false;
+        now = old;
+        return true;
+    }
+
+    /// <summary>Decoration that paints the same thing a little further on, or in a colour a little different.</summary>
+    private static bool IsBarelyChanged(in Call old, in Call now, float stillness)
+    {
+        const float colourStep = 1 / 255f;
+        if (!old.IsAmbient || !now.IsAmbient || old.Kind != now.Kind || old.Kind is not (Kind.Sprite or Kind.Rect or Kind.Text)
+            || old.Area != now.Area || old.Number != now.Number || old.Style != now.Style
+            || old.Paint.Additive != now.Paint.Additive || old.Paint.Grey != now.Paint.Grey
+            || old.Paint.BottomTint.HasValue != now.Paint.BottomTint.HasValue)
+            return false;
+        if (!ReferenceEquals(old.Subject, now.Subject) && !(old.Subject is string text && text.Equals(now.Subject)))
+            return false;
+        if (!IsNear(old.Paint.Tint, now.Paint.Tint, colourStep)
+            || !IsNear(old.Paint.BottomTint ?? default, now.Paint.BottomTint ?? default, colourStep))
+            return false;
+
+        var (min, max) = (old.Area.Min, old.Area.Max);
+        ReadOnlySpan<Vector2> corners = [min, max, new(min.X, max.Y), new(max.X, min.Y)];
+        foreach (var corner in corners)
+        {
+            if (Vector2.DistanceSquared(Vector2.Transform(corner, old.Transform), Vector2.Transform(corner, now.Transform))
+                > stillness * stillness)
+                return false;
+        }
+
+        return true;
+
+        static bool IsNear(Rgba a, Rgba b, float step) =>
+            MathF.Abs(a.R - b.R) < step && MathF.Abs(a.G - b.G) < step && MathF.Abs(a.B - b.B) < step && MathF.Abs(a.A - b.A) < step;
     }
 
     private static bool Same(DrawList before, in Call old, DrawList after, in Call now)

@@ -64,22 +64,61 @@ public sealed class DrawListTests : Rig
     }
 
     [Fact]
-    public void The_calls_below_every_change_can_be_painted_apart_where_no_clip_is_open()
+    public void The_calls_below_every_change_and_all_decoration_can_be_painted_apart_and_their_open_clips_are_opened_again()
     {
-        var (before, after) = (Frame(new Scene()), Frame(new Scene(Count: "58%")));
+        var list = new DrawList(new TracingPainter());
+        list.DrawSprite(Candy, At(300, 300), Area(Candy), White);
+        list.PushClip(Matrix3x2.Identity, new Rect(Vector2.Zero, new Vector2(400, 400)));
+        list.DrawSprite(Candy, At(100, 100), Area(Candy), White);
+        list.MarkAmbient(true);
+        list.DrawSprite(Cloud, At(200, 200), Area(Cloud), White);
+        list.MarkAmbient(false);
+        list.PopClip();
+        list.DrawText("58%", new TextStyle(20, Rgba.White), At(360, 200), Rect.Centred(new Vector2(100, 40)), 1);
         var played = new TracingPainter();
 
-        var shared = DrawList.Compare(before, after, changed, ambient);
-        after.Replay(played, Screen.Area, after.PaintableApart(5), after.Count);
+        list.Replay(played, Screen.Area, list.PaintableApart(6), list.Count);
 
-        Assert.Equal(6, shared);
-        Assert.Equal([0, 2, 3, 3, 6, 7], Array.ConvertAll([0, 2, 4, 5, 6, 7], after.PaintableApart));
-        Assert.Equal(["clip", "rect", "unclip", "text 58%"], played.Calls);
+        Assert.Equal([0, 1, 2, 3, 3], Array.ConvertAll([0, 1, 2, 3, 6], list.PaintableApart));
+        Assert.Equal(["clip", "sprite cloud", "unclip", "text 58%"], played.Calls);
         var blurred = new DrawList(new TracingPainter());
         blurred.DrawSprite(Candy, At(300, 300), Area(Candy), White);
         blurred.CaptureBackdrop(1, 8);
         blurred.DrawBackdrop(1);
         Assert.Equal(1, blurred.PaintableApart(3));
+    }
+
+    public static TheoryData<string, Scene, float, bool> Stillness => new()
+    {
+        { "a cloud that drifted less than the stillness", new Scene(CloudX: 100.4f), 0.5f, false },
+        { "a cloud that drifted further", new Scene(CloudX: 100.6f), 0.5f, true },
+        { "a cloud that drifted at all, where there is no stillness", new Scene(CloudX: 100.1f), 0, true },
+        { "a cloud that paled by less than a step", new Scene(CloudTint: 1 - 0.5f / 255), 0.5f, false },
+        { "a cloud that paled by more", new Scene(CloudTint: 1 - 3f / 255), 0.5f, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stillness))]
+    public void Decoration_that_barely_changed_is_put_back_as_it_was_shown(string what, Scene scene, float stillness, bool isShown)
+    {
+        var (shown, next) = (Frame(new Scene()), Frame(scene));
+
+        DrawList.Compare(shown, next, changed, ambient, stillness);
+
+        Assert.True(isShown == (ambient.Count > 0), what);
+        Assert.Empty(changed);
+        var asShown = new List<Rect>();
+        DrawList.Compare(Frame(new Scene()), next, changed, asShown);
+        Assert.True(isShown == (asShown.Count > 0), $"{what}: what is painted from the new list is not what is shown");
+    }
+
+    [Fact]
+    public void Stillness_does_not_hold_back_what_is_not_decoration()
+    {
+        DrawList.Compare(Frame(new Scene()), Frame(new Scene(CandyX: 300.1f)), changed, ambient, stillness: 5);
+
+        Assert.Equal(2, changed.Count);
+        Assert.Empty(ambient);
     }
 
     [Theory]
@@ -112,7 +151,7 @@ public sealed class DrawListTests : Rig
     {
         var list = new DrawList(new TracingPainter());
         list.MarkAmbient(true);
-        list.DrawSprite(Cloud, At(scene.CloudX, 100), Area(Cloud), White);
+        list.DrawSprite(Cloud, At(scene.CloudX, 100), Area(Cloud), new Paint(new Rgba(1, 1, 1, scene.CloudTint)));
         list.MarkAmbient(false);
         list.DrawSprite(Candy, At(scene.CandyX, 300), Area(Candy), White);
         if (scene.NewCandy)
@@ -131,7 +170,7 @@ public sealed class DrawListTests : Rig
         FormattableString.Invariant($"{rect.Min.X:0},{rect.Min.Y:0}-{rect.Max.X:0},{rect.Max.Y:0}")));
 
     public sealed record Scene(float CloudX = 100, float CandyX = 300, bool NewCandy = false, string Count = "51%",
-        bool OutsideClip = false);
+        bool OutsideClip = false, float CloudTint = 1);
 
     private sealed class Box : Graphic
     {
