@@ -18,6 +18,17 @@ public sealed class ChangedPixelsTests
     }
 
     [Fact]
+    public void Changes_that_cross_are_joined_however_much_that_costs()
+    {
+        var changed = new ChangedPixels();
+
+        changed.Add(SKRectI.Create(0, 500, 700, 10));
+        changed.Add(SKRectI.Create(300, 0, 10, 1200));
+
+        Assert.Equal([SKRectI.Create(0, 0, 700, 1200)], changed.Rectangles);
+    }
+
+    [Fact]
     public void Many_small_changes_are_joined_where_that_costs_least()
     {
         var changed = new ChangedPixels();
@@ -29,5 +40,6 @@ public sealed class ChangedPixelsTests
         for (var i = 0; i < 100; i++)
             Assert.Contains(changed.Rectangles, joined => joined.Contains(SKRectI.Create(i % 10 * 70, i / 10 * 120, 10, 10)));
         Assert.True(changed.Rectangles.Sum(joined => (long)joined.Width * joined.Height) < 720L * 1280 / 4);
+        Assert.All(changed.Rectangles, one => Assert.Single(changed.Rectangles, other => other.IntersectsWith(one)));
     }
 }

@@ -4,13 +4,14 @@ namespace Tarrowind.Desktop.Tests;
 
 /// <summary>
 /// In a real window with OpenGL: what the window shows after painting only what changed, frame after frame, is what it
-/// would show painted whole. The window stage of the build runs these under a virtual display.
+/// would show painted whole, on screens at rest and in a cascade. The window stage of the build runs these under a virtual
+/// display, where the window is not the logical screen's size, so that edges fall between pixels.
 /// </summary>
 public sealed class WindowPictureTests
 {
     private const int Frames = 100;
 
-    public static TheoryData<string> Screens => ["title", "map", "board"];
+    public static TheoryData<string> Screens => ["title", "map", "board", "a cascade"];
 
     [WindowTheory]
     [MemberData(nameof(Screens))]
@@ -24,7 +25,8 @@ public sealed class WindowPictureTests
         {
             "title" => new GameDriver().Step(),
             "map" => GameDriver.OnMap(12).Advance(2),
-            _ => GameDriver.OnBoard(LevelSketch.Around("G G")).Advance(2),
+            "board" => GameDriver.OnBoard(LevelSketch.Around("G G")).Advance(2),
+            _ => GameDriver.OnBoard(LevelSketch.Around("G G")).Swap((4, 3), (4, 4)),
         };
         var stage = new Stage(game.World, new CardQueue());
         for (var frame = 0; frame < Frames; frame++)

@@ -38,10 +38,12 @@ internal sealed class ChangedPixels
             return;
 
         // A rectangle that costs little more joined to another than apart is joined to it, and the result may join more.
+        // Rectangles that overlap are always joined: the kept picture is copied into all of them before any is painted,
+        // and what lay in two would be painted twice.
         for (var i = 0; i < rectangles.Count; i++)
         {
             var joined = SKRectI.Union(rectangles[i], rectangle);
-            if (AreaOf(joined) <= (AreaOf(rectangles[i]) + AreaOf(rectangle)) * 1.25)
+            if (rectangles[i].IntersectsWith(rectangle) || AreaOf(joined) <= (AreaOf(rectangles[i]) + AreaOf(rectangle)) * 1.25)
             {
                 rectangles.RemoveAt(i);
                 Add(joined);

@@ -24,8 +24,6 @@ internal sealed unsafe class CpuDisplay : Display
         SDL_UpdateWindowSurface(Window);
     }
 
-    protected override SKColorType Colours => SKColorType.Bgra8888;
-
     protected override SKSurface CreateSurface(SKSizeI size) =>
-        SKSurface.Create(new SKImageInfo(size.Width, size.Height, Colours, SKAlphaType.Premul));
+        SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
 }

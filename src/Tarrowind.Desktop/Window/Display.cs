@@ -75,11 +75,8 @@ internal abstract unsafe class Display : IDisposable
     public static SDL_Surface* Wrap(SKPixmap pixels, SDL_PixelFormat format) =>
         SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, format, pixels.GetPixels(), pixels.RowBytes);
 
-    /// <summary>A picture of the window's size to paint apart, and to copy into parts of the frames that follow.</summary>
-    public virtual KeptPicture KeepPicture(SKSizeI size) => KeptPicture.Drawn(size, Colours, Context);
-
-    /// <summary>How the pixels of the window's surface are laid out, which a picture copied into it best shares.</summary>
-    protected abstract SKColorType Colours { get; }
+    /// <summary>A picture of the window's surface, to take now and then and to copy into parts of the frames that follow.</summary>
+    public virtual KeptPicture KeepPicture(SKSizeI size) => new(size);
 
     protected abstract void Show(SKSurface drawn, IReadOnlyList<SKRectI>? parts);
 

@@ -34,7 +34,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// <summary>What the frame being drawn paints.</summary>
     private DrawList next;
 
-    /// <summary>The picture of the first <see cref="backdropCalls"/> calls of what the window shows, on black.</summary>
+    /// <summary>The picture of the first <see cref="backdropCalls"/> calls of what the window shows, on black, as painted.</summary>
     private KeptPicture? backdrop;
     private int backdropCalls;
     private int lastApart;
@@ -78,6 +78,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         var game = SkiaPainter.Fit(size.Width, size.Height);
         changed.Clear();
         changed.IsWhole = mustRepaint || size != shownSize || next.CapturesBackdrop;
+        var keep = 0;
         if (changed.IsWhole)
             backdropCalls = 0;
         else
@@ -102,10 +103,10 @@ internal sealed unsafe partial class GameWindow : IDisposable
             changed.IsWhole = changes.Count > 0 && game != SKRect.Create(size.Width, size.Height);
 
             // What lies below every change, and lay there the frame before too, is kept as one picture, which is copied
-            // in place of clearing and painting those calls again.
+            // in place of clearing and painting those calls again. It is taken on the way through a whole frame.
             var apart = next.PaintableApart(shared);
             if (apart > backdropCalls && apart == lastApart)
-                PaintBackdrop(size, game, apart);
+                (keep, changed.IsWhole) = (apart, true);
             lastApart = apart;
         }
 
@@ -115,10 +116,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
             backdrop!.CopyInto(surface, repaint.Rectangles);
         painter.BeginFrame(surface, game);
         if (repaint.IsWhole)
-        {
-            surface.Canvas.Clear(SKColors.Black);
-            next.Replay(painter, Screen.Area);
-        }
+            PaintWhole(surface, size, keep);
         else
         {
             foreach (var pixels in repaint.Rectangles)
@@ -196,20 +194,28 @@ internal sealed unsafe partial class GameWindow : IDisposable
         canvas.Restore();
     }
 
-    private void PaintBackdrop(SKSizeI size, SKRect game, int calls)
+    /// <summary>Paints the whole frame, and keeps the picture of its first calls when there are some to keep.</summary>
+    private void PaintWhole(SKSurface surface, SKSizeI size, int keep)
     {
+        surface.Canvas.Clear(SKColors.Black);
+        if (keep == 0)
+        {
+            next.Replay(painter, Screen.Area);
+            return;
+        }
+
+        var saved = surface.Canvas.Save();
+        next.Replay(painter, Screen.Area, 0, keep);
+        surface.Canvas.RestoreToCount(saved);
         if (backdrop is null || backdrop.Size != size)
         {
             backdrop?.Dispose();
             backdrop = display.KeepPicture(size);
         }
 
-        backdrop.Surface.Canvas.Clear(SKColors.Black);
-        painter.BeginFrame(backdrop.Surface, game);
-        next.Replay(painter, Screen.Area, 0, calls);
-        painter.EndFrame();
-        backdrop.Painted();
-        backdropCalls = calls;
+        backdrop.Take(surface);
+        backdropCalls = keep;
+        next.Replay(painter, Screen.Area, keep, next.Count);
     }
 
     /// <summary>

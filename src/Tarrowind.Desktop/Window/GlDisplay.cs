@@ -52,7 +52,7 @@ internal sealed unsafe class GlDisplay : Display
 
     public override int BackBufferAge => buffers?.Age() ?? 0;
 
-    public override KeptPicture KeepPicture(SKSizeI size) => (KeptPicture?)GlPicture.TryCreate(Context!, size, StencilBits) ?? base.KeepPicture(size);
+    public override KeptPicture KeepPicture(SKSizeI size) => (KeptPicture?)GlPicture.TryCreate(Context!, size) ?? base.KeepPicture(size);
 
     protected override void Show(SKSurface drawn, IReadOnlyList<SKRectI>? parts)
     {
@@ -67,13 +67,11 @@ internal sealed unsafe class GlDisplay : Display
         buffers?.Swapped();
     }
 
-    protected override SKColorType Colours => SKColorType.Rgba8888;
-
     protected override SKSurface CreateSurface(SKSizeI size)
     {
-        var framebuffer = new GRGlFramebufferInfo(0, Colours.ToGlSizedFormat());
+        var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
-        return SKSurface.Create(Context, target, GRSurfaceOrigin.BottomLeft, Colours)
+        return SKSurface.Create(Context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
             ?? throw new WindowException("The window cannot be drawn in");
     }
 

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Tarrowind.Desktop;
 
 /// <summary>
-/// A picture of the window's size, painted apart from the frames and copied as it is into parts of the frames that follow.
+/// A picture of the window's surface, taken as it was painted and copied as it is into parts of the frames that follow.
+/// Being the surface's own pixels, it is exactly what painting the same calls again would give.
 /// </summary>
 internal class KeptPicture : IDisposable
 {
@@ -12,33 +13,21 @@ internal class KeptPicture : IDisposable
 
     private SKImage? picture;
 
-    /// <param name="surface">From now on the picture's own.</param>
-    protected KeptPicture(SKSurface surface, SKSizeI size) => (Surface, Size) = (surface, size);
-
-    public SKSurface Surface { get; }
+    public KeptPicture(SKSizeI size) => Size = size;
 
     public SKSizeI Size { get; }
 
-    /// <summary>A picture drawn through Skia, in memory or in a GL context, with the window's colour type.</summary>
-    public static KeptPicture Drawn(SKSizeI size, SKColorType colours, GRContext? context)
-    {
-        var format = new SKImageInfo(size.Width, size.Height, colours, SKAlphaType.Premul);
-        var surface = (context is null ? SKSurface.Create(format) : SKSurface.Create(context, true, format))
-            ?? throw new WindowException("No picture can be kept for the window");
-        return new KeptPicture(surface, size);
-    }
-
-    /// <summary>Tells that the surface has been painted on, and that what it shows is now the picture.</summary>
-    public virtual void Painted()
+    /// <summary>Keeps what the window's surface holds now.</summary>
+    public virtual void Take(SKSurface window)
     {
         picture?.Dispose();
-        picture = Surface.Snapshot();
+        picture = window.Snapshot();
     }
 
-    /// <summary>Copies the picture into those parts of a surface of the same size.</summary>
-    public virtual void CopyInto(SKSurface target, IReadOnlyList<SKRectI> parts)
+    /// <summary>Copies the picture into those parts of the window's surface.</summary>
+    public virtual void CopyInto(SKSurface window, IReadOnlyList<SKRectI> parts)
     {
-        var canvas = target.Canvas;
+        var canvas = window.Canvas;
         foreach (var part in parts)
         {
             canvas.Save();
@@ -57,9 +46,7 @@ internal class KeptPicture : IDisposable
 
     protected virtual void Dispose(bool disposing)
     {
-        if (!disposing)
-            return;
-        picture?.Dispose();
-        Surface.Dispose();
+        if (disposing)
+            picture?.Dispose();
     }
 }
