@@ -31,7 +31,7 @@ public sealed partial class MainScene
         MapScenery.Drifting(Image.Of("title/cloud_1"), -50, 13).At(270, 270),
         MapScenery.Drifting(Image.Of("title/cloud_2").Scaled(0.8f), 60, 11).At(-150, 170),
         MapScenery.Kite("title/kite", 0.8f).At(-262, 250),
-        Image.Of("title/sails").At(90, 61).Turning(18),
+        Sails().At(90, 61).Turning(24),
         new Node("Wind").At(-380, 120).With(new Particles(Sprinkles)),
         Image.Of("kit/shadow", 190, 50).At(-104, -400),
         Pressable(new Node("Guide", Cast.Guide().At(0, -150).As(out guide)).Sized(200, 300), () => guide.Trigger(Cast.Happy))
@@ -42,4 +42,9 @@ public sealed partial class MainScene
             .At(0, -500).Hidden().As(out StartBtn),
         RoundButton(Tone.Info, "gear", OpenSetting).Named("SettingButton").At(286, -500).Hidden().As(out SettingBtn),
         BuildTestersPanel()));
+
+    /// <summary>The big mill's sails, a blade at a time, as four together would leave most of their square empty.</summary>
+    private static Node Sails() => new("Sails",
+        Image.Of("title/sail_red"), Image.Of("title/sail_yellow").Rotated(-90), Image.Of("title/sail_blue").Rotated(180),
+        Image.Of("title/sail_teal").Rotated(90), Image.Of("title/hub"));
 }

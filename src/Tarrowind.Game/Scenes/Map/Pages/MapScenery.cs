@@ -23,7 +23,7 @@ public static class MapScenery
         var (mills, kite, cloud) = All[region];
         foreach (var (x, y, scale) in mills)
             yield return Image.Of("map/sails").At(FromTopLeft(x, y)).Scaled(scale)
-                .Rotated(Dice.Decor.Range(0, 90f)).Turning(Dice.Decor.Range(9, 14f));
+                .Rotated(Dice.Decor.Range(0, 90f)).Turning(Dice.Decor.Range(12, 18f));
         yield return Kite($"map/kite_{region % 2 + 1}", 0.7f).At(FromTopLeft(kite.X, kite.Y));
         yield return Drifting(Image.Of($"map/cloud_{region % 3 + 1}").Scaled(0.55f).Faded(0.85f), 45, 8)
             .At(FromTopLeft(cloud.X, cloud.Y));
