@@ -1,5 +1,6 @@
 using Tarrowind.Desktop;
 
+LargeBlocks.MapApart();
 Options? options = null;
 try
 {
