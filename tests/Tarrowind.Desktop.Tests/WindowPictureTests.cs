@@ -11,7 +11,7 @@ public sealed class WindowPictureTests
 {
     private const int Frames = 100;
 
-    public static TheoryData<string> Screens => ["title", "map", "board", "a cascade"];
+    public static TheoryData<string> Screens => ["title", "map", "board", "a hint", "a cascade"];
 
     [WindowTheory]
     [MemberData(nameof(Screens))]
@@ -26,6 +26,7 @@ public sealed class WindowPictureTests
             "title" => new GameDriver().Step(),
             "map" => GameDriver.OnMap(12).Advance(2),
             "board" => GameDriver.OnBoard(LevelSketch.Around("G G")).Advance(2),
+            "a hint" => GameDriver.OnBoard(LevelSketch.Around("G G")).Advance(2.9f),
             _ => GameDriver.OnBoard(LevelSketch.Around("G G")).Swap((4, 3), (4, 4)),
         };
         var stage = new Stage(game.World, new CardQueue());

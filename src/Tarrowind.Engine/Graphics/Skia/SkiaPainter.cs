@@ -13,6 +13,7 @@ public sealed partial class SkiaPainter : IPainter, IDisposable
     private readonly FrameCache<(SKColor Tint, bool Grey), SKColorFilter> tints = new(512);
     private readonly FrameCache<byte[], SKImage?> pictures = new(16 << 20);
     private readonly FrameCache<Outline, SKPath> outlines = new(16);
+    private readonly (SKPath Placed, SKRegion Within, SKRegion Covered) clipTest = (new(), new(), new());
 
     private SKSurface surface = null!;
     private SKCanvas canvas = null!;
@@ -135,7 +136,9 @@ public sealed partial class SkiaPainter : IPainter, IDisposable
 
     /// <summary>
     /// With hard edges, which cost neither a mask on the CPU nor a coverage pass through GL; the path is kept from frame to
-    /// frame, so that Skia can keep what it makes of it too.
+    /// frame, so that Skia can keep what it makes of it too. Where what may still be painted lies well inside the outline,
+    /// as when a few cells of a board are painted again, the outline changes nothing and is left out: through GL a path
+    /// clip costs a stencil pass each time it is set.
     /// </summary>
     public void PushClip(in Matrix3x2 transform, Outline outline)
     {
@@ -143,16 +146,33 @@ public sealed partial class SkiaPainter : IPainter, IDisposable
             path = outlines.Add(outline, Traced(outline));
         canvas.Save();
         Place(transform);
-        canvas.ClipPath(path, SKClipOperation.Intersect, antialias: false);
+        if (!IsWellInside(canvas.DeviceClipBounds, path))
+            canvas.ClipPath(path, SKClipOperation.Intersect, antialias: false);
     }
 
     public void PopClip() => canvas.Restore();
 
     public void Dispose()
     {
-        IDisposable?[] owned = [brush, tints, pictures, outlines, shadedPatches, pages, letterings, layouts, fonts, backdrop];
+        IDisposable?[] owned =
+        [
+            brush, tints, pictures, outlines, clipTest.Placed, clipTest.Within, clipTest.Covered, shadedPatches, pages, letterings,
+            layouts, fonts, backdrop,
+        ];
         foreach (var thing in owned)
             thing?.Dispose();
+    }
+
+    /// <summary>
+    /// Whether every pixel of a rectangle lies inside a path as the canvas now places it, a pixel away from its edge, so
+    /// that no rule for pixels on the edge could leave one out.
+    /// </summary>
+    private bool IsWellInside(SKRectI pixels, SKPath path)
+    {
+        var margin = SKRectI.Inflate(pixels, 1, 1);
+        path.Transform(canvas.TotalMatrix, clipTest.Placed);
+        clipTest.Within.SetRect(margin);
+        return clipTest.Covered.SetPath(clipTest.Placed, clipTest.Within) && clipTest.Covered.Contains(margin);
     }
 
     /// <summary>The border of the outline's parts, merged.</summary>
