@@ -32,6 +32,9 @@ internal sealed class Stage(World game, CardQueue cards)
 
     public bool Hidden { get; set; }
 
+    /// <summary>The game's scene, which a card does not change.</summary>
+    public Node Scene => game.Scene;
+
     public void Tick(double seconds)
     {
         if (card is { QuitRequested: true })

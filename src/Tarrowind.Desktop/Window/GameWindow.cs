@@ -39,6 +39,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private int backdropCalls;
     private int lastApart;
 
+    private Node? scene;
     private SKSizeI shownSize;
     private bool mustRepaint = true;
     private int framesWaited;
@@ -71,6 +72,12 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// </summary>
     public void Draw(Stage stage)
     {
+        if (stage.Scene != scene)
+        {
+            scene = stage.Scene;
+            painter.BeginScene();
+        }
+
         next.Clear();
         stage.Draw(next);
 

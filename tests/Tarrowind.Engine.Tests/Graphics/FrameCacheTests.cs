@@ -19,4 +19,22 @@ public class FrameCacheTests
         cache.EndFrame();
         Assert.Equal((true, true, false), (huge.CanRead, recent.CanRead, cache.TryGet("new", out _)));
     }
+
+    [Fact]
+    public void ANewSceneLetsGoWhatWasNotUsedSinceTheSceneBeforeItBegan()
+    {
+        using var cache = new FrameCache<string, Stream>(budget: 100, grace: 1000);
+        var title = cache.Add("title", new MemoryStream());
+        var everywhere = cache.Add("everywhere", new MemoryStream());
+        cache.EndFrame();
+
+        // The short scene between two others draws only what it shares with them.
+        Assert.False(cache.BeginScene());
+        cache.TryGet("everywhere", out _);
+        cache.EndFrame();
+
+        Assert.True(cache.BeginScene());
+        Assert.Equal((false, true), (title.CanRead, everywhere.CanRead));
+        Assert.False(cache.TryGet("title", out _));
+    }
 }

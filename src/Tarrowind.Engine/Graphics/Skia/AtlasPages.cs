@@ -47,6 +47,9 @@ internal sealed class AtlasPages(PageReader reader, SkiaDevice device) : IDispos
         return scenery.EndFrame() | shared.EndFrame() | closeUps.EndFrame();
     }
 
+    /// <returns>Whether an image was released.</returns>
+    public bool BeginScene() => scenery.BeginScene() | shared.BeginScene() | closeUps.BeginScene();
+
     public void Dispose()
     {
         reader.Dispose();

@@ -14,6 +14,7 @@ internal sealed class FrameCache<TKey, TValue>(long budget, int grace = 0) : IDi
     private readonly Dictionary<TKey, Entry> entries = [];
     private long cost;
     private long frame;
+    private long lastSceneBegan;
 
     public bool TryGet(in TKey key, [MaybeNullWhen(false)] out TValue value)
     {
@@ -54,6 +55,18 @@ internal sealed class FrameCache<TKey, TValue>(long budget, int grace = 0) : IDi
         return entries.Count < before;
     }
 
+    /// <summary>
+    /// Tells of a new scene. What has not been used since the scene before it began is disposed, whatever the budget:
+    /// in between there is a short scene that hides the change, and nothing of the scene before that is shown again.
+    /// </summary>
+    /// <returns>Whether anything was released.</returns>
+    public bool BeginScene()
+    {
+        var released = Release(entries.Where(pair => pair.Value.LastUsed < lastSceneBegan).ToList());
+        lastSceneBegan = frame;
+        return released;
+    }
+
     public void Clear()
     {
         foreach (var entry in entries.Values)
@@ -78,17 +91,21 @@ internal sealed class FrameCache<TKey, TValue>(long budget, int grace = 0) : IDi
     }
 
     // Goes well below the budget, so that the sorting is rare.
-    private void Trim()
-    {
-        foreach (var (key, entry) in entries.Where(pair => IsIdle(pair.Value)).OrderBy(pair => pair.Value.LastUsed))
-        {
-            if (cost <= budget * 0.8)
-                break;
+    private void Trim() =>
+        Release(entries.Where(pair => IsIdle(pair.Value)).OrderBy(pair => pair.Value.LastUsed).TakeWhile(_ => cost > budget * 0.8));
 
+    private bool Release(IEnumerable<KeyValuePair<TKey, Entry>> doomed)
+    {
+        var released = false;
+        foreach (var (key, entry) in doomed)
+        {
             entries.Remove(key);
             entry.Value?.Dispose();
             cost -= entry.Cost;
+            released = true;
         }
+
+        return released;
     }
 
     private sealed record Entry(TValue Value, long Cost)

@@ -72,6 +72,19 @@ public sealed partial class SkiaPainter : IPainter, IDisposable
             device.Purge();
     }
 
+    /// <summary>
+    /// Tells that the game has moved on to another scene. The pictures, pages and texts that were not drawn while the
+    /// scene before it was shown are let go, within budget or not.
+    /// </summary>
+    public void BeginScene()
+    {
+        var pageReleased = pages.BeginScene();
+        if (pageReleased)
+            shadedPatches.Clear();
+        if (letterings.BeginScene() | pictures.BeginScene() | pageReleased)
+            device.Purge();
+    }
+
     public void FillRect(in Matrix3x2 transform, Rect area, float cornerRadius, in Paint paint)
     {
         var box = area.ToSkia();
