@@ -31,6 +31,7 @@ public sealed partial class SkiaPainter
 
         canvas.ResetMatrix();
         Dip(opacity);
-        canvas.DrawImage(backdrop, viewport, SkiaDevice.Smooth, brush);
+        for (var piece = PiecesOf(viewport); piece.Next();)
+            canvas.DrawImage(backdrop, viewport, SkiaDevice.Smooth, brush);
     }
 }

@@ -26,6 +26,12 @@ public sealed partial class SkiaPainter
         if (pages.Find(sprite, (sprite.IsSliced ? sprite.Size : area.Size) * pixelsPerUnit) is not ({ } page, var source))
             return;
 
+        for (var piece = PiecesOf(box); piece.Next();)
+            Draw(sprite, page, source, box, paint);
+    }
+
+    private void Draw(Sprite sprite, SKImage page, SKRect source, SKRect box, in Paint paint)
+    {
         if (!sprite.IsSliced && TryStamp(page, source, box, paint))
             return;
 

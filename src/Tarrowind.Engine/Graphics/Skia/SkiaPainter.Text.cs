@@ -28,7 +28,8 @@ public sealed partial class SkiaPainter
         }
 
         Dip(opacity);
-        canvas.DrawImage(lettering.Image, lettering.Bounds, SkiaDevice.Smooth, brush);
+        for (var piece = PiecesOf(lettering.Bounds); piece.Next();)
+            canvas.DrawImage(lettering.Image, lettering.Bounds, SkiaDevice.Smooth, brush);
     }
 
     /// <summary>

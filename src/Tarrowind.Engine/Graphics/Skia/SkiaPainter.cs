@@ -12,8 +12,6 @@ public sealed partial class SkiaPainter : IPainter, IDisposable
     private readonly SKPaint brush = new();
     private readonly FrameCache<(SKColor Tint, bool Grey), SKColorFilter> tints = new(512);
     private readonly FrameCache<byte[], SKImage?> pictures = new(16 << 20);
-    private readonly FrameCache<Outline, SKPath> outlines = new(16);
-    private readonly (SKPath Placed, SKRegion Within, SKRegion Covered) clipTest = (new(), new(), new());
 
     private SKSurface surface = null!;
     private SKCanvas canvas = null!;
@@ -48,6 +46,7 @@ public sealed partial class SkiaPainter : IPainter, IDisposable
         (surface, canvas, viewport) = (target, target.Canvas, pixels);
         var scale = new Vector2(pixels.Width, pixels.Height) / Screen.Size;
         screenToPixels = new Matrix3x2(scale.X, 0, 0, -scale.Y, pixels.Left, pixels.Bottom);
+        DropCuts();
         savesBeforeFrame = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(pixels);
@@ -56,6 +55,7 @@ public sealed partial class SkiaPainter : IPainter, IDisposable
     /// <summary>Ends the frame and releases what has not been drawn lately. The caller flushes and presents.</summary>
     public void EndFrame()
     {
+        DropCuts();
         canvas.RestoreToCount(savesBeforeFrame);
 
         // A shader would keep a released page alive.
@@ -94,7 +94,8 @@ public sealed partial class SkiaPainter : IPainter, IDisposable
         // Upright square edges stay hard, so that rectangles which touch show no seam.
         brush.IsAntialias = cornerRadius > 0 || transform.M12 != 0;
         var radius = Math.Min(cornerRadius, Math.Min(box.Width, box.Height) / 2);
-        canvas.DrawRoundRect(box, radius, radius, brush);
+        for (var piece = PiecesOf(box); piece.Next();)
+            canvas.DrawRoundRect(box, radius, radius, brush);
     }
 
     public void DrawLine(ReadOnlySpan<Vector2> points, in Matrix3x2 transform, float width, in Paint paint)
@@ -117,7 +118,8 @@ public sealed partial class SkiaPainter : IPainter, IDisposable
         brush.StrokeWidth = width;
         brush.StrokeCap = SKStrokeCap.Round;
         brush.StrokeJoin = SKStrokeJoin.Round;
-        canvas.DrawPath(path, brush);
+        for (var piece = PiecesOf(SKRect.Inflate(path.Bounds, width / 2, width / 2)); piece.Next();)
+            canvas.DrawPath(path, brush);
     }
 
     public void DrawPicture(byte[] encoded, in Matrix3x2 transform, Rect area, float cornerRadius, float opacity)
@@ -137,65 +139,19 @@ public sealed partial class SkiaPainter : IPainter, IDisposable
         Dip(opacity);
         brush.Shader = shader;
         brush.IsAntialias = true;
-        canvas.DrawRoundRect(box, cornerRadius, cornerRadius, brush);
+        for (var piece = PiecesOf(box); piece.Next();)
+            canvas.DrawRoundRect(box, cornerRadius, cornerRadius, brush);
     }
-
-    public void PushClip(in Matrix3x2 transform, Rect area)
-    {
-        canvas.Save();
-        Place(transform);
-        canvas.ClipRect(area.ToSkia());
-    }
-
-    /// <summary>
-    /// With hard edges, which cost neither a mask on the CPU nor a coverage pass through GL; the path is kept from frame to
-    /// frame, so that Skia can keep what it makes of it too. Where what may still be painted lies well inside the outline,
-    /// as when a few cells of a board are painted again, the outline changes nothing and is left out: through GL a path
-    /// clip costs a stencil pass each time it is set.
-    /// </summary>
-    public void PushClip(in Matrix3x2 transform, Outline outline)
-    {
-        if (!outlines.TryGet(outline, out var path))
-            path = outlines.Add(outline, Traced(outline));
-        canvas.Save();
-        Place(transform);
-        if (!IsWellInside(canvas.DeviceClipBounds, path))
-            canvas.ClipPath(path, SKClipOperation.Intersect, antialias: false);
-    }
-
-    public void PopClip() => canvas.Restore();
 
     public void Dispose()
     {
         IDisposable?[] owned =
         [
-            brush, tints, pictures, outlines, clipTest.Placed, clipTest.Within, clipTest.Covered, shadedPatches, pages, letterings,
-            layouts, fonts, backdrop,
+            brush, tints, pictures, shadedPatches, pages, letterings, layouts, fonts, backdrop,
         ];
+        DisposeOutlines();
         foreach (var thing in owned)
             thing?.Dispose();
-    }
-
-    /// <summary>
-    /// Whether every pixel of a rectangle lies inside a path as the canvas now places it, a pixel away from its edge, so
-    /// that no rule for pixels on the edge could leave one out.
-    /// </summary>
-    private bool IsWellInside(SKRectI pixels, SKPath path)
-    {
-        var margin = SKRectI.Inflate(pixels, 1, 1);
-        path.Transform(canvas.TotalMatrix, clipTest.Placed);
-        clipTest.Within.SetRect(margin);
-        return clipTest.Covered.SetPath(clipTest.Placed, clipTest.Within) && clipTest.Covered.Contains(margin);
-    }
-
-    /// <summary>The border of the outline's parts, merged.</summary>
-    private static SKPath Traced(Outline outline)
-    {
-        using var builder = new SKPathBuilder();
-        foreach (var part in outline.Parts)
-            builder.AddRect(part.ToSkia());
-        using var parts = builder.Detach();
-        return parts.Simplify() ?? new SKPath(parts);
     }
 
     private static SKShader Stretched(SKImage image, SKRect from, SKRect to, SKSamplingOptions sampling)

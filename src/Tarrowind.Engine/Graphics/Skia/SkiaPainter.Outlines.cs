@@ -1,0 +1,204 @@
+using SkiaSharp;
+
+namespace Tarrowind.Engine;
+
+/// <summary>
+/// Cutting to an outline. GL can only cut to a shape with a stencil pass each time it is set, and software GL keeps a
+/// whole drawing state for each draw it takes; the board's candies had that pass set some twenty times a frame. So the
+/// painter cuts for itself, with the hard edges that such a clip has: the outline becomes the pixels it covers, a shape
+/// drawn within them is drawn as it is, one outside them is not drawn, and one across its edge is drawn once for each
+/// rectangle of those pixels that it reaches, each a plain clip. The pixels that come out are those a clip to the outline
+/// lets through.
+/// </summary>
+public sealed partial class SkiaPainter
+{
+    private readonly FrameCache<Outline, SKPath> outlines = new(16);
+    private readonly SKPath placedOutline = new();
+    private readonly SKRegion within = new();
+
+    /// <summary>For each clip that is open, the pixels its outline lets through; null for one that only clips to a rectangle.</summary>
+    private readonly List<SKRegion?> cuts = [];
+
+    private readonly Stack<SKRegion> spareCuts = new();
+    private readonly Pieces pieces = new();
+
+    /// <summary>The innermost outline, in pixels; null when drawing is cut to none.</summary>
+    private SKRegion? cut;
+
+    public void PushClip(in Matrix3x2 transform, Rect area)
+    {
+        pieces.Stop();
+        canvas.Save();
+        Place(transform);
+        canvas.ClipRect(area.ToSkia());
+        cuts.Add(null);
+    }
+
+    /// <summary>
+    /// The path is kept from frame to frame. Where what may still be painted lies a pixel or more inside the outline, as
+    /// when a few cells of a board are painted again, the outline changes nothing and is left out.
+    /// </summary>
+    public void PushClip(in Matrix3x2 transform, Outline outline)
+    {
+        if (!outlines.TryGet(outline, out var path))
+            path = outlines.Add(outline, Traced(outline));
+        pieces.Stop();
+        canvas.Save();
+        Place(transform);
+
+        // A pixel further than the clip, so that no rule for pixels on the edge could leave one out.
+        var reach = SKRectI.Inflate(canvas.DeviceClipBounds, 1, 1);
+        var pixels = spareCuts.Count > 0 ? spareCuts.Pop() : new SKRegion();
+        path.Transform(canvas.TotalMatrix, placedOutline);
+        within.SetRect(reach);
+        if (cut is not null)
+            within.Op(cut, SKRegionOperation.Intersect);
+        if (!pixels.SetPath(placedOutline, within))
+            pixels.SetEmpty();
+        else if (cut is null && pixels.Contains(reach))
+        {
+            spareCuts.Push(pixels);
+            pixels = null;
+        }
+
+        cuts.Add(pixels);
+        cut = pixels ?? cut;
+    }
+
+    public void PopClip()
+    {
+        pieces.Stop();
+        canvas.Restore();
+        if (cuts.Count == 0)
+            return;
+        if (cuts[^1] is { } pixels)
+            spareCuts.Push(pixels);
+        cuts.RemoveAt(cuts.Count - 1);
+        cut = Innermost();
+    }
+
+    private SKRegion? Innermost()
+    {
+        for (var i = cuts.Count - 1; i >= 0; i--)
+        {
+            if (cuts[i] is { } pixels)
+                return pixels;
+        }
+
+        return null;
+    }
+
+    /// <summary>Closes the clips that a frame left open.</summary>
+    private void DropCuts()
+    {
+        pieces.Stop();
+        foreach (var pixels in cuts)
+        {
+            if (pixels is not null)
+                spareCuts.Push(pixels);
+        }
+
+        cuts.Clear();
+        cut = null;
+    }
+
+    /// <summary>Starts the pieces in which to draw what covers a box of the canvas's present space.</summary>
+    private Pieces PiecesOf(SKRect box)
+    {
+        pieces.Start(canvas, cut, box);
+        return pieces;
+    }
+
+    /// <summary>The border of the outline's parts, merged.</summary>
+    private static SKPath Traced(Outline outline)
+    {
+        using var builder = new SKPathBuilder();
+        foreach (var part in outline.Parts)
+            builder.AddRect(part.ToSkia());
+        using var parts = builder.Detach();
+        return parts.Simplify() ?? new SKPath(parts);
+    }
+
+    private void DisposeOutlines()
+    {
+        DropCuts();
+        outlines.Dispose();
+        placedOutline.Dispose();
+        within.Dispose();
+        while (spareCuts.TryPop(out var pixels))
+            pixels.Dispose();
+    }
+
+    /// <summary>
+    /// One draw under the innermost outline, as the calls of <see cref="Next"/> lay it out: once as it is, not at all, or
+    /// once for each rectangle of the outline's pixels that it reaches, within a clip to that rectangle. Drawing is not
+    /// nested, so the painter has one of these.
+    /// </summary>
+    private sealed class Pieces
+    {
+        private SKCanvas canvas = null!;
+        private SKRegion.ClipIterator? across;
+        private bool isWhole;
+        private int restoreTo = -1;
+
+        public void Start(SKCanvas on, SKRegion? cut, SKRect box)
+        {
+            Stop();
+            canvas = on;
+            if (cut is null)
+            {
+                isWhole = true;
+                return;
+            }
+
+            // A pixel more, for a smoothed edge.
+            var reach = SKRectI.Inflate(SKRectI.Ceiling(on.TotalMatrix.MapRect(box), outwards: true), 1, 1);
+            if (cut.Contains(reach))
+                isWhole = true;
+            else if (cut.Intersects(reach))
+                across = cut.CreateClipIterator(reach);
+        }
+
+        /// <returns>Whether to draw once more, in the clip that is now set.</returns>
+        public bool Next()
+        {
+            Unclip();
+            if (isWhole)
+            {
+                isWhole = false;
+                return true;
+            }
+
+            if (across is null)
+                return false;
+            if (!across.Next(out var piece))
+            {
+                Stop();
+                return false;
+            }
+
+            restoreTo = canvas.Save();
+            var matrix = canvas.TotalMatrix;
+            canvas.ResetMatrix();
+            canvas.ClipRect(piece);
+            canvas.SetMatrix(matrix);
+            return true;
+        }
+
+        public void Stop()
+        {
+            Unclip();
+            isWhole = false;
+            across?.Dispose();
+            across = null;
+        }
+
+        private void Unclip()
+        {
+            if (restoreTo < 0)
+                return;
+            canvas.RestoreToCount(restoreTo);
+            restoreTo = -1;
+        }
+    }
+}
