@@ -127,6 +127,7 @@ public sealed partial class SkiaPainter
         within.Dispose();
         while (spareCuts.TryPop(out var pixels))
             pixels.Dispose();
+        pieces.Dispose();
     }
 
     /// <summary>
@@ -134,10 +135,12 @@ public sealed partial class SkiaPainter
     /// once for each rectangle of the outline's pixels that it reaches, within a clip to that rectangle. Drawing is not
     /// nested, so the painter has one of these.
     /// </summary>
-    private sealed class Pieces
+    private sealed class Pieces : IDisposable
     {
+        private readonly SKRegion reached = new();
         private SKCanvas canvas = null!;
-        private SKRegion.ClipIterator? across;
+        private SKRegion.RectIterator? across;
+        private SKRectI? only;
         private bool isWhole;
         private int restoreTo = -1;
 
@@ -156,7 +159,15 @@ public sealed partial class SkiaPainter
             if (cut.Contains(reach))
                 isWhole = true;
             else if (cut.Intersects(reach))
-                across = cut.CreateClipIterator(reach);
+            {
+                // Mostly one rectangle, which is found without making an iterator.
+                reached.SetRect(reach);
+                reached.Op(cut, SKRegionOperation.Intersect);
+                if (reached.IsRect)
+                    only = reached.Bounds;
+                else
+                    across = reached.CreateRectIterator();
+            }
         }
 
         /// <returns>Whether to draw once more, in the clip that is now set.</returns>
@@ -169,9 +180,10 @@ public sealed partial class SkiaPainter
                 return true;
             }
 
-            if (across is null)
-                return false;
-            if (!across.Next(out var piece))
+            SKRectI piece;
+            if (only is { } rectangle)
+                (piece, only) = (rectangle, null);
+            else if (across is null || !across.Next(out piece))
             {
                 Stop();
                 return false;
@@ -188,9 +200,15 @@ public sealed partial class SkiaPainter
         public void Stop()
         {
             Unclip();
-            isWhole = false;
+            (isWhole, only) = (false, null);
             across?.Dispose();
             across = null;
+        }
+
+        public void Dispose()
+        {
+            Stop();
+            reached.Dispose();
         }
 
         private void Unclip()
