@@ -102,9 +102,10 @@ public sealed partial class SkiaPainter
         cut = null;
     }
 
-    /// <summary>Starts the pieces in which to draw what covers a box of the canvas's present space.</summary>
+    /// <summary>Starts the pieces in which to draw what covers a box of the canvas's present space. Every shape comes here.</summary>
     private Pieces PiecesOf(SKRect box)
     {
+        CountShape();
         pieces.Start(canvas, cut, box);
         return pieces;
     }

@@ -13,7 +13,16 @@ public sealed partial class SkiaPainter : IPainter, IDisposable
     private readonly FrameCache<(SKColor Tint, bool Grey), SKColorFilter> tints = new(512);
     private readonly FrameCache<byte[], SKImage?> pictures = new(16 << 20);
 
+    /// <summary>
+    /// How many shapes GL is given before it is told to paint them. Software GL keeps a list of what it is to paint, for
+    /// each tile of the window and with a state of its own for each draw, until it is told to paint; through the bonus of
+    /// a won level those lists reached some 40 MB at once. Handed over a hundred shapes at a time, they stayed under 25 MB,
+    /// and a busy frame took no longer.
+    /// </summary>
+    private const int ShapesPerHandOver = 100;
+
     private SKSurface surface = null!;
+    private int shapesNotHandedOver;
     private SKCanvas canvas = null!;
     private SKRect viewport;
     private Matrix3x2 screenToPixels;
@@ -47,9 +56,19 @@ public sealed partial class SkiaPainter : IPainter, IDisposable
         var scale = new Vector2(pixels.Width, pixels.Height) / Screen.Size;
         screenToPixels = new Matrix3x2(scale.X, 0, 0, -scale.Y, pixels.Left, pixels.Bottom);
         DropCuts();
+        shapesNotHandedOver = 0;
         savesBeforeFrame = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(pixels);
+    }
+
+    /// <summary>Counts a shape about to be drawn, and has GL paint those before it when there are enough of them.</summary>
+    private void CountShape()
+    {
+        if (!device.IsGl || ++shapesNotHandedOver < ShapesPerHandOver)
+            return;
+        shapesNotHandedOver = 0;
+        surface.Flush();
     }
 
     /// <summary>Ends the frame and releases what has not been drawn lately. The caller flushes and presents.</summary>
