@@ -81,6 +81,26 @@ public sealed class OutlineClipTests
         Assert.True(differ == 0, $"{differ} pixels differ, the first at {first}");
     }
 
+    /// <summary>The window restores its canvas past the clips of the picture it keeps, and paints on over that picture.</summary>
+    [Fact]
+    public void An_outline_left_open_cuts_nothing_once_the_canvas_is_restored_past_it()
+    {
+        using var painter = new SkiaPainter(SpriteLibrary.Load(DataFolder.Shipped));
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Black);
+        painter.BeginFrame(surface, SkiaPainter.Fit(Width, Height));
+        var saved = surface.Canvas.Save();
+        painter.PushClip(Matrix3x2.Identity, Shape);
+        painter.FillRect(Matrix3x2.Identity, Screen.Area, 0, new Paint(Rgba.White));
+        surface.Canvas.RestoreToCount(saved);
+        painter.FillRect(Matrix3x2.Identity, new Rect(Vector2.Zero, new Vector2(100, 300)), 0, new Paint(new Rgba(1, 0, 0)));
+        painter.EndFrame();
+
+        using var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Assert.True(surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0));
+        Assert.Equal((SKColors.White, SKColors.Red), (bitmap.GetPixel(100, 420), bitmap.GetPixel(20, 600)));
+    }
+
     /// <summary>Shapes that reach across the edges of <see cref="Shape"/>, and across the line where its two runs meet.</summary>
     private static Action<SkiaPainter> Across(string shape)
     {

@@ -16,8 +16,11 @@ public sealed partial class SkiaPainter
     private readonly SKPath placedOutline = new();
     private readonly SKRegion within = new();
 
-    /// <summary>For each clip that is open, the pixels its outline lets through; null for one that only clips to a rectangle.</summary>
-    private readonly List<SKRegion?> cuts = [];
+    /// <summary>
+    /// For each clip that is open, the pixels its outline lets through, null for one that only clips to a rectangle, and
+    /// the canvas's count of saved states with it. A caller may restore the canvas past a clip without closing it.
+    /// </summary>
+    private readonly List<(SKRegion? Pixels, int Saves)> cuts = [];
 
     private readonly Stack<SKRegion> spareCuts = new();
     private readonly Pieces pieces = new();
@@ -31,7 +34,7 @@ public sealed partial class SkiaPainter
         canvas.Save();
         Place(transform);
         canvas.ClipRect(area.ToSkia());
-        cuts.Add(null);
+        cuts.Add((null, canvas.SaveCount));
     }
 
     /// <summary>
@@ -43,6 +46,7 @@ public sealed partial class SkiaPainter
         if (!outlines.TryGet(outline, out var path))
             path = outlines.Add(outline, Traced(outline));
         pieces.Stop();
+        ForgetRestoredCuts();
         canvas.Save();
         Place(transform);
 
@@ -61,7 +65,7 @@ public sealed partial class SkiaPainter
             pixels = null;
         }
 
-        cuts.Add(pixels);
+        cuts.Add((pixels, canvas.SaveCount));
         cut = pixels ?? cut;
     }
 
@@ -69,30 +73,32 @@ public sealed partial class SkiaPainter
     {
         pieces.Stop();
         canvas.Restore();
-        if (cuts.Count == 0)
-            return;
-        if (cuts[^1] is { } pixels)
-            spareCuts.Push(pixels);
-        cuts.RemoveAt(cuts.Count - 1);
-        cut = Innermost();
+        ForgetRestoredCuts();
     }
 
-    private SKRegion? Innermost()
+    /// <summary>Lets go of the clips whose saved states the canvas no longer has.</summary>
+    private void ForgetRestoredCuts()
     {
-        for (var i = cuts.Count - 1; i >= 0; i--)
+        var saves = canvas.SaveCount;
+        if (cuts.Count == 0 || cuts[^1].Saves <= saves)
+            return;
+        while (cuts.Count > 0 && cuts[^1].Saves > saves)
         {
-            if (cuts[i] is { } pixels)
-                return pixels;
+            if (cuts[^1].Pixels is { } pixels)
+                spareCuts.Push(pixels);
+            cuts.RemoveAt(cuts.Count - 1);
         }
 
-        return null;
+        cut = null;
+        for (var i = cuts.Count - 1; i >= 0 && cut is null; i--)
+            cut = cuts[i].Pixels;
     }
 
     /// <summary>Closes the clips that a frame left open.</summary>
     private void DropCuts()
     {
         pieces.Stop();
-        foreach (var pixels in cuts)
+        foreach (var (pixels, _) in cuts)
         {
             if (pixels is not null)
                 spareCuts.Push(pixels);
@@ -106,6 +112,8 @@ public sealed partial class SkiaPainter
     private Pieces PiecesOf(SKRect box)
     {
         CountShape();
+        pieces.Stop();
+        ForgetRestoredCuts();
         pieces.Start(canvas, cut, box);
         return pieces;
     }
