@@ -16,8 +16,8 @@ public sealed partial class SkiaPainter : IPainter, IDisposable
     /// <summary>
     /// How many shapes GL is given before it is told to paint them. Software GL keeps a list of what it is to paint, for
     /// each tile of the window and with a state of its own for each draw, until it is told to paint; through the bonus of
-    /// a won level those lists reached some 40 MB at once. Handed over a hundred shapes at a time, they stayed under 25 MB,
-    /// and a busy frame took no longer.
+    /// a won level those lists reached 45 MB at once. Handed over a hundred shapes at a time, they stayed under 26 MB, and a
+    /// busy frame took 3 to 5% longer.
     /// </summary>
     private const int ShapesPerHandOver = 100;
 
