@@ -93,7 +93,9 @@ public sealed class OutlineClipTests
         painter.PushClip(Matrix3x2.Identity, Shape);
         painter.FillRect(Matrix3x2.Identity, Screen.Area, 0, new Paint(Rgba.White));
         surface.Canvas.RestoreToCount(saved);
+        painter.PushClip(Matrix3x2.Identity, Screen.Area);
         painter.FillRect(Matrix3x2.Identity, new Rect(Vector2.Zero, new Vector2(100, 300)), 0, new Paint(new Rgba(1, 0, 0)));
+        painter.PopClip();
         painter.EndFrame();
 
         using var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));

@@ -31,6 +31,7 @@ public sealed partial class SkiaPainter
     public void PushClip(in Matrix3x2 transform, Rect area)
     {
         pieces.Stop();
+        ForgetRestoredCuts();
         canvas.Save();
         Place(transform);
         canvas.ClipRect(area.ToSkia());
