@@ -9,13 +9,15 @@ internal static class Application
         using var signals = new StopSignals();
         using var folderLock = StartFailure.TakeFolder(options.DataFolder);
         var log = new LogFile(options.DataFolder, clock);
-        var sprites = StartFailure.FromShippedFiles(() => SpriteLibrary.Load(DataFolder.Shipped));
-        var pages = new PageReader(sprites, log);
+        var files = options.Debug ? EditedLevels.Over(DataFolder.Shipped, options.DataFolder) : DataFolder.Shipped;
+
+        // Getting the title ready takes about as long as opening the window, which must be done on this thread. The tables
+        // and the sprites are read meanwhile on others, from the start.
+        TarrowindGame.ReadAhead(files);
+        var pages = Task.Run(() => new PageReader(StartFailure.FromShippedFiles(() => SpriteLibrary.Load(DataFolder.Shipped)), log));
         var mixer = new Mixer(DataFolder.Shipped);
         var cards = new CardQueue();
         var host = new LocalHost(cards, log, options.Debug);
-
-        // Opening the window takes about as long as getting the title ready, and must be done on this thread.
         var starting = Task.Run(StartGame);
         using var window = StartFailure.FromShippedFiles(() => new GameWindow(pages, log));
         using var speaker = new Speaker(mixer, log);
@@ -45,15 +47,16 @@ internal static class Application
 
         (SaveKeeper, World) StartGame()
         {
-            pages.ReadAhead(sprites.Find(MainScene.Background));
             var keeper = new SaveKeeper(options.DataFolder, clock, log);
+            var reader = pages.GetAwaiter().GetResult();
+            reader.ReadAhead(reader.Library.Find(MainScene.Background));
             var world = TarrowindGame.Start(new Services
             {
                 Clock = clock,
                 Seed = (ulong)Random.Shared.NextInt64(),
                 Preferences = keeper.Store,
-                Files = options.Debug ? EditedLevels.Over(DataFolder.Shipped, options.DataFolder) : DataFolder.Shipped,
-                Sprites = sprites,
+                Files = files,
+                Sprites = reader.Library,
                 Audio = mixer,
                 Log = log,
                 Host = host,
@@ -64,7 +67,7 @@ internal static class Application
             log.Write(LogLevel.Info, $"Started with the seed {world.Services.Seed}.");
             host.Greet(world);
             world.Tick(Time.Delta);
-            pages.ReadAhead(world.Root);
+            reader.ReadAhead(world.Root);
             return (keeper, world);
         }
     }

@@ -46,7 +46,12 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private long lastInput;
     private bool hasDrawn;
 
-    public GameWindow(PageReader pages, ILog log)
+    public GameWindow(PageReader pages, ILog log) : this(Task.FromResult(pages), log)
+    {
+    }
+
+    /// <param name="loading">The pages, waited for once the video is started: they may be loading until then.</param>
+    public GameWindow(Task<PageReader> loading, ILog log)
     {
         this.log = log;
         SDL_SetHint(SDL_HINT_APP_NAME, "Tarrowind");
@@ -55,6 +60,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new WindowException("There is no display to open the window on");
 
+        var pages = loading.GetAwaiter().GetResult();
         var painting = Task.Run(() => PaintIcon(pages.Library, log));
         display = (Display?)GlDisplay.TryOpen(log) ?? new CpuDisplay();
         painter = new SkiaPainter(pages, display.Context);

@@ -29,6 +29,16 @@ public sealed class TableTests
         Assert.Contains(path, Assert.Throws<DataFileException>(() => new GameDriver(new GameOptions().WithFile(path, text))).Message);
 
     [Fact]
+    public void A_damaged_table_read_ahead_stops_every_start_on_it_with_its_name()
+    {
+        var options = new GameOptions().WithFile("GameData/Sign.data", "\nkey,a,\nx,1,\nx,2,");
+        TarrowindGame.ReadAhead(options.Files);
+
+        for (var start = 0; start < 2; start++)
+            Assert.Contains("GameData/Sign.data", Assert.Throws<DataFileException>(() => new GameDriver(options)).Message);
+    }
+
+    [Fact]
     public void A_missing_file_stops_the_start_with_its_name()
     {
         var options = new GameOptions { Files = new DataFolder("nowhere") };

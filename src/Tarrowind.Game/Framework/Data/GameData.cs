@@ -14,7 +14,7 @@ internal sealed class GameData
         "VipDay",
     ];
 
-    private static readonly ConditionalWeakTable<IDataFiles, GameData> Loaded = [];
+    private static readonly ConditionalWeakTable<IDataFiles, Lazy<GameData>> Loaded = [];
 
     /// <summary>The tables are read side by side, as together they take much of the start.</summary>
     private GameData(IDataFiles files)
@@ -32,7 +32,13 @@ internal sealed class GameData
 
     public IReadOnlyDictionary<string, Table> Tables { get; }
 
-    public static GameData OfRunningGame() => Loaded.GetValue(World.Current.Services.Files, files => new GameData(files));
+    public static GameData OfRunningGame() => Of(World.Current.Services.Files);
+
+    /// <summary>Starts to read the tables of a folder on another thread, for a game that will be started on it.</summary>
+    public static void ReadAhead(IDataFiles files) => Task.Run(() => Of(files));
+
+    /// <remarks>A damaged table fails every game on the files, the first one to ask and any after it.</remarks>
+    private static GameData Of(IDataFiles files) => Loaded.GetValue(files, files => new(() => new GameData(files))).Value;
 
     private static Table ReadTable(IDataFiles files, string name) =>
         MyData.LoadGameData(files, name, text => DataManager.LoadData(name, text));
