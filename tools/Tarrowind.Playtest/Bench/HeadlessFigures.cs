@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using static Tarrowind.Playtest.Measuring;
 
@@ -95,19 +96,27 @@ internal static class HeadlessFigures
         var info = new SKImageInfo(Screen.Width / 8, Screen.Height / 8);
         using var surface = SKSurface.Create(info);
         using var painter = new SkiaPainter(SpriteLibrary.Load(DataFolder.Shipped), game.Log);
-        Run(frames / 4);
+
+        // The runtime compiles what runs often once more, better, when it has been running for a while by the clock. The
+        // frames before the count are spread over the time that they take in the game, so that this happens as it does there.
+        var start = Stopwatch.GetTimestamp();
+        for (var frame = 0; frame < frames / 4; frame++)
+        {
+            Step();
+            if (TimeSpan.FromSeconds((frame + 1) * Time.Delta) - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } early)
+                Thread.Sleep(early);
+        }
+
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Run(frames);
+        for (var frame = 0; frame < frames; frame++)
+            Step();
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
 
-        void Run(int count)
+        void Step()
         {
-            for (var frame = 0; frame < count; frame++)
-            {
-                painter.BeginFrame(surface, info.Rect);
-                game.Step().World.Draw(painter);
-                painter.EndFrame();
-            }
+            painter.BeginFrame(surface, info.Rect);
+            game.Step().World.Draw(painter);
+            painter.EndFrame();
         }
     }
 }
