@@ -47,9 +47,9 @@ internal static class Application
 
         (SaveKeeper, World) StartGame()
         {
-            var keeper = new SaveKeeper(options.DataFolder, clock, log);
             var reader = pages.GetAwaiter().GetResult();
             reader.ReadAhead(reader.Library.Find(MainScene.Background));
+            var keeper = new SaveKeeper(options.DataFolder, clock, log);
             var world = TarrowindGame.Start(new Services
             {
                 Clock = clock,

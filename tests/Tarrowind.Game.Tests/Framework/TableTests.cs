@@ -29,13 +29,36 @@ public sealed class TableTests
         Assert.Contains(path, Assert.Throws<DataFileException>(() => new GameDriver(new GameOptions().WithFile(path, text))).Message);
 
     [Fact]
-    public void A_damaged_table_read_ahead_stops_every_start_on_it_with_its_name()
+    public void A_game_on_files_read_ahead_reads_no_table_again()
     {
-        var options = new GameOptions().WithFile("GameData/Sign.data", "\nkey,a,\nx,1,\nx,2,");
-        TarrowindGame.ReadAhead(options.Files);
+        var reads = 0;
+        var files = new TextOverlay(DataFolder.Shipped, path =>
+        {
+            if (path == "GameData/Sign.data")
+                Interlocked.Increment(ref reads);
+            return null;
+        });
+        TarrowindGame.ReadAhead(files);
+        using var game = new GameDriver(new GameOptions { Files = files });
+        using var another = new GameDriver(new GameOptions { Files = files });
 
-        for (var start = 0; start < 2; start++)
-            Assert.Contains("GameData/Sign.data", Assert.Throws<DataFileException>(() => new GameDriver(options)).Message);
+        Assert.Equal(1, reads);
+    }
+
+    [Fact]
+    public void A_damaged_table_read_ahead_stops_the_start_with_its_name_and_is_read_again_by_the_next()
+    {
+        var reads = 0;
+        var files = new TextOverlay(DataFolder.Shipped, path =>
+            path == "GameData/Sign.data" && Interlocked.Increment(ref reads) > 0 ? "\nkey,a,\nx,1,\nx,2," : null);
+        TarrowindGame.ReadAhead(files);
+
+        for (var start = 1; start <= 2; start++)
+        {
+            var fault = Assert.Throws<DataFileException>(() => new GameDriver(new GameOptions { Files = files }));
+            Assert.Contains("GameData/Sign.data", fault.Message);
+            Assert.Equal(start, reads);
+        }
     }
 
     [Fact]

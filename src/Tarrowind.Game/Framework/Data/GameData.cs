@@ -37,8 +37,21 @@ internal sealed class GameData
     /// <summary>Starts to read the tables of a folder on another thread, for a game that will be started on it.</summary>
     public static void ReadAhead(IDataFiles files) => Task.Run(() => Of(files));
 
-    /// <remarks>A damaged table fails every game on the files, the first one to ask and any after it.</remarks>
-    private static GameData Of(IDataFiles files) => Loaded.GetValue(files, files => new(() => new GameData(files))).Value;
+    private static GameData Of(IDataFiles files)
+    {
+        var reading = Loaded.GetValue(files, files => new(() => new GameData(files)));
+        try
+        {
+            return reading.Value;
+        }
+        catch (DataFileException)
+        {
+            // The next game reads them again, as a fault in reading may pass.
+            if (Loaded.TryGetValue(files, out var kept) && kept == reading)
+                Loaded.Remove(files);
+            throw;
+        }
+    }
 
     private static Table ReadTable(IDataFiles files, string name) =>
         MyData.LoadGameData(files, name, text => DataManager.LoadData(name, text));
