@@ -59,6 +59,21 @@ recorded() {
 
 resize() { xdotool windowmove "$window" 0 0 windowsize --sync "$window" "$1" "$2"; }
 
+# picture FILE: what the window shows now.
+picture() { import -window "$window" "$1"; }
+
+# alike A B X Y WIDTH HEIGHT: two pictures in which at most one pixel in a thousand of that part of the 720 x 1280 screen
+# differs by more than a little.
+alike() {
+  local WINDOW X Y WIDTH HEIGHT SCREEN differ part
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  local height=$((WIDTH * 16 / 9 < HEIGHT ? WIDTH * 16 / 9 : HEIGHT))
+  part="[$(($5 * height / 1280))x$(($6 * height / 1280))+$((WIDTH / 2 + ($3 - 360) * height / 1280))+$((HEIGHT / 2 + ($4 - 640) * height / 1280))]"
+  differ=$(compare -metric AE -fuzz 6% "$1$part" "$2$part" null: 2>&1) || [[ $differ =~ ^[0-9]+$ ]] || { echo "$differ"; return 1; }
+  echo "        $differ pixels differ"
+  ((1000 * differ <= $5 * $6 * height * height / 1280 / 1280))
+}
+
 # Moves the pointer to X Y of the 720 x 1280 screen, counted from its top left as on a screenshot.
 point() {
   local WINDOW X Y WIDTH HEIGHT SCREEN

@@ -57,6 +57,24 @@ check_the_pointer_is_true_in_a_wide_window_without_opengl_or_sound() {
   logged "no sound device"
 }
 
+# The window's picture after several sizes, larger and smaller, against the one it showed at its first size, in the part
+# that a panel covers, which is still. Software GL shows it in parts, which must follow every change of size.
+check_the_picture_is_whole_after_resizing_with_software_opengl() {
+  local size
+  LIBGL_ALWAYS_SOFTWARE=1 start
+  await entered MainScene
+  eval "$(xdotool getwindowgeometry --shell "$window" | grep -E '^(WIDTH|HEIGHT)=')"
+  sleep 4 && click 644 1138 && sleep 2
+  picture "$data/opened.png"
+  for size in "950 700" "600 1000" "1062 1888" "420 700" "$WIDTH $HEIGHT"; do
+    resize $size
+    sleep 1
+  done
+  picture "$data/resized.png"
+  alike "$data/opened.png" "$data/resized.png" 70 310 580 640
+  quit
+}
+
 check_a_damaged_save_is_set_aside_and_the_player_is_told() {
   echo '{"marker": 7}' > "$data/save.backup.json"
   echo '{"marker": 8' > "$data/save.json"

@@ -9,35 +9,60 @@ namespace Tarrowind.Desktop;
 /// What the window system tells of a GL window's back buffer. Where it cannot tell how old its contents are, it may still
 /// show parts of it without swapping, so that the back buffer keeps the last picture.
 /// </summary>
+/// <remarks>
+/// A back buffer that is shown in parts takes the window's new size only at the first drawing after a swap, and a part of
+/// the new size copied from a buffer of the old one is refused by the X server, which ends the program. So after the size
+/// changes, pictures are swapped whole until a frame drawn after a swap is known to have been drawn at the window's size.
+/// </remarks>
 internal sealed unsafe class BufferAge
 {
     private const int GlxBackBufferAge = 0x20F4;
 
+    /// <summary>A window whose buffer has not followed its size within this many frames is always shown whole.</summary>
+    private const int FramesToFollow = 120;
+
     private readonly nint display;
     private readonly ulong drawable;
+    private readonly ILog log;
     private readonly delegate* unmanaged<nint, ulong, int, uint*, void> query;
     private readonly delegate* unmanaged<nint, ulong, int, int, int, int, void> copy;
+    private readonly delegate* unmanaged<nint, ulong, ulong*, int*, int*, uint*, uint*, uint*, uint*, int> geometry;
     private long swaps;
     private bool isAgeTold;
     private bool hasCopied;
 
-    private BufferAge(nint display, ulong drawable, bool hasAge, bool hasCopy)
+    /// <summary>The size that the back buffer is known to have, when it is known.</summary>
+    private SKSizeI? holds;
+
+    /// <summary>Whether the frame being drawn is the first since a swap, and the window's size when it began.</summary>
+    private bool isAfterSwap;
+    private SKSizeI sizeAtStart;
+    private int framesUnsure;
+    private bool hasGivenUp;
+
+    private BufferAge(nint display, ulong drawable, ILog log, bool hasAge, bool hasCopy)
     {
-        (this.display, this.drawable) = (display, drawable);
+        (this.display, this.drawable, this.log) = (display, drawable, log);
         if (hasAge)
             query = (delegate* unmanaged<nint, ulong, int, uint*, void>)SDL_GL_GetProcAddress("glXQueryDrawable");
-        if (hasCopy)
+        if (hasCopy && GeometryFunction() is not 0 and var found)
+        {
             copy = (delegate* unmanaged<nint, ulong, int, int, int, int, void>)SDL_GL_GetProcAddress("glXCopySubBufferMESA");
+            geometry = (delegate* unmanaged<nint, ulong, ulong*, int*, int*, uint*, uint*, uint*, uint*, int>)found;
+        }
     }
 
     /// <summary>Whether pictures are shown by copying parts of the back buffer, which then always holds the last one.</summary>
-    public bool CopiesParts => copy is not null && !isAgeTold && swaps >= FramesToTell;
+    public bool CopiesParts => copy is not null && !isAgeTold && !hasGivenUp && swaps >= FramesToTell;
+
+    /// <summary>Whether the picture shown may not be whole yet, so that another frame must be painted whole.</summary>
+    public bool IsUnsure => CopiesParts && holds is null;
 
     /// <summary>A driver that keeps track of its buffers' ages tells within its first few pictures.</summary>
     private static int FramesToTell => 3;
 
     /// <summary>Null when the window system tells nothing.</summary>
-    public static BufferAge? Of(SDL_Window* window)
+    public static BufferAge? Of(SDL_Window* window, ILog log)
     {
         if (SDL_GetCurrentVideoDriver() != "x11")
             return null;
@@ -51,7 +76,16 @@ internal sealed unsafe class BufferAge
             return null;
         var names = (Marshal.PtrToStringUTF8((nint)extensions(display, screen)) ?? "").Split(' ');
         var (hasAge, hasCopy) = (names.Contains("GLX_EXT_buffer_age"), names.Contains("GLX_MESA_copy_sub_buffer"));
-        return hasAge || hasCopy ? new BufferAge(display, drawable, hasAge, hasCopy) : null;
+        return hasAge || hasCopy ? new BufferAge(display, drawable, log, hasAge, hasCopy) : null;
+    }
+
+    /// <summary>Called before anything of a frame of that size is drawn.</summary>
+    public void FrameStarting(SKSizeI size)
+    {
+        if (holds != size)
+            holds = null;
+        if (CopiesParts && holds is null)
+            sizeAtStart = WindowSize();
     }
 
     /// <summary>0 when the contents are not known.</summary>
@@ -59,7 +93,7 @@ internal sealed unsafe class BufferAge
     {
         // After a swap the contents are not known, until a whole picture has been painted and copied.
         if (CopiesParts)
-            return hasCopied ? 1 : 0;
+            return hasCopied && holds is not null ? 1 : 0;
         if (query is null)
             return 0;
         uint age = 0;
@@ -68,12 +102,35 @@ internal sealed unsafe class BufferAge
         return (int)age;
     }
 
-    public void Swapped() => swaps++;
+    /// <summary>
+    /// Whether a frame of that size, drawn in full, may be shown by copying it. Where the back buffer's size is not known,
+    /// it is when the frame was the first drawn after a swap, and the window had its size all the while.
+    /// </summary>
+    public bool MayCopy(SKSizeI size)
+    {
+        if (!CopiesParts)
+            return false;
+        if (holds is null && isAfterSwap && sizeAtStart == size && WindowSize() == size)
+            (holds, framesUnsure) = (size, 0);
+        else if (holds is null && ++framesUnsure >= FramesToFollow)
+        {
+            hasGivenUp = true;
+            log.Write(LogLevel.Warning, "Showing whole pictures from now on: the window's buffer did not follow its size.");
+        }
+
+        return holds == size;
+    }
+
+    public void Swapped()
+    {
+        swaps++;
+        (hasCopied, holds, isAfterSwap) = (false, null, true);
+    }
 
     /// <summary>Copies the parts of the back buffer that changed to the window, or all of it.</summary>
     public void Copy(SKSizeI size, IReadOnlyList<SKRectI>? parts)
     {
-        hasCopied = true;
+        (hasCopied, isAfterSwap) = (true, false);
 
         // GL counts rows from the bottom.
         if (parts is null)
@@ -82,4 +139,21 @@ internal sealed unsafe class BufferAge
             foreach (var part in parts)
                 copy(display, drawable, part.Left, size.Height - part.Bottom, part.Width, part.Height);
     }
+
+    /// <summary>The window's size as the X server has it now, which is what the back buffer takes when it is made anew.</summary>
+    private SKSizeI WindowSize()
+    {
+        ulong root;
+        int x, y;
+        uint width, height, border, depth;
+        return geometry(display, drawable, &root, &x, &y, &width, &height, &border, &depth) == 0
+            ? default
+            : new SKSizeI((int)width, (int)height);
+    }
+
+    /// <summary>The X library is the one that SDL has loaded already.</summary>
+    private static nint GeometryFunction() =>
+        NativeLibrary.TryLoad("libX11.so.6", out var library) && NativeLibrary.TryGetExport(library, "XGetGeometry", out var function)
+            ? function
+            : 0;
 }

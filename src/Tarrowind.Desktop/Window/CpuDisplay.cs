@@ -12,7 +12,7 @@ internal sealed unsafe class CpuDisplay : Display
     /// <summary>The picture is kept in memory, and copied whole to the window.</summary>
     public override int BackBufferAge => 1;
 
-    protected override void Show(SKSurface drawn, IReadOnlyList<SKRectI>? parts)
+    protected override void Show(SKSurface drawn, SKSizeI size, IReadOnlyList<SKRectI>? parts)
     {
         var target = SDL_GetWindowSurface(Window);
         if (target is null)

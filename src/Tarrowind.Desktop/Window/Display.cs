@@ -36,9 +36,10 @@ internal abstract unsafe class Display : IDisposable
         }
     }
 
-    /// <summary>What the next frame is drawn on.</summary>
+    /// <summary>What the next frame is drawn on, before anything of it is drawn.</summary>
     public SKSurface SurfaceOf(SKSizeI size)
     {
+        FrameStarting(size);
         if (surface is null || size != surfaceSize)
         {
             surface?.Dispose();
@@ -57,10 +58,13 @@ internal abstract unsafe class Display : IDisposable
     /// </summary>
     public abstract int BackBufferAge { get; }
 
+    /// <summary>Whether the last picture may not have been shown whole, so that the next must be painted whole.</summary>
+    public virtual bool IsUnsure => false;
+
     /// <param name="parts">The pixels that changed since the last picture; null for all.</param>
     public void Present(SKSurface drawn, IReadOnlyList<SKRectI>? parts = null)
     {
-        Show(drawn, parts);
+        Show(drawn, surfaceSize, parts);
         Presents++;
     }
 
@@ -78,7 +82,11 @@ internal abstract unsafe class Display : IDisposable
     /// <summary>A picture of the window's surface, to take now and then and to copy into parts of the frames that follow.</summary>
     public virtual KeptPicture KeepPicture(SKSizeI size) => new(size);
 
-    protected abstract void Show(SKSurface drawn, IReadOnlyList<SKRectI>? parts);
+    protected abstract void Show(SKSurface drawn, SKSizeI size, IReadOnlyList<SKRectI>? parts);
+
+    protected virtual void FrameStarting(SKSizeI size)
+    {
+    }
 
     protected abstract SKSurface CreateSurface(SKSizeI size);
 

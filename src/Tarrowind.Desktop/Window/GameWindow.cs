@@ -142,7 +142,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         display.Present(surface, repaint.IsWhole ? null : repaint.Rectangles);
         Remember(changed);
         (shown, next) = (next, shown);
-        (mustRepaint, shownSize, framesWaited) = (false, size, 0);
+        (mustRepaint, shownSize, framesWaited) = (display.IsUnsure, size, 0);
         if (!hasDrawn)
             log.Write(LogLevel.Info, $"Showed the first frame, of {size.Width} x {size.Height} pixels.");
         hasDrawn = true;

@@ -15,7 +15,7 @@ internal sealed unsafe class GlDisplay : Display
     private readonly GRGlInterface? functions;
     private readonly BufferAge? buffers;
 
-    private GlDisplay() : base(SDL_WindowFlags.SDL_WINDOW_OPENGL)
+    private GlDisplay(ILog log) : base(SDL_WindowFlags.SDL_WINDOW_OPENGL)
     {
         gl = SDL_GL_CreateContext(Window);
         functions = gl is null ? null : GRGlInterface.Create(FindFunction);
@@ -29,7 +29,7 @@ internal sealed unsafe class GlDisplay : Display
 
         Context.SetResourceCacheLimit(ScratchBytes);
         SDL_GL_SetSwapInterval(1);
-        buffers = BufferAge.Of(Window);
+        buffers = BufferAge.Of(Window, log);
     }
 
     /// <summary>Null, with the reason in the log, when this machine has no usable OpenGL.</summary>
@@ -41,7 +41,7 @@ internal sealed unsafe class GlDisplay : Display
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         try
         {
-            return new GlDisplay();
+            return new GlDisplay(log);
         }
         catch (WindowException fault)
         {
@@ -52,14 +52,18 @@ internal sealed unsafe class GlDisplay : Display
 
     public override int BackBufferAge => buffers?.Age() ?? 0;
 
+    public override bool IsUnsure => buffers is { IsUnsure: true };
+
     public override KeptPicture KeepPicture(SKSizeI size) => (KeptPicture?)GlPicture.TryCreate(Context!, size) ?? base.KeepPicture(size);
 
-    protected override void Show(SKSurface drawn, IReadOnlyList<SKRectI>? parts)
+    protected override void FrameStarting(SKSizeI size) => buffers?.FrameStarting(size);
+
+    protected override void Show(SKSurface drawn, SKSizeI size, IReadOnlyList<SKRectI>? parts)
     {
         Context!.Flush();
-        if (buffers is { CopiesParts: true })
+        if (buffers is not null && buffers.MayCopy(size))
         {
-            buffers.Copy(PixelSize, parts);
+            buffers.Copy(size, parts);
             return;
         }
 
