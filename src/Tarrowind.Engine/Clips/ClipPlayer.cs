@@ -8,6 +8,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Component, IUpdatable
 {
     private readonly List<Playback?> tracks = [];
     private readonly Dictionary<(Node Part, Channel Channel), float> restPose = [];
+    private bool hasMarkedItself;
 
     /// <summary>Raised with the name of each event that a clip passes.</summary>
     public event Action<string>? Event;
@@ -26,7 +27,11 @@ public sealed class ClipPlayer(params Clip[] clips) : Component, IUpdatable
     {
         var clip = Array.Find(clips, clip => clip.Name == name) ?? throw new KeyNotFoundException($"{Node} has no clip \"{name}\".");
         Stop(track);
-        var playback = new Playback(clip, Array.ConvertAll(clip.Tracks, Bind), loop ?? clip.Loops) { Then = then };
+        var bindings = Array.ConvertAll(clip.Tracks, Bind);
+        var playback = new Playback(clip, bindings, loop ?? clip.Loops)
+        {
+            Then = then, MovesItsNode = Array.Exists(bindings, binding => binding.Part == Node),
+        };
         tracks[track] = playback;
         playback.Pose();
     }
@@ -62,19 +67,25 @@ public sealed class ClipPlayer(params Clip[] clips) : Component, IUpdatable
             Part(part).Get<SpriteGraphic>()!.Show(sprite);
     }
 
-    /// <summary>While every clip that plays is a loop, such as breathing and blinking, the parts are decoration.</summary>
+    /// <summary>
+    /// While every clip that plays is a loop, such as breathing and blinking, the parts are decoration, and so is the node
+    /// itself while a clip moves it.
+    /// </summary>
     public void Update()
     {
-        var isLooping = true;
+        var (isLooping, movesItself) = (true, false);
         for (var track = 0; track < tracks.Count; track++)
         {
             if (tracks[track] is { Ended: false } playback)
                 Advance(playback, track);
             isLooping &= tracks[track] is not { Ended: false, Loops: false };
+            movesItself |= tracks[track] is { Ended: false, MovesItsNode: true };
         }
 
         foreach (var part in Node.Children)
             part.IsAmbient = isLooping;
+        if (movesItself || hasMarkedItself)
+            Node.IsAmbient = hasMarkedItself = movesItself && isLooping;
     }
 
     protected internal override void Start()
@@ -123,6 +134,8 @@ public sealed class ClipPlayer(params Clip[] clips) : Component, IUpdatable
         public Binding[] Bindings => bindings;
 
         public bool Loops => loops;
+
+        public bool MovesItsNode { get; init; }
 
         public float Time { get; set; }
 

@@ -16,6 +16,9 @@ public sealed class DrawList(IPainter target) : IPainter
     private readonly List<int> openClips = [];
     private bool isAmbient;
 
+    /// <summary>The last call that dims the whole screen, behind which decoration waits; -1 when there is none.</summary>
+    private int curtain = -1;
+
     public int Count => calls.Count;
 
     /// <summary>The frame blurs what lies behind a backdrop, which the rest of the screen may not know of.</summary>
@@ -28,6 +31,7 @@ public sealed class DrawList(IPainter target) : IPainter
         clips.Clear();
         CapturesBackdrop = false;
         isAmbient = false;
+        curtain = -1;
     }
 
     /// <summary>
@@ -46,17 +50,17 @@ public sealed class DrawList(IPainter target) : IPainter
         var old = CollectionsMarshal.AsSpan(before.calls);
         var now = CollectionsMarshal.AsSpan(after.calls);
         var start = 0;
-        while (start < old.Length && start < now.Length && Matches(before, old[start], after, ref now[start], stillness))
+        while (start < old.Length && start < now.Length && Matches(before, start, after, start, stillness))
             start++;
         var (oldEnd, nowEnd) = (old.Length, now.Length);
-        while (oldEnd > start && nowEnd > start && Matches(before, old[oldEnd - 1], after, ref now[nowEnd - 1], stillness))
+        while (oldEnd > start && nowEnd > start && Matches(before, oldEnd - 1, after, nowEnd - 1, stillness))
             (oldEnd, nowEnd) = (oldEnd - 1, nowEnd - 1);
 
         // Calls that only changed keep their places. Where calls came or went, the rest are matched up again further on.
         var (i, j) = (start, start);
         while (i < oldEnd || j < nowEnd)
         {
-            if (i < oldEnd && j < nowEnd && Matches(before, old[i], after, ref now[j], stillness))
+            if (i < oldEnd && j < nowEnd && Matches(before, i, after, j, stillness))
             {
                 (i, j) = (i + 1, j + 1);
                 continue;
@@ -83,13 +87,15 @@ public sealed class DrawList(IPainter target) : IPainter
 
     /// <summary>
     /// How many of the first calls, at most <paramref name="most"/>, can be painted apart from those after them: they
-    /// blur no backdrop, and show no decoration, which would soon have to be painted again. A clip that they leave open is
-    /// opened again for the calls after them (see <see cref="Replay(IPainter, Rect, int, int)"/>).
+    /// blur no backdrop, and show no decoration, which would soon have to be painted again, unless it waits behind a
+    /// curtain. A clip that they leave open is opened again for the calls after them (see
+    /// <see cref="Replay(IPainter, Rect, int, int)"/>).
     /// </summary>
     public int PaintableApart(int most)
     {
         var apart = 0;
-        while (apart < Math.Min(most, calls.Count) && calls[apart] is { Kind: not (Kind.Capture or Kind.Backdrop), IsAmbient: false })
+        while (apart < Math.Min(most, calls.Count) && calls[apart] is { Kind: not (Kind.Capture or Kind.Backdrop) } call
+            && (!call.IsAmbient || apart < curtain))
             apart++;
         return apart;
     }
@@ -175,8 +181,12 @@ public sealed class DrawList(IPainter target) : IPainter
     public void DrawSprite(Sprite sprite, in Matrix3x2 transform, Rect area, in Paint paint) =>
         Add(new Call(Kind.Sprite, sprite, transform, area) { Paint = paint }, Reach(transform, area, 0));
 
-    public void FillRect(in Matrix3x2 transform, Rect area, float cornerRadius, in Paint paint) =>
+    public void FillRect(in Matrix3x2 transform, Rect area, float cornerRadius, in Paint paint)
+    {
         Add(new Call(Kind.Rect, null, transform, area) { Number = cornerRadius, Paint = paint }, Reach(transform, area, 0));
+        if (IsCurtain(calls[^1]))
+            curtain = calls.Count - 1;
+    }
 
     public void DrawLine(ReadOnlySpan<Vector2> points, in Matrix3x2 transform, float width, in Paint paint)
     {
@@ -281,16 +291,40 @@ public sealed class DrawList(IPainter target) : IPainter
         return new Rect(low, high);
     }
 
-    /// <summary>Whether two calls paint the same, after the later is put back as it was if it barely changed.</summary>
-    private static bool Matches(DrawList before, in Call old, DrawList after, ref Call now, float stillness)
+    /// <summary>
+    /// A rectangle over the whole screen that darkens it by half or more, as the dimmer behind a panel does. Decoration
+    /// behind it waits where it is until it goes, as only the panel in front is looked at.
+    /// </summary>
+    private static bool IsCurtain(in Call call)
     {
+        const float darkening = 0.5f;
+        var (paint, bounds) = (call.Paint, call.Bounds);
+        return !call.IsAmbient && !paint.Additive && paint.Tint.A >= darkening && (paint.BottomTint?.A ?? 1) >= darkening
+            && call.Number == 0 && bounds.Min.X <= 0 && bounds.Min.Y <= 0 && bounds.Max.X >= Screen.Width && bounds.Max.Y >= Screen.Height;
+    }
+
+    /// <summary>
+    /// Whether two calls paint the same, after the later is put back as it was if it barely changed, or if it is
+    /// decoration behind a curtain in both lists.
+    /// </summary>
+    private static bool Matches(DrawList before, int i, DrawList after, int j, float stillness)
+    {
+        ref readonly var old = ref CollectionsMarshal.AsSpan(before.calls)[i];
+        ref var now = ref CollectionsMarshal.AsSpan(after.calls)[j];
         if (Same(before, old, after, now))
             return true;
-        if (stillness <= 0 || !IsBarelyChanged(old, now, stillness))
+        if (stillness <= 0)
+            return false;
+        var isBehind = i < before.curtain && j < after.curtain && old.IsAmbient && now.IsAmbient && old.Kind == now.Kind
+            && old.Kind is not Kind.Line && SameSubject(old, now);
+        if (!isBehind && !IsBarelyChanged(old, now, stillness))
             return false;
         now = old;
         return true;
     }
+
+    private static bool SameSubject(in Call old, in Call now) =>
+        ReferenceEquals(old.Subject, now.Subject) || old.Subject is string text && text.Equals(now.Subject);
 
     /// <summary>Decoration that paints the same thing a little further on, or in a colour a little different.</summary>
     private static bool IsBarelyChanged(in Call old, in Call now, float stillness)
@@ -301,7 +335,7 @@ public sealed class DrawList(IPainter target) : IPainter
             || old.Paint.Additive != now.Paint.Additive || old.Paint.Grey != now.Paint.Grey
             || old.Paint.BottomTint.HasValue != now.Paint.BottomTint.HasValue)
             return false;
-        if (!ReferenceEquals(old.Subject, now.Subject) && !(old.Subject is string text && text.Equals(now.Subject)))
+        if (!SameSubject(old, now))
             return false;
         if (!IsNear(old.Paint.Tint, now.Paint.Tint, colourStep)
             || !IsNear(old.Paint.BottomTint ?? default, now.Paint.BottomTint ?? default, colourStep))
@@ -327,7 +361,7 @@ public sealed class DrawList(IPainter target) : IPainter
         if (old.Kind != now.Kind || old.Transform != now.Transform || old.Area != now.Area || old.Number != now.Number
             || old.Opacity != now.Opacity || old.Key != now.Key || old.Paint != now.Paint || old.Style != now.Style || old.Points != now.Points || old.IsAmbient != now.IsAmbient)
             return false;
-        if (!ReferenceEquals(old.Subject, now.Subject) && !(old.Subject is string text && text.Equals(now.Subject)))
+        if (!SameSubject(old, now))
             return false;
         return old.Kind != Kind.Line || CollectionsMarshal.AsSpan(before.points).Slice(old.First, old.Points)
             .SequenceEqual(CollectionsMarshal.AsSpan(after.points).Slice(now.First, now.Points));

@@ -121,6 +121,31 @@ public sealed class DrawListTests : Rig
         Assert.Empty(ambient);
     }
 
+    public static TheoryData<string, float, Scene, int, int> Curtains => new()
+    {
+        { "a cloud behind a panel's dimmer waits where it is", 0.68f, new Scene(CloudX: 140), 0, 0 },
+        { "but not behind a dimmer that hides too little of it", 0.3f, new Scene(CloudX: 140), 0, 2 },
+        { "nor does a candy that moved behind it", 0.68f, new Scene(CandyX: 320), 2, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Curtains))]
+    public void Decoration_behind_a_dimmer_waits_until_it_goes(string what, float dimmer, Scene scene, int expectedChanged,
+        int expectedAmbient)
+    {
+        var (shown, next) = (Frame(new Scene(Dimmer: dimmer)), Frame(scene with { Dimmer = dimmer }));
+
+        DrawList.Compare(shown, next, changed, ambient, stillness: 0.5f);
+
+        Assert.True((expectedChanged, expectedAmbient) == (changed.Count, ambient.Count), $"{what}: {changed.Count}, {ambient.Count}");
+        var asShown = new List<Rect>();
+        DrawList.Compare(shown, next, asShown, asShown);
+        Assert.True(expectedChanged + expectedAmbient == asShown.Count, $"{what}: what is painted from the new list is not what is shown");
+        Assert.True(dimmer < 0.5f != next.PaintableApart(next.Count) > 1, $"{what}: the waiting cloud is not kept with what lies below");
+        DrawList.Compare(next, Frame(scene), changed, ambient, stillness: 0.5f);
+        Assert.Contains(Screen.Area, changed);
+    }
+
     [Theory]
     [InlineData(false, 0, 2)]
     [InlineData(true, 3, 1)]
@@ -163,6 +188,8 @@ public sealed class DrawListTests : Rig
             list.DrawSprite(Candy, At(700, 40), Area(Candy), White);
         list.PopClip();
         list.DrawText(scene.Count, new TextStyle(20, Rgba.White), At(360, 200), Rect.Centred(new Vector2(100, 40)), 1);
+        if (scene.Dimmer > 0)
+            list.FillRect(Matrix3x2.Identity, Screen.Area, 0, new Paint(new Rgba(0, 0, 0, scene.Dimmer)));
         return list;
     }
 
@@ -170,7 +197,7 @@ public sealed class DrawListTests : Rig
         FormattableString.Invariant($"{rect.Min.X:0},{rect.Min.Y:0}-{rect.Max.X:0},{rect.Max.Y:0}")));
 
     public sealed record Scene(float CloudX = 100, float CandyX = 300, bool NewCandy = false, string Count = "51%",
-        bool OutsideClip = false, float CloudTint = 1);
+        bool OutsideClip = false, float CloudTint = 1, float Dimmer = 0);
 
     private sealed class Box : Graphic
     {

@@ -56,4 +56,23 @@ public sealed class ClipTests : Rig
         Advance(0.25f);
         Assert.Equal(3, arm.Scale.X, 0.01);
     }
+
+    [Fact]
+    public void Parts_are_decoration_while_only_loops_play_and_so_is_a_node_that_a_loop_moves_itself()
+    {
+        var card = Spawn("Card").Holding(new Node("Rays"));
+        var pulse = card.With(new ClipPlayer(
+            new Clip("beckon", 1).Scale("", (0, 1), (0.5f, 1.05f), (1, 1)).Looping(),
+            new Clip("tick", 0.5f).Scale("", (0, 1.2f), (0.5f, 1))) { Initial = "beckon" }).Get<ClipPlayer>()!;
+        Advance(0.1f);
+        Assert.Equal((true, true), (arm.IsAmbient, card.IsAmbient));
+
+        player.Play("wave");
+        pulse.Play("tick");
+        Advance(0.1f);
+        Assert.Equal((false, false), (arm.IsAmbient, card.IsAmbient));
+
+        Advance(1);
+        Assert.Equal((true, false), (arm.IsAmbient, card.IsAmbient));
+    }
 }
