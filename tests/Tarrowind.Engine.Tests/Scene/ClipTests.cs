@@ -63,7 +63,8 @@ public sealed class ClipTests : Rig
         var card = Spawn("Card").Holding(new Node("Rays"));
         var pulse = card.With(new ClipPlayer(
             new Clip("beckon", 1).Scale("", (0, 1), (0.5f, 1.05f), (1, 1)).Looping(),
-            new Clip("tick", 0.5f).Scale("", (0, 1.2f), (0.5f, 1))) { Initial = "beckon" }).Get<ClipPlayer>()!;
+            new Clip("tick", 0.5f).Scale("", (0, 1.2f), (0.5f, 1)))
+        { Initial = "beckon" }).Get<ClipPlayer>()!;
         Advance(0.1f);
         Assert.Equal((true, true), (arm.IsAmbient, card.IsAmbient));
 
