@@ -14,10 +14,18 @@ public static partial class Kit
             Image.Of(Rewards.IconOf(reward), size * 1.42f, size),
             Number(count, Math.Max(22, size * 0.26f), size * 1.1f).At(0, -size * 0.4f)).Sized(size, size);
 
-    /// <summary>Turning light for behind a prize. It takes no room in a layout.</summary>
-    public static Node Rays(float size = 360) => new("Rays",
-        Image.Of(new Image("fx/glow") { Color = Palette.Yellow.Light }).Sized(size * 0.8f, size * 0.8f),
-        Image.Of(new Image("fx/rays") { Color = Rgba.Hex(0xFFD65A) }).Sized(size, size).Turning(12));
+    /// <summary>
+    /// Turning light for behind a prize. It takes no room in a layout. Light as large as a panel would be painted again
+    /// with all that lies over it whenever it moved, so it leaps from its rays to the gaps between them instead.
+    /// </summary>
+    public static Node Rays(float size = 360)
+    {
+        const float largest = 480, betweenRays = 360f / 16;
+        var rays = Image.Of(new Image("fx/rays") { Color = Rgba.Hex(0xFFD65A) }).Sized(size, size);
+        return new Node("Rays",
+            Image.Of(new Image("fx/glow") { Color = Palette.Yellow.Light }).Sized(size * 0.8f, size * 0.8f),
+            size <= largest ? rays.Turning(12) : rays.Moving(tween => tween.RotateBy(-betweenRays / 2, 0.7f, Ease.Step).Loop()));
+    }
 
     /// <summary>A ring of dots that says "wait".</summary>
     public static Node Spinner(float size = 120)
