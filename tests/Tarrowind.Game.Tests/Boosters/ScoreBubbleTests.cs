@@ -14,6 +14,8 @@ public sealed class ScoreBubbleTests
         { "a row of four digits", [(4, 1, 1200, 0), (4, 2, 1500, 0), (4, 3, 1800, 0), (4, 4, 2400, 0), (4, 5, 3000, 0)] },
         { "one after another", [(4, 4, 120, 0), (4, 4, 60, 0.3f), (3, 4, 180, 0.1f), (5, 4, 240, 0.2f)] },
         { "at the edge", [(8, 0, 1200, 0), (8, 0, 360, 0), (8, 1, 2400, 0)] },
+        { "crowded at the top", [(8, 4, 120, 0), (8, 4, 60, 0), (8, 4, 1200, 0), (8, 5, 240, 0), (8, 3, 180, 0)] },
+        { "crowded at the foot", [(0, 4, 120, 0), (0, 4, 60, 0), (0, 4, 1200, 0), (0, 5, 240, 0), (0, 3, 180, 0)] },
     };
 
     [Theory]
@@ -50,6 +52,14 @@ public sealed class ScoreBubbleTests
         Assert.Equal(asked.Select(frame => frame + Time.FramesIn(0.25f) - 1), cameAt);
         var cells = scores.Select(score => new Pos(score.Row, score.Col).Display);
         Assert.All(bubbles.Zip(cells), pair => Assert.InRange(Vector2.Distance(pair.First.Position, pair.Second), 0, 2 * DataManager.CandySzie));
+
+        // One that had to move up or down still starts within the board's frame.
+        var (foot, top) = (new Pos(0, 0).Display.Y - DataManager.CandySzie / 2, new Pos(8, 0).Display.Y + DataManager.CandySzie / 2);
+        foreach (var (bubble, cell) in bubbles.Zip(cells).Where(pair => pair.First.Position.Y != pair.Second.Y))
+        {
+            var (low, high) = (bubble.Position.Y - Effects.ScoreBubbleHeight / 2, bubble.Position.Y + Effects.ScoreBubbleHeight / 2);
+            Assert.True(low >= foot - 1e-4f && high <= top + 1e-4f, $"{crowd}: a bubble moved out of the frame, to {low} to {high}");
+        }
         Assert.Equal(scoreBefore + scores.Sum(score => score.Score), LevelManager.LevelScore);
     }
 

@@ -32,8 +32,10 @@ internal sealed class BubbleLayout
 
     /// <summary>Where a bubble of that many digits that is shown now for a cell at <paramref name="cell"/> goes.</summary>
     /// <param name="view">From the left edge of the view to its right, which a bubble must stay between.</param>
-    public Vector2 Place(Vector2 cell, int digits, double now, (float Least, float Most) view)
+    /// <param name="frame">From the foot of the board's frame to its top, which a bubble that is moved must stay between.</param>
+    public Vector2 Place(Vector2 cell, int digits, double now, (float Least, float Most) view, (float Least, float Most) frame)
     {
+        const float halfHeight = Effects.ScoreBubbleHeight / 2;
         shown.RemoveAll(bubble => now - bubble.Born >= Effects.ScoreBubbleReadable);
         var halfWidth = Effects.ScoreBubbleWidth(digits) / 2;
         var (best, fewest) = (cell, int.MaxValue);
@@ -41,6 +43,8 @@ internal sealed class BubbleLayout
         {
             var at = cell + move;
             if (at.X - halfWidth < view.Least || at.X + halfWidth > view.Most)
+                continue;
+            if (move.Y != 0 && (at.Y - halfHeight < frame.Least || at.Y + halfHeight > frame.Most))
                 continue;
             var meets = Meetings(at, halfWidth, now, fewest);
             if (meets < fewest)

@@ -32,7 +32,7 @@ public sealed partial class EffectSpawner(Node ParticleParent, Node ParentBubble
             if (iScore <= LargestScoreShown)
             {
                 var bubble = Effects.Score_bubble(iScore, Math.Max(iCandyType, 0));
-                var at = bubbles.Place(pos.Display, Effects.ScoreDigits(iScore), Time.Now, Across());
+                var at = bubbles.Place(pos.Display, Effects.ScoreDigits(iScore), Time.Now, Across(), Upright());
                 ParentBubble.Add(bubble.Node.At(at)).DestroyAfter(2);
                 bubble.Trigger("up");
             }
@@ -116,6 +116,19 @@ public sealed partial class EffectSpawner(Node ParticleParent, Node ParentBubble
     protected override void Awake() => Published<EffectSpawner>.Instance = this;
 
     /// <summary>From the left edge of the screen to its right, in the board's space.</summary>
+    /// <summary>From the foot of the board's frame to its top.</summary>
+    private (float Least, float Most) Upright()
+    {
+        var (least, most) = (float.MaxValue, float.MinValue);
+        foreach (var pos in Board.ByRow)
+        {
+            if (!Board.isNullGrid(pos))
+                (least, most) = (Math.Min(least, pos.Display.Y), Math.Max(most, pos.Display.Y));
+        }
+
+        return (least - DataManager.CandySzie / 2, most + DataManager.CandySzie / 2);
+    }
+
     private (float Least, float Most) Across()
     {
         var camera = World.Current.Camera;
