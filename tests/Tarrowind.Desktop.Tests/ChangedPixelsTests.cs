@@ -36,7 +36,7 @@ public sealed class ChangedPixelsTests
         for (var i = 0; i < 100; i++)
             changed.Add(SKRectI.Create(i % 10 * 70, i / 10 * 120, 10, 10));
 
-        Assert.InRange(changed.Rectangles.Count, 1, 8);
+        Assert.InRange(changed.Rectangles.Count, 1, 16);
         for (var i = 0; i < 100; i++)
             Assert.Contains(changed.Rectangles, joined => joined.Contains(SKRectI.Create(i % 10 * 70, i / 10 * 120, 10, 10)));
         Assert.True(changed.Rectangles.Sum(joined => (long)joined.Width * joined.Height) < 720L * 1280 / 4);

@@ -11,7 +11,7 @@ public sealed class WindowPictureTests
 {
     private const int Frames = 100;
 
-    public static TheoryData<string> Screens => ["title", "map", "board", "a hint", "a cascade"];
+    public static TheoryData<string> Screens => ["title", "map", "the daily gifts over the map", "the wheel over the map", "board", "a hint", "a cascade"];
 
     [WindowTheory]
     [MemberData(nameof(Screens))]
@@ -25,6 +25,8 @@ public sealed class WindowPictureTests
         {
             "title" => new GameDriver().Step(),
             "map" => GameDriver.OnMap(12).Advance(2),
+            "the daily gifts over the map" => Opening(UIPanelType.Sign),
+            "the wheel over the map" => Opening(UIPanelType.Lottery),
             "board" => GameDriver.OnBoard(LevelSketch.Around("G G")).Advance(2),
             "a hint" => GameDriver.OnBoard(LevelSketch.Around("G G")).Advance(2.9f),
             _ => GameDriver.OnBoard(LevelSketch.Around("G G")).Swap((4, 3), (4, 4)),
@@ -56,6 +58,14 @@ public sealed class WindowPictureTests
         }
 
         Assert.True(differ == 0, $"{differ} pixels of the {screen} differ, the first at {first}");
+    }
+
+    /// <summary>A panel over the map, as it opens, so that its dimmer comes in during the frames painted.</summary>
+    private static GameDriver Opening(UIPanelType panel)
+    {
+        var game = GameDriver.OnMap(12).Advance(2);
+        UI.Instance.OpenPanel(panel);
+        return game.Step();
     }
 
     private static SKBitmap Pixels(GameWindow window)

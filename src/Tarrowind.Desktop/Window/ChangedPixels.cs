@@ -8,7 +8,7 @@ namespace Tarrowind.Desktop;
 /// </summary>
 internal sealed class ChangedPixels
 {
-    private const int MostRectangles = 8;
+    private const int MostRectangles = 16;
 
     private readonly List<SKRectI> rectangles = [];
 

@@ -7,8 +7,8 @@ namespace Tarrowind.Desktop;
 /// <summary>Shows the logical screen, as large as fits, in a resizable window.</summary>
 internal sealed unsafe partial class GameWindow : IDisposable
 {
-    /// <summary>Decoration alone is shown 15 times a second.</summary>
-    private const int FramesPerAmbientFrame = 4;
+    /// <summary>Decoration alone is shown 12 times a second.</summary>
+    private const int FramesPerAmbientFrame = 5;
 
     /// <summary>For this long after the player's last touch, everything is shown at once.</summary>
     private const int LivelyMilliseconds = 1000;
