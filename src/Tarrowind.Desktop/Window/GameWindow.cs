@@ -136,7 +136,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
                 Repaint(surface.Canvas, pixels, game);
         }
 
-        painter.EndFrame();
+        painter.EndFrame(repaint.IsWhole);
         if (repaint.IsWhole)
             margins.Draw(surface, game);
         display.Present(surface, repaint.IsWhole ? null : repaint.Rectangles);

@@ -21,6 +21,25 @@ public class FrameCacheTests
     }
 
     [Fact]
+    public void WhatTheLastWholeFrameUsedIsKeptThroughFramesThatPaintOnlyPartOfThePicture()
+    {
+        using var cache = new FrameCache<string, Stream>(budget: 10);
+        var page = cache.Add("page", new MemoryStream(), cost: 8);
+        cache.EndFrame();
+
+        // A panel comes in front: its own picture is added, and the page below it is not drawn again.
+        var panel = cache.Add("panel", new MemoryStream(), cost: 8);
+        cache.EndFrame(isWhole: false);
+        cache.TryGet("panel", out _);
+        cache.EndFrame(isWhole: false);
+        Assert.Equal((true, true), (page.CanRead, panel.CanRead));
+
+        cache.TryGet("panel", out _);
+        cache.EndFrame();
+        Assert.Equal((false, true), (page.CanRead, panel.CanRead));
+    }
+
+    [Fact]
     public void ANewSceneLetsGoWhatWasNotUsedSinceTheSceneBeforeItBegan()
     {
         using var cache = new FrameCache<string, Stream>(budget: 100, grace: 1000);

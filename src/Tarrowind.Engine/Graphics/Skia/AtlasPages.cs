@@ -40,11 +40,12 @@ internal sealed class AtlasPages(PageReader reader, SkiaDevice device) : IDispos
         reader.ReadAhead(sprite);
     }
 
+    /// <param name="isWhole">Whether the frame painted the whole picture.</param>
     /// <returns>Whether an image was released.</returns>
-    public bool EndFrame()
+    public bool EndFrame(bool isWhole)
     {
         reader.EndFrame();
-        return scenery.EndFrame() | shared.EndFrame() | closeUps.EndFrame();
+        return scenery.EndFrame(isWhole) | shared.EndFrame(isWhole) | closeUps.EndFrame(isWhole);
     }
 
     /// <returns>Whether an image was released.</returns>

@@ -4,7 +4,8 @@ namespace Tarrowind.Engine;
 
 /// <summary>
 /// Keeps native objects from frame to frame within a budget. What has gone unused for longest is disposed first, and
-/// what the last frame used never is, so a scene that exceeds the budget is not rebuilt in every frame.
+/// what the last frame used never is, so a scene that exceeds the budget is not rebuilt in every frame. A frame that
+/// paints only part of the picture leaves the rest of it on the screen, so what the last whole frame used is kept too.
 /// </summary>
 /// <param name="grace">For how many frames more an unused thing is safe.</param>
 internal sealed class FrameCache<TKey, TValue>(long budget, int grace = 0) : IDisposable
@@ -14,6 +15,7 @@ internal sealed class FrameCache<TKey, TValue>(long budget, int grace = 0) : IDi
     private readonly Dictionary<TKey, Entry> entries = [];
     private long cost;
     private long frame;
+    private long lastWholeFrame;
     private long lastSceneBegan;
 
     public bool TryGet(in TKey key, [MaybeNullWhen(false)] out TValue value)
@@ -44,9 +46,12 @@ internal sealed class FrameCache<TKey, TValue>(long budget, int grace = 0) : IDi
         return value;
     }
 
+    /// <param name="isWhole">Whether the frame painted the whole picture.</param>
     /// <returns>Whether anything was released.</returns>
-    public bool EndFrame()
+    public bool EndFrame(bool isWhole = true)
     {
+        if (isWhole)
+            lastWholeFrame = frame;
         var before = entries.Count;
         if (cost > budget && HasIdleEntry())
             Trim();
@@ -77,7 +82,7 @@ internal sealed class FrameCache<TKey, TValue>(long budget, int grace = 0) : IDi
 
     public void Dispose() => Clear();
 
-    private bool IsIdle(Entry entry) => entry.LastUsed < frame - grace;
+    private bool IsIdle(Entry entry) => entry.LastUsed < Math.Min(frame - grace, lastWholeFrame);
 
     private bool HasIdleEntry()
     {

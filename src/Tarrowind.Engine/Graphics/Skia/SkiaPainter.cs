@@ -72,22 +72,26 @@ public sealed partial class SkiaPainter : IPainter, IDisposable
     }
 
     /// <summary>Ends the frame and releases what has not been drawn lately. The caller flushes and presents.</summary>
-    public void EndFrame()
+    /// <param name="isWhole">
+    /// Whether the frame painted the whole picture. What a frame that painted only part of it did not draw is still on the
+    /// screen, and is kept as long as it was drawn in the last whole frame.
+    /// </param>
+    public void EndFrame(bool isWhole = true)
     {
         DropCuts();
         canvas.RestoreToCount(savesBeforeFrame);
 
         // A shader would keep a released page alive.
-        var pageReleased = pages.EndFrame();
+        var pageReleased = pages.EndFrame(isWhole);
         if (pageReleased)
             shadedPatches.Clear();
 
-        shadedPatches.EndFrame();
-        tints.EndFrame();
-        pictures.EndFrame();
-        outlines.EndFrame();
-        layouts.EndFrame();
-        if (letterings.EndFrame() || pageReleased)
+        shadedPatches.EndFrame(isWhole);
+        tints.EndFrame(isWhole);
+        pictures.EndFrame(isWhole);
+        outlines.EndFrame(isWhole);
+        layouts.EndFrame(isWhole);
+        if (letterings.EndFrame(isWhole) || pageReleased)
             device.Purge();
     }
 
