@@ -9,6 +9,7 @@ public sealed partial class PassLevel
             return;
         isLoseFlag = true;
         DataManager.Instance.SaveDBKey(StoredKeys.WinsInARow(Util.GetNowTime_Day()), 0);
+        chestStars = (ChestMeter.Stars, 0);
         FillChest();
         StartRoutine(MoveLose());
     }
@@ -19,6 +20,7 @@ public sealed partial class PassLevel
         if (IsOver)
             return;
         isWinFlag = true;
+        StoreWin();
         StartRoutine(Win());
     }
 
