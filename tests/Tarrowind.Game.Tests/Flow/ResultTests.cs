@@ -31,6 +31,27 @@ public class ResultTests
     }
 
     [Fact]
+    public void TheJarHasItsCoinsWithTheResultSoClosingWhileTheyDropInKeepsThem()
+    {
+        using var game = FlowRig.Enter(7, stars: 3, stored: (StoredKeys.SavingsJar, 1000)).Win();
+        game.Tap("Continue").Advance(0.5f);
+        Assert.Equal(["1000"], game.Texts(nameof(JarFill)));
+
+        game.Restart().Step();
+        Assert.Equal(1600, game.Stored(StoredKeys.SavingsJar));
+    }
+
+    [Fact]
+    public void ALossFeedsTheJarAndTheChestBeforeItsScreenIsTapped()
+    {
+        using var game = FlowRig.Enter(10, stars: 2).RunOutOfMoves();
+        game.Tap("LoseBuyStepPanel/Close").WaitFor<LossSheet>();
+
+        game.Restart().Step();
+        Assert.Equal((400, 2), (game.Stored(StoredKeys.SavingsJar), game.Stored(StoredKeys.ChestStars)));
+    }
+
+    [Fact]
     public void AFullChestComesBeforeTheOfferOfTheNextLevel()
     {
         using var game = FlowRig.Enter(4, stars: 3, stored: (StoredKeys.ChestStars, 18)).Win();

@@ -9,8 +9,8 @@ public sealed partial class PassLevel
             return;
         isLoseFlag = true;
         DataManager.Instance.SaveDBKey(StoredKeys.WinsInARow(Util.GetNowTime_Day()), 0);
-        chestStars = (ChestMeter.Stars, 0);
-        FillChest();
+        KeepBefore();
+        FillChestAndJar();
         StartRoutine(MoveLose());
     }
 

@@ -21,6 +21,9 @@ public sealed partial class PassLevel
     /// <summary>The stars that the chest held before this level, and those that it got from it.</summary>
     private (int Before, int Gained) chestStars;
 
+    /// <summary>The coins that the savings jar held before this level.</summary>
+    private int jarBefore;
+
     /// <summary>This win as the profile holds it; null until its goals are met.</summary>
     private WinRecord? storedWin;
 
@@ -101,9 +104,9 @@ public sealed partial class PassLevel
     {
         coinReward = WinCoins;
         UserManager.Instance.addGold(WinCoins);
-        chestStars = (ChestMeter.Stars, 0);
+        KeepBefore();
         storedWin = UserManager.Instance.StoreWin(DataManager.iSelectNowLv, Level.iStarResult, raisedScore = LevelManager.LevelScore);
-        FillChest();
+        FillChestAndJar();
     }
 
     /// <summary>Stores what the bonus has added to the win since it was last stored.</summary>
@@ -112,14 +115,19 @@ public sealed partial class PassLevel
         if (storedWin is null || LevelManager.LevelScore == raisedScore)
             return;
         UserManager.Instance.RaiseWin(storedWin, Level.iStarResult, raisedScore = LevelManager.LevelScore);
-        FillChest();
+        FillChestAndJar();
     }
 
-    /// <summary>Gives the chest the stars that the level holds now and did not before this attempt.</summary>
-    private void FillChest()
+    /// <summary>Notes what the chest and the jar held before this level, which its stars add to.</summary>
+    private void KeepBefore() => (chestStars, jarBefore) = ((ChestMeter.Stars, 0), JarFill.Saved);
+
+    /// <summary>Gives the chest the stars that the level holds now and did not before this attempt, and the jar its coins for them all.</summary>
+    private void FillChestAndJar()
     {
         chestStars = chestStars with { Gained = Math.Max(Level.iStarResult - lastStarCount, 0) };
         Data.SaveDBKey(StoredKeys.ChestStars, Math.Min(chestStars.Before + chestStars.Gained, ChestMeter.Capacity));
+        if (LevelManager.iLevelIndex > LastLevelWithoutExtras)
+            Data.SaveDBKey(StoredKeys.SavingsJar, JarFill.Filled(jarBefore, Level.iStarResult));
     }
 
     private void ShowResult()

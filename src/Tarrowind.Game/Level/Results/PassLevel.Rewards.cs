@@ -89,7 +89,7 @@ public sealed partial class PassLevel
     private void FlyCoins()
     {
         if (LevelManager.iLevelIndex > LastLevelWithoutExtras)
-            results.Jar.OpenJZ(Level.iStarResult);
+            results.Jar.OpenJZ(jarBefore, Level.iStarResult);
         candysdkmanager.Instance.AaddResourceEventWithFlowType(
             1, Rewards.Coins, coinReward, RewardSources.WonInLevel, LevelManager.iLevelIndex.ToText());
         if (WinPanels is { } win)
