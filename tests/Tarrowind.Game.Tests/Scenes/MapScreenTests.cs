@@ -81,6 +81,20 @@ public class MapScreenTests
         }
     }
 
+    [Fact]
+    public void TheGiftsLivesAreThePlayersBeforeItOpensSoClosingMeanwhileKeepsThem()
+    {
+        using var game = GameDriver.OnMap(1);
+        while (User.getPower() > 0)
+            User.delPower();
+        game.Restart().EnterMap().Advance(1);
+        Assert.Null(game.Find<RewardDisplay>());
+
+        game.Restart().EnterMap().Advance(3);
+        Assert.InRange(User.getLoveInfinite(), 1, 1800);
+        Assert.Equal(1, game.Store.GetInt(StoredKeys.GiftsOn(Util.GetNowTime_Day())));
+    }
+
     [Theory]
     [InlineData(UIPanelType.BuyLives, "Lives")]
     [InlineData(UIPanelType.BuyGold, "Coins")]
