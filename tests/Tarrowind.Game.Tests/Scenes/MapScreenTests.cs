@@ -140,6 +140,7 @@ public class MapScreenTests
     [InlineData(2, 3 * Day + 5, 2, 3 * Day, false)]
     [InlineData(3, 2 * Day, 3, 0, true)]
     [InlineData(3, 2 * Day + 1, 0, 2 * Day, true)]
+    [InlineData(1, -Day, 1, -Day, false)]
     public void TheFamilyPackageComesRound(int stage, int age, int newStage, int startMoved, bool isBuyable)
     {
         const int start = 1000;
