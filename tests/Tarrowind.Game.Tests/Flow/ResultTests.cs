@@ -110,6 +110,18 @@ public class ResultTests
             (game.Stored(StoredKeys.Coins), UserManager.Instance.getSkill(Put_SkillType.skill_dropper)));
     }
 
+    [Fact]
+    public void TheStarBoxGivesItsRewardsAsItsStarsAreCountedSoClosingWhileItOpensKeepsThem()
+    {
+        var options = new GameOptions().WithFile("GameData/WinStartReward.data", "\nid,istart,istartcount,reward1,reward2,reward3,\n1,5,0,6|40,0,,");
+        using var game = FlowRig.Enter(2, stars: 2, options, (StoredKeys.LevelStars(1), 3)).Win();
+        game.WaitUntil(() => game.Find(nameof(StarBox)) is { } box && game.Texts(box).Contains("1/5"));
+        Assert.Null(game.Find<RewardDisplay>());
+
+        game.Restart().Step();
+        Assert.Equal((3 + 40, 2), (game.Stored(StoredKeys.Coins), game.Stored(StoredKeys.StarBox)));
+    }
+
     [Theory]
     [InlineData("20260301", 0, UIPanelType.Play)]
     [InlineData("20260228", 1, UIPanelType.Play)]
