@@ -25,6 +25,7 @@ public sealed class GameActivity : Component, IUpdatable
 
     private static DataManager Data => DataManager.Instance;
 
+    // A rest that a clock set back puts off is no longer than a whole run and its rest.
     private static bool IsRested(int id) =>
         Bounded(StoredKeys.ActivityRestsUntil(id), (Math.Max(HoursOf(id), 0) + RestHoursOf(id)) * Durations.Hour) <= 0;
 
@@ -32,8 +33,7 @@ public sealed class GameActivity : Component, IUpdatable
 
     private static int RestHoursOf(int id) => Data.dDataActivity[id].Int("activity_cd_time");
 
-    private int SecondsLeft =>
-        iNowActivity == 0 ? 0 : Bounded(StoredKeys.ActivityEnd, Math.Max(HoursOf(iNowActivity), 0) * Durations.Hour);
+    private int SecondsLeft => iNowActivity == 0 ? 0 : Data.GetDBKey(StoredKeys.ActivityEnd) - Util.GetNowTime();
 
     /// <summary>The seconds until the moment stored under a key, which a clock set back does not put further off than so many.</summary>
     private static int Bounded(string key, int most)
