@@ -32,6 +32,8 @@ public sealed partial class PassLevel : BoardComponent, IUpdatable
 
     public void Update()
     {
+        if (isWinFlag && !IsResultStored)
+            RaiseWin();
         if (!isUpdate || !LevelManager.isNetLoadOver || GamePanelUI.action is not { } screen)
             return;
         isUpdate = false;

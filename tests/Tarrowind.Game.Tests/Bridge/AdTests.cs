@@ -57,6 +57,45 @@ public sealed class AdTests
         Assert.Contains(game.Log.Info, line => line.Contains($"The video for {zone} came after its offer had gone"));
     }
 
+    [Theory]
+    [InlineData(VideoZones.WinBonus)]
+    [InlineData(VideoZones.MoreMoves)]
+    public void A_video_asked_for_in_a_level_whose_result_comes_on_the_map_does_nothing_but_log(string zone)
+    {
+        using var game = FlowRig.Enter(zone == VideoZones.WinBonus ? 6 : 10, stars: 2);
+        game.Host.Answers[HostQuestions.IsVideoReady] = "1";
+        if (zone == VideoZones.WinBonus)
+        {
+            game.Win().Tap("Double").Tap("Continue");
+        }
+        else
+        {
+            game.RunOutOfMoves().Tap("Free").Tap("LoseBuyStepPanel/Close").WaitFor<LossSheet>();
+            game.Advance(1).Tap(Screen.Size / 2);
+        }
+
+        game.Tap("PlayPanel/Close").WaitForMap().Tap("Lives").WaitFor<BuyLivesPanel>();
+        var lives = User.getPower();
+
+        game.Tell("ResultVideo", zone).Advance(2);
+
+        Assert.Equal((lives, 0, 1), (User.getPower(), game.Stored(StoredKeys.LifeVideosToday), UI.Instance.GetUICount()));
+        Assert.Contains(game.Log.Info, line => line.Contains($"The video for {zone} came after its offer had gone"));
+    }
+
+    [Fact]
+    public void A_doubling_whose_calendar_has_gone_leaves_the_offer_for_later()
+    {
+        using var game = GameDriver.OnMap(passed: 30);
+        game.Host.Answers[HostQuestions.IsVideoReady] = "1";
+        game.Tap("Map_Sign").Tap("Sign_Double").ClosePanel();
+
+        game.Tell("ResultVideo", VideoZones.SignIn).Advance(2);
+
+        Assert.True(game.Tap("Map_Sign").Advance(1).CanTap("Sign_Double"));
+        Assert.Contains(game.Log.Info, line => line.Contains($"The video for {VideoZones.SignIn} came after its offer had gone"));
+    }
+
     [Fact]
     public void A_spin_whose_wheel_has_gone_does_nothing_but_log()
     {

@@ -31,6 +31,27 @@ public class ResultTests
     }
 
     [Fact]
+    public void TheJarHasItsCoinsWithTheResultSoClosingWhileTheyDropInKeepsThem()
+    {
+        using var game = FlowRig.Enter(7, stars: 3, stored: (StoredKeys.SavingsJar, 1000)).Win();
+        game.Tap("Continue").Advance(0.5f);
+        Assert.Equal(["1000"], game.Texts(nameof(JarFill)));
+
+        game.Restart().Step();
+        Assert.Equal(1600, game.Stored(StoredKeys.SavingsJar));
+    }
+
+    [Fact]
+    public void ALossFeedsTheJarAndTheChestBeforeItsScreenIsTapped()
+    {
+        using var game = FlowRig.Enter(10, stars: 2).RunOutOfMoves();
+        game.Tap("LoseBuyStepPanel/Close").WaitFor<LossSheet>();
+
+        game.Restart().Step();
+        Assert.Equal((400, 2), (game.Stored(StoredKeys.SavingsJar), game.Stored(StoredKeys.ChestStars)));
+    }
+
+    [Fact]
     public void AFullChestComesBeforeTheOfferOfTheNextLevel()
     {
         using var game = FlowRig.Enter(4, stars: 3, stored: (StoredKeys.ChestStars, 18)).Win();
@@ -87,6 +108,18 @@ public class ResultTests
         // Each of the two wins gives its three coins with its result.
         Assert.Equal((40 + 2 * 3, droppers + 2),
             (game.Stored(StoredKeys.Coins), UserManager.Instance.getSkill(Put_SkillType.skill_dropper)));
+    }
+
+    [Fact]
+    public void TheStarBoxGivesItsRewardsAsItsStarsAreCountedSoClosingWhileItOpensKeepsThem()
+    {
+        var options = new GameOptions().WithFile("GameData/WinStartReward.data", "\nid,istart,istartcount,reward1,reward2,reward3,\n1,5,0,6|40,0,,");
+        using var game = FlowRig.Enter(2, stars: 2, options, (StoredKeys.LevelStars(1), 3)).Win();
+        game.WaitUntil(() => game.Find(nameof(StarBox)) is { } box && game.Texts(box).Contains("1/5"));
+        Assert.Null(game.Find<RewardDisplay>());
+
+        game.Restart().Step();
+        Assert.Equal((3 + 40, 2), (game.Stored(StoredKeys.Coins), game.Stored(StoredKeys.StarBox)));
     }
 
     [Theory]

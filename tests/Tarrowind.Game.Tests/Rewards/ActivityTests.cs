@@ -22,4 +22,20 @@ public sealed class ActivityTests
                 (rotation.iNowActivity, rotation.getOpenActivityDay(), rotation.getOpenActivityID()));
         }
     }
+
+    [Fact]
+    public void A_clock_set_back_makes_no_rest_longer_than_a_run_and_its_hours_of_rest()
+    {
+        using var game = new GameDriver().Step();
+        var rotation = GameActivity.activity;
+        rotation.LActivateNumber.Add(1);
+
+        // As a clock set back a month, just after the sale was bought, leaves its rest.
+        game.Store.Set(StoredKeys.ActivityRestsUntil(1), Util.GetNowTime() + 30 * 24 * 3600);
+        Assert.Equal(0, rotation.getOpenActivityID());
+
+        game.Clock.Jump(TimeSpan.FromHours(48 + 168));
+        rotation.LoginOpenActivity();
+        Assert.Equal(1, rotation.iNowActivity);
+    }
 }

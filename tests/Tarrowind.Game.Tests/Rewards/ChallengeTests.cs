@@ -29,6 +29,7 @@ public sealed class ChallengeTests : IDisposable
     [InlineData(29 * 3600, "29:00:00", 3)]
     [InlineData(1, "00:00:01", 3)]
     [InlineData(0, "7 Days", 1)]
+    [InlineData(8 * 24 * 3600, "7 Days", 3)]
     public void The_week_counts_all_of_its_time_down_and_then_begins_anew(int secondsLeft, string shown, int week)
     {
         game.Store.Set(StoredKeys.ChallengeWeek, 3);

@@ -11,14 +11,17 @@ public sealed class StarChestTests : IDisposable
     [Theory]
     [InlineData("Chest_Open", 1)]
     [InlineData("Chest_Double", 2)]
-    public void Twenty_stars_give_three_prizes_which_quitting_at_once_does_not_lose(string button, int times)
+    public void Twenty_stars_give_three_prizes_which_quitting_before_they_show_does_not_lose(string button, int times)
     {
         game.Store.Set(StoredKeys.ChestStars, 19);
         Assert.False(game.Tap(nameof(StarReward)).Advance(1).Shows(button));
 
         game.ClosePanel().Store.Set(StoredKeys.ChestStars, 20);
         var before = Holdings;
-        game.Tap(nameof(StarReward)).Tap(button).WaitUntil(() => !StarRewardWindow.IsFull).Restart().Step();
+        game.Tap(nameof(StarReward)).Tap(button).Advance(0.5f);
+        Assert.False(game.Shows("Chest_Done"));
+
+        game.Restart().Step();
         Assert.Collection(GainedSince(before),
             booster => Assert.True(BoosterKinds.InLevel.Contains(booster.type.BoosterKind) && booster.num == times),
             booster => Assert.True(BoosterKinds.BeforeLevel.Contains(booster.type.BoosterKind) && booster.num == times),

@@ -59,13 +59,17 @@ public sealed class WheelTests
     }
 
     [Theory]
-    [InlineData(Rewards.Coins)]
-    [InlineData(Rewards.GiftPack)]
-    public void Quitting_before_the_wheel_rests_keeps_the_prize_that_was_not_shown_yet(PropsLogType prize)
+    [InlineData(Rewards.Coins, true)]
+    [InlineData(Rewards.GiftPack, true)]
+    [InlineData(Rewards.Coins, false)]
+    public void Quitting_before_the_wheel_rests_keeps_the_prize_that_was_not_shown_yet(PropsLogType prize, bool stopped)
     {
         using var game = Start(options: WheelOf(prize, 3));
         var before = Holdings;
-        game.Tap("Map_Wheel").Tap("Wheel_Free").Tap("Wheel_Stop").Advance(2);
+        game.Tap("Map_Wheel").Tap("Wheel_Free");
+        if (stopped)
+            game.Tap("Wheel_Stop");
+        game.Advance(2);
         Assert.Null(game.Find<RewardDisplay>());
 
         game.Restart().EnterMap().Advance(10);

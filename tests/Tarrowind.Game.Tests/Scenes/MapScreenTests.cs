@@ -81,6 +81,20 @@ public class MapScreenTests
         }
     }
 
+    [Fact]
+    public void TheGiftsLivesAreThePlayersBeforeItOpensSoClosingMeanwhileKeepsThem()
+    {
+        using var game = GameDriver.OnMap(1);
+        while (User.getPower() > 0)
+            User.delPower();
+        game.Restart().EnterMap().Advance(1);
+        Assert.Null(game.Find<RewardDisplay>());
+
+        game.Restart().EnterMap().Advance(3);
+        Assert.InRange(User.getLoveInfinite(), 1, 1800);
+        Assert.Equal(1, game.Store.GetInt(StoredKeys.GiftsOn(Util.GetNowTime_Day())));
+    }
+
     [Theory]
     [InlineData(UIPanelType.BuyLives, "Lives")]
     [InlineData(UIPanelType.BuyGold, "Coins")]
@@ -126,6 +140,7 @@ public class MapScreenTests
     [InlineData(2, 3 * Day + 5, 2, 3 * Day, false)]
     [InlineData(3, 2 * Day, 3, 0, true)]
     [InlineData(3, 2 * Day + 1, 0, 2 * Day, true)]
+    [InlineData(1, -Day, 1, -Day, false)]
     public void TheFamilyPackageComesRound(int stage, int age, int newStage, int startMoved, bool isBuyable)
     {
         const int start = 1000;

@@ -41,6 +41,18 @@ public sealed class LadderTests
     }
 
     [Fact]
+    public void A_clock_set_back_an_hour_makes_a_rest_no_longer_than_its_whole_length()
+    {
+        using var game = OnMap().Open(Ladder).WatchVideo().Advance(3);
+        var rest = DataManager.Instance.BaXiAds.Rows.First().Int("Time");
+        game.Clock.Jump(TimeSpan.FromHours(-1));
+
+        Assert.Contains(game.Advance(0.5f).Texts("Cover"), text => text == Durations.Clock(rest) || text == Durations.Clock(rest - 1));
+        game.Clock.Jump(TimeSpan.FromSeconds(rest));
+        Assert.False(game.Advance(0.5f).Shows("Cover"));
+    }
+
+    [Fact]
     public void Every_midnight_of_forty_days_ends_the_rest_and_returns_to_the_first_step()
     {
         var zone = TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-3), null, null);

@@ -43,8 +43,16 @@ public sealed partial class PayManager
                     GrantOnMap(index);
                 break;
             case VideoZones.SignIn when Data.IsOnMap:
-                Data.SaveDBKey(StoredKeys.SignVideoOn(Util.GetNowTime_Day()), 1);
-                SignPanel.panel?.SignWatchCallBack();
+                if (SignPanel.panel is { } calendar)
+                {
+                    Data.SaveDBKey(StoredKeys.SignVideoOn(Util.GetNowTime_Day()), 1);
+                    calendar.SignWatchCallBack();
+                }
+                else
+                {
+                    Gone(index);
+                }
+
                 break;
             case VideoZones.WeeklyChallenge when Data.IsOnMap:
                 if (Challenge2Panel.panel is not null && Challenge2Btn.action is { } challenge)
@@ -76,9 +84,7 @@ public sealed partial class PayManager
                 else
                     Gone(index);
                 break;
-            case var _ when Data.IsOnMap:
-                GrantOnMap(index);
-                break;
+            // Asked for in a level, these have lost their offer once the player is back on the map.
             case VideoZones.MoreMoves:
                 Log.Info("  VideoCallBack  3");
                 if (LoseBuyStepPanel.panel is { } moves)
@@ -93,10 +99,13 @@ public sealed partial class PayManager
 
                 break;
             case VideoZones.WinBonus:
-                if (PassLevel.action is { } level)
+                if (PassLevel.action is { OffersDoubling: true } level)
                     level.ResAdForWinUI();
                 else
                     Gone(index);
+                break;
+            case var _ when Data.IsOnMap:
+                GrantOnMap(index);
                 break;
             default:
                 Gone(index);

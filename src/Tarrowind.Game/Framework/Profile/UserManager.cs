@@ -28,14 +28,24 @@ public sealed partial class UserManager : Singleton<UserManager>
     public int ScoreOf(int level) => Data.GetDBKey(StoredKeys.LevelScore(level));
 
     /// <summary>Stores the result of a won level.</summary>
-    public void SetLevelStarAndScore(int iPassLevelID, int iStar, int iScore)
+    public void SetLevelStarAndScore(int iPassLevelID, int iStar, int iScore) => StoreWin(iPassLevelID, iStar, iScore);
+
+    /// <summary>Stores the result of a won level, as it stands when its goals are met.</summary>
+    public WinRecord StoreWin(int level, int stars, int score)
     {
-        var best = ScoreOf(iPassLevelID);
-        OpenNewLevel |= best == 0;
-        if (iScore > best)
-            StoreBest(iPassLevelID, iStar, iScore);
-        if (iPassLevelID >= iNowPassLevelID)
-            Advance(iPassLevelID);
+        var win = new WinRecord(level, countsForWeek: iNowPassLevelID >= WeeklyChallengeLevel);
+        OpenNewLevel |= ScoreOf(level) == 0;
+        RaiseWin(win, stars, score);
+        if (level >= iNowPassLevelID)
+            Advance(level);
+        return win;
+    }
+
+    /// <summary>Stores a better score of a win that is stored already, with the stars that it brings.</summary>
+    public void RaiseWin(WinRecord win, int stars, int score)
+    {
+        if (score > ScoreOf(win.Level))
+            StoreBest(win, stars, score);
     }
 
     /// <summary>Hands a level's result to the leaderboard, and says whether it is good enough for that.</summary>
@@ -48,19 +58,22 @@ public sealed partial class UserManager : Singleton<UserManager>
         return true;
     }
 
-    private void StoreBest(int level, int stars, int score)
+    private void StoreBest(WinRecord win, int stars, int score)
     {
+        var level = win.Level;
         if (stars - StarsOf(level) is > 0 and var gained)
         {
             Data.SetChallenge(ChallengeEvents.StarGained, gained);
-            CountForWeek(StoredKeys.WeeklyStars, gained);
+            if (win.CountsForWeek)
+                Data.AddToDBKey(StoredKeys.WeeklyStars, gained);
         }
 
         Data.SaveDBKey(StoredKeys.LevelStars(level), stars);
         Data.SaveDBKey(StoredKeys.LevelScore(level), score);
         UpdateScore(level);
-        if (stars >= 3)
+        if (stars >= 3 && !win.ThreeStarsCounted)
             Data.SetChallenge(ChallengeEvents.ThreeStars);
+        win.ThreeStarsCounted |= stars >= 3;
     }
 
     private void Advance(int level)

@@ -7,7 +7,7 @@ public sealed partial class PassLevel
     private const int SmallBoardCells = 50;
     private const int FewMoves = 4;
 
-    /// <summary>The bonus is over, and the stars and the score are in the profile.</summary>
+    /// <summary>The bonus is over, and the stars and the score that it added are in the profile.</summary>
     public bool IsResultStored { get; private set; }
 
     /// <summary>Whether the moves left become line specials rather than small crosses.</summary>
@@ -124,8 +124,7 @@ public sealed partial class PassLevel
 
     private Routine KillSkill() => UntilNoSpecials(DetonateAll, () =>
     {
-        UserManager.Instance.SetLevelStarAndScore(DataManager.iSelectNowLv, Level.iStarResult, LevelManager.LevelScore);
-        GrantWin();
+        RaiseWin();
         IsResultStored = true;
         After(0.01f, ShowResult);
     });

@@ -9,7 +9,8 @@ public sealed partial class PassLevel
             return;
         isLoseFlag = true;
         DataManager.Instance.SaveDBKey(StoredKeys.WinsInARow(Util.GetNowTime_Day()), 0);
-        FillChest();
+        KeepBefore();
+        FillChestAndJar();
         StartRoutine(MoveLose());
     }
 
@@ -19,6 +20,7 @@ public sealed partial class PassLevel
         if (IsOver)
             return;
         isWinFlag = true;
+        StoreWin();
         StartRoutine(Win());
     }
 

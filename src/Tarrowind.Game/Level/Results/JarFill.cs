@@ -2,7 +2,7 @@ using static Tarrowind.Game.Kit;
 
 namespace Tarrowind.Game;
 
-/// <summary>The savings jar on a result screen, which takes coins for each star.</summary>
+/// <summary>The savings jar on a result screen, which shows the coins that it has taken for each star.</summary>
 public sealed class JarFill : View
 {
     private const int CoinsPerStar = 200;
@@ -19,16 +19,21 @@ public sealed class JarFill : View
     /// <summary>No more coins are dropping in.</summary>
     public bool isEndJz { get; private set; } = true;
 
-    private static int Saved => DataManager.Instance.GetDBKey(StoredKeys.SavingsJar);
+    public static int Saved => DataManager.Instance.GetDBKey(StoredKeys.SavingsJar);
 
-    public void OpenJZ(int stars)
+    /// <summary>What a jar that held so much holds once so many stars have each dropped their coins into it.</summary>
+    public static int Filled(int saved, int stars) =>
+        stars <= 0 ? saved : Math.Min(saved + stars * CoinsPerStar, BuyJingZhuUIWindow.jzMaxNum);
+
+    /// <summary>Shows the coins of the stars, which the jar has been given already, dropping in.</summary>
+    public void OpenJZ(int before, int stars)
     {
         (Node.Active, isEndJz) = (stars > 0, stars == 0);
         if (isEndJz)
             return;
-        amount.SetNumber(Saved);
+        amount.SetNumber(before);
         player.Play(Appear);
-        After(0.7f, () => FeizhuAni(0, stars));
+        After(0.7f, () => FeizhuAni(0, before, stars));
     }
 
     protected override Node Build() => new Node("",
@@ -42,17 +47,16 @@ public sealed class JarFill : View
         .Fade("coin", (0, 0), (0.06f, 1), (0.24f, 1), (0.28f, 0))
         .Squash("jar", (0.2f, 1), (0.28f, 0.88f), (0.38f, 1.05f), (0.45f, 1));
 
-    /// <summary>Feeds the jar for one star, and goes on with the next.</summary>
-    private void FeizhuAni(int feizhuIndex, int stars)
+    /// <summary>Shows the coins of one star dropping in, and goes on with the next.</summary>
+    private void FeizhuAni(int feizhuIndex, int before, int stars)
     {
-        DataManager.Instance.SaveDBKey(StoredKeys.SavingsJar, Math.Min(Saved + CoinsPerStar, BuyJingZhuUIWindow.jzMaxNum));
         player.Play(Refills[feizhuIndex].Name, then: () =>
         {
             SoundController.Sound.playNow(Sounds.Button);
-            amount.SetNumber(Saved);
+            amount.SetNumber(Filled(before, feizhuIndex + 1));
             isEndJz = feizhuIndex + 1 >= stars;
             if (!isEndJz)
-                FeizhuAni(feizhuIndex + 1, stars);
+                FeizhuAni(feizhuIndex + 1, before, stars);
         });
     }
 }

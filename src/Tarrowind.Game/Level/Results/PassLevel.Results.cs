@@ -21,6 +21,15 @@ public sealed partial class PassLevel
     /// <summary>The stars that the chest held before this level, and those that it got from it.</summary>
     private (int Before, int Gained) chestStars;
 
+    /// <summary>The coins that the savings jar held before this level.</summary>
+    private int jarBefore;
+
+    /// <summary>This win as the profile holds it; null until its goals are met.</summary>
+    private WinRecord? storedWin;
+
+    /// <summary>The score with which the win was last stored.</summary>
+    private int raisedScore;
+
     /// <summary>The win screen waits for one of its buttons.</summary>
     private bool IsWin;
 
@@ -89,18 +98,36 @@ public sealed partial class PassLevel
 
     private void PrepareResults() => lastStarCount = UserManager.Instance.StarsOf(DataManager.iSelectNowLv);
 
-    // Granted with the result, so that quitting while the coins and stars fly loses nothing; the flights only show them.
-    private void GrantWin()
+    // The win is the player's once its goals are met, so that closing the game during the bonus loses none of it;
+    // the bonus raises its score and stars as it goes, and the flights on the result screen only show them.
+    private void StoreWin()
     {
         coinReward = WinCoins;
         UserManager.Instance.addGold(WinCoins);
-        FillChest();
+        KeepBefore();
+        storedWin = UserManager.Instance.StoreWin(DataManager.iSelectNowLv, Level.iStarResult, raisedScore = LevelManager.LevelScore);
+        FillChestAndJar();
     }
 
-    private void FillChest()
+    /// <summary>Stores what the bonus has added to the win since it was last stored.</summary>
+    private void RaiseWin()
     {
-        chestStars = (ChestMeter.Stars, Math.Max(Level.iStarResult - lastStarCount, 0));
+        if (storedWin is null || LevelManager.LevelScore == raisedScore)
+            return;
+        UserManager.Instance.RaiseWin(storedWin, Level.iStarResult, raisedScore = LevelManager.LevelScore);
+        FillChestAndJar();
+    }
+
+    /// <summary>Notes what the chest and the jar held before this level, which its stars add to.</summary>
+    private void KeepBefore() => (chestStars, jarBefore) = ((ChestMeter.Stars, 0), JarFill.Saved);
+
+    /// <summary>Gives the chest the stars that the level holds now and did not before this attempt, and the jar its coins for them all.</summary>
+    private void FillChestAndJar()
+    {
+        chestStars = chestStars with { Gained = Math.Max(Level.iStarResult - lastStarCount, 0) };
         Data.SaveDBKey(StoredKeys.ChestStars, Math.Min(chestStars.Before + chestStars.Gained, ChestMeter.Capacity));
+        if (LevelManager.iLevelIndex > LastLevelWithoutExtras)
+            Data.SaveDBKey(StoredKeys.SavingsJar, JarFill.Filled(jarBefore, Level.iStarResult));
     }
 
     private void ShowResult()

@@ -9,6 +9,9 @@ public sealed partial class PassLevel
     /// <summary>Opens the play panel should the doubling of the coins never end.</summary>
     private RoutineHandle? IsPlayOpen;
 
+    /// <summary>The win screen waits for a button, and a video would double its coins.</summary>
+    public bool OffersDoubling => IsWin && WinPanels is not null;
+
     /// <summary>Asks for an interstitial, unless the player has paid or is still new.</summary>
     public static void AskForInterstitial(string local)
     {
@@ -55,7 +58,7 @@ public sealed partial class PassLevel
     /// <summary>The video for double coins has been watched. It is too late once the coins are on their way.</summary>
     public void ResAdForWinUI()
     {
-        if (!IsWin || WinPanels is not { } win)
+        if (!OffersDoubling || WinPanels is not { } win)
             return;
         IsWin = false;
         Data.SaveDBKey(StoredKeys.WinVideoTaken(LevelManager.iLevelIndex), 1);
@@ -89,7 +92,7 @@ public sealed partial class PassLevel
     private void FlyCoins()
     {
         if (LevelManager.iLevelIndex > LastLevelWithoutExtras)
-            results.Jar.OpenJZ(Level.iStarResult);
+            results.Jar.OpenJZ(jarBefore, Level.iStarResult);
         candysdkmanager.Instance.AaddResourceEventWithFlowType(
             1, Rewards.Coins, coinReward, RewardSources.WonInLevel, LevelManager.iLevelIndex.ToText());
         if (WinPanels is { } win)

@@ -38,6 +38,10 @@ public sealed class StarBox : View
         if (Next is not { } prize)
             return;
         (iCount1_, iCount2_) = (total - prize.StarsBefore, prize.Stars);
+
+        // Given once the stars are counted, so that closing the game while the box opens loses nothing; it only shows them.
+        if (iCount1_ >= iCount2_)
+            RewardChinaBox(prize);
         StartRoutine(AutoNumberRise(prize));
     }
 
@@ -59,10 +63,11 @@ public sealed class StarBox : View
     {
         foreach (var (id, count) in prize.Rewards)
             PayManager.pay.buyForIDSendRewardNoShow(id, count);
-        BaseUIAnimation.action.ShowProp([.. prize.Rewards.Select(reward => reward.Id)],
-            [.. prize.Rewards.Select(reward => reward.Count)]);
         NextBoxCount();
     }
+
+    private static void ShowRewards(Prize prize) => BaseUIAnimation.action.ShowProp(
+        [.. prize.Rewards.Select(reward => reward.Id)], [.. prize.Rewards.Select(reward => reward.Count)]);
 
     private static void NextBoxCount() => Data.AddToDBKey(StoredKeys.StarBox);
 
@@ -79,7 +84,7 @@ public sealed class StarBox : View
 
     private void boxShow(Prize prize)
     {
-        OpenBoxObj.Event += _ => RewardChinaBox(prize);
+        OpenBoxObj.Event += _ => ShowRewards(prize);
         OpenBoxObj.Play(GiftBox.Open);
         StartRoutine(AutoNumberRise2());
     }

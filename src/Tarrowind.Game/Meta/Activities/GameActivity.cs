@@ -25,11 +25,26 @@ public sealed class GameActivity : Component, IUpdatable
 
     private static DataManager Data => DataManager.Instance;
 
-    private static bool IsRested(int id) => Data.GetDBKey(StoredKeys.ActivityRestsUntil(id)) <= Util.GetNowTime();
+    // A rest that a clock set back puts off is no longer than a whole run and its rest.
+    private static bool IsRested(int id) =>
+        Bounded(StoredKeys.ActivityRestsUntil(id), (Math.Max(HoursOf(id), 0) + RestHoursOf(id)) * Durations.Hour) <= 0;
 
     private static int HoursOf(int id) => Data.dDataActivity[id].Int("duration_time");
 
+    private static int RestHoursOf(int id) => Data.dDataActivity[id].Int("activity_cd_time");
+
     private int SecondsLeft => iNowActivity == 0 ? 0 : Data.GetDBKey(StoredKeys.ActivityEnd) - Util.GetNowTime();
+
+    /// <summary>The seconds until the moment stored under a key, which a clock set back does not put further off than so many.</summary>
+    private static int Bounded(string key, int most)
+    {
+        var now = Util.GetNowTime();
+        var left = Data.GetDBKey(key) - now;
+        if (left <= most)
+            return left;
+        Data.SaveDBKey(key, now + most);
+        return most;
+    }
 
     /// <summary>The profile's notice that coins or a booster were used or bought. No activity waits for it.</summary>
     public void FirstActivate()
@@ -62,7 +77,7 @@ public sealed class GameActivity : Component, IUpdatable
             return;
         var (now, hours) = (Util.GetNowTime(), HoursOf(iNowActivity));
         var end = now + hours * Durations.Hour;
-        var rest = Data.dDataActivity[iNowActivity].Int("activity_cd_time") * Durations.Hour;
+        var rest = RestHoursOf(iNowActivity) * Durations.Hour;
         Data.SaveDBKey(StoredKeys.RunningActivity, iNowActivity);
         Data.SaveDBKey(StoredKeys.ActivityEnd, hours == EndsAtOnce ? now : end);
         Data.SaveDBKey(StoredKeys.ActivityRestsUntil(iNowActivity), end + rest);

@@ -38,7 +38,12 @@ public sealed class Challenge2Panel : BasePanel<Challenge2Panel>
     {
         if (Pointer.Pressed)
             Image2_Image.Active = false;
-        var left = Data.GetDBKey(StoredKeys.ChallengeWeekStart) + WeeklyTask.WeekSeconds - Util.GetNowTime();
+        var (now, start) = (Util.GetNowTime(), Data.GetDBKey(StoredKeys.ChallengeWeekStart));
+
+        // A clock that was set back does not make the week longer than a week; what it has counted stays.
+        if (start > now)
+            Data.SaveDBKey(StoredKeys.ChallengeWeekStart, start = now);
+        var left = start + WeeklyTask.WeekSeconds - now;
         if (left > 0)
         {
             var days = left / Durations.Day;

@@ -46,7 +46,17 @@ public sealed partial class buyadforbaxiPanel
     }
 
     /// <summary>The seconds of rest that are left.</summary>
-    private static long GetAdsL() => DB_BaXiAdsLastTime + adsTime - GetCurrentSecond();
+    private static long GetAdsL()
+    {
+        var now = GetCurrentSecond();
+        var left = DB_BaXiAdsLastTime + adsTime - now;
+        if (left <= adsTime)
+            return left;
+
+        // A clock that was set back does not stretch the rest beyond its whole length.
+        DB_BaXiAdsLastTime = now;
+        return adsTime;
+    }
 
     private static void Climb()
     {

@@ -99,11 +99,13 @@ public sealed partial class StarRewardWindow : PlayPanelBase<StarRewardWindow>
         if (!openBtPanel.Active)
             return;
         openBtPanel.Active = false;
-        After(SecondsToOpen, () => Open(times));
+        var prizes = Open(times);
+        After(SecondsToOpen, () => StartRoutine(ShowPrizes(prizes)));
     }
 
-    // The prizes are granted before they are shown, so that quitting meanwhile loses nothing.
-    private void Open(int times)
+    // The prizes are granted as the chest is opened, a second before they are shown, so that closing the game
+    // meanwhile loses nothing, the doubling of a watched video included.
+    private static RewardNum[] Open(int times)
     {
         Data.SaveDBKey(IsRefilled ? StoredKeys.ChestRefilled : StoredKeys.ChestStars, 0);
         var prizes = DrawPrizes(times);
@@ -115,8 +117,8 @@ public sealed partial class StarRewardWindow : PlayPanelBase<StarRewardWindow>
                 User.AddSkill(num, type.BoosterKind);
         }
 
-        StartRoutine(ShowPrizes(prizes));
         prizes.Report(RewardSources.StarChest, LevelManager.iLevelIndex.ToText());
+        return prizes;
     }
 
     /// <summary>Sells a refill.</summary>

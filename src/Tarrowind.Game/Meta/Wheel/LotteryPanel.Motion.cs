@@ -15,10 +15,10 @@ public sealed partial class LotteryPanel
     private static readonly (float Angle, float Seconds)[] PointerSettling =
         [(-10, 0.25f), (9, 0.25f), (-7, 0.2f), (5, 0.2f), (-3, 0.15f), (1, 0.15f), (0, 0.1f)];
 
-    /// <summary>Turns in whole revolutions until a slot is drawn, so that the stop always starts from the same angle.</summary>
+    /// <summary>Turns in whole revolutions until Stop is pressed, so that the stop always starts from the same angle.</summary>
     private void Revolve()
     {
-        if (iOverResult is { } slot)
+        if (isStopping && iOverResult is { } slot)
         {
             StopOn(slot);
             return;

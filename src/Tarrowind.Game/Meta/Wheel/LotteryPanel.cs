@@ -1,6 +1,6 @@
 namespace Tarrowind.Game;
 
-/// <summary>The prize wheel: it turns until the player stops it. The first spin is free, and the others cost a video.</summary>
+/// <summary>The prize wheel: it turns until the player stops it on the prize that the spin has won. The first spin is free, and the others cost a video.</summary>
 public sealed partial class LotteryPanel : BasePanel<LotteryPanel>
 {
     private const float SecondsOnShow = 2;
@@ -13,6 +13,9 @@ public sealed partial class LotteryPanel : BasePanel<LotteryPanel>
 
     /// <summary>The slot that was drawn.</summary>
     private int? iOverResult;
+
+    /// <summary>Stop has been pressed, and the wheel is to come to rest on the slot that was drawn.</summary>
+    private bool isStopping;
 
     // The prize that was drawn.
     private PropsLogType iOverResultiRewardID;
@@ -28,6 +31,8 @@ public sealed partial class LotteryPanel : BasePanel<LotteryPanel>
         if (Stop_Button.Active || IsLeaving)
             return;
         Data.SaveDBKey(StoredKeys.WheelUsed, 1);
+        Win(slot: User.getPower() > 0 ? PrizeWheel.RandomReward() : 0);
+        CountSpin();
         isTimeOver = true;
         S_CloseButton.Active = false;
         ShowOnly(Stop_Button, "Wheel_Spinning");
@@ -89,18 +94,17 @@ public sealed partial class LotteryPanel : BasePanel<LotteryPanel>
     private void OnStop_Button()
     {
         PlayClick();
-        if (iOverResult is not null)
+        if (isStopping)
             return;
+        isStopping = true;
         isgain = false;
         Stop_Button.Dulled();
         Stop_Button_Button.Interactable = false;
         SoundController.Sound.playNow(Sounds.WheelRotEnd);
-        var drawn = PrizeWheel.RandomReward();
-        Win(slot: User.getPower() > 0 ? drawn : 0);
-        CountSpin();
     }
 
-    // Granted while the wheel still turns, so that quitting before it rests loses nothing.
+    // Drawn and granted as the spin starts, which uses it up, so that closing the game before the wheel rests loses
+    // neither the spin nor its prize; Stop only brings the wheel to rest on it.
     private void Win(int slot)
     {
         iOverResult = slot;

@@ -49,12 +49,18 @@ public sealed partial class LevelSceneUI
     /// <summary>Moves the family package's five-day round on.</summary>
     public void SetLibaoTime() => PackRotation.Advance(Util.GetNowTime());
 
-    /// <summary>Opens a present that holds half an hour of unlimited lives.</summary>
-    public void christmasInit() => Node.Add(MapGift.christmas(onOpen: RewardID));
+    /// <summary>Gives half an hour of unlimited lives, and opens the present that shows them.</summary>
+    public void christmasInit()
+    {
+        // Granted before the present drops in, so that closing the game meanwhile does not lose the day's gift.
+        MapController.Grant(Rewards.HalfHourOfLives, 1);
+        Node.Add(MapGift.christmas(onOpen: RewardID));
+    }
 
+    /// <summary>Shows the present's lives, which the player has been given already.</summary>
     public void RewardID()
     {
-        MapController.SendReward(Rewards.HalfHourOfLives, 1);
+        MapController.ShowArrival(Rewards.HalfHourOfLives, 1);
         BaseUIAnimation.action.ShowProp(Rewards.HalfHourOfLives, 1);
         InitUserInfo();
     }

@@ -15,6 +15,14 @@ public static class PackRotation
             Data.SaveDBKey(StoredKeys.PackStageStart, now);
         var (start, stage) = (Data.GetDBKey(StoredKeys.PackStageStart), Data.GetDBKey(StoredKeys.PackStage));
         var age = now - start;
+
+        // A clock that was set back starts the stage again, so that it lasts no longer than its days.
+        if (age < 0)
+        {
+            Data.SaveDBKey(StoredKeys.PackStageStart, now);
+            return;
+        }
+
         if (stage == LastStage)
         {
             if (age == 2 * Durations.Day)
