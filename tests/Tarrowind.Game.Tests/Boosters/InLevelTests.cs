@@ -28,11 +28,13 @@ public sealed class InLevelTests
             Assert.Equal(score, LevelManager.LevelScore);
     }
 
-    [Fact]
-    public void The_spoon_takes_one_layer_off_a_cake()
+    [Theory]
+    [InlineData(skill_spoon)]
+    [InlineData(skill_brush)]
+    public void The_spoon_and_the_brush_take_one_layer_off_a_cake_and_nothing_more(Put_SkillType kind)
     {
         using var game = Frozen("A B CAKE3 / C D A / A B C").Play().StockBoosters(1);
-        Assert.Equal("A B CAKE2 / C D A / A B C", game.TapBooster(skill_spoon).Tap(game.PointOf(Target)).Settle().Pieces());
+        Assert.Equal("A B CAKE2 / C D A / A B C", game.TapBooster(kind).Tap(game.PointOf(Target)).Settle().Pieces());
     }
 
     [Fact]

@@ -102,9 +102,10 @@ public sealed partial class SkillLevel
         if (target.IsDestroyed)
             yield break;
 
-        // A piece that only loses a lock or a layer sets nothing off as it is hit, so the blast is fired for it.
+        // A locked candy only loses its lock as it is hit, and would keep the special hidden under it, so the blast is
+        // fired for it. A cake loses a layer, and the mark goes with it.
         var pos = target.Position;
-        if (Board.TopObjArray[pos] is { Traits.DownRemove: false } || !target.candy.IsColour)
+        if (Board.TopObjArray[pos] is { Traits.DownRemove: false })
             SkillController.Controlle.Fire(SkillType.L_SKILL, new Blast(pos, target.candy.CandyType, Board.HasFloor(pos)));
         else
             target.candy.skillType = SkillType.L_SKILL;
