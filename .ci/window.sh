@@ -72,6 +72,7 @@ check_the_picture_is_whole_after_resizing_with_software_opengl() {
   done
   picture "$data/resized.png"
   alike "$data/opened.png" "$data/resized.png" 70 310 580 640
+  logged "The window changed its size: pictures are shown whole"
   quit
 }
 

@@ -39,6 +39,7 @@ internal sealed unsafe class BufferAge
     private SKSizeI sizeAtStart;
     private int framesUnsure;
     private bool hasGivenUp;
+    private bool hasToldOfSize;
 
     private BufferAge(nint display, ulong drawable, ILog log, bool hasAge, bool hasCopy)
     {
@@ -82,6 +83,12 @@ internal sealed unsafe class BufferAge
     /// <summary>Called before anything of a frame of that size is drawn.</summary>
     public void FrameStarting(SKSizeI size)
     {
+        if (holds is { } held && held != size && !hasToldOfSize)
+        {
+            hasToldOfSize = true;
+            log.Write(LogLevel.Info, "The window changed its size: pictures are shown whole until its buffer has taken the new one.");
+        }
+
         if (holds != size)
             holds = null;
         if (CopiesParts && holds is null)
