@@ -67,7 +67,7 @@ internal sealed class SaveFile(string folder, ILog log)
         if (!File.Exists(path))
             return null;
         var bytes = File.ReadAllBytes(path);
-        if (SaveJson.Read(bytes, log) is { } values)
+        if (SaveJson.Read(bytes) is { } values)
         {
             lastGood = bytes;
             return values;

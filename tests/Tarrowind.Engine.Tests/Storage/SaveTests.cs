@@ -95,12 +95,30 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void One_odd_value_does_not_cost_the_rest_of_the_save()
+    public void A_text_that_names_no_finite_number_reads_as_the_default_and_a_number_too_large_as_the_largest()
     {
-        Put("save.json", """{"lives":[1],"huge":1e999,"coins":5}""");
+        Put("save.json", """{"nan":"NaN","up":"Infinity","down":"-Infinity","huge":1e999,"large":1e300,"low":-1e999}""");
+        var store = Open().Store;
+        Assert.Equal([9, 9, 9], new[] { "nan", "up", "down" }.Select(key => store.GetInt(key, 9)));
+        Assert.Equal((int.MaxValue, int.MaxValue, int.MinValue), (store.GetInt("huge"), store.GetInt("large"), store.GetInt("low")));
+        Assert.Equal((9f, 9f), (store.GetFloat("huge", 9), store.GetFloat("large", 9)));
+    }
+
+    [Fact]
+    public void One_odd_value_does_not_cost_the_rest_of_the_save_and_is_kept()
+    {
+        Put("save.json", """{"lives":[1],"level":null,"coins":5}""");
         var keeper = Open();
         Assert.Equal((5, 9, null), (keeper.Store.GetInt("coins"), keeper.Store.GetInt("lives", 9), keeper.Update()));
+        Assert.Equal(("?", 0f), (keeper.Store.GetString("level", "?"), keeper.Store.GetFloat("level")));
+        Assert.True(keeper.Store.Contains("level"));
         Assert.Contains("\"lives\"", log.Lines[0]);
+
+        keeper.Store.Set("coins", 6);
+        keeper.Flush();
+        var again = Open().Store;
+        Assert.Equal((6, 9, "?"), (again.GetInt("coins"), again.GetInt("lives", 9), again.GetString("level", "?")));
+        Assert.Contains("\"lives\": [1]", Get("save.json"));
     }
 
     [Fact]
