@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 
 namespace Tarrowind.Engine.Tests;
@@ -71,6 +72,35 @@ public sealed class SaveTests : IDisposable
         second.Flush();
         Assert.Equal(("earlier", damaged), (Get("save.damaged-1.json"), Get("save.damaged-2.json")));
         Assert.Null(Open().Update());
+    }
+
+    [Theory]
+    [InlineData("a link to nothing")]
+    [InlineData("a pipe")]
+    [InlineData("a file of 3 GB")]
+    [InlineData("a folder")]
+    public async Task A_save_that_cannot_be_read_is_set_aside_and_the_one_before_it_is_used(string damage)
+    {
+        var first = Open();
+        foreach (var coins in new[] { 1, 2 })
+        {
+            first.Store.Set("coins", coins);
+            first.Flush();
+        }
+
+        var save = Path.Combine(folder, "save.json");
+        File.Delete(save);
+        Make(damage, save);
+
+        // A start that waits for the save for ever fails here in time.
+        var second = await Task.Run(Open).WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Equal((1, SaveTrouble.BackupUsed), (second.Store.GetInt("coins"), second.Update()));
+        Assert.Contains("save.damaged-1.json", Assert.Single(log.Lines));
+        Assert.Equal((false, true), (IsThere("save.json"), IsThere("save.damaged-1.json")));
+
+        second.Store.Set("coins", 3);
+        Assert.True(second.Flush());
+        Assert.Equal(3, Open().Store.GetInt("coins"));
     }
 
     [Fact]
@@ -174,6 +204,30 @@ public sealed class SaveTests : IDisposable
     }
 
     private SaveKeeper Open() => new(folder, clock, log);
+
+    private static void Make(string damage, string path)
+    {
+        switch (damage)
+        {
+            case "a link to nothing":
+                File.CreateSymbolicLink(path, path + ".gone");
+                break;
+            case "a pipe":
+                using (var making = Process.Start("mkfifo", path))
+                    making.WaitForExit();
+                break;
+            case "a file of 3 GB":
+                using (var file = File.Create(path))
+                    file.SetLength(3L << 30);
+                break;
+            default:
+                Directory.CreateDirectory(path);
+                break;
+        }
+    }
+
+    private bool IsThere(string name) =>
+        Path.Exists(Path.Combine(folder, name)) || new FileInfo(Path.Combine(folder, name)).LinkTarget is not null;
 
     private void Put(string name, string text) => File.WriteAllText(Path.Combine(folder, name), text);
 
