@@ -33,8 +33,8 @@ public static class HostMessages
             [nameof(Pay.ResultVideo)] = text => Pay.ResultVideo(text),
             [nameof(Pay.UnVideoCallBack)] = _ => Pay.UnVideoCallBack(),
             [nameof(Pay.VideoCallBack2)] = _ => Pay.VideoCallBack2(),
-            ["IOSToU"] = Log.Info,
-            ["ProvideContent"] = Log.Info,
+            ["IOSToU"] = text => Log.Info(Log.OneLine(text)),
+            ["ProvideContent"] = text => Log.Info(Log.OneLine(text)),
             ["PayError"] = Ignore,
             ["SetPush"] = Ignore,
         },
@@ -94,8 +94,7 @@ public static class HostMessages
         }
     }
 
-    private static string Quote(string text) =>
-        (text.Length > LongestQuote ? text[..LongestQuote] + "…" : text).ReplaceLineEndings(" ");
+    private static string Quote(string text) => Log.OneLine(text.Length > LongestQuote ? text[..LongestQuote] + "…" : text);
 
     private static void Ignore(string _)
     {
