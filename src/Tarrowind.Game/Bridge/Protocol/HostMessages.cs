@@ -27,7 +27,7 @@ public static class HostMessages
             [nameof(Pay.IsPaySuccess)] = text => Pay.IsPaySuccess(text),
             [nameof(Pay.onPaySuccessChinaID)] = text => Pay.onPaySuccessChinaID(text),
             [nameof(Pay.ResultVIP)] = _ => Pay.ResultVIP(),
-            ["ShowProductList"] = text => Pay.productInfo.Add(text),
+            [nameof(Pay.ShowProductList)] = text => Pay.ShowProductList(text),
             ["GoogleCallBack"] = text => text.Fields('#', least: 4),
             [nameof(Pay.OpenQuit)] = _ => Pay.OpenQuit(),
             [nameof(Pay.ResultVideo)] = text => Pay.ResultVideo(text),
