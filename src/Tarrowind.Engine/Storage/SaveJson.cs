@@ -57,7 +57,7 @@ internal static class SaveJson
     private static StoredValue ValueOf(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.String => new StoredValue(0, value.GetString()),
-        JsonValueKind.Number when value.TryGetDouble(out var number) => new StoredValue(number),
+        JsonValueKind.Number when value.TryGetDouble(out var number) && double.IsFinite(number) => new StoredValue(number),
         JsonValueKind.Number => new StoredValue(value.GetRawText().StartsWith('-') ? -double.MaxValue : double.MaxValue),
         _ => StoredValue.Unreadable(value.GetRawText()),
     };

@@ -128,10 +128,16 @@ public sealed class SaveTests : IDisposable
     public void A_text_that_names_no_finite_number_reads_as_the_default_and_a_number_too_large_as_the_largest()
     {
         Put("save.json", """{"nan":"NaN","up":"Infinity","down":"-Infinity","huge":1e999,"large":1e300,"low":-1e999}""");
-        var store = Open().Store;
+        var keeper = Open();
+        var store = keeper.Store;
         Assert.Equal([9, 9, 9], new[] { "nan", "up", "down" }.Select(key => store.GetInt(key, 9)));
         Assert.Equal((int.MaxValue, int.MaxValue, int.MinValue), (store.GetInt("huge"), store.GetInt("large"), store.GetInt("low")));
         Assert.Equal((9f, 9f), (store.GetFloat("huge", 9), store.GetFloat("large", 9)));
+        Assert.Equal(store.GetString("huge").Length, store.GetString("large").Length + 8);
+
+        store.Set("coins", 1);
+        Assert.True(keeper.Flush());
+        Assert.Equal((int.MaxValue, int.MinValue), (Open().Store.GetInt("huge"), Open().Store.GetInt("low")));
     }
 
     [Fact]
