@@ -14,27 +14,49 @@ internal static class StartFailure
 
     private const string BoxTitle = "Tarrowind cannot go on";
 
+    // What the system answers when a disk may not be written, and when it is full: on Linux and macOS, and on Windows.
+    private static readonly int[] ReadOnlyDisk = [30, unchecked((int)0x80070013)];
+    private static readonly int[] FullDisk = [28, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+
     /// <summary>Takes the data folder, and says what to do when it cannot be used.</summary>
     /// <exception cref="IOException">The folder cannot be used; the message says what to do.</exception>
     public static IDisposable TakeFolder(string folder)
     {
         const string Elsewhere = "or choose another folder with --data-dir.";
+        var named = $"The data folder {Shortened(folder)}";
         try
         {
             return FolderLock.Take(folder);
         }
         catch (IOException) when (File.Exists(folder))
         {
-            throw new IOException($"The data folder {folder} is a file. Move that file away, {Elsewhere}");
+            throw new IOException($"{named} is a file. Move that file away, {Elsewhere}");
         }
         catch (DirectoryNotFoundException)
         {
-            throw new IOException($"The data folder {folder} cannot be made, as a part of its path is a file or is missing. "
-                + $"Mend the path, {Elsewhere}");
+            throw new IOException($"{named} cannot be made, as a part of its path is a file or is missing. Mend the path, {Elsewhere}");
         }
         catch (UnauthorizedAccessException)
         {
-            throw new IOException($"The data folder {folder} may not be written. Allow writing to it, {Elsewhere}");
+            throw new IOException($"{named} may not be written. Allow writing to it, {Elsewhere}");
+        }
+        catch (PathTooLongException)
+        {
+            throw new IOException($"{named} has a path too long for this system. Choose a shorter one with --data-dir.");
+        }
+        catch (FileNotFoundException)
+        {
+            // A folder that the system keeps for itself, such as /proc, lets nothing be made in it.
+            throw new IOException($"{named} is kept by the system, which lets the game make no files there. Choose another "
+                + "folder with --data-dir.");
+        }
+        catch (IOException fault) when (ReadOnlyDisk.Contains(fault.HResult))
+        {
+            throw new IOException($"{named} may not be written, as its disk is read-only. Make the disk writable, {Elsewhere}");
+        }
+        catch (IOException fault) when (FullDisk.Contains(fault.HResult))
+        {
+            throw new IOException($"{named} cannot be used, as its disk is full. Free some space on it, {Elsewhere}");
         }
         catch (IOException fault) when (fault.InnerException is { } busy)
         {
@@ -42,8 +64,15 @@ internal static class StartFailure
         }
         catch (IOException fault)
         {
-            throw new IOException($"The data folder {folder} cannot be used: {fault.Message} Free it, {Elsewhere}", fault);
+            throw new IOException($"{named} cannot be used: {fault.Message} Choose another folder with --data-dir.", fault);
         }
+    }
+
+    /// <summary>A path short enough to be read in one line.</summary>
+    private static string Shortened(string path)
+    {
+        const int Longest = 120;
+        return path.Length <= Longest ? path : $"{path[..(Longest / 2)]}…{path[^(Longest / 2)..]}";
     }
 
     /// <summary>Loads from the files that ship with the game, and says how to mend them when they are damaged.</summary>

@@ -46,6 +46,7 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("levels/lv1.json", "[{ \"A\": 12 }]", "[]", 4, "\"Objective.target\" holds no goal")]
     [InlineData("levels/lv1.json", "\"levelTpye\": 1", "\"levelTpye\": 7", 4, "\"Objective.levelTpye\" is no kind")]
     [InlineData("levels/lv1.json", "36000", "100", 5, "\"levelMasteryScore1\": the star scores rise")]
+    [InlineData("levels/lv1.json", "[{ \"A\": 12 }]", "[{ \"A\": 0 }]", 4, "\"Objective.target\": a goal's count is from 1 to 999.")]
     [InlineData("tutorials/lv1.json", "Guide_FirstSwap", "Guide_Nothing", 5, "\"guideList.Setp1.sText\" is no language key")]
     public void ALevelOrTutorialThatBreaksARuleFailsTheBuildWithItsFieldAndRule(
         string path, string part, string damaged, int line, string problem)

@@ -8,8 +8,9 @@ internal sealed class Damage(int seed)
 {
     private static readonly StoredValue[] OddValues =
     [
-        new(0, "many"), new(0, ""), new(0, "7|x|,99999999999,abcde"), new(0, "77|"), new(0, new string('9', 5000)), new(1.5), new(-1),
-        new(77), new(1e6), new(int.MaxValue), new(int.MinValue), new(1e300), new(3e38),
+        new(0, "many"), new(0, ""), new(0, "7|x|,99999999999,abcde"), new(0, "77|"), new(0, new string('9', 5000)), new(0, "NaN"),
+        new(1.5), new(-1), new(77), new(1e6), new(int.MaxValue), new(int.MinValue), new(1e300), new(3e38),
+        StoredValue.Unreadable("[1, 2]"),
     ];
 
     private static readonly string[] OddCells = ["", "x", "-1", "0", "7", "1.5", "Y", "1|", "{1", "2147483647", "99999999999"];

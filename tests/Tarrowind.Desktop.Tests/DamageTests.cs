@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tarrowind.Desktop.Tests;
 
 /// <summary>The monkey plays over damage. An error may name a damaged file; a stack trace, a hang or lost progress fails.</summary>
@@ -29,31 +31,43 @@ public sealed class DamageTests
     }
 
     [Theory]
-    [InlineData(0, "thirty")]
-    [InlineData(-1, null)]
-    [InlineData(int.MaxValue, null)]
-    public void A_spoilt_record_of_the_level_reached_is_rebuilt_from_the_results(int number, string? text)
+    [InlineData("\"thirty\"")]
+    [InlineData("-1")]
+    [InlineData("2147483647")]
+    [InlineData("2.5")]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("[1, 2]")]
+    [InlineData("{}")]
+    public void A_spoilt_record_of_the_level_reached_is_rebuilt_from_the_results(string stored)
     {
-        var values = MonkeyStart.AdvancedSave(Passed, new Dice(1)).Snapshot().ToDictionary();
-        values[StoredKeys.PassedLevel] = new StoredValue(number, text);
-        using var game = new GameDriver(new GameOptions { Store = new PreferenceStore(values) }).Step().EnterMap();
+        var save = ReadBack(MonkeyStart.AdvancedSave(Passed, new Dice(1)), StoredKeys.PassedLevel, stored);
+        using var game = new GameDriver(new GameOptions { Store = save }).Step().EnterMap();
 
         Assert.Equal(Passed, UserManager.Instance.iNowPassLevelID);
         Assert.Contains(StoredKeys.PassedLevel, Assert.Single(game.Log.Warnings));
     }
 
+    // No life is missing by the save's clock, so lives that read as none are all back by the time the map shows.
     [Theory]
-    [InlineData(99_999_999_999, null, 999_999_999)]
-    [InlineData(0, "99999999999", 999_999_999)]
-    public void Stored_lives_beyond_any_range_give_the_most_that_the_game_allows(double number, string? text, int lives)
+    [InlineData(StoredKeys.Lives, "99999999999", 999_999_999)]
+    [InlineData(StoredKeys.Lives, "\"99999999999\"", 999_999_999)]
+    [InlineData(StoredKeys.Lives, "1e300", 999_999_999)]
+    [InlineData(StoredKeys.Lives, "1e999", 999_999_999)]
+    [InlineData(StoredKeys.Lives, "\"NaN\"", 5)]
+    [InlineData(StoredKeys.Coins, "\"NaN\"", 0)]
+    [InlineData(StoredKeys.Coins, "\"Infinity\"", 0)]
+    [InlineData(StoredKeys.Coins, "\"-Infinity\"", 0)]
+    [InlineData(StoredKeys.Coins, "-1e999", 0)]
+    public void A_stored_amount_beyond_any_range_gives_the_most_that_the_game_allows_and_one_of_no_number_its_default(
+        string key, string stored, int amount)
     {
-        var values = MonkeyStart.AdvancedSave(Passed, new Dice(1)).Snapshot().ToDictionary();
-        values[StoredKeys.Lives] = new StoredValue(number, text);
-        using var game = new GameDriver(new GameOptions { Store = new PreferenceStore(values) }).Step().EnterMap();
+        var save = ReadBack(MonkeyStart.AdvancedSave(Passed, new Dice(1)), key, stored);
+        using var game = new GameDriver(new GameOptions { Store = save }).Step().EnterMap();
 
-        Assert.Equal(lives, UserManager.Instance.getPower());
-        Assert.All(game.Log.Warnings, warning => Assert.Contains(StoredKeys.Lives, warning));
-        Assert.Contains(game.Log.Warnings, warning => warning.Contains("cannot be \"99999999999\""));
+        Assert.Equal(amount, key == StoredKeys.Lives ? UserManager.Instance.getPower() : UserManager.Instance.getGold());
+        Assert.All(game.Log.Warnings, warning => Assert.Contains(key, warning));
+        Assert.Equal(amount, ReadBack(game.World.Services.Preferences, key, null).GetInt(key));
     }
 
     [Theory]
@@ -105,6 +119,27 @@ public sealed class DamageTests
         var level = seed % 7 + 1;
         var path = $"GuideLevel/lv{level}.data";
         PlayWith(Veteran(seed, level - 1), path, new Damage(seed).SpoilJson(Shipped(path)), $"lv{level} is left out");
+    }
+
+    /// <summary>The save as the game reads it from its file, with the value of one key replaced by the given JSON.</summary>
+    private static PreferenceStore ReadBack(IPreferenceStore save, string key, string? json)
+    {
+        var file = new JsonObject();
+        foreach (var (name, value) in ((PreferenceStore)save).Snapshot())
+            file[name] = value.Text is { } text ? JsonValue.Create(text) : JsonValue.Create(value.Number);
+        if (json is not null)
+            file[key] = JsonNode.Parse(json);
+
+        var folder = Directory.CreateTempSubdirectory("tarrowind-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "save.json"), file.ToJsonString());
+            return new SaveKeeper(folder, TimeProvider.System, new RecordingLog()).Store;
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     private static string Shipped(string path) => BinaryFormat.Deserialize(DataFolder.Shipped.Read(path));

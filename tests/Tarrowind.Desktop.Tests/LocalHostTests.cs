@@ -60,6 +60,13 @@ public sealed class LocalHostTests : IDisposable
     }
 
     [Fact]
+    public void A_call_is_logged_on_one_line_whatever_text_it_carries()
+    {
+        hosted.Host.Call(HostMethods.Record, "fbid:7\nError: forged", "b\r");
+        Assert.Contains($"Host: {HostMethods.Record}(fbid:7\\nError: forged, b\\r)", hosted.Log.Info);
+    }
+
+    [Fact]
     public void The_console_sends_messages_and_changes_answers()
     {
         var output = new StringWriter();

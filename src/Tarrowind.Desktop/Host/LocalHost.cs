@@ -57,7 +57,7 @@ internal sealed class LocalHost(CardQueue cards, ILog log, bool debug) : IHostAp
 
     public void Call(string method, params string[] arguments)
     {
-        log.Write(LogLevel.Info, $"Host: {method}({string.Join(", ", arguments)})");
+        log.Write(LogLevel.Info, Log.OneLine($"Host: {method}({string.Join(", ", arguments)})"));
         switch (method, arguments)
         {
             case (HostMethods.Pay, [_, var payKey]) when Product.Find(payKey) is { } product:

@@ -12,14 +12,15 @@ public sealed class CommandLine(IEnumerable<string> arguments)
 
     public bool Flag(string name) => rest.RemoveAll(word => word == name) > 0;
 
-    /// <summary>The word after an option, or null when the option is absent.</summary>
+    /// <summary>The word after an option, or null when the option is absent. An option with a value may be given once.</summary>
     public string? Option(string name)
     {
         var at = rest.IndexOf(name);
         if (at < 0)
             return null;
         rest.RemoveAt(at);
-        return Take(at) ?? throw new UsageException($"The option {name} needs a value.");
+        var value = Take(at) ?? throw new UsageException($"The option {name} needs a value.");
+        return rest.Contains(name) ? throw new UsageException($"The option {name} is given twice. Give it once.") : value;
     }
 
     /// <summary>The member of an enumeration that an option names.</summary>

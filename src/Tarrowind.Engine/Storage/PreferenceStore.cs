@@ -2,9 +2,12 @@ using System.Globalization;
 
 namespace Tarrowind.Engine;
 
-/// <summary>A text, or else a number.</summary>
+/// <summary>A text, or else a number; or, as <see cref="Unreadable"/>, a stored value of neither kind.</summary>
 public readonly record struct StoredValue(double Number, string? Text = null)
 {
+    /// <summary>The value as it was found, for one that is no number or text: it reads as every default, and is kept.</summary>
+    public string? Found { get; private init; }
+
     public int? AsInt => Text is null
         ? Number == (int)Number ? (int)Number : null
         : int.TryParse(Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) ? number : null;
@@ -14,10 +17,19 @@ public readonly record struct StoredValue(double Number, string? Text = null)
     public string? AsText =>
         Text ?? AsInt?.ToString(CultureInfo.InvariantCulture) ?? AsWholeNumber?.ToString("0", CultureInfo.InvariantCulture);
 
-    /// <summary>A whole number of any size, as a number or as its decimal text; null for any other value.</summary>
+    /// <summary>
+    /// A whole number of any size, as a number or as its decimal text; null for any other value. Digits too many for a
+    /// number read as the largest one.
+    /// </summary>
     public double? AsWholeNumber => Text is null
         ? Math.Floor(Number) == Number ? Number : null
-        : double.TryParse(Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) ? number : null;
+        : double.TryParse(Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+            && !double.IsNaN(number) && Text.TrimStart('-', '+').All(char.IsAsciiDigit)
+            ? Math.Clamp(number, -double.MaxValue, double.MaxValue)
+            : null;
+
+    /// <summary>A value of neither kind, kept as the text of what was found.</summary>
+    public static StoredValue Unreadable(string found) => new(double.NaN) { Found = found };
 }
 
 /// <summary>

@@ -15,18 +15,26 @@ public enum SaveTrouble
 /// <summary>"save.json" and its backup. Wherever a write is cut off, each of the two is whole.</summary>
 internal sealed class SaveFile(string folder, ILog log)
 {
+    /// <summary>A save holds some thousands of keys, well under a megabyte; a file far larger is none.</summary>
+    private const long LargestSave = 64L << 20;
+
     private readonly string current = Path.Combine(folder, "save.json");
     private readonly string backup = Path.Combine(folder, "save.backup.json");
     private byte[]? lastGood;
 
     /// <summary>Reads the newest whole save. A damaged one is set aside, never overwritten.</summary>
+    /// <exception cref="IOException">No save can be read, and one that is there cannot be set aside.</exception>
     public (Dictionary<string, StoredValue> Values, SaveTrouble? Trouble) Load()
     {
-        var anyExists = File.Exists(current) || File.Exists(backup);
-        if (Read(current) is { } values)
+        var anyExists = IsThere(current) || IsThere(backup);
+        List<string> left = [];
+        if (Read(current, left) is { } values)
             return (values, null);
-        if (Read(backup) is { } older)
+        if (Read(backup, left) is { } older)
             return (older, SaveTrouble.BackupUsed);
+        if (left.Count > 0)
+            throw new IOException($"The save {left[0]} cannot be read, nor moved aside. Allow reading it, or move it away "
+                + "to start afresh.");
         return ([], anyExists ? SaveTrouble.StartedAfresh : null);
     }
 
@@ -62,12 +70,16 @@ internal sealed class SaveFile(string folder, ILog log)
         yield return $"replaced {path}";
     }
 
-    private Dictionary<string, StoredValue>? Read(string path)
+    /// <summary>True also for a link that leads nowhere, a folder or a pipe, which are set aside as a damaged save is.</summary>
+    private static bool IsThere(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
+    /// <summary>Null, and the save set aside or named in <paramref name="left"/>, when it is missing or not whole.</summary>
+    private Dictionary<string, StoredValue>? Read(string path, List<string> left)
     {
-        if (!File.Exists(path))
+        if (!IsThere(path))
             return null;
-        var bytes = File.ReadAllBytes(path);
-        if (SaveJson.Read(bytes, log) is { } values)
+        var (bytes, fault) = ReadWhole(path);
+        if (bytes is not null && SaveJson.Read(bytes) is { } values)
         {
             lastGood = bytes;
             return values;
@@ -75,9 +87,43 @@ internal sealed class SaveFile(string folder, ILog log)
 
         var aside = Enumerable.Range(1, int.MaxValue)
             .Select(number => Path.Combine(folder, $"save.damaged-{number}.json"))
-            .First(name => !Path.Exists(name));
-        File.Move(path, aside);
-        log.Write(LogLevel.Warning, $"{path} is damaged, and has been kept as {aside}.");
+            .First(name => !IsThere(name));
+        try
+        {
+            if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
+            log.Write(LogLevel.Warning, $"{path} {fault ?? "is damaged"}, and has been kept as {aside}.");
+        }
+        catch (Exception moving) when (moving is IOException or UnauthorizedAccessException)
+        {
+            log.Write(LogLevel.Warning, $"{path} {fault ?? "is damaged"}, and is left as it is, as it cannot be moved: "
+                + moving.Message);
+            left.Add(path);
+        }
+
         return null;
+    }
+
+    /// <summary>
+    /// The bytes of a file that may be a save, or why it cannot be. One that is empty by its size is not opened, as a pipe
+    /// or a device is not.
+    /// </summary>
+    private static (byte[]? Bytes, string? Fault) ReadWhole(string path)
+    {
+        try
+        {
+            var size = new FileInfo(path) is { Exists: true } file ? file.Length : -1;
+            if (size == 0)
+                return (null, "holds nothing");
+            if (size > LargestSave)
+                return (null, $"holds {size} bytes, too many for a save");
+            return (File.ReadAllBytes(path), null);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return (null, $"cannot be read ({fault.Message})");
+        }
     }
 }

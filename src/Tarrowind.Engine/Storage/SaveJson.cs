@@ -17,7 +17,12 @@ internal static class SaveJson
             json.WriteStartObject();
             foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
             {
-                if (value.Text is { } text)
+                if (value.Found is { } found)
+                {
+                    json.WritePropertyName(key);
+                    json.WriteRawValue(found, skipInputValidation: true);
+                }
+                else if (value.Text is { } text)
                     json.WriteString(key, text);
                 else
                     json.WriteNumber(key, value.Number);
@@ -29,24 +34,18 @@ internal static class SaveJson
         return stream.ToArray();
     }
 
-    /// <summary>Null when the bytes are not a whole JSON object. One odd value costs only itself.</summary>
-    public static Dictionary<string, StoredValue>? Read(byte[] bytes, ILog log)
+    /// <summary>
+    /// Null when the bytes are not a whole JSON object. One odd value costs only itself: a number too large for a number
+    /// reads as the largest one, and a value of no other kind is kept as it was found, to read as any default.
+    /// </summary>
+    public static Dictionary<string, StoredValue>? Read(byte[] bytes)
     {
         try
         {
             using var json = JsonDocument.Parse(new MemoryStream(bytes));
             Dictionary<string, StoredValue> values = [];
             foreach (var entry in json.RootElement.EnumerateObject())
-            {
-                var value = entry.Value;
-                if (value.ValueKind == JsonValueKind.String)
-                    values[entry.Name] = new StoredValue(0, value.GetString());
-                else if (value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out var number) && double.IsFinite(number))
-                    values[entry.Name] = new StoredValue(number);
-                else
-                    log.Write(LogLevel.Warning, $"The saved value \"{entry.Name}\" is no number or text, and is dropped: {value}");
-            }
-
+                values[entry.Name] = ValueOf(entry.Value);
             return values;
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException)
@@ -54,4 +53,12 @@ internal static class SaveJson
             return null;
         }
     }
+
+    private static StoredValue ValueOf(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String => new StoredValue(0, value.GetString()),
+        JsonValueKind.Number when value.TryGetDouble(out var number) && double.IsFinite(number) => new StoredValue(number),
+        JsonValueKind.Number => new StoredValue(value.GetRawText().StartsWith('-') ? -double.MaxValue : double.MaxValue),
+        _ => StoredValue.Unreadable(value.GetRawText()),
+    };
 }

@@ -16,7 +16,7 @@ public sealed class SaveKeeper
     /// <summary>The version of the store that is on the disk or on its way there; null when none is.</summary>
     private long? savedVersion;
 
-    /// <exception cref="IOException">A save is there but cannot be read.</exception>
+    /// <exception cref="IOException">No save can be read, and one that is there cannot be set aside.</exception>
     public SaveKeeper(string folder, TimeProvider clock, ILog log)
     {
         (this.clock, this.log) = (clock, log);

@@ -44,7 +44,8 @@ public sealed partial class LevelEditor : View
         var (file, text) = ($"lv{Draft.level.Text}.txt", LevelWriter.Write(Draft));
         try
         {
-            LevelFile.Parse(text);
+            if (LevelValidator.CheckPlayable(LevelFile.Parse(text)) is [var first, ..])
+                throw new LevelFileException(first);
             FileManager.Instance.SaveUserData(file, text, EditedLevels.Folder(FileManager.DataFolder));
         }
         catch (Exception fault) when (fault is LevelFileException or IOException or UnauthorizedAccessException)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 
 namespace Tarrowind.Engine.Tests;
@@ -73,6 +74,35 @@ public sealed class SaveTests : IDisposable
         Assert.Null(Open().Update());
     }
 
+    [Theory]
+    [InlineData("a link to nothing")]
+    [InlineData("a pipe")]
+    [InlineData("a file of 3 GB")]
+    [InlineData("a folder")]
+    public async Task A_save_that_cannot_be_read_is_set_aside_and_the_one_before_it_is_used(string damage)
+    {
+        var first = Open();
+        foreach (var coins in new[] { 1, 2 })
+        {
+            first.Store.Set("coins", coins);
+            first.Flush();
+        }
+
+        var save = Path.Combine(folder, "save.json");
+        File.Delete(save);
+        Make(damage, save);
+
+        // A start that waits for the save for ever fails here in time.
+        var second = await Task.Run(Open).WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Equal((1, SaveTrouble.BackupUsed), (second.Store.GetInt("coins"), second.Update()));
+        Assert.Contains("save.damaged-1.json", Assert.Single(log.Lines));
+        Assert.Equal((false, true), (IsThere("save.json"), IsThere("save.damaged-1.json")));
+
+        second.Store.Set("coins", 3);
+        Assert.True(second.Flush());
+        Assert.Equal(3, Open().Store.GetInt("coins"));
+    }
+
     [Fact]
     public void Without_any_whole_save_the_game_starts_afresh_and_says_so_unless_it_is_new()
     {
@@ -95,12 +125,36 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void One_odd_value_does_not_cost_the_rest_of_the_save()
+    public void A_text_that_names_no_finite_number_reads_as_the_default_and_a_number_too_large_as_the_largest()
     {
-        Put("save.json", """{"lives":[1],"huge":1e999,"coins":5}""");
+        Put("save.json", """{"nan":"NaN","up":"Infinity","down":"-Infinity","huge":1e999,"large":1e300,"low":-1e999}""");
+        var keeper = Open();
+        var store = keeper.Store;
+        Assert.Equal([9, 9, 9], new[] { "nan", "up", "down" }.Select(key => store.GetInt(key, 9)));
+        Assert.Equal((int.MaxValue, int.MaxValue, int.MinValue), (store.GetInt("huge"), store.GetInt("large"), store.GetInt("low")));
+        Assert.Equal((9f, 9f), (store.GetFloat("huge", 9), store.GetFloat("large", 9)));
+        Assert.Equal(store.GetString("huge").Length, store.GetString("large").Length + 8);
+
+        store.Set("coins", 1);
+        Assert.True(keeper.Flush());
+        Assert.Equal((int.MaxValue, int.MinValue), (Open().Store.GetInt("huge"), Open().Store.GetInt("low")));
+    }
+
+    [Fact]
+    public void One_odd_value_does_not_cost_the_rest_of_the_save_and_is_kept()
+    {
+        Put("save.json", """{"lives":[1],"level":null,"coins":5}""");
         var keeper = Open();
         Assert.Equal((5, 9, null), (keeper.Store.GetInt("coins"), keeper.Store.GetInt("lives", 9), keeper.Update()));
+        Assert.Equal(("?", 0f), (keeper.Store.GetString("level", "?"), keeper.Store.GetFloat("level")));
+        Assert.True(keeper.Store.Contains("level"));
         Assert.Contains("\"lives\"", log.Lines[0]);
+
+        keeper.Store.Set("coins", 6);
+        keeper.Flush();
+        var again = Open().Store;
+        Assert.Equal((6, 9, "?"), (again.GetInt("coins"), again.GetInt("lives", 9), again.GetString("level", "?")));
+        Assert.Contains("\"lives\": [1]", Get("save.json"));
     }
 
     [Fact]
@@ -156,6 +210,30 @@ public sealed class SaveTests : IDisposable
     }
 
     private SaveKeeper Open() => new(folder, clock, log);
+
+    private static void Make(string damage, string path)
+    {
+        switch (damage)
+        {
+            case "a link to nothing":
+                File.CreateSymbolicLink(path, path + ".gone");
+                break;
+            case "a pipe":
+                using (var making = Process.Start("mkfifo", path))
+                    making.WaitForExit();
+                break;
+            case "a file of 3 GB":
+                using (var file = File.Create(path))
+                    file.SetLength(3L << 30);
+                break;
+            default:
+                Directory.CreateDirectory(path);
+                break;
+        }
+    }
+
+    private bool IsThere(string name) =>
+        Path.Exists(Path.Combine(folder, name)) || new FileInfo(Path.Combine(folder, name)).LinkTarget is not null;
 
     private void Put(string name, string text) => File.WriteAllText(Path.Combine(folder, name), text);
 

@@ -87,6 +87,36 @@ public sealed class ProtocolTests
     }
 
     [Fact]
+    public void Text_from_the_host_is_logged_on_one_line_accepted_or_refused()
+    {
+        using var game = new GameDriver(new GameOptions { Platform = Platform.Other })
+            .Tell("IOSToU", "paid\nError: forged").Tell("ProvideContent", "a\r\nb\u2028c")
+            .Tell("SDKFBinfo", "7\nWarning: forged-Ann-x-pic-link");
+        HostMessages.Receive(new HostMessage(nameof(PayManager), "Nothing", "x\ny"));
+
+        Assert.Contains("paid\\nError: forged", game.Log.Info);
+        Assert.Contains("a\\r\\nb\\u2028c", game.Log.Info);
+        Assert.Contains(game.Log.Info, line => line.StartsWith("ALIType:load|", StringComparison.Ordinal) && line.Contains("fbid:7\\nWarning"));
+        Assert.Contains(game.Log.Warnings, line => line.Contains("(\"x\\ny\")"));
+        Assert.All(game.Log.Info.Concat(game.Log.Warnings), line => Assert.DoesNotContain('\n', line));
+    }
+
+    [Fact]
+    public void Product_texts_are_kept_once_for_each_product_that_the_game_sells()
+    {
+        using var game = new GameDriver().Step();
+        for (var i = 0; i < 20_000; i++)
+            HostMessages.Receive(new HostMessage(nameof(PayManager), "ShowProductList", $"quor.bel.pack.3#Coins {i}|other.{i}#x"));
+        HostMessages.Receive(new HostMessage(nameof(PayManager), "ShowProductList", "quor.bel.pack.3#Coins|quor.bel.pack.5#Sale"));
+        HostMessages.Receive(new HostMessage(nameof(PayManager), "ShowProductList", "other#Nothing of ours"));
+
+        Assert.Equal(
+            new Dictionary<string, string> { ["quor.bel.pack.3"] = "quor.bel.pack.3#Coins", ["quor.bel.pack.5"] = "quor.bel.pack.5#Sale" },
+            PayManager.pay.productInfo);
+        Assert.Contains("it names no product that the game sells", Assert.Single(game.Step().Log.Warnings));
+    }
+
+    [Fact]
     public void Records_carry_their_fields_in_order_and_keep_the_registration_time()
     {
         using var game = new GameDriver().Tell("SDKFBinfo", "7quorbel2020-Annquorbel2020Lee-x-pic-link");

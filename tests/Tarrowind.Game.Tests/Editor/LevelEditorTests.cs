@@ -59,6 +59,7 @@ public sealed class LevelEditorTests
         game.Fill("Editor_Level", "1").Tap("Editor_Paint").Choose("Layer", "Candies");
         AssertRefused(game.Paint("A", (0, 2)), "\"gemSpawnChance\" draws 1 of the colours");
         AssertRefused(game.Tap("Editor_Setup").Fill("Editor_Moves", "0").Tap("Editor_Paint"), "\"Objective.imove\" must be 1");
+        AssertRefused(game.Load(1).Tap("Editor_Goals").Fill("Editor_Count", "0").Tap("Editor_Paint"), "a goal's count is from 1 to 999");
 
         void AssertRefused(GameDriver _, string reason)
         {

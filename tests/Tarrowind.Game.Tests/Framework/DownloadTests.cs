@@ -20,6 +20,31 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal(isFetched ? bytes : null, (await Download.Fetch(ServeOnce(new string('x', bytes))))?.Length);
 
     [Fact]
+    public async Task A_redirect_is_followed_only_on_the_web()
+    {
+        var onTheWeb = ServeOnce([], $"302 Found\r\nLocation: {ServeOnce("moved")}");
+        Assert.Equal("moved", Encoding.ASCII.GetString((await Download.Fetch(onTheWeb))!));
+        Assert.Equal(new Fetched(null, "is sent on to a file address, which is no web address"),
+            await Download.FetchOrRefuse(ServeOnce([], "302 Found\r\nLocation: file:///etc/passwd")));
+    }
+
+    [Fact]
+    public void A_profile_picture_sent_away_from_the_web_is_refused_once_and_not_asked_for_again()
+    {
+        using var game = new GameDriver().Step();
+        game.Host.Answers[HostQuestions.IsSocialLoginActive] = "true";
+        game.Tell(nameof(candysdkmanager.SDKFBinfo), $"7-Mira-x-{ServeOnce([], "301 Moved\r\nLocation: file:///etc/passwd")}-link");
+        candysdkmanager.Instance.getfbimage();
+        Assert.True(SpinWait.SpinUntil(() => game.Step().Log.Warnings.Count > 0, 30_000));
+
+        game.Advance(35);
+        Assert.False(SpinWait.SpinUntil(server.Pending, 500), "The address was asked again.");
+        Assert.Equal(["The profile picture is sent on to a file address, which is no web address, and is not asked for again."],
+            game.Log.Warnings);
+        Assert.Null(candysdkmanager.Instance.fbimage2dSprite);
+    }
+
+    [Fact]
     public async Task Nothing_is_fetched_from_the_disk() =>
         Assert.Null(await Download.Fetch(new Uri(typeof(DownloadTests).Assembly.Location).AbsoluteUri));
 
@@ -101,7 +126,7 @@ public sealed class DownloadTests : IDisposable
 
     private string ServeOnce(string body) => ServeOnce(Encoding.ASCII.GetBytes(body));
 
-    private string ServeOnce(byte[] body)
+    private string ServeOnce(byte[] body, string status = "200 OK")
     {
         // A thread of its own, so that a busy pool cannot keep the answer past the game's time limit.
         new Thread(() =>
@@ -110,7 +135,7 @@ public sealed class DownloadTests : IDisposable
             {
                 using var client = server.AcceptSocket();
                 client.Receive(new byte[4096]);
-                client.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"));
+                client.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"));
                 client.Send(body);
             }
             catch (Exception failure) when (failure is SocketException or ObjectDisposedException)

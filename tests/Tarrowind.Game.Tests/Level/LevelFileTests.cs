@@ -20,9 +20,14 @@ public sealed class LevelFileTests
     [InlineData("\"imove\": 50", "\"imove\": -7", "\"Objective.imove\" must be 1 or more")]
     [InlineData("[{ \"A\": 999 }]", "[]", "\"Objective.target\" holds no goal")]
     [InlineData("\"levelTpye\": 1", "\"levelTpye\": 9", "\"Objective.levelTpye\" is no kind of level")]
-    public void A_malformed_level_is_named_costs_no_life_and_leads_back_to_the_map(string part, string damaged, string complaint)
+    [InlineData("[{ \"A\": 999 }]", "[{ \"A\": 0 }]", "\"Objective.target\": a goal's count is from 1 to 999.")]
+    [InlineData("[{ \"A\": 999 }]", "[{ \"A\": 3 }, { \"B\": 2147483647 }]", "\"Objective.target\": a goal's count is from 1 to 999.")]
+    [InlineData("\"imove\": 50", "\"imove\": 50", "\"board\": a board has a cell that is no hole.", "_ _ _ _ / _ _ _ _")]
+    public void A_malformed_level_is_named_costs_no_life_and_leads_back_to_the_map(
+        string part, string damaged, string complaint, string? board = null)
     {
-        using var game = new GameDriver(new GameOptions().WithFile("Level/lv1.data", Sound.Replace(part, damaged)))
+        var level = board is null ? Sound : Sketch(board).ToJson();
+        using var game = new GameDriver(new GameOptions().WithFile("Level/lv1.data", level.Replace(part, damaged)))
             .ExpectError(complaint);
         game.Step(2).EnterLevel(1).WaitForScene("LevelScene");
         Assert.Contains("lv1", game.Log.Errors.Single());

@@ -27,14 +27,14 @@ public static class HostMessages
             [nameof(Pay.IsPaySuccess)] = text => Pay.IsPaySuccess(text),
             [nameof(Pay.onPaySuccessChinaID)] = text => Pay.onPaySuccessChinaID(text),
             [nameof(Pay.ResultVIP)] = _ => Pay.ResultVIP(),
-            ["ShowProductList"] = text => Pay.productInfo.Add(text),
+            [nameof(Pay.ShowProductList)] = text => Pay.ShowProductList(text),
             ["GoogleCallBack"] = text => text.Fields('#', least: 4),
             [nameof(Pay.OpenQuit)] = _ => Pay.OpenQuit(),
             [nameof(Pay.ResultVideo)] = text => Pay.ResultVideo(text),
             [nameof(Pay.UnVideoCallBack)] = _ => Pay.UnVideoCallBack(),
             [nameof(Pay.VideoCallBack2)] = _ => Pay.VideoCallBack2(),
-            ["IOSToU"] = Log.Info,
-            ["ProvideContent"] = Log.Info,
+            ["IOSToU"] = text => Log.Info(Log.OneLine(text)),
+            ["ProvideContent"] = text => Log.Info(Log.OneLine(text)),
             ["PayError"] = Ignore,
             ["SetPush"] = Ignore,
         },
@@ -94,8 +94,7 @@ public static class HostMessages
         }
     }
 
-    private static string Quote(string text) =>
-        (text.Length > LongestQuote ? text[..LongestQuote] + "…" : text).ReplaceLineEndings(" ");
+    private static string Quote(string text) => Log.OneLine(text.Length > LongestQuote ? text[..LongestQuote] + "…" : text);
 
     private static void Ignore(string _)
     {

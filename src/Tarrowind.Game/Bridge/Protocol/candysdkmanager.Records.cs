@@ -49,7 +49,7 @@ public sealed partial class candysdkmanager
         if (androidjava is { } host)
             host.Call(HostMethods.Record, record);
         else
-            Log.Info(record);
+            Log.Info(Log.OneLine(record));
     }
 
     /// <summary>The fields that every record has.</summary>

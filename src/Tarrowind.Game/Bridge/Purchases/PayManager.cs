@@ -10,8 +10,8 @@ public sealed partial class PayManager : Component
 
     public static bool IsPayer => Data.GetDBKey(StoredKeys.Payer) == 1;
 
-    /// <summary>The product texts that the host has sent.</summary>
-    public List<string> productInfo { get; } = [];
+    /// <summary>The latest text that the host has sent about each product that the game sells, by its store id.</summary>
+    public Dictionary<string, string> productInfo { get; } = [];
 
     private static DataManager Data => DataManager.Instance;
 
@@ -20,6 +20,20 @@ public sealed partial class PayManager : Component
     private static candysdkmanager Bridge => candysdkmanager.Instance;
 
     private static bool IsLoading => World.Current.Scene.Name == nameof(LoadingScene);
+
+    /// <summary>
+    /// The host describes its products, as "id#…|id#…". Only those that the game sells are kept, each once, so that no
+    /// number of messages can fill the memory.
+    /// </summary>
+    public void ShowProductList(string list)
+    {
+        var known = list.Split('|').Select(item => (Id: item.Split('#')[0], Item: item))
+            .Where(entry => Bridge.IsStoreProduct(entry.Id)).ToList();
+        if (known.Count == 0)
+            throw new MessageRefusedException("it names no product that the game sells");
+        foreach (var (id, item) in known)
+            productInfo[id] = item;
+    }
 
     /// <summary>A feature switch. Every feature is on.</summary>
     public bool getConfigByKey(string key) => true;

@@ -19,12 +19,15 @@ public sealed partial class candysdkmanager
         foreach (var item in prices.Split('|').Where(item => item.Length >= ShortestPriceItem))
         {
             var fields = item.Fields('#', least: 2);
-            if (payPrice.ContainsKey(fields[0]) || Product.All.Any(product => product.StoreId == fields[0]))
+            if (IsStoreProduct(fields[0]))
                 Data.SaveDBKey(fields[0], fields[1]);
             else
                 Log.Warning("A price for an unknown product was not stored.");
         }
     }
+
+    /// <summary>Whether the game sells something under this store id.</summary>
+    public bool IsStoreProduct(string storeId) => payPrice.ContainsKey(storeId) || Product.All.Any(product => product.StoreId == storeId);
 
     public void Pay(string storeId, string payKey)
     {

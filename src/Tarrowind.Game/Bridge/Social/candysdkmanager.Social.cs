@@ -10,6 +10,9 @@ public sealed partial class candysdkmanager
     /// <summary>The portrait is drawn at most a few hundred pixels wide; a larger picture would only cost memory.</summary>
     private const int LargestPictureSide = 1024;
 
+    /// <summary>A picture address that leads away from the web, which is not asked again.</summary>
+    private string? refusedPicture;
+
     /// <summary>The file of the profile picture, once it has been downloaded.</summary>
     public byte[]? fbimage2dSprite { get; private set; }
 
@@ -39,23 +42,30 @@ public sealed partial class candysdkmanager
         string Unescaped(int index) => fields[index].Replace(EscapedDash, "-");
     }
 
-    /// <summary>Starts the download of the profile picture.</summary>
+    /// <summary>Starts the download of the profile picture, unless its address has been found to lead nowhere.</summary>
     public void getfbimage()
     {
-        if (Data.GetDBKey(StoredKeys.SocialPicture, "") is { Length: >= ShortestPictureAddress } address)
-            StartRoutine(KeepPicture(Download.Fetch(address)));
+        if (Data.GetDBKey(StoredKeys.SocialPicture, "") is { Length: >= ShortestPictureAddress } address
+            && address != refusedPicture)
+            StartRoutine(KeepPicture(address, Download.FetchOrRefuse(address)));
     }
 
-    private Routine KeepPicture(Task<byte[]?> download)
+    private Routine KeepPicture(string address, Task<Fetched> download)
     {
         while (!download.IsCompleted)
             yield return Wait.Seconds(0.1f);
-        if (download.Result is null)
+        var (picture, leadsNowhere) = download.Result;
+        if (leadsNowhere is not null)
+        {
+            refusedPicture = address;
+            Log.Warning($"The profile picture {leadsNowhere}, and is not asked for again.");
+        }
+        else if (picture is null)
             Log.Warning("The profile picture could not be fetched.");
-        else if (Refusal(download.Result) is { } refusal)
+        else if (Refusal(picture) is { } refusal)
             Log.Warning($"The profile picture {refusal}, and is not shown.");
         else if (facebookloginstates())
-            fbimage2dSprite = download.Result;
+            fbimage2dSprite = picture;
     }
 
     /// <summary>Why a fetched picture is not kept, from its header alone; null when it is kept.</summary>

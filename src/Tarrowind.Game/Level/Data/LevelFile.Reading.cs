@@ -11,13 +11,15 @@ public sealed partial record LevelFile
     /// <summary>With fewer colours new candies keep making lines by themselves.</summary>
     public const int FewestColours = 4;
 
-    /// <exception cref="LevelFileException">The file is missing or malformed.</exception>
+    /// <summary>Reads a level to play it, and refuses one that the content build would refuse as one that cannot be played.</summary>
+    /// <exception cref="LevelFileException">The file is missing or malformed, or the level cannot be played.</exception>
     public static LevelFile Load(int number)
     {
         var name = $"lv{number}";
         try
         {
-            return Parse(MyData.LoadDataLevel(name));
+            var level = Parse(MyData.LoadDataLevel(name));
+            return LevelValidator.CheckPlayable(level) is [var first, ..] ? throw new LevelFileException(first) : level;
         }
         catch (Exception fault) when (fault is DataFileException or LevelFileException)
         {

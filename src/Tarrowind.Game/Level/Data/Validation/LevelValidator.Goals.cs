@@ -32,7 +32,7 @@ public sealed partial class LevelValidator
         }
 
         Require(level.Goals.DistinctBy(goal => goal.key).Count() == level.Goals.Count, Target, "no goal is there twice");
-        Require(level.Goals.All(goal => goal.value is >= 1 and <= LargestGoal), Target, $"a goal's count is from 1 to {LargestGoal}");
+        CheckGoalCounts();
         if (level.IsFloor)
         {
             CheckFloor();
@@ -73,6 +73,9 @@ public sealed partial class LevelValidator
 
         static IEnumerable<string> PieceLayers(string top) => LayersOf(top, code => Traits.Pieces[code].NextLevel);
     }
+
+    private void CheckGoalCounts() =>
+        Require(level.Goals.All(goal => goal.value is >= 1 and <= LargestGoal), Target, $"a goal's count is from 1 to {LargestGoal}");
 
     private void CheckFloor()
     {

@@ -45,6 +45,20 @@ public sealed partial class LevelValidator
         return validator.faults;
     }
 
+    /// <summary>
+    /// One line for each rule that the level breaks of those without which it could not be played at all, so that the
+    /// game refuses it too: a board of nothing but holes is lost at once, and a goal of none is ticked but never won.
+    /// The other rules keep what a shipped level should be; the game plays a level that breaks only those.
+    /// </summary>
+    public static List<string> CheckPlayable(LevelFile level)
+    {
+        var validator = new LevelValidator(level);
+        validator.CheckCellsAreThere();
+        if (level.Type != LevelsType.WOLF)
+            validator.CheckGoalCounts();
+        return validator.faults;
+    }
+
     private void Require(bool holds, string field, string rule, Pos? cell = null)
     {
         if (!holds)
@@ -83,6 +97,7 @@ public sealed partial class LevelValidator
             $"a board is at most {LongestSide} cells each way");
         Require(level.StarScores is [> 0 and var one, var two, var three] && one < two && two < three, "levelMasteryScore1",
             "the star scores rise");
+        CheckCellsAreThere();
         Require(HasFirstMove(), Board, "a board has a first move");
         foreach (var pos in positions)
         {
@@ -102,6 +117,8 @@ public sealed partial class LevelValidator
             anchor + (-(index / 2), index % 2) is var part && PieceAt(part) == large
             && level[part].PieceIndex == index && !IsOnBelt(part));
     }
+
+    private void CheckCellsAreThere() => Require(positions.Any(IsCell), Board, "a board has a cell that is no hole");
 
     /// <summary>Whether the drawn colours can fall so that some swap makes a line.</summary>
     private bool HasFirstMove()
