@@ -13,6 +13,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// <summary>For this long after the player's last touch, everything is shown at once.</summary>
     private const int LivelyMilliseconds = 1000;
 
+    /// <summary>The first moment at which nothing changes this long after the first frame is used to get the blur ready.</summary>
+    private const int PreparingMilliseconds = 2000;
+
     /// <summary>Decoration that has moved less than this many pixels since it was shown waits where it is.</summary>
     private const float StillPixels = 1;
 
@@ -45,6 +48,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private int framesWaited;
     private long lastInput;
     private bool hasDrawn;
+    private long firstDrawn;
+    private bool isBlurReady;
 
     public GameWindow(PageReader pages, ILog log) : this(Task.FromResult(pages), log)
     {
@@ -110,7 +115,10 @@ internal sealed unsafe partial class GameWindow : IDisposable
                 foreach (var change in decoration)
                     changed.Add(PixelsOf(change, game));
             if (changed.IsEmpty)
+            {
+                PrepareWhileStill();
                 return;
+            }
 
             // The margins carry on the whole scene, so a change other than decoration is shown whole, margins and all.
             changed.IsWhole = changes.Count > 0 && game != SKRect.Create(size.Width, size.Height);
@@ -144,7 +152,11 @@ internal sealed unsafe partial class GameWindow : IDisposable
         (shown, next) = (next, shown);
         (mustRepaint, shownSize, framesWaited) = (display.IsUnsure, size, 0);
         if (!hasDrawn)
+        {
             log.Write(LogLevel.Info, $"Showed the first frame, of {size.Width} x {size.Height} pixels.");
+            firstDrawn = Environment.TickCount64;
+        }
+
         hasDrawn = true;
     }
 
@@ -163,6 +175,21 @@ internal sealed unsafe partial class GameWindow : IDisposable
         painter.EndFrame();
         surface.Flush();
         mustRepaint = true;
+    }
+
+    /// <summary>
+    /// Gets ready, once and while nothing moves, what the first panel to blur the screen would otherwise wait for, so
+    /// that its first opening is as quick as the others.
+    /// </summary>
+    private void PrepareWhileStill()
+    {
+        if (isBlurReady || Environment.TickCount64 - firstDrawn < PreparingMilliseconds)
+            return;
+        isBlurReady = true;
+        var size = display.PixelSize;
+        painter.BeginFrame(display.SurfaceOf(size), SkiaPainter.Fit(size.Width, size.Height));
+        painter.PrepareBackdrop(CameraBlur.SlidInPixels);
+        painter.EndFrame(isWhole: false);
     }
 
     public void Dispose()

@@ -23,6 +23,9 @@ internal readonly struct SkiaDevice(GRContext? context)
         return texture;
     }
 
+    /// <summary>Has GL carry out what it has been given.</summary>
+    public void Flush() => context?.Flush();
+
     /// <summary>Frees the textures of disposed images, which the context would otherwise keep for reuse.</summary>
     public void Purge() => context?.PurgeUnlockedResources(scratchResourcesOnly: true);
 

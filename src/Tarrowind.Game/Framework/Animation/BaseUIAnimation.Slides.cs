@@ -9,7 +9,7 @@ public sealed partial class BaseUIAnimation
     public void StartAnimation(Node obj)
     {
         var panel = PanelOf(obj).At(0, OffScreen);
-        panel.Tween().Delay(0.01f).Then(() => CameraBlur.Main?.Radius = 0.5f)
+        panel.Tween().Delay(0.01f).Then(() => CameraBlur.Main?.Radius = CameraBlur.SlidIn)
             .MoveY(-Overshoot, 0.2f, Ease.OutSine).MoveY(0, 0.1f, Ease.InSine);
     }
 

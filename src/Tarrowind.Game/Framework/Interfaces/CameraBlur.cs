@@ -3,7 +3,13 @@ namespace Tarrowind.Game;
 /// <summary>Blurs the scene behind a full-screen interface that has slid in.</summary>
 public sealed class CameraBlur : View
 {
+    /// <summary>The radius behind an interface that has slid in.</summary>
+    public const float SlidIn = 0.5f;
+
     private const float PixelsAtFullRadius = 16;
+
+    /// <summary>The blur behind an interface that has slid in, in logical pixels.</summary>
+    public static float SlidInPixels => SlidIn * PixelsAtFullRadius;
 
     private Backdrop backdrop = null!;
 
