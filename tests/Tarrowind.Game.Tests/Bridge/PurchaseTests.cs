@@ -79,10 +79,27 @@ public sealed class PurchaseTests
         var display = game.WaitFor<RewardDisplay>().Node;
         game.Advance(1.5f);
 
+        Assert.Equal((35, 150), (DataManager.Instance.iLoveMaxAll, LevelManager.ResTime));
         Assert.Equal((0, boosters + 3), (User.getGold(), BoosterKinds.All.Sum(User.getSkill)));
         Assert.Equal([false, true, true, true],
             new[] { Rewards.Coins, Rewards.Brush, Rewards.Dropper, Rewards.Spoon }
                 .Select(reward => display.Find(Path.GetFileName(Rewards.IconOf(reward))) is not null));
+    }
+
+    [Fact]
+    public void The_lives_of_the_regional_VIP_count_at_once_in_a_level_and_when_it_arrives_on_the_title()
+    {
+        using var game = GameDriver.OnMap(passed: 5);
+        game.Tap("Levels/5").Tap("PlayPanel/Start").WaitForScene(nameof(EnumSceneType.GameScene)).Advance(4);
+        game.Tell("PaySuccessCallBack", PayKeys.RegionalVip).Advance(1);
+        Assert.Equal((23, 35, 150), (User.getPower(), DataManager.Instance.iLoveMaxAll, LevelManager.ResTime));
+
+
+        // The title has no lives counter, but the map that follows it must not show those of a player without the VIP.
+        using var onTitle = GameDriver.OnMap(passed: 5).Enter(EnumSceneType.MainScene);
+        onTitle.Tell("PaySuccessCallBack", PayKeys.RegionalVip).EnterMap();
+        Assert.Equal((35, 150), (DataManager.Instance.iLoveMaxAll, LevelManager.ResTime));
+        Assert.Equal("35", onTitle.Texts("Lives")[0]);
     }
 
     [Fact]

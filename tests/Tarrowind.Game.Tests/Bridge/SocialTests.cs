@@ -31,7 +31,9 @@ public sealed class SocialTests
         UI.Instance.CanvasTransform!.Add(View.Create<WinUI_FacebookShare>());
         game.Step().Store.Set(StoredKeys.LevelScore(LevelManager.iLevelIndex), 450);
         FaceBookApi.Action!.dFacebookName["f"] = "Marzipans";
-        FireBase.Action.PlexoSearchRankScore(["a", "b", "c", "d", "e", "f", "g"]);
+
+        // Of the eight friends asked, "a" is reported twice: the first score stays, and both answers count.
+        FireBase.Action.PlexoSearchRankScore(["a", "b", "c", "d", "e", "f", "g", "h"]);
         foreach (var answer in new[] { "a,100", "a,999", "b,0", "Null", "c,300", "d,400", "e,500" })
             game.Tell("ReturnRankScore", answer);
         var strip = WinUI_FacebookShare.action!.FacebookRankIconFatherObj;

@@ -44,6 +44,25 @@ public sealed class LanguageTests
     }
 
     [Fact]
+    public void A_missing_text_leaves_the_look_of_its_label_as_it_was()
+    {
+        const string table = "\nkey,English,Simplified_Chinese,\nCommon_Start,Start,开始,";
+        using var game = new GameDriver(new GameOptions().WithFile("GameData/Language.data", table)).AllowError("is missing");
+        DataManager.LanguageTp = LanguageType.Traditional_Chinese;
+        DataManager.Instance.LoadLanguage(GameControllerStart.Instance.lLanguage[(int)LanguageType.Traditional_Chinese]);
+        var styled = new Node().Add(new Label("Start", new TextStyle(20, Rgba.Black)));
+        var kept = new Node().Add(new Label("Start", new TextStyle(20, Rgba.Black)));
+
+        DataManager.Instance.SetLanguageFont(styled, Rgba.White, Rgba.Black, 0, "Shop_Gone", "Down");
+        kept.SetKey("Shop_Gone");
+
+        Assert.Equal(("Start", 0f, 0f), (styled.Text, styled.Style.Dilation, styled.Node.Y));
+        Assert.Equal(new TextStyle(20, Rgba.Black), kept.Style);
+        DataManager.Instance.SetLanguageFont(styled, Rgba.White, Rgba.Black, 0, "Common_Start", "Down");
+        Assert.Equal(("开始", 0.09f), (styled.Text, styled.Style.Dilation));
+    }
+
+    [Fact]
     public void Every_text_is_there_in_every_language_with_the_same_placeholders()
     {
         using var game = new GameDriver();

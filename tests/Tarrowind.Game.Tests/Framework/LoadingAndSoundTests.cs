@@ -27,6 +27,16 @@ public sealed class LoadingAndSoundTests : IDisposable
     }
 
     [Fact]
+    public void The_title_is_heard_from_the_start_although_no_overlay_has_left_yet()
+    {
+        game.Advance(1).Audio.Effects.Clear();
+        Assert.Equal(("Audio/music_title", false), (game.Audio.Music, game.Audio.MusicMuted));
+
+        game.Tap("StartButton");
+        Assert.Equal([Sound.LoadAudio(Sounds.Button)!], game.Audio.Effects);
+    }
+
+    [Fact]
     public void A_switch_outlasts_scene_changes_and_restarts()
     {
         MusicController.Music.MusicOFF();

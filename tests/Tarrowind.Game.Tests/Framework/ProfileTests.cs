@@ -52,6 +52,27 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal((5, 0), (User.getPower(), User.getLoveInfinite()));
     }
 
+    [Theory]
+    [InlineData("sold", new[] { Sounds.UiShopBuy })]
+    [InlineData("rewarded", new[] { Sounds.UiShopBuy })]
+    [InlineData("dispatched", new[] { Sounds.Reward, Sounds.UiShopBuy })]
+    public void Boosters_given_in_any_way_sound_each_sound_once(string how, string[] sounds)
+    {
+        var stock = User.getSkill(Put_SkillType.skill_spoon);
+        game.Audio.Effects.Clear();
+        Action give = how switch
+        {
+            "sold" => () => User.buySkill(0, 2, Put_SkillType.skill_spoon),
+            "rewarded" => () => User.SendRewardSkill(0, 2, Put_SkillType.skill_spoon),
+            _ => () => MapController.SendReward(Rewards.Spoon, 2),
+        };
+
+        give();
+
+        Assert.Equal(sounds.Select(SoundController.Sound.LoadAudio), game.Audio.Effects);
+        Assert.Equal(stock + 2, User.getSkill(Put_SkillType.skill_spoon));
+    }
+
     [Fact]
     public void Timed_boosters_expire_one_in_each_clearing()
     {

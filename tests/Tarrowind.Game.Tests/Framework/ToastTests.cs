@@ -20,6 +20,21 @@ public sealed class ToastTests
         Assert.False(game.Advance(3.6f).ShowsText(damaged));
     }
 
+    [Fact]
+    public void A_toast_whose_text_is_missing_is_not_shown_and_the_damaged_level_still_leads_back_to_the_map()
+    {
+        var texts = BinaryFormat.Deserialize(DataFolder.Shipped.Read("GameData/Language.data")).Split('\n')
+            .Where(line => !line.StartsWith("LevelDamaged,", StringComparison.Ordinal));
+        using var game = GameDriver.OnMap(1, new GameOptions()
+                .WithFile("Level/lv2.data", "{ \"broken\": ")
+                .WithFile("GameData/Language.data", string.Join('\n', texts)))
+            .AllowError("lv2 cannot be played").ExpectError("The text \"LevelDamaged\" is missing");
+
+        game.Tap("Levels/2").Tap("PlayPanel/Start").WaitForScene(nameof(EnumSceneType.GameScene)).WaitForMap();
+
+        Assert.Null(game.Find<ShortMessage>());
+    }
+
     /// <summary>What the screen shows, with the toast or without it.</summary>
     private static byte[] Covered(GameDriver game, bool withoutToast = false)
     {

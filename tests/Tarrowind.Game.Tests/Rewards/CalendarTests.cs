@@ -57,6 +57,26 @@ public sealed class CalendarTests
         Assert.False(game.Shows("Sign_Double"));
     }
 
+    [Theory]
+    [InlineData(1, true, true)]
+    [InlineData(5, true, true)]
+    [InlineData(6, true, false)]
+    [InlineData(0, true, false)]
+    [InlineData(6, false, true)]
+    public void Continue_is_greyed_on_a_signed_day_but_for_a_payer_late_in_the_week(int daysSigned, bool payer, bool greyed)
+    {
+        using var game = Start();
+        game.Store.Set(StoredKeys.Payer, payer ? 1 : 0);
+        game.Store.Set(StoredKeys.DaysSigned, daysSigned);
+        game.Store.Set(StoredKeys.SignVideoOn(Util.GetNowTime_Day()), 1);
+
+        game.Tap("Map_Sign").Reach("Reward_Claim");
+        var claim = game.FindAll("Reward_Claim").First(node => node.Get<Button>() is not null);
+
+        Assert.Equal(greyed, claim.Subtree().Any(node => node.Get<SpriteGraphic>() is { Grey: true }));
+        Assert.False(game.Shows("Sign_Double"));
+    }
+
     private static void SignIn(GameDriver game, int day)
     {
         var coins = UserManager.Instance.getGold();

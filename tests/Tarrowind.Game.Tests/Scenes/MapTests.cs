@@ -79,9 +79,15 @@ public class MapTests
         using var game = GameDriver.OnMap(9);
         UserManager.Instance.SetLevelStarAndScore(10, 2, 5000);
         SceneManager.Instance.ChangeScene(EnumSceneType.LevelScene);
-        game.Step().WaitForMap();
-        float AvatarFrom(int level) => game.Find("Avatar")!.ScreenPosition.X - game.Find($"Levels/{level}")!.ScreenPosition.X;
 
+        // Its number is there before it opens.
+        game.Step().WaitUntil(() => game.Find("Levels/12") is not null);
+        Assert.True(UserManager.Instance.OpenNewLevel);
+        Assert.Equal(["11"], game.Texts("Levels/11"));
+        Assert.Empty(game.Texts("Levels/12"));
+
+        game.WaitForMap();
+        float AvatarFrom(int level) => game.Find("Avatar")!.ScreenPosition.X - game.Find($"Levels/{level}")!.ScreenPosition.X;
         Assert.Equal(0, AvatarFrom(10), 1.0);
         Assert.Empty(game.FindAll("Levels/10/star"));
         game.Advance(1.5f);

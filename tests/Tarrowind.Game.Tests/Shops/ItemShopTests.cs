@@ -102,6 +102,10 @@ public sealed class ItemShopTests
 
         Assert.Equal(["03:02"], game.Tap("Menu").Tap("Map_Bag").Advance(1).FindAll("Timed1").SelectMany(game.Texts));
         Assert.False(game.Tap("Slot2").CanTap("Bag_Use"));
+
+        // A second item described while the box shows brings its own use button, or none: a single life's must not
+        // stay under a booster, where pressing it would spend a bag of five lives.
+        Assert.False(game.Advance(2.5f).Tap("Slot12").Tap("Slot2").CanTap("Bag_Use"));
         game.Tap("Slot13").Tap("Bag_Use").Tap("Slot12").Tap("Bag_Use").Step();
 
         Assert.Equal((6, 1, 0), (User.getPower(), User.getLove1(), User.getLove5()));

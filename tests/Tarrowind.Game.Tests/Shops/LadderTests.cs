@@ -11,6 +11,7 @@ public sealed class LadderTests
     {
         using var game = OnMap().Open(Ladder);
         var (spoons, watch) = (User.getSkill(Put_SkillType.skill_spoon), game.Reach("Watch"));
+        Assert.Contains("0.5", game.Texts("Step4"));
 
         foreach (var (index, step) in DataManager.Instance.BaXiAds.Rows.Index())
         {

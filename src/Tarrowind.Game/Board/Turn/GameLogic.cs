@@ -92,8 +92,8 @@ public sealed partial class GameLogic : BoardComponent, IUpdatable
         catch (LevelFileException failure)
         {
             Log.Error(failure.Message);
-            GameController.Instance.ShowToast(Texts.Get("LevelDamaged"));
             SceneManager.Instance.ChangeScene(EnumSceneType.LevelScene);
+            GameController.Instance.ShowToast(Texts.Require("LevelDamaged"));
             return false;
         }
     }

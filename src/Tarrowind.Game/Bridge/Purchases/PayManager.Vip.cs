@@ -45,6 +45,8 @@ public sealed partial class PayManager
         foreach (var (reward, count) in RegionalVipWelcome)
             buyForIDSendRewardNoShow(reward, count);
         LevelSceneUI.action?.RefreshUI();
+
+        // Also where no lives are shown, as on the title, so that the map that follows shows those of the period.
         MapController.checkVipStateCN();
     }
 }

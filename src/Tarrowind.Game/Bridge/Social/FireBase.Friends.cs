@@ -2,6 +2,8 @@ namespace Tarrowind.Game;
 
 public sealed partial class FireBase
 {
+    private const string Repeated = "that friend has been reported already";
+
     /// <summary>The level that each friend has reached.</summary>
     public Dictionary<string, int> dDataFBFriendlevel { get; } = [];
 
@@ -44,13 +46,18 @@ public sealed partial class FireBase
     }
 
     /// <summary>A friend's level, as "id,level".</summary>
-    public void ReturnFBFriendFBNowLevel(string text) => AddFriend(dDataFBFriendlevel, text);
+    public void ReturnFBFriendFBNowLevel(string text)
+    {
+        if (!TryAddFriend(dDataFBFriendlevel, text))
+            throw new MessageRefusedException(Repeated);
+    }
 
     /// <summary>A friend's score, as "id,score"; "Null" or "0" for a friend who has none.</summary>
     public void ReturnRankScore(string text)
     {
-        if (text is not ("Null" or "0"))
-            AddFriend(FriendListRank, text);
+        // A friend reported twice still counts as an answer, so that the search is not left waiting for one more.
+        if (text is not ("Null" or "0") && !TryAddFriend(FriendListRank, text))
+            Log.Warning($"The score \"{text}\" is left out: {Repeated}.");
         if (++iFriendListRankReturnCount != iFriendListRankCount)
             return;
         var ranking = RankingWithOwnScore(LevelManager.iLevelIndex);
@@ -60,11 +67,11 @@ public sealed partial class FireBase
             _TempFriendListRank = ranking;
     }
 
-    private static void AddFriend(Dictionary<string, int> values, string text)
+    /// <summary>Adds "id,value" unless the friend is there already, whose first value stays.</summary>
+    private static bool TryAddFriend(Dictionary<string, int> values, string text)
     {
         var fields = text.Fields(',', least: 2);
-        if (!values.TryAdd(fields[0], fields[1].Number(least: int.MinValue)))
-            throw new MessageRefusedException("that friend has been reported already");
+        return values.TryAdd(fields[0], fields[1].Number(least: int.MinValue));
     }
 
     private List<KeyValuePair<string, int>> RankingWithOwnScore(int level)

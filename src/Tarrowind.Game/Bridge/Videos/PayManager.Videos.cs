@@ -15,7 +15,7 @@ public sealed partial class PayManager
     }
 
     /// <summary>The host has no video.</summary>
-    public void UnVideoCallBack() => GameController.Instance.ShowToast(Texts.Get(ADSLoadIng.TextKey));
+    public void UnVideoCallBack() => GameController.Instance.ShowToast(Texts.Require(ADSLoadIng.TextKey));
 
     /// <summary>The host reports a video watched for a life, after which the level is offered.</summary>
     public void VideoCallBack2()

@@ -43,12 +43,13 @@ public sealed partial class DataManager
     public void SetLanguageFont(Label label, Rgba faceColor, Rgba outlineColor, float foutline, string key,
         string FontIndex = "Public")
     {
-        label.Style = label.Style.InCurrentFont() with { Face = faceColor, BottomFace = null, Outline = outlineColor };
+        label.Style = label.Style with { Font = MyFontAsset, Face = faceColor, BottomFace = null, Outline = outlineColor };
         new TextAdjustment(Outline: foutline).ApplyTo(label);
         if (!Texts.TryGet(key, out var text))
             return;
         label.Text = text;
         TextAdjustments.For(key, LanguageTp, down: FontIndex == "Down")?.ApplyTo(label);
+        label.Style = label.Style.InCurrentFont();
     }
 
     /// <summary>Gives a label the plain font, which only English and Simplified Chinese have.</summary>

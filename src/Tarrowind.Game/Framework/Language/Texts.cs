@@ -17,17 +17,32 @@ public static class Texts
     {
         try
         {
-            text = DataManager.Instance.dDataLanguage[key][DataManager.Language].Replace("<BR>", "\n").Replace('|', ',');
-            if (!values.IsEmpty)
-                text = string.Format(CultureInfo.InvariantCulture, text, values);
+            text = Lookup(key, values);
             return true;
         }
         catch (Exception fault) when (fault is KeyNotFoundException or FormatException)
         {
             // One bad text must not cost the whole screen that shows it, nor show the player a key.
-            Log.Error($"The text \"{key}\" is missing or damaged. {fault.Message}");
+            Log.Error(Missing(key, fault));
             text = "";
             return false;
+        }
+    }
+
+    /// <summary>
+    /// The text of a key for a message that means nothing without it, such as a toast: a missing or damaged one ends
+    /// the handler that asked for it.
+    /// </summary>
+    /// <exception cref="KeyNotFoundException">The text is missing or damaged.</exception>
+    public static string Require(string key, params ReadOnlySpan<object> values)
+    {
+        try
+        {
+            return Lookup(key, values);
+        }
+        catch (Exception fault) when (fault is KeyNotFoundException or FormatException)
+        {
+            throw new KeyNotFoundException(Missing(key, fault), fault);
         }
     }
 
@@ -36,7 +51,9 @@ public static class Texts
     /// </summary>
     public static void SetKey(this Label label, string key, params ReadOnlySpan<object> values)
     {
-        label.ShowText(key, values);
+        if (!TryGet(key, out var text, values))
+            return;
+        label.Text = text;
         label.Style = label.Style.InCurrentFont();
     }
 
@@ -48,6 +65,14 @@ public static class Texts
     }
 
     public static void SetNumber(this Label label, int number) => label.Text = number.ToText();
+
+    private static string Lookup(string key, ReadOnlySpan<object> values)
+    {
+        var text = DataManager.Instance.dDataLanguage[key][DataManager.Language].Replace("<BR>", "\n").Replace('|', ',');
+        return values.IsEmpty ? text : string.Format(CultureInfo.InvariantCulture, text, values);
+    }
+
+    private static string Missing(string key, Exception fault) => $"The text \"{key}\" is missing or damaged. {fault.Message}";
 
     public static TextStyle InCurrentFont(this TextStyle style) => style with
     {

@@ -48,7 +48,8 @@ public sealed class LoadingSceneUI : BaseUI
 
     protected override void Awake() => this.KeepFirst();
 
-    // The overlay is there from the start, and never slides in.
+    // The overlay is there from the start, and never slides in. Nor does it mute the players then: only its leave
+    // unmutes them, and the title would be silent until the first change of scene.
     protected override void Start()
     {
     }

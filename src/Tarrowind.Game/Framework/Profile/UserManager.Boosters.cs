@@ -34,11 +34,14 @@ public sealed partial class UserManager
     public void buySkill(int Gold, int iSkillCount, Put_SkillType skType)
     {
         SoundController.Sound.playNow(Sounds.UiShopBuy);
-        SendRewardSkill(Gold, iSkillCount, skType);
+        StockSkill(Gold, iSkillCount, skType);
     }
 
-    /// <summary>The same without the sound, which a reward makes when it arrives on the screen.</summary>
-    public void SendRewardSkill(int Gold, int iSkillCount, Put_SkillType skType)
+    /// <summary>Gives boosters as a reward, just as <see cref="buySkill"/> sells them, sound and all.</summary>
+    public void SendRewardSkill(int Gold, int iSkillCount, Put_SkillType skType) => buySkill(Gold, iSkillCount, skType);
+
+    /// <summary>The same without the sound, for a reward that is heard later, when it arrives on the screen.</summary>
+    public void StockSkill(int Gold, int iSkillCount, Put_SkillType skType)
     {
         Pay(Gold, "buySkill");
         AddSkill(iSkillCount, skType);

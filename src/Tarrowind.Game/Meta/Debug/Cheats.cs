@@ -73,7 +73,7 @@ public static class Cheats
     {
         if (int.TryParse(text, CultureInfo.InvariantCulture, out var number) && number is >= 0 and <= LargestNumber)
             return number;
-        GameController.Instance.ShowToast(Texts.Get("Debug_BadNumber", LargestNumber));
+        GameController.Instance.ShowToast(Texts.Require("Debug_BadNumber", LargestNumber));
         return null;
     }
 

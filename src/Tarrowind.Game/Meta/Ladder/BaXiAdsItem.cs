@@ -22,10 +22,7 @@ public sealed class BaXiAdsItem : View
         Node.Name = "Step" + i;
         numText.SetNumber(i);
         img.Show(i == numBer ? greenSprite : pinkSprite);
-        if (step.IsHours)
-            countText.ShowText("Shop_Hours", -step.Count);
-        else
-            countText.Text = ((int)step.Count).ToText();
+        countText.Text = step.IsHours ? (-step.Count).ToText() : ((int)step.Count).ToText();
         rewardImg.Show(Rewards.IconOf(step.Reward));
         tick.Active = i < numBer;
         rewardImg.Node.Alpha = tick.Active ? 0.45f : 1;

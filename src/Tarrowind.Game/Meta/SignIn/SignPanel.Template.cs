@@ -19,12 +19,13 @@ public sealed partial class SignPanel
             IconButton(Tone.Info, "glyph/video", Texts.Get("Sign_Double"), OnAdFree_Button, 420)
                 .Named("Sign_Double").As(out AdFree_Button_Button)));
 
-    private void ShowButtons(bool offerVideo)
+    /// <param name="dull">Greys Continue once today is signed.</param>
+    private void ShowButtons(bool offerVideo, bool dull = true)
     {
         (AdFree_Button_Button.Active, Continue_Button_Button.Active) = (offerVideo, !offerVideo);
         if (!IsSigned)
             return;
-        Continue_Button_Button.Dulled();
+        Continue_Button_Button.Dulled(dull);
         continueText.SetKey("Sign_Done");
     }
 }

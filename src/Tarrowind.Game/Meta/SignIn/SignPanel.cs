@@ -55,7 +55,11 @@ public sealed partial class SignPanel : BasePanel<SignPanel>
             SignObl[day - 1].Show(RewardsOf(Data.dDataSign, day), day <= iNowQiandaoCount);
         if (!iNowQiandao)
             SignObl[iNowQiandaoCount].Beckon();
-        ShowButtons(offerVideo: iNowQiandao && !PayManager.IsPayer && Data.GetDBKey(StoredKeys.SignVideoOn(nowTime)) != 1);
+        // A paying player who has signed the sixth or the seventh day today finds Continue still lit.
+        if (PayManager.IsPayer)
+            ShowButtons(offerVideo: false, dull: iNowQiandaoCount < Days - 1);
+        else
+            ShowButtons(offerVideo: iNowQiandao && Data.GetDBKey(StoredKeys.SignVideoOn(nowTime)) != 1);
     }
 
     private void OnContinue_Button()

@@ -5,12 +5,19 @@ public sealed partial class MapController
     /// <summary>Grants a reward, in any scene. Showing it is the caller's business; bags and packs grant nothing.</summary>
     public static void SendReward(PropsLogType type, int count)
     {
-        Grant(type, count);
-        ShowArrival(type, count);
+        SoundController.Sound.playNow(Sounds.Reward);
+        Grant(type, count, User.SendRewardSkill);
+        if (type == Rewards.Coins)
+            LevelSceneUI.action?.CreateGoldIcon(count);
     }
 
-    /// <summary>The stored half of <see cref="SendReward"/>, for a reward that is to arrive on the screen later.</summary>
-    public static void Grant(PropsLogType type, int count)
+    /// <summary>
+    /// The stored half of <see cref="SendReward"/>, in silence, for a reward that is to arrive on the screen later
+    /// with <see cref="ShowArrival"/>.
+    /// </summary>
+    public static void Grant(PropsLogType type, int count) => Grant(type, count, User.StockSkill);
+
+    private static void Grant(PropsLogType type, int count, Action<int, int, Put_SkillType> addBoosters)
     {
         switch (type)
         {
@@ -27,7 +34,7 @@ public sealed partial class MapController
                 User.AddLoveInfinite(count);
                 break;
             case var _ when type.BoosterKind != Put_SkillType.NONE:
-                User.SendRewardSkill(0, count, type.BoosterKind);
+                addBoosters(0, count, type.BoosterKind);
                 break;
         }
     }

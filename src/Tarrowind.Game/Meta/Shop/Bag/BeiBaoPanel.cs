@@ -63,6 +63,8 @@ public sealed class BeiBaoPanel : BasePanel<BeiBaoPanel>
         RemarkName.SetKey("BeibaiName" + (int)item);
         RemarkRemark.SetKey("BeibaiRemark" + (int)item);
         Icon.Show(Rewards.IconOf(item));
+
+        // Even while the box shows: a life's use button left under a booster would spend a bag of lives in its name.
         useBtn.Active = item is Rewards.OneLife or Rewards.BagOfLives;
         if (RemarkObk.Active)
             return;

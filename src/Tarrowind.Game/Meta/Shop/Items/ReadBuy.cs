@@ -50,7 +50,7 @@ public sealed class ReadBuy : BaseUI
         if ((costsGems ? user.GetcnGb() : user.getGold()) < Data.BuySkillMoney)
         {
             if (!costsGems || !isFirstPress)
-                GameController.Instance.ShowToast(Texts.Get("Gold_Less"));
+                GameController.Instance.ShowToast(Texts.Require("Gold_Less"));
             return;
         }
 

@@ -115,11 +115,14 @@ public sealed class MapBtn : View
 
     private void ShowFace()
     {
+        var reached = UserManager.Instance.iNowPassLevelID + 1;
         var isOpen = Level <= MapController.CurrentLevel;
-        var isNext = isOpen && Level == UserManager.Instance.iNowPassLevelID + 1;
+        var isNext = isOpen && Level == reached;
         _parUI_levelSelectObj.Active = isNext;
         face.Show(isNext ? "map/level_current" : isOpen ? MapBtnType1 : MapBtnType2);
-        levelText.Node.Active = isOpen;
+
+        // The number of the level to play next shows before its unlock plays, on a face still locked.
+        levelText.Node.Active = Level <= reached;
         levelText.Style = levelText.Style with { Outline = isNext ? Palette.Blue.Rim : Palette.Pink.Rim };
     }
 }
