@@ -21,6 +21,15 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void A_wolf_asks_for_no_colour_so_the_hint_takes_the_first_line()
+    {
+        var wolf = Frozen("C B C C _ A D A A") with { Type = LevelsType.WOLF, WolfHp = 15, Goals = [("A", 3)] };
+        using var game = GameDriver.OnBoard(wolf);
+        game.WaitUntil(() => Board.Current.CandyObjArray.Any(piece => piece.render.Alpha < 1), timeout: 3.1f);
+        Assert.Equal("o o - - - - - - -", game.Picture(pos => game.PieceAt(pos)?.render.Alpha < 1 ? "o" : null));
+    }
+
+    [Fact]
     public void A_board_without_a_move_is_reshuffled_around_what_is_fixed()
     {
         const string dead = "A B C D / C D+Z A B / A B C:h D / CHO D A B";
