@@ -42,6 +42,26 @@ public sealed class HintTests
         Assert.Equal((SkillType.H_SKILL, 50), (game.PieceAt((1, 2))!.candy.skillType, LevelManager.iNowMove));
     }
 
+    [Fact]
+    public void Dealt_candies_take_their_layer_again_a_moment_before_the_board_is_handed_back()
+    {
+        const string dead = "A B C D / C D+Z A B / A B C:h D / CHO D A B";
+        using var game = GameDriver.OnLevel(GameDriver.SketchLevel, new GameOptions().WithSketch(Sketch(dead)));
+        game.WaitUntil(() => PassLevel.Required.isRestChange && CandyShuffleParent.action.candy_in).Step();
+        var dealt = Board.Current.CandyObjArray.Where(piece => piece.render.Order != Layers.Piece).ToList();
+
+        // They fly out 0.2 s after the first has come in, and are back in their layer 1.58 s later.
+        var untilLayered = 0;
+        for (; dealt.Exists(piece => piece.render.Order != Layers.Piece); untilLayered++)
+            game.Step();
+        var untilHandedBack = 0;
+        for (; PassLevel.Required.isRestChange; untilHandedBack++)
+            game.Step();
+        Assert.NotEmpty(dealt);
+        Assert.InRange(untilLayered, Time.FramesIn(1.74f), Time.FramesIn(1.8f));
+        Assert.InRange(untilHandedBack, 1, Time.FramesIn(0.04f));
+    }
+
     [Theory]
     [InlineData("A B C / A B C")]
     [InlineData("A+Z _ A+Z _ A+Z")]
