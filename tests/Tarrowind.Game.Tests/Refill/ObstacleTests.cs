@@ -100,6 +100,25 @@ public sealed class ObstacleTests
         Assert.Equal("- - - / - - - / T - T", split.Tops());
     }
 
+    [Fact]
+    public void The_halves_of_a_split_flea_leave_at_once_and_show_up_a_quarter_of_a_second_after_they_land()
+    {
+        using var game = Frozen("A:v B:v _ / _ _ _ / C D+T2 E").Play();
+        game.Swap((2, 0), (2, 1)).WaitUntil(() => game.FindAll("FleaJump").Count == 2);
+        var hops = game.FindAll("FleaJump");
+        var from = new Pos(0, 1).Display;
+
+        game.Advance(0.125f);
+        Assert.All(hops, hop => Assert.InRange(Vector2.Distance(hop.Position, from), 0.3f, 0.46f));
+        game.Advance(0.15f);
+        Assert.Equal([new Pos(0, 0).Display, new Pos(0, 2).Display], hops.Select(hop => hop.Position).OrderBy(at => at.X));
+        Assert.Equal("- - - / - - - / - - -", Shown(game));
+        Assert.Equal("- - - / - - - / T - T", Shown(game.Advance(0.25f)));
+
+        static string Shown(GameDriver game) =>
+            game.Picture(pos => Board.Current.TopObjArray[pos] is { render.Active: true } flea ? flea.top.Key : null);
+    }
+
     [Theory]
     [InlineData("A B A A / _ _ _ _ / GD C _ _", "GD GD - -", 2)]
     [InlineData("A B A A / _ _ _ _ / GD2 GD _ _", "GD2 GD2 - -", 9)]
