@@ -108,6 +108,23 @@ public sealed class PatternTests
     }
 
     [Fact]
+    public void An_area_blast_leaves_a_falling_candy_its_place_in_the_sweep_that_marked_it_first()
+    {
+        using var game = Sketch("C D E / B F A / D E C").Play();
+        CandyObj.SpawnCandyPower(SkillType.X_5_SKILL, (1, 1));
+        CandyObj.SpawnCandyPower(SkillType.L_SKILL, (0, 1));
+        var faller = game.PieceAt((1, 0))!;
+        game.PieceAt((0, 0))!.Destroy();
+        game.WaitUntil(() => game.PieceAt((0, 0)) == faller && faller.candy.State == CandyState.MOVE);
+
+        // The small diagonal blast goes first and gives the falling candy the first step of its sweep.
+        game.PieceAt((1, 1))!.Destroy();
+        game.PieceAt((0, 1))!.Destroy();
+        game.WaitUntil(() => game.PieceAt((0, 1)) is null or { candy.IsLeaving: false });
+        Assert.Equal((1f, CandyState.MOVE), (faller.candy.RemoveIndex, faller.candy.State));
+    }
+
+    [Fact]
     public void Every_ring_of_a_colour_sweep_rings_out_and_its_lightning_grows_and_lasts_until_it_is_taken_away()
     {
         using var game = Frozen("G B C B / B D E F / C B_B D B").Play();
