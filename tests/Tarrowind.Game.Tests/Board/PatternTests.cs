@@ -125,6 +125,17 @@ public sealed class PatternTests
     }
 
     [Fact]
+    public void A_candy_that_a_line_has_hit_before_goes_as_a_blast_takes_it_when_a_colour_sweep_strikes_it()
+    {
+        // The line breaks the lock and leaves the candy; a candy removed as a match would be then breaks the chocolate.
+        using var game = Frozen("E F G C E CHO / A B A A:h D C+Z").Play();
+        game.Swap((0, 0), (0, 1)).Settle();
+        Assert.Equal("E F G C E CHO / - - - - - C", game.Pieces());
+        game.Swap((1, 2), (1, 3)).Settle();
+        Assert.Equal("E F - - E CHO / - - - - - -", game.Pieces());
+    }
+
+    [Fact]
     public void Every_ring_of_a_colour_sweep_rings_out_and_its_lightning_grows_and_lasts_until_it_is_taken_away()
     {
         using var game = Frozen("G B C B / B D E F / C B_B D B").Play();

@@ -93,9 +93,13 @@ public sealed partial class SkillController
                 continue;
             }
 
-            // One that was struck goes like a matched piece, and hits its neighbours.
-            candy.isSkillRemove = !wasStruck;
-            candy.isSkillRemoveC = !wasStruck && !candy.IsSpecial;
+            // One that was struck goes like a matched piece, and hits its neighbours, unless a blast has marked it before.
+            if (!wasStruck)
+            {
+                candy.isSkillRemove = true;
+                candy.isSkillRemoveC |= !candy.IsSpecial;
+            }
+
             candy.RemoveIndex = kind == SkillType.C_SKILL ? 1 : 2 * count;
             MarkFloor(piece, blast);
             piece.Destroy();
