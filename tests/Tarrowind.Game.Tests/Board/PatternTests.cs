@@ -136,6 +136,22 @@ public sealed class PatternTests
     }
 
     [Fact]
+    public void A_ball_strikes_its_candy_even_as_the_candy_waits_its_turn_in_another_sweep()
+    {
+        using var game = Frozen("G B C B / B D E F / C B_B D B").Play();
+        game.Swap((2, 0), (2, 1)).WaitUntil(() => game.FindAll("lineMy").Count > 0);
+
+        // Its ball lands 0.66 s after the balls set off, while a line that took it at its sixth step has it wait.
+        var leaving = game.Step(Time.FramesIn(0.5f)).PieceAt((0, 3))!;
+        leaving.candy.RemoveIndex = 6;
+        leaving.Destroy();
+        var largest = 0f;
+        for (; leaving.candy.State == CandyState.REMOVING && !leaving.IsDestroyed; game.Step())
+            largest = Math.Max(largest, leaving.render.Scale.X);
+        Assert.InRange(largest, 1.05f, 1.3f);
+    }
+
+    [Fact]
     public void Every_ring_of_a_colour_sweep_rings_out_and_its_lightning_grows_and_lasts_until_it_is_taken_away()
     {
         using var game = Frozen("G B C B / B D E F / C B_B D B").Play();
