@@ -152,6 +152,21 @@ public sealed class PatternTests
     }
 
     [Fact]
+    public void A_struck_candy_that_the_last_pass_must_spare_stops_shaking_and_may_be_chosen_again()
+    {
+        using var game = Frozen("G B C B / B D E F / C B_B D B").Play();
+        var spared = game.PieceAt((0, 3))!;
+        game.Swap((2, 0), (2, 1)).WaitUntil(() => spared.candy.isChangToSkillByC);
+
+        // As a match does to the candy that it turns into a special, for as long as the sweep lasts.
+        var keeper = game.World.Scene.Add(new Node("Keeper").With(new Protector(spared)));
+        game.Advance(1.5f);
+        keeper.Destroy();
+        var shakes = Enumerable.Range(0, 6).Count(_ => game.Step().PieceAt((0, 3))!.render.Position != Vector2.Zero);
+        Assert.Equal((false, false, 0), (spared.candy.isSelectC, spared.candy.isChangToSkillByC, shakes));
+    }
+
+    [Fact]
     public void Every_ring_of_a_colour_sweep_rings_out_and_its_lightning_grows_and_lasts_until_it_is_taken_away()
     {
         using var game = Frozen("G B C B / B D E F / C B_B D B").Play();
@@ -185,6 +200,12 @@ public sealed class PatternTests
         using var game = Frozen(Filled()).Play();
         game.PieceAt((3, 3))!.ChangeToSkill(SkillType.F_SKILL, false, false, false);
         Assert.Equal("ooooooo ooooooo ooo-ooo oo---oo ooo-ooo ooooooo ooooooo", Left(game.Advance(0.1f).Settle()));
+    }
+
+    /// <summary>Protects a candy in every frame, after the board's own passes have let it go.</summary>
+    private sealed class Protector(CandyObj piece) : Component, IUpdatable
+    {
+        public void Update() => piece.candy.isProtect = true;
     }
 
     /// <summary>A board of seven by seven with no red and no line, but for the cells given as "row,column word".</summary>
