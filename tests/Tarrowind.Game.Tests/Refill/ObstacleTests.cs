@@ -172,6 +172,15 @@ public sealed class ObstacleTests
     }
 
     [Fact]
+    public void A_colour_changer_that_no_colour_fits_stays_as_it_is_and_says_so()
+    {
+        using var game = (Frozen("A B A A _ / _ _ F _ _ / _ _ F _ _ / E E C_B D D") with { Colours = "CDEF" }).Play();
+        game.ExpectError("create Candy Error 100+").ExpectError(" key not found ");
+        game.Swap((3, 0), (3, 1)).Settle();
+        Assert.Equal("E E C_B D D", game.Pieces().Split(" / ")[^1]);
+    }
+
+    [Fact]
     public void A_machine_makes_a_bonbon_for_each_candy_that_is_matched_beside_it()
     {
         using var game = Moved(Frozen("A B A A / C D FM:0 FM:1 / E F FM:2 FM:3") with { Goals = [("BF", 9), ("AF", 9)] });
