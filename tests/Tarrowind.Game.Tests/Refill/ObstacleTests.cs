@@ -181,6 +181,16 @@ public sealed class ObstacleTests
     }
 
     [Fact]
+    public void Two_pending_cupcakes_drop_into_the_top_cell_and_into_the_first_plain_cell_below_it()
+    {
+        using var game = Sketch("B+=CHO / C+=CHO / D+=CHO / E / F").Play();
+        RemoveControlle.Controlle.addDangao = 2;
+        foreach (var pos in (Pos[])[(4, 0), (3, 0), (2, 0)])
+            game.PieceAt(pos)!.Destroy();
+        Assert.Equal(("DG / DG / CHO / E / F", 0), (game.Settle().Pieces(), RemoveControlle.Controlle.addDangao));
+    }
+
+    [Fact]
     public void A_machine_makes_a_bonbon_for_each_candy_that_is_matched_beside_it()
     {
         using var game = Moved(Frozen("A B A A / C D FM:0 FM:1 / E F FM:2 FM:3") with { Goals = [("BF", 9), ("AF", 9)] });
