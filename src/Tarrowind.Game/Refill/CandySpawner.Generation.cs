@@ -4,6 +4,10 @@ public sealed partial class CandySpawner
 {
     private const int MostAttempts = 1001;
     private const int MostDraws = 1001;
+    private const string NoColourFound = "create Candy Error 100+";
+
+    /// <summary>The key that stands for a colour that could not be found.</summary>
+    public const string CreateError = "CreateError";
 
     /// <summary>Fills the board with colours that make no line and leave a move.</summary>
     public void CandyInit()
@@ -27,9 +31,18 @@ public sealed partial class CandySpawner
         }
     }
 
-    /// <summary>A colour other than <paramref name="mkey"/> that makes no line on the board; null when there is none.</summary>
-    public string? RandomCandy2(Pos pos, string mkey) =>
-        RandomCandy(pos, at => Board.CandyObjArray[at]?.candy.Key, key => key != mkey && Traits.Pieces[key].IsColour);
+    /// <summary>A colour other than <paramref name="mkey"/> that makes no line on the board; <see cref="CreateError"/> if none.</summary>
+    public string RandomCandy2(Pos pos, string mkey)
+    {
+        var colour = RandomCandy(pos, at => Board.CandyObjArray[at]?.candy.Key,
+            candidate => candidate != mkey && Traits.Pieces[candidate].IsColour);
+        if (colour is not null)
+            return colour;
+
+        // A starting board is simply drawn again, but a piece on the board cannot take the colour that it should.
+        Log.Error(NoColourFound);
+        return CreateError;
+    }
 
     private static Dictionary<Pos, string>? DrawBoard(bool avoidsLines)
     {
@@ -40,7 +53,10 @@ public sealed partial class CandySpawner
             if (!plan.StartsWithPiece || Board.isNullGrid(pos))
                 continue;
             if ((plan.FixedPiece ?? (avoidsLines ? RandomCandy(pos, keys.GetValueOrDefault, _ => true) : Draw())) is not { } key)
+            {
+                Log.Warning(NoColourFound);
                 return null;
+            }
             keys[pos] = key;
         }
 
@@ -53,7 +69,6 @@ public sealed partial class CandySpawner
         for (var draw = 0; draw < MostDraws; draw++)
             if (Draw() is var key && isAllowed(key) && !CompletesRun(key, pos, 3, GetMapKey))
                 return key;
-        Log.Warning("create Candy Error 100+");
         return null;
 
         string? GetMapKey(Pos at) => Board.Size.Contains(at) ? keyAt(at) ?? Level.File[at].Piece : null;

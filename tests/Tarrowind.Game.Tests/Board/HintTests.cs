@@ -21,6 +21,15 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void A_wolf_asks_for_no_colour_so_the_hint_takes_the_first_line()
+    {
+        var wolf = Frozen("C B C C _ A D A A") with { Type = LevelsType.WOLF, WolfHp = 15, Goals = [("A", 3)] };
+        using var game = GameDriver.OnBoard(wolf);
+        game.WaitUntil(() => Board.Current.CandyObjArray.Any(piece => piece.render.Alpha < 1), timeout: 3.1f);
+        Assert.Equal("o o - - - - - - -", game.Picture(pos => game.PieceAt(pos)?.render.Alpha < 1 ? "o" : null));
+    }
+
+    [Fact]
     public void A_board_without_a_move_is_reshuffled_around_what_is_fixed()
     {
         const string dead = "A B C D / C D+Z A B / A B C:h D / CHO D A B";
@@ -31,6 +40,26 @@ public sealed class HintTests
         Assert.Null(BoardInvariants.FirstBroken());
         Assert.Equal(("D", "CHO"), (game.PieceAt((2, 1))!.candy.Key, game.PieceAt((0, 0))!.candy.Key));
         Assert.Equal((SkillType.H_SKILL, 50), (game.PieceAt((1, 2))!.candy.skillType, LevelManager.iNowMove));
+    }
+
+    [Fact]
+    public void Dealt_candies_take_their_layer_again_a_moment_before_the_board_is_handed_back()
+    {
+        const string dead = "A B C D / C D+Z A B / A B C:h D / CHO D A B";
+        using var game = GameDriver.OnLevel(GameDriver.SketchLevel, new GameOptions().WithSketch(Sketch(dead)));
+        game.WaitUntil(() => PassLevel.Required.isRestChange && CandyShuffleParent.action.candy_in).Step();
+        var dealt = Board.Current.CandyObjArray.Where(piece => piece.render.Order != Layers.Piece).ToList();
+
+        // They fly out 0.2 s after the first has come in, and are back in their layer 1.58 s later.
+        var untilLayered = 0;
+        for (; dealt.Exists(piece => piece.render.Order != Layers.Piece); untilLayered++)
+            game.Step();
+        var untilHandedBack = 0;
+        for (; PassLevel.Required.isRestChange; untilHandedBack++)
+            game.Step();
+        Assert.NotEmpty(dealt);
+        Assert.InRange(untilLayered, Time.FramesIn(1.74f), Time.FramesIn(1.8f));
+        Assert.InRange(untilHandedBack, 1, Time.FramesIn(0.04f));
     }
 
     [Theory]

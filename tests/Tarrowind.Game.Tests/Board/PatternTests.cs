@@ -108,6 +108,65 @@ public sealed class PatternTests
     }
 
     [Fact]
+    public void An_area_blast_leaves_a_falling_candy_its_place_in_the_sweep_that_marked_it_first()
+    {
+        using var game = Sketch("C D E / B F A / D E C").Play();
+        CandyObj.SpawnCandyPower(SkillType.X_5_SKILL, (1, 1));
+        CandyObj.SpawnCandyPower(SkillType.L_SKILL, (0, 1));
+        var faller = game.PieceAt((1, 0))!;
+        game.PieceAt((0, 0))!.Destroy();
+        game.WaitUntil(() => game.PieceAt((0, 0)) == faller && faller.candy.State == CandyState.MOVE);
+
+        // The small diagonal blast goes first and gives the falling candy the first step of its sweep.
+        game.PieceAt((1, 1))!.Destroy();
+        game.PieceAt((0, 1))!.Destroy();
+        game.WaitUntil(() => game.PieceAt((0, 1)) is null or { candy.IsLeaving: false });
+        Assert.Equal((1f, CandyState.MOVE), (faller.candy.RemoveIndex, faller.candy.State));
+    }
+
+    [Fact]
+    public void A_candy_that_a_line_has_hit_before_goes_as_a_blast_takes_it_when_a_colour_sweep_strikes_it()
+    {
+        // The line breaks the lock and leaves the candy; a candy removed as a match would be then breaks the chocolate.
+        using var game = Frozen("E F G C E CHO / A B A A:h D C+Z").Play();
+        game.Swap((0, 0), (0, 1)).Settle();
+        Assert.Equal("E F G C E CHO / - - - - - C", game.Pieces());
+        game.Swap((1, 2), (1, 3)).Settle();
+        Assert.Equal("E F - - E CHO / - - - - - -", game.Pieces());
+    }
+
+    [Fact]
+    public void A_ball_strikes_its_candy_even_as_the_candy_waits_its_turn_in_another_sweep()
+    {
+        using var game = Frozen("G B C B / B D E F / C B_B D B").Play();
+        game.Swap((2, 0), (2, 1)).WaitUntil(() => game.FindAll("lineMy").Count > 0);
+
+        // Its ball lands 0.66 s after the balls set off, while a line that took it at its sixth step has it wait.
+        var leaving = game.Step(Time.FramesIn(0.5f)).PieceAt((0, 3))!;
+        leaving.candy.RemoveIndex = 6;
+        leaving.Destroy();
+        var largest = 0f;
+        for (; leaving.candy.State == CandyState.REMOVING && !leaving.IsDestroyed; game.Step())
+            largest = Math.Max(largest, leaving.render.Scale.X);
+        Assert.InRange(largest, 1.05f, 1.3f);
+    }
+
+    [Fact]
+    public void A_struck_candy_that_the_last_pass_must_spare_stops_shaking_and_may_be_chosen_again()
+    {
+        using var game = Frozen("G B C B / B D E F / C B_B D B").Play();
+        var spared = game.PieceAt((0, 3))!;
+        game.Swap((2, 0), (2, 1)).WaitUntil(() => spared.candy.isChangToSkillByC);
+
+        // As a match does to the candy that it turns into a special, for as long as the sweep lasts.
+        var keeper = game.World.Scene.Add(new Node("Keeper").With(new Protector(spared)));
+        game.Advance(1.5f);
+        keeper.Destroy();
+        var shakes = Enumerable.Range(0, 6).Count(_ => game.Step().PieceAt((0, 3))!.render.Position != Vector2.Zero);
+        Assert.Equal((false, false, 0), (spared.candy.isSelectC, spared.candy.isChangToSkillByC, shakes));
+    }
+
+    [Fact]
     public void Every_ring_of_a_colour_sweep_rings_out_and_its_lightning_grows_and_lasts_until_it_is_taken_away()
     {
         using var game = Frozen("G B C B / B D E F / C B_B D B").Play();
@@ -141,6 +200,12 @@ public sealed class PatternTests
         using var game = Frozen(Filled()).Play();
         game.PieceAt((3, 3))!.ChangeToSkill(SkillType.F_SKILL, false, false, false);
         Assert.Equal("ooooooo ooooooo ooo-ooo oo---oo ooo-ooo ooooooo ooooooo", Left(game.Advance(0.1f).Settle()));
+    }
+
+    /// <summary>Protects a candy in every frame, after the board's own passes have let it go.</summary>
+    private sealed class Protector(CandyObj piece) : Component, IUpdatable
+    {
+        public void Update() => piece.candy.isProtect = true;
     }
 
     /// <summary>A board of seven by seven with no red and no line, but for the cells given as "row,column word".</summary>

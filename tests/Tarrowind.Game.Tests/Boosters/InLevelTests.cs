@@ -38,6 +38,18 @@ public sealed class InLevelTests
     }
 
     [Fact]
+    public void The_board_takes_no_swap_until_the_last_drop_of_the_dropper_has_done_its_work()
+    {
+        using var game = Frozen("A C D E / B A B B / C D E C").Play().StockBoosters(1);
+        game.TapBooster(skill_dropper).Tap(game.PointOf((2, 0))).Advance(1.9f);
+        Assert.Null(game.PieceAt((2, 0)));
+
+        // Taken, the swap would move the candy away from under its drop, and it would vanish where no drop fell.
+        game.Swap((1, 1), (1, 0)).Settle();
+        Assert.Equal("- C D E / B - B B / C D E C", game.Pieces());
+    }
+
+    [Fact]
     public void The_shuffle_deals_the_same_candies_anew()
     {
         using var game = GameDriver.OnBoard(LevelSketch.Around(". .")).StockBoosters(1);

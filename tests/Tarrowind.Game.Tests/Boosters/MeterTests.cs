@@ -45,6 +45,7 @@ public sealed class MeterTests
             Assert.True(game.Advance(1.5f).TapPanda().Shows("SkillBg"));
             Assert.False(game.TapPanda().Advance(Fade).Shows("SkillBg"));
             Assert.False(game.TapPanda().Tap("SkillBg/Close").Advance(Fade).Shows("SkillBg"));
+            Assert.False(DataManager.isPanda);
 
             game.TapPanda().Swap((0, 0), (0, 1)).Settle();
             Assert.False(game.CanTap("SkillBg/Close"));

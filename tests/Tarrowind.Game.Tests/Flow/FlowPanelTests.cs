@@ -38,6 +38,18 @@ public class FlowPanelTests
     }
 
     [Fact]
+    public void MovesBoughtAfterALongLookAtTheOfferComeWithTheFullWaitBeforeAHint()
+    {
+        using var game = FlowRig.Enter(24, stored: (StoredKeys.Coins, 240)).RunOutOfMoves();
+        game.Advance(2.5f).Tap("Buy").WaitUntil(() => game.AwaitsMove);
+
+        Assert.False(game.TryWaitUntil(Hinted, timeout: 2.5f));
+        Assert.True(game.TryWaitUntil(Hinted, timeout: 1));
+
+        static bool Hinted() => Board.Current.CandyObjArray.Any(piece => piece.render.Alpha < 1);
+    }
+
+    [Fact]
     public void FromLevel80TheVideoIsOfferedOncePerAttempt()
     {
         using var game = FlowRig.Enter(80).WatchVideos().RunOutOfMoves();

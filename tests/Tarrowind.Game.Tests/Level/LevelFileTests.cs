@@ -11,6 +11,7 @@ public sealed class LevelFileTests
     [InlineData("\"imove\": 50", "\"imove\": \"many\"", "\"Objective.imove\" is not a whole number")]
     [InlineData(", \"targetPeople\": {}", "", "targetPeople")]
     [InlineData("\"height\": 3", "\"height\": 4", "is too short")]
+    [InlineData("\"width\": 4, \"height\": 3", "\"width\": 90000, \"height\": 90000", "must be from 1 to 20 each way")]
     [InlineData("A#1#0#@#", "A#1", "Cell (1, 0)")]
     [InlineData("A#1#0#@#", "QQ#@#0#@#", "unknown code \"QQ\"")]
     [InlineData("\"board\": {", "\"board\": {{", "not JSON")]

@@ -55,6 +55,35 @@ public sealed class GravityTests
         Assert.InRange(shown.Y, start.Below.Display.Y - 0.1f, start.Below.Display.Y + 0.2f);
     }
 
+    [Theory]
+    [InlineData("A+JR:start B+JR C+JR / D E F")]
+    [InlineData("A+JD:start D / B+JD E / C+JD F")]
+    public void A_new_piece_of_a_chute_goes_straight_to_its_cell_without_passing_the_start(string board)
+    {
+        using var game = Sketch(board).Play();
+        var chute = Board.Current.BeltArray.Single(cell => cell.belt.Mark == TransferMark.Start);
+        var (start, second, old) = (chute.belt.Position, chute.Next, game.PieceAt(chute.Next));
+        foreach (var piece in Board.Current.CandyObjArray.Where(piece => piece.candy.Key is "B" or "C").ToList())
+            piece.Destroy();
+        game.WaitUntil(() => game.PieceAt(second) is { } piece && piece != old);
+
+        // It is shown a cell under the start, and rides from there to its cell.
+        var (rider, from, to) = (game.PieceAt(second)!, start.Below.Display, second.Display);
+        while (!rider.IsIdle)
+        {
+            Assert.InRange(Off(rider.Node.Position, from, to), 0, 0.01f);
+            game.Step();
+        }
+    }
+
+    /// <summary>How far a point lies from the segment between two others.</summary>
+    private static float Off(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var along = to - from;
+        var share = along == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - from, along) / along.LengthSquared(), 0, 1);
+        return Vector2.Distance(point, from + share * along);
+    }
+
     [Fact]
     public void A_new_piece_is_drawn_only_where_it_is_inside_the_frame()
     {

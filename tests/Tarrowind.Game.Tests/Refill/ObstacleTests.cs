@@ -100,6 +100,25 @@ public sealed class ObstacleTests
         Assert.Equal("- - - / - - - / T - T", split.Tops());
     }
 
+    [Fact]
+    public void The_halves_of_a_split_flea_leave_at_once_and_show_up_a_quarter_of_a_second_after_they_land()
+    {
+        using var game = Frozen("A:v B:v _ / _ _ _ / C D+T2 E").Play();
+        game.Swap((2, 0), (2, 1)).WaitUntil(() => game.FindAll("FleaJump").Count == 2);
+        var hops = game.FindAll("FleaJump");
+        var from = new Pos(0, 1).Display;
+
+        game.Advance(0.125f);
+        Assert.All(hops, hop => Assert.InRange(Vector2.Distance(hop.Position, from), 0.3f, 0.46f));
+        game.Advance(0.15f);
+        Assert.Equal([new Pos(0, 0).Display, new Pos(0, 2).Display], hops.Select(hop => hop.Position).OrderBy(at => at.X));
+        Assert.Equal("- - - / - - - / - - -", Shown(game));
+        Assert.Equal("- - - / - - - / T - T", Shown(game.Advance(0.25f)));
+
+        static string Shown(GameDriver game) =>
+            game.Picture(pos => Board.Current.TopObjArray[pos] is { render.Active: true } flea ? flea.top.Key : null);
+    }
+
     [Theory]
     [InlineData("A B A A / _ _ _ _ / GD C _ _", "GD GD - -", 2)]
     [InlineData("A B A A / _ _ _ _ / GD2 GD _ _", "GD2 GD2 - -", 9)]
@@ -150,6 +169,25 @@ public sealed class ObstacleTests
     {
         using var game = Moved(Frozen("A B A A / _ _ _ _ / C_B D D _") with { Colours = "CDEF" });
         Assert.Equal("E_B", game.PieceAt((0, 0))!.candy.Key);
+    }
+
+    [Fact]
+    public void A_colour_changer_that_no_colour_fits_stays_as_it_is_and_says_so()
+    {
+        using var game = (Frozen("A B A A _ / _ _ F _ _ / _ _ F _ _ / E E C_B D D") with { Colours = "CDEF" }).Play();
+        game.ExpectError("create Candy Error 100+").ExpectError(" key not found ");
+        game.Swap((3, 0), (3, 1)).Settle();
+        Assert.Equal("E E C_B D D", game.Pieces().Split(" / ")[^1]);
+    }
+
+    [Fact]
+    public void Two_pending_cupcakes_drop_into_the_top_cell_and_into_the_first_plain_cell_below_it()
+    {
+        using var game = Sketch("B+=CHO / C+=CHO / D+=CHO / E / F").Play();
+        RemoveControlle.Controlle.addDangao = 2;
+        foreach (var pos in (Pos[])[(4, 0), (3, 0), (2, 0)])
+            game.PieceAt(pos)!.Destroy();
+        Assert.Equal(("DG / DG / CHO / E / F", 0), (game.Settle().Pieces(), RemoveControlle.Controlle.addDangao));
     }
 
     [Fact]

@@ -55,8 +55,7 @@ public sealed partial class CandyObj
     {
         if (Traits.Role != PieceRole.ColourChanger)
             return;
-        if (CandySpawner.spawn.RandomCandy2(Position, Codes.OfColour(candy.CandyType) ?? "") is not { } colour)
-            return;
+        var colour = CandySpawner.spawn.RandomCandy2(Position, Codes.OfColour(candy.CandyType) ?? "");
         if (!Game.Traits.Pieces.ContainsKey(colour + Codes.ChangerSuffix))
         {
             Log.Error(" key not found ");

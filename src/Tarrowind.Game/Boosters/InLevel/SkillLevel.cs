@@ -27,11 +27,9 @@ public sealed partial class SkillLevel : BoardComponent, IUpdatable
         SkillBg.action?.ShowSkillIcon(kind);
     }
 
-    /// <summary>Disarms the booster, if one is armed. Nothing is spent.</summary>
+    /// <summary>Disarms the booster, if one is armed, and restarts the wait for a hint either way. Nothing is spent.</summary>
     public void CloseSkill()
     {
-        if (!bskill_spoon)
-            return;
         ClickMouse = false;
         Highlight(null);
         GamePanelUI.action?.RemoveCanvas(put_SkillType);

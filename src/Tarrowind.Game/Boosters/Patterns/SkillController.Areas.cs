@@ -46,7 +46,7 @@ public sealed partial class SkillController
             MarkFloor(piece, blast);
 
         CandyObjAnim.PlayBomb1(blast.Centre, outer);
-        Spawner.CreateScoreBubble(blast.Centre, Strike(inner, blast.Colour), blast.Colour);
+        Spawner.CreateScoreBubble(blast.Centre, Strike(inner, blast.Colour, keepsMovingSteps: true), blast.Colour);
     }
 
     /// <summary>Picks the pieces of a square. One that stops rays shelters the rest of its row.</summary>

@@ -52,7 +52,7 @@ public sealed partial class SkillController
     /// <summary>A ball has arrived. That of a combination turns a plain candy into a special like the bomb's partner.</summary>
     private static void _PDestroyCEff2(Pos pos, int colour, SkillType kind)
     {
-        if (Board.CandyObjArray[pos] is not { candy: { IsLeaving: false } candy } piece || candy.CandyType != colour)
+        if (Board.CandyObjArray[pos] is not { candy: var candy } piece || candy.CandyType != colour)
             return;
         if (kind != SkillType.C_SKILL && !candy.IsSpecial && Board.TopObjArray[pos] is not { Traits.HitFromBelow: true })
         {
@@ -93,9 +93,13 @@ public sealed partial class SkillController
                 continue;
             }
 
-            // One that was struck goes like a matched piece, and hits its neighbours.
-            candy.isSkillRemove = !wasStruck;
-            candy.isSkillRemoveC = !wasStruck && !candy.IsSpecial;
+            // One that was struck goes like a matched piece, and hits its neighbours, unless a blast has marked it before.
+            if (!wasStruck)
+            {
+                candy.isSkillRemove = true;
+                candy.isSkillRemoveC |= !candy.IsSpecial;
+            }
+
             candy.RemoveIndex = kind == SkillType.C_SKILL ? 1 : 2 * count;
             MarkFloor(piece, blast);
             piece.Destroy();

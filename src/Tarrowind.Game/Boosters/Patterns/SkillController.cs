@@ -91,8 +91,9 @@ public sealed partial class SkillController : BoardComponent
     /// <summary>Removes the pieces that a pattern has picked, and returns their worth.</summary>
     /// <param name="evenMoving">A line takes pieces in motion too; the other patterns miss them.</param>
     /// <param name="keepsSteps">A piece that is passed over keeps its place in the sweep.</param>
-    private static int Strike(
-        List<CandyObj> pieces, int colour, bool evenMoving = false, bool feedsMachines = false, bool keepsSteps = false)
+    /// <param name="keepsMovingSteps">One that is passed over as it moves keeps it, and only a protected one loses it.</param>
+    private static int Strike(List<CandyObj> pieces, int colour, bool evenMoving = false, bool feedsMachines = false,
+        bool keepsSteps = false, bool keepsMovingSteps = false)
     {
         var total = 0;
         foreach (var piece in pieces)
@@ -103,7 +104,7 @@ public sealed partial class SkillController : BoardComponent
                 candy.CandyType = colour;
             if (candy.isProtect || !(evenMoving || piece.IsIdle))
             {
-                if (!keepsSteps)
+                if (!keepsSteps && !(keepsMovingSteps && !candy.isProtect))
                     candy.RemoveIndex = 0;
                 continue;
             }

@@ -5,7 +5,10 @@ namespace Tarrowind.Game;
 
 public sealed partial record LevelFile
 {
-    /// <summary>Boards are shown whole, so a longer side would not fit on any screen.</summary>
+    /// <summary>
+    /// The longest side that a file may give, and that the editor paints. The board is made to the size that the file
+    /// states before its rows are read, so a damaged size has to be refused first, or it would exhaust the memory.
+    /// </summary>
     public const int LongestSide = 20;
 
     /// <summary>With fewer colours new candies keep making lines by themselves.</summary>

@@ -37,9 +37,9 @@ public sealed partial class PassLevel
     public bool CheckPass() =>
         LevelManager.levelTpye == LevelsType.WOLF ? wolfHp <= 0 : !NowTarget.Exists(goal => goal.value > 0);
 
-    /// <summary>Whether candies of a colour are still wanted.</summary>
+    /// <summary>Whether an open goal still wants candies of a colour; on a wolf's level there is none.</summary>
     public bool isTargetCandy(int iCandyType) =>
-        NowTarget.Concat(Level.ObjWolfTarget).Any(goal => goal.value > 0 && goal.key == Codes.OfColour(iCandyType));
+        NowTarget.Exists(goal => goal.value > 0 && goal.key == Codes.OfColour(iCandyType));
 
     /// <summary>Whether a goal of this code has been opened, finished or not.</summary>
     public bool isTarget(string key) => NowTarget.Exists(goal => goal.key == key);

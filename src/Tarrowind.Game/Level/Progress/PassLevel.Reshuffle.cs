@@ -4,6 +4,9 @@ public sealed partial class PassLevel
 {
     private const float ShuffleFlightSeconds = 0.67f;
 
+    /// <summary>From the start of a dealt candy's flight out until it is back in its layer.</summary>
+    private const float DealEndSeconds = 1.58f;
+
     /// <summary>A reshuffle is running, and the board stands still for it.</summary>
     public bool isRestChange { get; private set; }
 
@@ -49,19 +52,24 @@ public sealed partial class PassLevel
         }
 
         yield return Wait.Seconds(1.6f);
-        reshuffle.DealListOver.ForEach(CandyMoveDealEnd);
         ResisRestChange();
     }
 
-    /// <summary>Puts a dealt candy back among the others in the order of drawing.</summary>
-    private static void CandyMoveDealEnd(CandyObj piece) => piece.ChangeCandySwitchHigh(false, Layers.Piece);
+    /// <summary>Puts a dealt candy back among the others in the order of drawing, and releases a booster's hold.</summary>
+    private static void CandyMoveDealEnd(CandyObj piece)
+    {
+        piece.ChangeCandySwitchHigh(false, Layers.Piece);
+        DataManager.bSkillIng = false;
+    }
 
     /// <summary>Ends the reshuffle and hands the board back.</summary>
     private void ResisRestChange()
     {
-        isRestChange = DataManager.bSkillIng = false;
-        if (LevelManager.iNowMove == 0)
-            GamePanelUI.action?.OpenResultUI();
+        isRestChange = false;
+        if (LevelManager.iNowMove != 0)
+            return;
+        DataManager.bSkillIng = false;
+        GamePanelUI.action?.OpenResultUI();
     }
 
     private void CandyShuffle(Reshuffle reshuffle)
@@ -78,7 +86,10 @@ public sealed partial class PassLevel
     {
         ResetNowbCheckTipTime();
         foreach (var piece in reshuffle.DealListOver)
+        {
             BaseUIAnimation.action.CandyShuffleOut(piece, piece.Position.Display, ShuffleFlightSeconds, bauto: true);
+            piece.After(DealEndSeconds, () => CandyMoveDealEnd(piece));
+        }
     }
 
     private void GiveUp()

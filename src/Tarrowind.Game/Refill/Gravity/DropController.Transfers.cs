@@ -82,13 +82,26 @@ public sealed partial class DropController
             if (from < to && !piece.IsIdle)
                 return;
             if (from < to)
-                piece.DropTo5(chain[(from + 1)..(to + 1)], to - from + 1);
+                piece.DropTo5(Waypoints(chain, from, to), to - from + 1);
             to--;
         }
 
         // Whichever way the chute runs, they queue up under its start and all take equally long, so that they arrive in a row.
         for (var (fed, count) = (1, to + 2); to >= 0; to--, fed++)
-            CandySpawner.spawn.createAndDropObjByPoint(chain[0] - (fed, 0), chain[to]).DropTo5(chain[..(to + 1)], count);
+            CandySpawner.spawn.createAndDropObjByPoint(chain[0] - (fed, 0), chain[to]).DropTo5(Waypoints(chain, 0, to), count);
+    }
+
+    /// <summary>
+    /// The cells at which a chute turns after <paramref name="from"/>, up to its cell <paramref name="to"/>, and then that cell.
+    /// </summary>
+    private static List<Pos> Waypoints(List<Pos> chain, int from, int to)
+    {
+        List<Pos> path = [];
+        for (var i = Math.Max(from + 1, 1); i <= to && i < chain.Count - 1; i++)
+            if (Board.BeltArray[chain[i]]!.belt.Key != Board.BeltArray[chain[i - 1]]!.belt.Key)
+                path.Add(chain[i]);
+        path.Add(chain[to]);
+        return path;
     }
 
     private void ServePortals()

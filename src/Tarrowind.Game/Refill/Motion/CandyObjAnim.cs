@@ -79,7 +79,9 @@ public sealed partial class CandyObjAnim(CandyObj candyObjScript) : BoardCompone
     /// <summary>A ride along straight lines, timed as for <paramref name="iCount"/> cells.</summary>
     public void IEDrop2(Vector2[] vPos, int iCount)
     {
-        SetDirection(vPos[^1] - (vPos.Length > 1 ? vPos[^2] : Body.Position));
+        // A turn in the last cell is named twice, and the way in is that from the turn before.
+        var previous = vPos.Length > 1 && vPos[^2] != vPos[^1] ? vPos[^2] : vPos.Length > 2 ? vPos[^3] : Body.Position;
+        SetDirection(vPos[^1] - previous);
         var seconds = DataManager.CandySzie * iCount / (Speed * 1.3f);
         Finish(Begin().Path(vPos, seconds, Ease.InSine), MoveEndStyle);
     }

@@ -27,7 +27,7 @@ public sealed partial class TopObj
         Sound.play(Sounds.FleaJumpToCandy, 300);
         isJump = true;
         render.Active = false;
-        Hop(places.TakeAny(), top.Key);
+        Hop(places.TakeAny(), top.Key, crouches: true);
         After(2 * HopSeconds, Vanish);
     }
 
@@ -46,15 +46,23 @@ public sealed partial class TopObj
            select piece.Position,
     ];
 
-    /// <summary>Takes the cell for a new flea at once, and shows it there when its double has landed.</summary>
-    private TopObj Hop(Pos to, string key)
+    /// <summary>
+    /// Takes the cell for a new flea at once, and shows it there half a second later. A jump crouches first and lands
+    /// as the flea appears; the halves of a split leap at once and sit where they landed until then.
+    /// </summary>
+    private TopObj Hop(Pos to, string key, bool crouches)
     {
         var flea = TopSpawner.spawn.NewTop(to, key)!;
         (flea.LockTop, flea.render.Active) = (true, false);
         var jumpobj = PieceRigs.jumpObj();
         jumpobj.SetSkin(flea.Skin);
-        EffectSpawner.spawn.Show(jumpobj.Node, Node.Position).Tween()
-            .Delay(HopSeconds).Move(to.Display, HopSeconds, Ease.Linear).Then(flea.jumpEnd).ThenDestroy();
+        var hop = EffectSpawner.spawn.Show(jumpobj.Node, Node.Position).Tween();
+        if (crouches)
+            hop.Delay(HopSeconds);
+        hop.Move(to.Display, HopSeconds, Ease.Linear);
+        if (!crouches)
+            hop.Delay(HopSeconds);
+        hop.Then(flea.jumpEnd).ThenDestroy();
         return flea;
     }
 
@@ -106,7 +114,7 @@ public sealed partial class TopObj
         var places = PassLevel.isWinFlag ? [] : LandingPlaces();
         for (var i = 0; i < num && places.Count > 0; i++)
         {
-            var flea = Hop(places.TakeAny(), Codes.Flea);
+            var flea = Hop(places.TakeAny(), Codes.Flea, crouches: false);
             flea.noJump = true;
             flea.StartRoutine(Sound.DelayedPlay(Sounds.FleaJumpToBreak, 0.3f));
         }
