@@ -66,10 +66,12 @@ public sealed class DrawList(IPainter target) : IPainter
                 continue;
             }
 
-            // Where much has changed, looking for what has not costs more than painting it all.
+            // Where much has changed, looking for what has not costs more than painting it all. Where only decoration has
+            // changed, as in a shower of confetti, the whole screen waits with it.
             if (changed.Count + ambient.Count > MostDifferences)
             {
-                changed.Add(Screen.Area);
+                var isDecoration = changed.Count == 0 && AllAmbient(old[i..oldEnd]) && AllAmbient(now[j..nowEnd]);
+                (isDecoration ? ambient : changed).Add(Screen.Area);
                 return start;
             }
 
@@ -272,6 +274,17 @@ public sealed class DrawList(IPainter target) : IPainter
         }
 
         return (0, 0);
+    }
+
+    private static bool AllAmbient(ReadOnlySpan<Call> calls)
+    {
+        foreach (ref readonly var call in calls)
+        {
+            if (!call.IsAmbient && call.IsSeen)
+                return false;
+        }
+
+        return true;
     }
 
     private static bool Meet(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;

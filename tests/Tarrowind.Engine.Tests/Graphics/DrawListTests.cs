@@ -54,6 +54,26 @@ public sealed class DrawListTests : Rig
     }
 
     [Fact]
+    public void Where_only_decoration_changed_in_many_places_the_whole_screen_is_decoration()
+    {
+        var (before, after) = (new DrawList(new TracingPainter()), new DrawList(new TracingPainter()));
+        foreach (var list in (ReadOnlySpan<DrawList>)[before, after])
+            list.DrawSprite(Candy, At(360, 640), Area(Candy), White);
+        before.MarkAmbient(true);
+        after.MarkAmbient(true);
+        for (var i = 0; i < 300; i++)
+        {
+            before.DrawSprite(Candy, At(i * 2, 100), Area(Candy), White);
+            after.DrawSprite(Candy, At(i * 2, 120), Area(Candy), White);
+        }
+
+        DrawList.Compare(before, after, changed, ambient);
+
+        Assert.Empty(changed);
+        Assert.Contains(Screen.Area, ambient);
+    }
+
+    [Fact]
     public void A_replay_paints_what_reaches_its_area_within_the_same_clips()
     {
         var played = new TracingPainter();

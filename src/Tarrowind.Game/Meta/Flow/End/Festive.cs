@@ -3,10 +3,11 @@ namespace Tarrowind.Game;
 /// <summary>The particles of good news.</summary>
 public static class Festive
 {
-    /// <summary>A shower over the whole screen, from an emitter above it.</summary>
+    /// <summary>A shower over the whole screen, from an emitter above it, that stops after a few seconds.</summary>
     public static readonly ParticleStyle Rain = Paper with
     {
         Rate = 22,
+        Duration = 3,
         Life = (4, 5),
         Area = new Vector2(Screen.Width, 0),
         Direction = (255, 285),
