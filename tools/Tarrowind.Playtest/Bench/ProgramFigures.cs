@@ -9,9 +9,20 @@ internal static class ProgramFigures
 {
     private const string FirstFrame = "Showed the first frame";
     private const int Launches = 9;
-    private const int Level = 12;
+    internal const int Level = 12;
     private const int MostRetries = 8;
     private const int MostMoves = 30;
+
+    /// <summary>One walk serves two figures, which are printed one after the other.</summary>
+    private static readonly Lazy<ProgramWalk> Walk = new(() =>
+    {
+        WindowSize();
+        var save = Save(signedInToday: false);
+
+        // The daily challenges open by themselves at level 25, which the bot wins less often than it wins this one.
+        save.Set(StoredKeys.ChallengesOpen, 1);
+        return ProgramWalk.Run(save);
+    });
 
     public static double StartupRatio()
     {
@@ -89,49 +100,38 @@ internal static class ProgramFigures
     }
 
     /// <summary>
-    /// Processor seconds a second of the real program where it waits for the player: on the title, on the map and on a
-    /// board. A headless twin finds where to press, as for <see cref="PeakMegabytes"/>.
+    /// Processor seconds a second of the real program where it waits for the player, on the screen that costs most of all
+    /// that <see cref="ProgramWalk"/> goes through.
     /// </summary>
     public static double IdleCpu()
     {
-        var (program, twin, _) = StartWithTwin();
-        using var ownProgram = program;
-        using var ownTwin = twin;
-        var onTitle = Idling(program);
-        Enter(EnumSceneType.LevelScene, "StartButton");
-        twin.WaitForMap().Advance(2);
-        var onMap = Idling(program);
-        Enter(EnumSceneType.GameScene, $"Levels/{Level}", "PlayPanel/Start");
-        var onBoard = Idling(program);
-        Note($"{onTitle:0.00} on the title, {onMap:0.00} on the map, {onBoard:0.00} on a board that waits for a swap");
-        return Math.Max(onTitle, Math.Max(onMap, onBoard));
-
-        void Enter(EnumSceneType scene, params string[] controls)
-        {
-            var points = Array.ConvertAll(controls, control =>
-            {
-                var point = twin.Reach(control);
-                program.Drag(point, point);
-                twin.Press(point).MoveTo(point).Release();
-                return point;
-            });
-            var entered = $"Entered the scene {scene}";
-            for (var retry = 0; retry < MostRetries && program.TryAwaitLog(entered, seconds: 5) is null; retry++)
-                program.Drag(points[retry % points.Length], points[retry % points.Length]);
-            program.AwaitLog(entered);
-            twin.WaitForScene(scene.ToString());
-        }
+        var walk = Walk.Value;
+        Note($"in a window of {walk.WindowSize}:");
+        foreach (var (screen, cores) in walk.Idle)
+            Note($"  {cores:0.00} on {screen}");
+        return walk.Idle.Max(screen => screen.Cores);
     }
 
-    /// <summary>Once what a scene does on its arrival is over, and before the board offers its hint.</summary>
-    private static double Idling(RunningProgram program)
+    /// <summary>The most that a panel of the walk takes to show the first time, over the time that it takes the next.</summary>
+    public static double FirstOpenRatio()
     {
-        const double settling = 3, measured = 3;
+        var walk = Walk.Value;
+        foreach (var (panel, first, later) in walk.Openings)
+            Note($"{first / later:0.00} for {panel}: {first * 1000:0} ms the first time, {later * 1000:0} ms the next");
+        return walk.Openings.Max(opening => opening.First / opening.Later);
+    }
+
+    /// <summary>Once what a screen does on its arrival is over, for as long as a board takes to offer its hint again.</summary>
+    internal static double Idling(RunningProgram program)
+    {
+        const double settling = 2, measured = 3;
         Thread.Sleep(TimeSpan.FromSeconds(settling));
         var (before, start) = (program.ProcessorTime, program.Age);
         Thread.Sleep(TimeSpan.FromSeconds(measured));
         return (program.ProcessorTime - before) / (program.Age - start);
     }
+
+    internal static GameClock RealTime() => new(DateTimeOffset.Now) { Zone = TimeZoneInfo.Local };
 
     private static double TimeUntil(string logged, RunningProgram program)
     {
@@ -148,12 +148,13 @@ internal static class ProgramFigures
         return window.Display.PixelSize;
     }
 
-    private static GameClock RealTime() => new(DateTimeOffset.Now) { Zone = TimeZoneInfo.Local };
-
     /// <summary>That of a player who has been on the map today, and is about to play <see cref="Level"/>.</summary>
-    private static PreferenceStore Save()
+    /// <param name="signedInToday">Else the daily gifts open by themselves when the map is entered.</param>
+    private static PreferenceStore Save(bool signedInToday = true)
     {
         using var game = GameDriver.OnMap(Level - 1, new GameOptions { Clock = RealTime() });
+        if (!signedInToday)
+            game.Store.Set(StoredKeys.SignedOn(Util.GetNowTime_Day()), 0);
         return game.Store;
     }
 }

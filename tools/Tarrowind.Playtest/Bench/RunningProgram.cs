@@ -9,6 +9,8 @@ internal sealed class RunningProgram : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("tarrowind-").FullName;
     private readonly Stopwatch watch;
     private readonly Process process;
+    private (string Id, (int X, int Y, int Width, int Height) Area)? window;
+    private WindowPicture? picture;
 
     private RunningProgram(string name, Func<RunningProgram, string[]> prepare)
     {
@@ -71,24 +73,69 @@ internal sealed class RunningProgram : IDisposable
         }
     }
 
-    /// <summary>Presses the real pointer at one point of the logical screen, and lets it go at another.</summary>
-    public void Drag(Vector2 from, Vector2 to)
+    /// <summary>How many lines of the log hold a text.</summary>
+    public int Logged(string text) => Read(LogPath).Split('\n').Count(line => line.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>Waits until so many lines of the log hold a text, and says whether they came in time.</summary>
+    public bool TryAwaitLogged(string text, int lines, double seconds)
     {
-        var window = Xdotool($"search --onlyvisible --pid {process.Id}").Trim();
-        var geometry = Xdotool($"getwindowgeometry --shell {window}").Split('\n');
-        var scale = geometry.First(line => line.StartsWith("HEIGHT=", StringComparison.Ordinal))[7..].ToFloat() / Screen.Height;
+        for (var deadline = Age + TimeSpan.FromSeconds(seconds); ; Thread.Sleep(1))
+        {
+            var isOver = process.HasExited || Age > deadline;
+            if (Logged(text) >= lines)
+                return true;
+            if (isOver)
+                return false;
+        }
+    }
+
+    /// <summary>Presses the real pointer at one point of the logical screen, and lets it go at another.</summary>
+    public void Drag(Vector2 from, Vector2 to) =>
         Xdotool($"{MoveTo(from)} sleep 0.05 mousedown 1 sleep 0.1 {MoveTo(to)} sleep 0.1 mouseup 1");
 
-        string MoveTo(Vector2 point) => string.Create(CultureInfo.InvariantCulture,
-            $"mousemove --window {window} {point.X * scale:0} {(Screen.Height - point.Y) * scale:0}");
+    /// <summary>Presses the real pointer at a point of the logical screen, and holds it there for a moment.</summary>
+    public void Press(Vector2 at) => Xdotool($"{MoveTo(at)} sleep 0.05 mousedown 1 sleep 0.1");
+
+    /// <summary>Lets the real pointer go, and returns the age at which it did.</summary>
+    public TimeSpan Release()
+    {
+        Xdotool("mouseup 1");
+        return Age;
     }
+
+    /// <summary>Presses a key of the real keyboard, which goes to the window under the pointer.</summary>
+    public void PressKey(string key) => Xdotool($"key {key}");
+
+    /// <summary>What the program's window shows, once it has shown its first frame.</summary>
+    public WindowPicture Picture => picture ??= new WindowPicture(Window.Area);
+
+    private (string Id, (int X, int Y, int Width, int Height) Area) Window => window ??= FindWindow();
 
     public void Dispose()
     {
+        picture?.Dispose();
         process.Kill();
         process.WaitForExit();
         process.Dispose();
         Directory.Delete(folder, recursive: true);
+    }
+
+    private (string, (int, int, int, int)) FindWindow()
+    {
+        var id = Xdotool($"search --onlyvisible --pid {process.Id}").Trim();
+        var geometry = Xdotool($"getwindowgeometry --shell {id}").Split('\n');
+        return (id, (Field("X"), Field("Y"), Field("WIDTH"), Field("HEIGHT")));
+
+        int Field(string name) =>
+            geometry.First(line => line.StartsWith(name + "=", StringComparison.Ordinal))[(name.Length + 1)..].ToInt();
+    }
+
+    private string MoveTo(Vector2 point)
+    {
+        var (id, area) = Window;
+        var scale = (float)area.Height / Screen.Height;
+        return string.Create(CultureInfo.InvariantCulture,
+            $"mousemove --window {id} {point.X * scale:0} {(Screen.Height - point.Y) * scale:0}");
     }
 
     private static string Xdotool(string arguments)

@@ -22,13 +22,18 @@ public sealed class MoveChooser
         where Board.Current.IsSwappable(move.To) && !Board.Current.HasWall(pos, direction)
         select move;
 
-    public static Move? Best(Dice dice)
+    public static Move? Best(Dice dice) => Choose(dice, (moves, rate) => moves.MaxBy(rate));
+
+    /// <summary>The move that does the least now, as a player might choose who means to lose.</summary>
+    public static Move? Worst(Dice dice) => Choose(dice, (moves, rate) => moves.MinBy(rate));
+
+    private static Move? Choose(Dice dice, Func<IEnumerable<Move?>, Func<Move?, float>, Move?> pick)
     {
         var chooser = new MoveChooser();
 
         // While the panda's skill is on nothing is reshuffled, and any swap leads out of it.
-        return (DataManager.isPanda ? Swaps() : LegalMoves()).Select(move => (Move?)move)
-            .MaxBy(move => chooser.Rate(move!.Value) + dice.Range(0, Whim));
+        var moves = (DataManager.isPanda ? Swaps() : LegalMoves()).Select(move => (Move?)move);
+        return pick(moves, move => chooser.Rate(move!.Value) + dice.Range(0, Whim));
     }
 
     /// <summary>What a special is worth that is made now and fired later.</summary>

@@ -4,8 +4,8 @@ namespace Tarrowind.Playtest;
 
 internal static class BenchCommand
 {
-    public static readonly Verb Verb = new("bench", "[--only PREFIX]",
-        "one \"name value\" line for each figure of speed and memory; three of them need a display", Run);
+    public static readonly Verb Verb = new("bench", "[--only PREFIX[,PREFIX...]]",
+        "one \"name value\" line for each figure of speed and memory; the last five need a display", Run);
 
     // The reshuffle comes first, so that its code is as cold as it is for a player.
     private static readonly (string Name, Func<double> Measure)[] Figures =
@@ -18,6 +18,7 @@ internal static class BenchCommand
         ("startup_ratio", ProgramFigures.StartupRatio),
         ("peak_rss_mb", ProgramFigures.PeakMegabytes),
         ("idle_cpu", ProgramFigures.IdleCpu),
+        ("first_open_ratio", ProgramFigures.FirstOpenRatio),
     ];
 
     private static bool Run(CommandLine line)
@@ -25,7 +26,9 @@ internal static class BenchCommand
         var only = line.Option("--only") ?? "";
         line.End();
 
-        var figures = Array.FindAll(Figures, figure => figure.Name.StartsWith(only, StringComparison.Ordinal));
+        var prefixes = only.Split(',');
+        var figures = Array.FindAll(Figures,
+            figure => Array.Exists(prefixes, prefix => figure.Name.StartsWith(prefix, StringComparison.Ordinal)));
         if (figures.Length == 0)
             throw new UsageException($"No figure's name starts with \"{only}\".");
         foreach (var (name, measure) in figures)

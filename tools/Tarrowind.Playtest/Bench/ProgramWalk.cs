@@ -1,0 +1,176 @@
+using System.Globalization;
+
+namespace Tarrowind.Playtest;
+
+/// <summary>
+/// Goes through every screen that a player can stay on, in the real program and through the real pointer, while a headless
+/// twin with the same save and seed finds each control and says how long to wait. On each screen it measures the processor
+/// time that the program takes at rest, and for some panels how long they take to show, the first time and again.
+/// </summary>
+internal sealed partial class ProgramWalk
+{
+    /// <summary>The one level played: lost first, and then won.</summary>
+    private const int Level = ProgramFigures.Level;
+
+    private const int MostMoves = 60;
+
+    private readonly RunningProgram program;
+    private readonly GameDriver twin;
+    private readonly Dice dice;
+
+    private ProgramWalk(RunningProgram program, PreferenceStore save)
+    {
+        this.program = program;
+        var seed = ulong.Parse(program.AwaitLog("Started with the seed ").TrimEnd('.'), CultureInfo.InvariantCulture);
+        twin = new GameDriver(new GameOptions { Seed = seed, Store = save, Clock = ProgramFigures.RealTime() });
+        dice = new Dice(seed);
+        WindowSize = program.AwaitLog("Showed the first frame, of ").TrimEnd('.');
+        synced = (twin.World.Frame, program.Age);
+    }
+
+    /// <summary>What each screen costs at rest, in processor seconds a second.</summary>
+    public List<(string Screen, double Cores)> Idle { get; } = [];
+
+    /// <summary>Seconds from the tap to the first picture that shows the panel, the first time and the next.</summary>
+    public List<(string Panel, double First, double Later)> Openings { get; } = [];
+
+    /// <summary>As the program logged it: "720 x 1280 pixels".</summary>
+    public string WindowSize { get; }
+
+    /// <summary>Returns the walk once it is over, and its program has been ended.</summary>
+    /// <param name="save">That of a player who has passed the levels before <see cref="Level"/>, and has not yet been on the
+    /// map today.</param>
+    public static ProgramWalk Run(PreferenceStore save)
+    {
+        using var program = RunningProgram.Game(save);
+        var walk = new ProgramWalk(program, save);
+        using (walk.twin)
+            walk.Walk();
+        return walk;
+    }
+
+    private void Walk()
+    {
+        Measure("the title");
+        Enter(EnumSceneType.LevelScene, "StartButton");
+        twin.WaitForMap().WaitFor<SignPanel>();
+        Measure("the daily gifts");
+        Tap("Close");
+        Measure("the map");
+        WalkTheMap();
+
+        TimeOpening("the play panel", $"Levels/{Level}");
+        Enter(EnumSceneType.GameScene, "PlayPanel/Start");
+        twin.Settle();
+        Measure("a board that waits for a swap");
+        TimeOpening("the pause panel", "pause");
+        Tap("Resume");
+
+        PlayUntilOver(MoveChooser.Worst);
+        twin.WaitFor<LoseBuyStepPanel>();
+        Measure("the offer of more moves");
+        Tap("LoseBuyStepPanel/Close");
+        twin.WaitFor<LossSheet>();
+        twin.Advance(2);
+        Measure("the loss");
+
+        // Any tap leaves the loss, for the ladder and then the level again.
+        Tap(Screen.Size / 2, "the loss", untilShown: false);
+        Tap("buyadforbaxiPanel/Close");
+        twin.WaitFor<PlayPanel>();
+        Enter(EnumSceneType.GameScene, "PlayPanel/Start");
+        PlayUntilOver(MoveChooser.Best);
+        if (PassLevel.isWinFlag)
+            new Bot(twin).AwaitResult();
+        twin.WaitFor<WinSheet>();
+        twin.Reach("Continue");
+        CatchUp();
+        AwaitStill(WinMoved);
+        if (program.Saved.GetInt(StoredKeys.PassedLevel) != Level)
+            throw new PlaytestException($"The program did not win level {Level}, which its twin won.");
+        Measure("the win");
+    }
+
+    /// <summary>Every panel that the map's own buttons open, and the cards of its shops.</summary>
+    private void WalkTheMap()
+    {
+        TimeOpening("the wheel", "Map_Wheel");
+        Tap("Close");
+        Visit("the item shop", "Map_Shop");
+        TimeOpening("a \"Buy this?\" card", "Item2/Buy");
+        Tap("ReadBuy/Close");
+        Tap("BuyChinaPanel/Close");
+        Visit("the coin shop", "TopPanel/Coins");
+        PurchaseCard(PayKeys.FewCoins);
+        Tap("BuyGoldPanel/Close");
+        Visit("the lives shop", "TopPanel/Lives");
+        Tap("BuyLivesPanel/Close");
+        Visit("the savings jar", nameof(JzIcon));
+        Tap("Close");
+        Visit("the map's menu", "Menu");
+        Visit("the bag", "Map_Bag");
+        Tap("Close");
+        TimeOpening("settings", "Menu", "Map_Settings");
+        Tap("Close");
+        Visit("the star chest", nameof(StarReward));
+        Tap("Close");
+        Visit("the ladder", "Map_FreeCoins");
+        Tap("buyadforbaxiPanel/Close");
+        Visit("the weekly tasks", "Map_Weekly");
+        Tap("Close");
+        Visit("the daily challenges", "Map_Daily");
+        Tap("Close");
+    }
+
+    private void Visit(string screen, string control)
+    {
+        Tap(control);
+        Measure(screen);
+    }
+
+    /// <summary>Opens a panel, measures it, closes it and opens it again, timing the last tap both times. It is left open.</summary>
+    private void TimeOpening(string panel, params string[] controls)
+    {
+        var first = Open(controls);
+        Measure(panel);
+        Tap("Close");
+        Openings.Add((panel, first, Open(controls)));
+    }
+
+    /// <summary>The host's card, which only the program shows: the twin's host takes the call without one.</summary>
+    private void PurchaseCard(string product)
+    {
+        var asked = $"Host: {HostMethods.Pay}(";
+        var before = program.Logged(asked);
+        Tap(product);
+        if (program.Logged(asked) == before)
+            throw new PlaytestException($"The program never asked its host for {product}.");
+        Measure("a purchase card");
+        var picture = program.Picture.Take();
+        var pressed = program.Age;
+        program.PressKey("Escape");
+        if (AwaitAnswer(picture, pressed, untilShown: false) is null)
+            throw new PlaytestException("The purchase card did not leave at Escape.");
+    }
+
+    private void PlayUntilOver(Func<Dice, Move?> choose)
+    {
+        // Until then the scene may still hold the end of the level before.
+        twin.WaitUntil(() => twin.AwaitsMove, timeout: 60);
+        for (var moves = 0; moves < MostMoves && twin.Settle().AwaitsMove && choose(dice) is { } move; moves++)
+        {
+            var (from, to) = (twin.PointOf(move.From), twin.PointOf(move.To));
+            CatchUp();
+            AwaitStill(BoardMoved);
+            program.Drag(from, to);
+            twin.Press(from).MoveTo(to).Release();
+            synced = (twin.World.Frame, program.Age);
+        }
+    }
+
+    private void Measure(string screen)
+    {
+        CatchUp();
+        Idle.Add((screen, ProgramFigures.Idling(program)));
+    }
+}
