@@ -104,8 +104,14 @@ public sealed partial class EffectSpawner(Node ParticleParent, Node ParentBubble
     }
 
     /// <summary>Blinks the two pieces of a move.</summary>
+    /// <remarks>
+    /// Not while a panel lies over the board, such as the offer of more moves once they have run out: nothing on the board
+    /// can be played then, and the blink went on under the panel's dimmer at every frame.
+    /// </remarks>
     public void CandyTip(Move move)
     {
+        if (UI.Instance.IsAnyOpen)
+            return;
         foreach (var piece in (CandyObj?[])[Board.CandyObjArray[move.From], Board.CandyObjArray[move.To]])
         {
             piece?.render.Tween().Fade(0, 0.2f).Fade(1, 0.2f).Fade(0, 0.2f).Fade(1, 0.2f).Fade(0, 0.2f).Fade(1, 0.2f);
@@ -115,7 +121,6 @@ public sealed partial class EffectSpawner(Node ParticleParent, Node ParentBubble
 
     protected override void Awake() => Published<EffectSpawner>.Instance = this;
 
-    /// <summary>From the left edge of the screen to its right, in the board's space.</summary>
     /// <summary>From the foot of the board's frame to its top.</summary>
     private (float Least, float Most) Upright()
     {
@@ -129,6 +134,7 @@ public sealed partial class EffectSpawner(Node ParticleParent, Node ParentBubble
         return (least - DataManager.CandySzie / 2, most + DataManager.CandySzie / 2);
     }
 
+    /// <summary>From the left edge of the screen to its right, in the board's space.</summary>
     private (float Least, float Most) Across()
     {
         var camera = World.Current.Camera;
