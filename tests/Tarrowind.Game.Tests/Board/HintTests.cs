@@ -21,18 +21,6 @@ public sealed class HintTests
     }
 
     [Fact]
-    public void No_hint_blinks_under_a_panel_and_it_comes_again_once_the_panel_is_closed()
-    {
-        using var game = GameDriver.OnBoard(Frozen("A B A A C G D"));
-        UI.Instance.OpenPanel(UIPanelType.BuySkill);
-        game.Advance(7);
-        Assert.DoesNotContain(Board.Current.CandyObjArray, piece => piece.render.Alpha < 1);
-
-        UI.Instance.ClosePanel();
-        game.WaitUntil(() => Board.Current.CandyObjArray.Any(piece => piece.render.Alpha < 1), timeout: 3.5f);
-    }
-
-    [Fact]
     public void A_wolf_asks_for_no_colour_so_the_hint_takes_the_first_line()
     {
         var wolf = Frozen("C B C C _ A D A A") with { Type = LevelsType.WOLF, WolfHp = 15, Goals = [("A", 3)] };

@@ -104,14 +104,8 @@ public sealed partial class EffectSpawner(Node ParticleParent, Node ParentBubble
     }
 
     /// <summary>Blinks the two pieces of a move.</summary>
-    /// <remarks>
-    /// Not while a panel lies over the board, such as the offer of more moves once they have run out: nothing on the board
-    /// can be played then, and the blink went on under the panel's dimmer at every frame.
-    /// </remarks>
     public void CandyTip(Move move)
     {
-        if (UI.Instance.IsAnyOpen)
-            return;
         foreach (var piece in (CandyObj?[])[Board.CandyObjArray[move.From], Board.CandyObjArray[move.To]])
         {
             piece?.render.Tween().Fade(0, 0.2f).Fade(1, 0.2f).Fade(0, 0.2f).Fade(1, 0.2f).Fade(0, 0.2f).Fade(1, 0.2f);

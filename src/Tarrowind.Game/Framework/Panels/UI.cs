@@ -31,8 +31,6 @@ public sealed class UI
 
     public IReadOnlyList<UIPanelType> GetListUIType() => listType;
 
-    public bool IsAnyOpen => stack.Count > 0;
-
     public bool IsOpen(UIPanelType type) => stack.Exists(panel => panel.GetUIPanelType() == type);
 
     /// <summary>Opens a panel over the others, unless one of its type is open.</summary>
