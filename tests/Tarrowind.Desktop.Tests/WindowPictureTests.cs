@@ -11,7 +11,8 @@ public sealed class WindowPictureTests
 {
     private const int Frames = 100;
 
-    public static TheoryData<string> Screens => ["title", "map", "the daily gifts over the map", "the wheel over the map", "board", "a hint", "a cascade"];
+    public static TheoryData<string> Screens => ["title", "map", "the daily gifts over the map", "the wheel over the map", "board", "a hint",
+        "a hint under the pause panel", "a cascade"];
 
     [WindowTheory]
     [MemberData(nameof(Screens))]
@@ -29,6 +30,7 @@ public sealed class WindowPictureTests
             "the wheel over the map" => Opening(UIPanelType.Lottery),
             "board" => GameDriver.OnBoard(LevelSketch.Around("G G")).Advance(2),
             "a hint" => GameDriver.OnBoard(LevelSketch.Around("G G")).Advance(2.9f),
+            "a hint under the pause panel" => Opening(UIPanelType.Pause, GameDriver.OnBoard(LevelSketch.Around("G G")).Advance(2.7f)),
             _ => GameDriver.OnBoard(LevelSketch.Around("G G")).Swap((4, 3), (4, 4)),
         };
         var stage = new Stage(game.World, new CardQueue());
@@ -60,10 +62,10 @@ public sealed class WindowPictureTests
         Assert.True(differ == 0, $"{differ} pixels of the {screen} differ, the first at {first}");
     }
 
-    /// <summary>A panel over the map, as it opens, so that its dimmer comes in during the frames painted.</summary>
-    private static GameDriver Opening(UIPanelType panel)
+    /// <summary>A panel over the map or a board, as it opens, so that its dimmer comes in during the frames painted.</summary>
+    private static GameDriver Opening(UIPanelType panel, GameDriver? game = null)
     {
-        var game = GameDriver.OnMap(12).Advance(2);
+        game ??= GameDriver.OnMap(12).Advance(2);
         UI.Instance.OpenPanel(panel);
         return game.Step();
     }

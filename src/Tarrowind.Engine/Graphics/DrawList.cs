@@ -14,10 +14,15 @@ public sealed class DrawList(IPainter target) : IPainter
     private readonly List<Vector2> points = [];
     private readonly List<Rect> clips = [];
     private readonly List<int> openClips = [];
+    private readonly List<Call> aside = [];
+    private readonly List<Vector2> asidePoints = [];
     private bool isAmbient;
 
     /// <summary>The last call that dims the whole screen, behind which decoration waits; -1 when there is none.</summary>
     private int curtain = -1;
+
+    /// <summary>How many calls dim the whole screen.</summary>
+    private int curtains;
 
     public int Count => calls.Count;
 
@@ -31,7 +36,7 @@ public sealed class DrawList(IPainter target) : IPainter
         clips.Clear();
         CapturesBackdrop = false;
         isAmbient = false;
-        curtain = -1;
+        (curtain, curtains) = (-1, 0);
     }
 
     /// <summary>
@@ -43,10 +48,14 @@ public sealed class DrawList(IPainter target) : IPainter
     /// How far decoration may move, in the logical screen's units, and still count as where it was. A call of decoration
     /// that moved less, and changed its colour by less than a step of eight bits, is put back in <paramref name="after"/>
     /// as it was in <paramref name="before"/>, so that what is painted from <paramref name="after"/> matches what the screen
-    /// shows; a slow motion is then shown once it has gone far enough, and never lags further than that.
+    /// shows; a slow motion is then shown once it has gone far enough, and never lags further than that. When it is above
+    /// 0 and both lists have a curtain, everything behind it is put back in the same way: it waits as it was shown until
+    /// the curtain goes, as only the panel in front is looked at.
     /// </param>
     public static int Compare(DrawList before, DrawList after, List<Rect> changed, List<Rect> ambient, float stillness = 0)
     {
+        if (stillness > 0 && before.curtain >= 0 && after.curtain >= 0)
+            after.KeepBehindCurtain(before);
         var old = CollectionsMarshal.AsSpan(before.calls);
         var now = CollectionsMarshal.AsSpan(after.calls);
         var start = 0;
@@ -187,7 +196,7 @@ public sealed class DrawList(IPainter target) : IPainter
     {
         Add(new Call(Kind.Rect, null, transform, area) { Number = cornerRadius, Paint = paint }, Reach(transform, area, 0));
         if (IsCurtain(calls[^1]))
-            curtain = calls.Count - 1;
+            (curtain, curtains) = (calls.Count - 1, curtains + 1);
     }
 
     public void DrawLine(ReadOnlySpan<Vector2> points, in Matrix3x2 transform, float width, in Paint paint)
@@ -249,6 +258,55 @@ public sealed class DrawList(IPainter target) : IPainter
 
     public void DrawBackdrop(float opacity) =>
         Add(new Call(Kind.Backdrop, null, Matrix3x2.Identity, Screen.Area) { Number = opacity }, Clipped(Screen.Area));
+
+    /// <summary>
+    /// Takes the calls behind the curtain of the list shown in place of its own, and their points with them, when it is the
+    /// same curtain: as many dim the screen, and the last of them is as it was. Not where the two leave a different number
+    /// of clips open behind it, or where one of them blurs the screen there, which is done once.
+    /// </summary>
+    private void KeepBehindCurtain(DrawList shown)
+    {
+        if (curtains != shown.curtains || !Same(shown, shown.calls[shown.curtain], this, calls[curtain])
+            || shown.OpenClipsBehindCurtain() is not { } open || open != OpenClipsBehindCurtain())
+            return;
+        aside.Clear();
+        aside.AddRange(CollectionsMarshal.AsSpan(calls)[curtain..]);
+        asidePoints.Clear();
+        asidePoints.AddRange(points);
+        calls.Clear();
+        points.Clear();
+        foreach (var call in CollectionsMarshal.AsSpan(shown.calls)[..shown.curtain])
+            Keep(call, shown.points);
+        curtain = calls.Count;
+        foreach (var call in aside)
+            Keep(call, asidePoints);
+    }
+
+    private void Keep(in Call call, List<Vector2> from)
+    {
+        if (call.Kind != Kind.Line)
+        {
+            calls.Add(call);
+            return;
+        }
+
+        calls.Add(call with { First = points.Count });
+        points.AddRange(CollectionsMarshal.AsSpan(from).Slice(call.First, call.Points));
+    }
+
+    /// <summary>How many clips the calls behind the curtain leave open; none when one of them captures a backdrop.</summary>
+    private int? OpenClipsBehindCurtain()
+    {
+        var open = 0;
+        foreach (ref readonly var call in CollectionsMarshal.AsSpan(calls)[..curtain])
+        {
+            if (call.Kind == Kind.Capture)
+                return null;
+            open += call.Kind switch { Kind.PushClip or Kind.PushOutline => 1, Kind.PopClip => -1, _ => 0 };
+        }
+
+        return open;
+    }
 
     private static void AddBounds(in Call call, List<Rect> changed, List<Rect> ambient)
     {

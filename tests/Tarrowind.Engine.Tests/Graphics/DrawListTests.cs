@@ -145,12 +145,14 @@ public sealed class DrawListTests : Rig
     {
         { "a cloud behind a panel's dimmer waits where it is", 0.68f, new Scene(CloudX: 140), 0, 0 },
         { "but not behind a dimmer that hides too little of it", 0.3f, new Scene(CloudX: 140), 0, 2 },
-        { "nor does a candy that moved behind it", 0.68f, new Scene(CandyX: 320), 2, 0 },
+        { "and so does a candy that moved behind it", 0.68f, new Scene(CandyX: 320), 0, 0 },
+        { "or one that came behind it", 0.68f, new Scene(NewCandy: true), 0, 0 },
+        { "but not behind a dimmer that hides too little of them", 0.3f, new Scene(CandyX: 320, NewCandy: true), 3, 0 },
     };
 
     [Theory]
     [MemberData(nameof(Curtains))]
-    public void Decoration_behind_a_dimmer_waits_until_it_goes(string what, float dimmer, Scene scene, int expectedChanged,
+    public void Whatever_lies_behind_a_dimmer_waits_until_it_goes(string what, float dimmer, Scene scene, int expectedChanged,
         int expectedAmbient)
     {
         var (shown, next) = (Frame(new Scene(Dimmer: dimmer)), Frame(scene with { Dimmer = dimmer }));
@@ -164,6 +166,23 @@ public sealed class DrawListTests : Rig
         Assert.True(dimmer < 0.5f != next.PaintableApart(next.Count) > 1, $"{what}: the waiting cloud is not kept with what lies below");
         DrawList.Compare(next, Frame(scene), changed, ambient, stillness: 0.5f);
         Assert.Contains(Screen.Area, changed);
+    }
+
+    [Fact]
+    public void A_second_dimmer_over_the_first_keeps_the_panel_between_them_and_then_holds_it_too()
+    {
+        var shown = Frame(new Scene(Dimmer: 0.68f));
+        var next = WithPanelOver(Frame(new Scene(Dimmer: 0.68f)), 800);
+        var count = next.Count;
+
+        DrawList.Compare(shown, next, changed, ambient, stillness: 0.5f);
+
+        Assert.Equal(count, next.Count);
+        Assert.Contains(Screen.Area, changed);
+        changed.Clear();
+        var later = WithPanelOver(Frame(new Scene(CandyX: 320, Dimmer: 0.68f)), 810);
+        DrawList.Compare(next, later, changed, ambient, stillness: 0.5f);
+        Assert.Equal((0, count), (changed.Count, later.Count));
     }
 
     [Theory]
@@ -210,6 +229,14 @@ public sealed class DrawListTests : Rig
         list.DrawText(scene.Count, new TextStyle(20, Rgba.White), At(360, 200), Rect.Centred(new Vector2(100, 40)), 1);
         if (scene.Dimmer > 0)
             list.FillRect(Matrix3x2.Identity, Screen.Area, 0, new Paint(new Rgba(0, 0, 0, scene.Dimmer)));
+        return list;
+    }
+
+    /// <summary>A panel over the first dimmer, and a second dimmer over it.</summary>
+    private static DrawList WithPanelOver(DrawList list, float panelY)
+    {
+        list.DrawSprite(Candy, At(200, panelY), Area(Candy), White);
+        list.FillRect(Matrix3x2.Identity, Screen.Area, 0, new Paint(new Rgba(0, 0, 0, 0.68f)));
         return list;
     }
 
