@@ -7,8 +7,17 @@ namespace Tarrowind.Desktop;
 /// <summary>Shows the logical screen, as large as fits, in a resizable window.</summary>
 internal sealed unsafe partial class GameWindow : IDisposable
 {
-    /// <summary>Decoration alone is shown 12 times a second.</summary>
+    /// <summary>Decoration alone is shown 12 times a second, unless that paints more than <see cref="DecorationPixels"/>.</summary>
     private const int FramesPerAmbientFrame = 5;
+
+    /// <summary>Decoration alone is shown at least 5 times a second.</summary>
+    private const int MostFramesPerAmbientFrame = 12;
+
+    /// <summary>
+    /// The pixels a second that decoration alone may paint: a window of the logical screen's size, whole, 12 times. Where
+    /// it moves over much of a larger window, it is shown less often, at the same cost.
+    /// </summary>
+    private const long DecorationPixels = (long)Screen.Width * Screen.Height * Time.FramesPerSecond / FramesPerAmbientFrame;
 
     /// <summary>For this long after the player's last touch, everything is shown at once.</summary>
     private const int LivelyMilliseconds = 1000;
@@ -27,6 +36,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private readonly List<Rect> changes = [];
     private readonly List<Rect> decoration = [];
     private readonly ChangedPixels changed = new();
+    private readonly ChangedPixels waiting = new();
     private readonly ChangedPixels repaint = new();
     /// <summary>The changes of the last pictures shown, by their numbers, which start at 1.</summary>
     private readonly (long Present, ChangedPixels Changed)[] history = [(-1, new()), (-1, new()), (-1, new()), (-1, new())];
@@ -110,10 +120,12 @@ internal sealed unsafe partial class GameWindow : IDisposable
                 changed.Add(PixelsOf(change, game));
 
             // Decoration alone waits for the next slower frame, unless the player is doing something.
+            waiting.Clear();
+            foreach (var change in decoration)
+                waiting.Add(PixelsOf(change, game));
             var isLively = Environment.TickCount64 - lastInput < LivelyMilliseconds;
-            if (!changed.IsEmpty || isLively || ++framesWaited >= FramesPerAmbientFrame)
-                foreach (var change in decoration)
-                    changed.Add(PixelsOf(change, game));
+            if (!changed.IsEmpty || isLively || ++framesWaited >= FramesBefore(waiting))
+                changed.Add(waiting);
             if (changed.IsEmpty)
             {
                 PrepareWhileStill();
@@ -199,6 +211,16 @@ internal sealed unsafe partial class GameWindow : IDisposable
         painter.Dispose();
         display.Dispose();
         SDL_Quit();
+    }
+
+    /// <summary>How many frames decoration alone waits before it is shown, for it to keep within its pixels a second.</summary>
+    private static int FramesBefore(ChangedPixels decoration)
+    {
+        var pixels = 0L;
+        foreach (var rectangle in decoration.Rectangles)
+            pixels += (long)rectangle.Width * rectangle.Height;
+        var frames = (int)Math.Ceiling((double)pixels * Time.FramesPerSecond / DecorationPixels);
+        return Math.Clamp(frames, FramesPerAmbientFrame, MostFramesPerAmbientFrame);
     }
 
     /// <summary>The pixels that an area of the logical screen touches, with room for smoothed edges.</summary>
