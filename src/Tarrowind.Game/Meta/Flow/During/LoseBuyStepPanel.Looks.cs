@@ -44,10 +44,13 @@ public sealed partial class LoseBuyStepPanel
             buyButton.X = 0;
     }
 
+    /// <summary>The clock ticks as decoration does, at its slower pace, so that the offer costs no more than a still panel.</summary>
     private void ShowTime(int seconds)
     {
         CloseTime.SetNumber(seconds);
-        CloseTime.Node.Parent!.Tween().Rotate(9, 0.06f).Rotate(-7, 0.1f).Rotate(0, 0.1f);
+        var clock = CloseTime.Node.Parent!;
+        clock.IsAmbient = true;
+        clock.Tween().Rotate(9, 0.06f).Rotate(-7, 0.1f).Rotate(0, 0.1f);
     }
 
     private void ShowGoldObj()
