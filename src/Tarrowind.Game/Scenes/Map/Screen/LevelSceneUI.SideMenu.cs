@@ -88,7 +88,8 @@ public sealed partial class LevelSceneUI
         var testersRow = Row(8,
             TesterButton("Cd-Key", ClickOpenCdKeyUI), TesterButton("Mail", OpenMessageUI), TesterButton("Friend", OpenInvitesUI));
         return new Node("SideMenu",
-            new Node(nameof(MaskBg)).Sized(Screen.Width, Screen.Height).With(new Shade(Palette.Plum.Faded(0.35f))).With(outside)
+            // Dark enough for the map's decoration to wait behind it while the menu is open.
+            new Node(nameof(MaskBg)).Sized(Screen.Width, Screen.Height).With(new Shade(Palette.Plum.Faded(0.5f))).With(outside)
                 .Hidden().As(out MaskBg),
             new Node(nameof(ExtendObj), tray, new Node("Testers", testersRow.At(276, 136).Hidden()).With(new CandyCdKey()))
                 .At(-ColumnX, MenuY).Hidden().With(new ClipPlayer(MenuClips), out ExtendObj),
