@@ -84,6 +84,13 @@ internal sealed partial class ProgramWalk
             new Bot(twin).AwaitResult();
         twin.WaitFor<WinSheet>();
         twin.Reach("Continue");
+
+        // Rewards that pop up over the win fade away by themselves. The program is behind its twin, and changes too little
+        // of its window under their dimmer for it to count as motion, so the win is measured once the twin's have come, if
+        // they come within a few seconds, and gone.
+        twin.TryWaitUntil(() => twin.Find<RewardDisplay>() is not null, timeout: 3);
+        if (!twin.TryWaitUntil(() => twin.Find<RewardDisplay>() is null))
+            throw new PlaytestException("The rewards over the win did not fade away.");
         CatchUp();
         AwaitStill(WinMoved);
         if (program.Saved.GetInt(StoredKeys.PassedLevel) != Level)
