@@ -29,12 +29,15 @@ public sealed class InLevelTests
     }
 
     [Theory]
-    [InlineData(skill_spoon)]
-    [InlineData(skill_brush)]
-    public void The_spoon_and_the_brush_take_one_layer_off_a_cake_and_nothing_more(Put_SkillType kind)
+    [InlineData(skill_spoon, "CAKE3", "CAKE2")]
+    [InlineData(skill_brush, "CAKE3", "CAKE2")]
+    [InlineData(skill_spoon, "CAKE1", "-")]
+    [InlineData(skill_brush, "CAKE1", "-")]
+    public void The_spoon_and_the_brush_take_one_layer_off_a_cake_and_nothing_more(
+        Put_SkillType kind, string cake, string left)
     {
-        using var game = Frozen("A B CAKE3 / C D A / A B C").Play().StockBoosters(1);
-        Assert.Equal("A B CAKE2 / C D A / A B C", game.TapBooster(kind).Tap(game.PointOf(Target)).Settle().Pieces());
+        using var game = Frozen($"A B {cake} / C D A / A B C").Play().StockBoosters(1);
+        Assert.Equal($"A B {left} / C D A / A B C", game.TapBooster(kind).Tap(game.PointOf(Target)).Settle().Pieces());
     }
 
     [Fact]

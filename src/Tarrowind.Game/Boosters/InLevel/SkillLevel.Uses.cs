@@ -103,11 +103,11 @@ public sealed partial class SkillLevel
             yield break;
 
         // A locked candy only loses its lock as it is hit, and would keep the special hidden under it, so the blast is
-        // fired for it. A cake loses a layer, and the mark goes with it.
+        // fired for it. A cake loses a layer and nothing else, its last one too.
         var pos = target.Position;
-        if (Board.TopObjArray[pos] is { Traits.DownRemove: false })
+        if (Board.TopObjArray[pos] is { Traits.DownRemove: false } && !target.Traits.IsCake)
             SkillController.Controlle.Fire(SkillType.L_SKILL, new Blast(pos, target.candy.CandyType, Board.HasFloor(pos)));
-        else
+        else if (!target.Traits.IsCake)
             target.candy.skillType = SkillType.L_SKILL;
         target.Destroy();
     }
