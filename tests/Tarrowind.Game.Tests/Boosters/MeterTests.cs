@@ -9,12 +9,24 @@ public sealed class MeterTests
 
     private static readonly LevelSketch Level = Frozen("A A B C / C D E A / B E D F") with { PandaScore = 8000 };
 
+    /// <summary>The time in which the meter's 58 points a tenth of a second reach its mark.</summary>
+    private const float Filling = 14;
+
+    [Fact]
+    public void The_meter_rises_by_58_points_a_tenth_of_a_second_however_far_behind_it_is()
+    {
+        using var game = Level.Play();
+        LevelManager.Instance.AddScore(50000);
+        Assert.False(game.Advance(13.5f).TapPanda().Shows("SkillBg"));
+        Assert.True(game.Advance(0.5f).TapPanda().Shows("SkillBg"));
+    }
+
     [Fact]
     public void A_full_meter_gives_one_free_swap_and_empties_with_the_next()
     {
         using var game = Level.Play();
         LevelManager.Instance.AddScore(7999);
-        Assert.False(game.Advance(5).TapPanda().Shows("SkillBg"));
+        Assert.False(game.Advance(Filling).TapPanda().Shows("SkillBg"));
 
         LevelManager.Instance.AddScore(1);
         game.Advance(0.2f).TapPanda().Swap((1, 3), (1, 2)).Settle();
@@ -30,19 +42,19 @@ public sealed class MeterTests
     {
         using var game = Level.Play();
         LevelManager.Instance.AddScore(9000);
-        game.Advance(2).TapPanda().Swap((0, 0), (0, 1));
+        game.Advance(Filling).TapPanda().Swap((0, 0), (0, 1));
         PassLevel.Required.OutAllTest();
         Assert.Equal((false, false), (game.Advance(Fade).Shows("SkillBg"), DataManager.isPanda));
     }
 
     [Fact]
-    public void Every_use_shows_itself_soon_after_a_big_score_and_can_be_called_off()
+    public void Every_use_shows_itself_once_the_meter_is_full_and_can_be_called_off()
     {
         using var game = Level.Play();
         for (var use = 0; use < 2; use++)
         {
             LevelManager.Instance.AddScore(9000);
-            Assert.True(game.Advance(1.5f).TapPanda().Shows("SkillBg"));
+            Assert.True(game.Advance(Filling).TapPanda().Shows("SkillBg"));
             Assert.False(game.TapPanda().Advance(Fade).Shows("SkillBg"));
             Assert.False(game.TapPanda().Tap("SkillBg/Close").Advance(Fade).Shows("SkillBg"));
             Assert.False(DataManager.isPanda);

@@ -9,10 +9,7 @@ public sealed class pandaSkill : View
     public const int FirstLevel = 5;
 
     private const float TickSeconds = 0.1f;
-    private const int LeastRise = 58;
-
-    /// <summary>A bar that is far behind makes up this share of the gap in a tick, so that a big blast shows at once.</summary>
-    private const float CatchUp = 0.2f;
+    private const int RisePerTick = 58;
 
     private int iScore;
     private int iNowScore;
@@ -89,7 +86,7 @@ public sealed class pandaSkill : View
         var iMarkScore = Math.Max(LevelManager.Instance.iPandaScore, 1);
         while (!skillReady)
         {
-            iNowScore = Math.Min(iScore, iNowScore + Math.Max(LeastRise, (int)((iScore - iNowScore) * CatchUp)));
+            iNowScore = Math.Min(iScore, iNowScore + RisePerTick);
             if (iNowScore >= iMarkScore)
                 ShowPanda();
             else
