@@ -78,6 +78,27 @@ public sealed class WheelTests
         Assert.True(prize == Rewards.GiftPack ? BoosterKinds.InLevel.Contains(won.type.BoosterKind) : won.type == prize);
     }
 
+    [Theory]
+    [InlineData(Rewards.Lives, 2, "Lives", "5")]
+    [InlineData(Rewards.HalfHourOfLives, 1, "UnlimitedLives", "00:29:")]
+    public void The_lives_counter_ticks_on_and_shows_a_prize_of_lives_once_the_wheel_rests_on_it(
+        PropsLogType prize, int count, string counter, string shown)
+    {
+        using var game = Start(options: WheelOf(prize, count));
+        game.Store.Set(StoredKeys.Lives, 3);
+        game.Store.Set(StoredKeys.LivesFullAt, Util.GetNowTime() + 2 * LevelManager.ResTime);
+        game.Tap("Map_Wheel").Tap("Wheel_Free").Advance(2);
+        var spinning = game.Texts("Lives");
+        Assert.Equal("3", spinning[0]);
+
+        game.Tap("Wheel_Stop").Advance(1.5f);
+        Assert.Equal("3", game.Texts("Lives")[0]);
+        Assert.NotEqual(spinning, game.Texts("Lives"));
+
+        game.WaitFor<RewardDisplay>();
+        Assert.StartsWith(shown, game.Step().Texts(counter)[0]);
+    }
+
     [Fact]
     public void A_player_without_lives_wins_one_and_waits_five_minutes_for_the_next_spin()
     {

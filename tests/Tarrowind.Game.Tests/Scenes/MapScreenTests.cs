@@ -95,6 +95,19 @@ public class MapScreenTests
         Assert.Equal(1, game.Store.GetInt(StoredKeys.GiftsOn(Util.GetNowTime_Day())));
     }
 
+    [Fact]
+    public void TheLivesCounterShowsTheGiftsLivesOnlyAsThePresentOpens()
+    {
+        using var game = GameDriver.OnMap(1);
+        while (User.getPower() > 0)
+            User.delPower();
+        game.Restart().EnterMap().Advance(1.5f);
+        Assert.Equal("0", game.Texts("Lives")[0]);
+
+        game.WaitFor<RewardDisplay>();
+        Assert.StartsWith("00:29:", game.Step().Texts("UnlimitedLives").Single());
+    }
+
     [Theory]
     [InlineData(UIPanelType.BuyLives, "Lives")]
     [InlineData(UIPanelType.BuyGold, "Coins")]

@@ -111,6 +111,7 @@ public sealed partial class LotteryPanel : BasePanel<LotteryPanel>
         (iOverResultiRewardID, iOverResultiRewardCount) = PrizeWheel.PrizeOf(slot);
         if (iOverResultiRewardID == Rewards.GiftPack)
             iOverResultiRewardID = Dice.Rules.Pick(BoosterKinds.InLevel).Reward;
+        LevelSceneUI.action?.HoldLivesForPrize();
         MapController.Grant(iOverResultiRewardID, iOverResultiRewardCount);
     }
 
@@ -131,6 +132,7 @@ public sealed partial class LotteryPanel : BasePanel<LotteryPanel>
         var prize = new RewardNum(iOverResultiRewardID, iOverResultiRewardCount);
         prize.Announce(RewardSources.Wheel, LevelManager.iLevelIndex.ToText());
         MapController.ShowArrival(prize.type, prize.num);
+        LevelSceneUI.action?.ShowPrizedLives();
         Data.SaveDBKey(StoredKeys.WheelOrderOn(sTime), "");
         isgain = true;
         After(SecondsOnShow, Close);

@@ -5,24 +5,43 @@ public sealed partial class LevelSceneUI
 {
     private const int FlyingLives = 5;
 
+    /// <summary>The lives as they stood before a prize that is still on its way to the screen.</summary>
+    private (int Lives, int FullAt, int UnlimitedUntil)? livesBeforePrize;
+
     /// <summary>Brings back the lives whose time has come, and returns the seconds to the next; 0 when all are there.</summary>
     public static int CalcTime()
     {
-        var (most, perLife, now) = (Data.iLoveMaxAll, LevelManager.ResTime, Util.GetNowTime());
-        var (lives, untilFull) = (Math.Max(User.getPower(), 0), Data.GetDBKey(StoredKeys.LivesFullAt) - now);
+        var (lives, fullAt, next) = LivesAt(User.getPower(), Data.GetDBKey(StoredKeys.LivesFullAt), Util.GetNowTime());
+        Data.SaveDBKey(StoredKeys.Lives, lives);
+        Data.SaveDBKey(StoredKeys.LivesFullAt, fullAt);
+        return next;
+    }
+
+    /// <summary>
+    /// Lets the lives counter go on showing, and counting down, the lives as they are now, while a prize of lives that is
+    /// granted already makes its way to the screen; <see cref="ShowPrizedLives"/> shows it.
+    /// </summary>
+    public void HoldLivesForPrize() => livesBeforePrize ??=
+        (User.getPower(), Data.GetDBKey(StoredKeys.LivesFullAt), Util.GetNowTime() + User.getLoveInfinite());
+
+    public void ShowPrizedLives()
+    {
+        livesBeforePrize = null;
+        ShowLives();
+    }
+
+    /// <summary>The lives that have come back by a moment, the moment at which all are back (0 once they are), and the seconds to the next life.</summary>
+    private static (int Lives, int FullAt, int Next) LivesAt(int stored, int fullAt, int now)
+    {
+        var (most, perLife) = (Data.iLoveMaxAll, LevelManager.ResTime);
+        var (lives, untilFull) = (Math.Max(stored, 0), fullAt - now);
         if (lives >= most || untilFull < 0)
-        {
-            Data.SaveDBKey(StoredKeys.Lives, Math.Max(lives, most));
-            Data.SaveDBKey(StoredKeys.LivesFullAt, 0);
-            return 0;
-        }
+            return (Math.Max(lives, most), 0, 0);
 
         // A clock that was set back neither takes lives away nor stretches the wait.
         untilFull = Math.Min(untilFull, (most - lives) * perLife);
         var missingAfterNext = Math.Max(untilFull - 1, 0) / perLife;
-        Data.SaveDBKey(StoredKeys.LivesFullAt, now + untilFull);
-        Data.SaveDBKey(StoredKeys.Lives, most - 1 - missingAfterNext);
-        return untilFull - missingAfterNext * perLife;
+        return (most - 1 - missingAfterNext, now + untilFull, untilFull - missingAfterNext * perLife);
     }
 
     /// <summary>Flies hearts to the lives counter, at most five however many were gained.</summary>
@@ -51,7 +70,7 @@ public sealed partial class LevelSceneUI
 
     private void ShowLives()
     {
-        var unlimited = User.getLoveInfinite();
+        var (lives, next, unlimited) = LivesShown();
         LoveInfiniteTimeObj.Active = unlimited > 0;
         LoveTimeObj.Active = unlimited <= 0;
         if (unlimited > 0)
@@ -60,11 +79,24 @@ public sealed partial class LevelSceneUI
             return;
         }
 
-        LoadTime(CalcTime());
-        LoadLove();
+        LoadTime(next);
+        LoveText.SetNumber(lives);
     }
 
-    private void LoadLove() => LoveText.SetNumber(User.getPower());
+    /// <summary>The lives that the counter shows, the seconds to the next, and the seconds of unlimited lives.</summary>
+    private (int Lives, int Next, int Unlimited) LivesShown()
+    {
+        if (livesBeforePrize is not { } before)
+        {
+            var unlimited = User.getLoveInfinite();
+            var next = unlimited > 0 ? 0 : CalcTime();
+            return (User.getPower(), next, unlimited);
+        }
+
+        var now = Util.GetNowTime();
+        var (lives, _, untilNext) = LivesAt(before.Lives, before.FullAt, now);
+        return (lives, untilNext, Math.Max(before.UnlimitedUntil - now, 0));
+    }
 
     /// <param name="iRtime">The seconds to the next life.</param>
     private void LoadTime(int iRtime)

@@ -53,6 +53,7 @@ public sealed partial class LevelSceneUI
     public void christmasInit()
     {
         // Granted before the present drops in, so that closing the game meanwhile does not lose the day's gift.
+        HoldLivesForPrize();
         MapController.Grant(Rewards.HalfHourOfLives, 1);
         Node.Add(MapGift.christmas(onOpen: RewardID));
     }
@@ -62,6 +63,7 @@ public sealed partial class LevelSceneUI
     {
         MapController.ShowArrival(Rewards.HalfHourOfLives, 1);
         BaseUIAnimation.action.ShowProp(Rewards.HalfHourOfLives, 1);
+        ShowPrizedLives();
         InitUserInfo();
     }
 
