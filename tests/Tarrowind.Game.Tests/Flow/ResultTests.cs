@@ -122,6 +122,19 @@ public class ResultTests
         Assert.Equal((3 + 40, 2), (game.Stored(StoredKeys.Coins), game.Stored(StoredKeys.StarBox)));
     }
 
+    [Fact]
+    public void TheStarBoxsBoostersAreHeardAsItOpensAndShowsThem()
+    {
+        var options = new GameOptions().WithFile("GameData/WinStartReward.data", "\nid,istart,istartcount,reward1,reward2,reward3,\n1,5,0,4|2,0,,");
+        using var game = FlowRig.Enter(2, stars: 2, options, (StoredKeys.LevelStars(1), 3)).Win();
+        var bought = SoundController.Sound.LoadAudio(Sounds.UiShopBuy);
+        game.WaitUntil(() => game.Find(nameof(StarBox)) is { } box && game.Texts(box).Contains("5/5"));
+        Assert.DoesNotContain(bought, game.Audio.Effects);
+
+        game.WaitFor<RewardDisplay>();
+        Assert.Single(game.Audio.Effects, clip => clip == bought);
+    }
+
     [Theory]
     [InlineData("20260301", 0, UIPanelType.Play)]
     [InlineData("20260228", 1, UIPanelType.Play)]

@@ -24,9 +24,14 @@ public sealed partial class SoundController : Component
 
     private static IAudioSink audiosource => World.Current.Services.Audio;
 
+    /// <summary>The sounds that a grant made while it was held in silence.</summary>
+    private List<string>? held;
+
     public void playNow(string key)
     {
-        if (LoadAudio(key) is { } clip && (!AlwaysSpaced.Contains(key) || TakeTurn(key, BlastGap)))
+        if (held is not null)
+            held.Add(key);
+        else if (LoadAudio(key) is { } clip && (!AlwaysSpaced.Contains(key) || TakeTurn(key, BlastGap)))
             PlayClip(key, clip);
     }
 
@@ -35,6 +40,23 @@ public sealed partial class SoundController : Component
     {
         if (LoadAudio(key) is { } clip && IsDue(key, idPlayeTime))
             PlayClip(key, clip);
+    }
+
+    /// <summary>Runs a grant in silence, and gives the sounds that it made, to be heard when it is shown.</summary>
+    public IReadOnlyList<string> Silently(Action grant)
+    {
+        var (outer, sounds) = (held, new List<string>());
+        held = sounds;
+        try
+        {
+            grant();
+        }
+        finally
+        {
+            held = outer;
+        }
+
+        return sounds;
     }
 
     public void Delayed_Play(string key, float DelayedTime) => After(DelayedTime, () => play(key, BlastGap));

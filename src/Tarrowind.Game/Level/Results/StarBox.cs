@@ -19,6 +19,9 @@ public sealed class StarBox : View
     /// <summary>The stars that this box takes.</summary>
     private int iCount2_;
 
+    /// <summary>What the box's rewards sounded as they were given, heard when it opens and shows them.</summary>
+    private IReadOnlyList<string> heard = [];
+
     /// <summary>Whether the table has a box left.</summary>
     public static bool IsOnOffer => Next is not null;
 
@@ -41,7 +44,7 @@ public sealed class StarBox : View
 
         // Given once the stars are counted, so that closing the game while the box opens loses nothing; it only shows them.
         if (iCount1_ >= iCount2_)
-            RewardChinaBox(prize);
+            heard = SoundController.Sound.Silently(() => RewardChinaBox(prize));
         StartRoutine(AutoNumberRise(prize));
     }
 
@@ -66,8 +69,13 @@ public sealed class StarBox : View
         NextBoxCount();
     }
 
-    private static void ShowRewards(Prize prize) => BaseUIAnimation.action.ShowProp(
-        [.. prize.Rewards.Select(reward => reward.Id)], [.. prize.Rewards.Select(reward => reward.Count)]);
+    private void ShowRewards(Prize prize)
+    {
+        foreach (var sound in heard)
+            SoundController.Sound.playNow(sound);
+        BaseUIAnimation.action.ShowProp(
+            [.. prize.Rewards.Select(reward => reward.Id)], [.. prize.Rewards.Select(reward => reward.Count)]);
+    }
 
     private static void NextBoxCount() => Data.AddToDBKey(StoredKeys.StarBox);
 
