@@ -125,6 +125,19 @@ public class FlowPanelTests
         Assert.Equal((5, challengesOpen), (game.Stored(StoredKeys.Lives), game.Stored(StoredKeys.ChallengesOpen)));
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void TheSoundSwitchClicksBeforeItSwitchesSoTurningSoundOnIsSilent(bool isPause, int clicksHeard)
+    {
+        using var game = isPause ? FlowRig.Enter(24).Tap("pause") : new GameDriver().Tap("SettingButton");
+        game.Reach("Sound");
+        game.Audio.Effects.Clear();
+        game.Tap("Sound").Advance(0.5f).Tap("Sound").Advance(0.5f);
+        Assert.Equal(clicksHeard, game.Audio.Effects.Count(clip => clip == SoundController.Sound.LoadAudio(Sounds.Button)));
+        Assert.Equal(0, game.Stored(StoredKeys.SoundOff));
+    }
+
     [Fact]
     public void TheSupportButtonShowsOnlyWithAnAddressAndStartsAMail()
     {

@@ -30,14 +30,14 @@ public sealed class AudioSwitches(bool clicksWhenSwitchedOff) : View
 
     private void OnS_Sound_Button(bool on) => Flip(on, SoundController.Sound.SoundON, SoundController.Sound.SoundOFF);
 
-    // The click is played while the sound is on: after switching on, and before switching off.
+    // The click comes before the switch, so turning the sound on is silent and turning it off is heard.
     private void Flip(bool on, Action switchOn, Action switchOff)
     {
-        if (on)
-            switchOn();
         if (on || clicksWhenSwitchedOff)
             SoundController.Sound.playNow(Sounds.Button);
-        if (!on)
+        if (on)
+            switchOn();
+        else
             switchOff();
     }
 }
