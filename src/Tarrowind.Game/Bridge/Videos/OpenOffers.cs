@@ -2,8 +2,8 @@ namespace Tarrowind.Game;
 
 /// <summary>
 /// What offers the video of each of the <see cref="VideoZones"/> at this moment: its panel, the win screen's level or the
-/// map. A request keeps the offer that it was made from, and its result grants only while that same offer is still there,
-/// as another level's offer, or a panel opened again, is a new offer even when it looks the same.
+/// map. A request keeps the offer that it was made from, and its result grants only while that same offer is still there:
+/// another level's offer, or a panel opened again, is a new one even when it looks the same.
 /// </summary>
 public static class OpenOffers
 {
