@@ -127,8 +127,25 @@ public sealed class AdTests
 
         Assert.Empty(RewardPlay.GainedSince(before));
         Assert.Equal(3, game.Log.Warnings.Count(warning => warning.Contains("is waiting for its result")));
+
+        // The request outlived those refusals, but its wheel has been closed: the wheel opened again needs a request of its own.
         game.ClosePanel().Tap("Map_Wheel").Advance(1).Tell("ResultVideo", VideoZones.Wheel);
+        Assert.False(game.Shows("Wheel_Stop"));
+        game.Tap("Wheel_Spin").Tell("ResultVideo", VideoZones.Wheel);
         Assert.True(game.Shows("Wheel_Stop"));
+        Assert.Equal(3, game.Log.Warnings.Count(warning => warning.Contains("is waiting for its result")));
+    }
+
+    [Fact]
+    public void Under_a_desktop_identity_the_loss_panel_that_closes_for_its_video_still_replays_with_the_boosters()
+    {
+        using var game = GameDriver.OnMap(passed: 5, new GameOptions { Platform = Platform.WindowsPlayer });
+        UI.Instance.OpenPanel(UIPanelType.Lose);
+
+        game.Tap("LosePanel/Video");
+
+        // The level takes up the boosters as it starts.
+        Assert.True(DataManager.Instance is { IsInLevel: true, bRetrySkill1: true });
     }
 
     [Fact]

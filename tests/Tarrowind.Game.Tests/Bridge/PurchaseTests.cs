@@ -57,6 +57,26 @@ public sealed class PurchaseTests
         Assert.Equal(6, game.Advance(5).Store.GetInt(StoredKeys.SalesBought));
     }
 
+    [Theory]
+    [InlineData(UIPanelType.BuyGold, PayKeys.FewCoins)]
+    [InlineData(UIPanelType.BuyLives, PayKeys.FiveLives)]
+    [InlineData(UIPanelType.JinZhu, PayKeys.SavingsJar)]
+    public void A_purchase_paid_after_its_shop_has_closed_is_delivered_and_leaves_the_panel_now_open_alone(
+        UIPanelType shop, string payKey)
+    {
+        using var game = Shopper.OnMap().SpendLives(3);
+        game.Store.Set(StoredKeys.SavingsJar, BuyJingZhuUIWindow.jzMaxNum);
+        game.Open(shop).Tap(payKey).ClosePanel().Tap("Levels/21").Reach("PlayPanel/Start");
+        var before = RewardPlay.Holdings;
+
+        game.Pay();
+
+        var product = Product.Of(payKey);
+        Assert.Equal((product.Coins, product.Items.Sum(item => item.num) > 0),
+            (User.getGold() - before[Rewards.Coins], User.getPower() > before[Rewards.Lives]));
+        Assert.Equal((UIPanelType.Play, 1), (UI.Instance.TopPanel?.uiType, UI.Instance.GetUICount()));
+    }
+
     [Fact]
     public void The_lives_of_a_VIP_period_survive_a_restart_and_end_with_it()
     {

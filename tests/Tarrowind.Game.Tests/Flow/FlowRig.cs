@@ -13,11 +13,14 @@ internal static class FlowRig
         var store = options?.Store ?? new PreferenceStore();
         foreach (var (key, value) in stored)
             store.Set(key, value);
-        var served = (options ?? new GameOptions()).WithFile($"Level/lv{level}.data", Sketch.ToJson()) with { Store = store };
+        var served = (options ?? new GameOptions()).Serving(level) with { Store = store };
         var game = GameDriver.OnLevel(level, served).Settle();
         LevelManager.Instance.AddScore(stars * 1_000_000 + 1);
         return game;
     }
+
+    /// <summary>Has a level be the open board of one move.</summary>
+    public static GameOptions Serving(this GameOptions options, int level) => options.WithFile($"Level/lv{level}.data", Sketch.ToJson());
 
     public static GameDriver Win(this GameDriver game)
     {

@@ -1,6 +1,7 @@
 namespace Tarrowind.Game;
 
-// There is no state between the start of a purchase and its result, which may come at any time and in any scene.
+// There is no state between the start of a purchase and its result, which may come at any time and in any scene: what was
+// paid for is delivered wherever it arrives, and only the shop that sells it closes.
 public sealed partial class PayManager
 {
     private const int SignInPackCoins = 300;
@@ -13,8 +14,8 @@ public sealed partial class PayManager
         var product = Product.Find(PayKey) ?? throw new MessageRefusedException("there is no such product");
         Data.SaveDBKey(StoredKeys.HasBought, 1);
         Data.SaveDBKey(StoredKeys.Payer, 1);
-        if (Data.IsInLevel ? IsItsShopOpen(PayKey) : PayKey != PayKeys.SignInPack)
-            UI.Instance.ClosePanel(checkBuyMove: true);
+        var shop = ShopOf(PayKey);
+        UI.Instance.panelStack.LastOrDefault(panel => panel.GetUIPanelType() == shop)?.Close();
 
         if (PayKey == PayKeys.SavingsJar)
             BuyJingZhuUIWindow.SetSavings(0);
@@ -27,9 +28,12 @@ public sealed partial class PayManager
             Deliver(product);
     }
 
-    private static bool IsItsShopOpen(string payKey) =>
-        PayKeys.CoinShop.Contains(payKey) && UI.Instance.IsOpen(UIPanelType.BuyGold)
-        || PayKeys.LivesShop.Contains(payKey) && UI.Instance.IsOpen(UIPanelType.BuyLives);
+    /// <summary>The panel that sells a product; other products come from the host alone, and close nothing.</summary>
+    private static UIPanelType? ShopOf(string payKey) =>
+        PayKeys.CoinShop.Contains(payKey) ? UIPanelType.BuyGold
+        : PayKeys.LivesShop.Contains(payKey) ? UIPanelType.BuyLives
+        : payKey == PayKeys.SavingsJar ? UIPanelType.JinZhu
+        : null;
 
     private void Deliver(Product product)
     {

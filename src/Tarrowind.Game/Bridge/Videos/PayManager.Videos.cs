@@ -1,6 +1,6 @@
 namespace Tarrowind.Game;
 
-// A result whose screen has gone does nothing.
+// A result grants only to the offer that asked for it; once that has gone, the result does nothing but log.
 public sealed partial class PayManager
 {
     private const int FreeCoinsInRound = 3;
@@ -8,11 +8,7 @@ public sealed partial class PayManager
     public bool HasVideo() => Bridge.checkad();
 
     /// <summary>The host reports a watched video with its zone.</summary>
-    public void ResultVideo(string index)
-    {
-        Bridge.CloseRequest(index);
-        VideoCallBack(index);
-    }
+    public void ResultVideo(string index) => GrantTo(index, asker: Bridge.CloseRequest(index));
 
     /// <summary>The host has no video.</summary>
     public void UnVideoCallBack() => GameController.Instance.ShowToast(Texts.Require(ADSLoadIng.TextKey));
@@ -26,98 +22,57 @@ public sealed partial class PayManager
         UI.Instance.OpenPanel(UIPanelType.Play);
     }
 
-    /// <summary>Grants what the offer of one of the <see cref="VideoZones"/> promised.</summary>
-    public void VideoCallBack(string index)
+    /// <summary>Grants at once what the offer of one of the <see cref="VideoZones"/> that is shown now promises.</summary>
+    public void VideoCallBack(string index) => GrantTo(index, asker: OpenOffers.Of(index));
+
+    private static void GrantTo(string zone, object? asker)
     {
-        switch (index)
+        switch (OpenOffers.IsStillShown(zone, asker) ? asker : null)
         {
-            case VideoZones.FreeStart or VideoZones.Replay when !IsOfferShown(index):
-                Gone(index);
-                break;
-            case VideoZones.FreeStart:
+            case PlayPanel play:
                 GiveRetryBoosters(StoredKeys.FreeStartsToday);
-                PlayPanel.panel!.OnStartButton();
+                play.OnStartButton();
 
                 // A start that stopped for lack of lives is still on the map, and gets one there.
                 if (Data.IsOnMap)
-                    GrantOnMap(index);
+                    GrantOnMap(zone);
                 break;
-            case VideoZones.SignIn when Data.IsOnMap:
-                if (SignPanel.panel is { } calendar)
-                {
-                    Data.SaveDBKey(StoredKeys.SignVideoOn(Util.GetNowTime_Day()), 1);
-                    calendar.SignWatchCallBack();
-                }
-                else
-                {
-                    Gone(index);
-                }
-
+            case SignPanel calendar:
+                Data.SaveDBKey(StoredKeys.SignVideoOn(Util.GetNowTime_Day()), 1);
+                calendar.SignWatchCallBack();
                 break;
-            case VideoZones.WeeklyChallenge when Data.IsOnMap:
-                if (Challenge2Panel.panel is not null && Challenge2Btn.action is { } challenge)
-                    challenge.RewardAdFreeCallBack();
-                else
-                    Gone(index);
+            case Challenge2Panel when Challenge2Btn.action is { } challenge:
+                challenge.RewardAdFreeCallBack();
                 break;
-            case VideoZones.Ladder:
-                if (buyadforbaxiPanel.panel is { } ladder)
-                    ladder.Reward();
-                else
-                    Gone(index);
+            case buyadforbaxiPanel ladder:
+                ladder.Reward();
                 break;
-            case VideoZones.Replay:
+            case LosePanel:
                 GiveRetryBoosters(StoredKeys.ReplayVideosToday);
                 LevelManager.iLevelIndex = DataManager.iSelectNowLv;
                 SceneManager.Instance.ChangeScene(EnumSceneType.GameScene);
                 break;
-            case VideoZones.Wheel:
-                Log.Info("  VideoCallBack  2");
-                if (LotteryPanel.panel is { } wheel)
-                    wheel.ActivateTheLuckyDraw();
-                else
-                    Gone(index);
+            case LotteryPanel wheel:
+                wheel.ActivateTheLuckyDraw();
                 break;
-            case VideoZones.StarChest:
-                if (StarRewardWindow.instance is { } chest)
-                    chest._2ADSrReward();
-                else
-                    Gone(index);
+            case StarRewardWindow chest:
+                chest._2ADSrReward();
                 break;
-            // Asked for in a level, these have lost their offer once the player is back on the map.
-            case VideoZones.MoreMoves:
-                Log.Info("  VideoCallBack  3");
-                if (LoseBuyStepPanel.panel is { } moves)
-                {
-                    moves.VideoBuyFree();
-                    CountForPayer(StoredKeys.FreeMovesToday);
-                }
-                else
-                {
-                    Gone(index);
-                }
-
+            case LoseBuyStepPanel moves:
+                moves.VideoBuyFree();
+                CountForPayer(StoredKeys.FreeMovesToday);
                 break;
-            case VideoZones.WinBonus:
-                if (PassLevel.action is { OffersDoubling: true } level)
-                    level.ResAdForWinUI();
-                else
-                    Gone(index);
+            case PassLevel level:
+                level.ResAdForWinUI();
                 break;
-            case var _ when Data.IsOnMap:
-                GrantOnMap(index);
+            case LevelSceneUI:
+                GrantOnMap(zone);
                 break;
             default:
-                Gone(index);
+                Log.Info($"The video for {zone} came after its offer had gone.");
                 break;
         }
     }
-
-    private static void Gone(string zone) => Log.Info($"The video for {zone} came after its offer had gone.");
-
-    /// <summary>Whether the panel that offers the video is there: no level is started or replayed from anywhere else.</summary>
-    private static bool IsOfferShown(string zone) =>
-        zone == VideoZones.FreeStart ? PlayPanel.panel is not null : LosePanel.panel is not null;
 
     private static void GrantOnMap(string zone)
     {

@@ -5,6 +5,10 @@ public sealed partial class candysdkmanager
     private const int SecondsBetweenAds = 50;
 
     private string? requestedZone;
+
+    /// <summary>What offered the requested video when it was asked for: only it may be granted the result.</summary>
+    private object? requestingOffer;
+
     private bool isRequestOpen;
 
     /// <summary>The zone of the last video.</summary>
@@ -25,11 +29,14 @@ public sealed partial class candysdkmanager
             ShowVideoAd(zone);
     }
 
-    /// <summary>Asks for a rewarded video. The request replaces any that is still open, whatever its zone.</summary>
+    /// <summary>
+    /// Asks for a rewarded video for the offer of the zone that is shown now. The request replaces any that is still open,
+    /// whatever its zone.
+    /// </summary>
     public void ShowVideoAd(string zoneId)
     {
         Upmylog("video", zoneId);
-        (lastid, requestedZone, isRequestOpen) = (zoneId, zoneId, true);
+        (lastid, requestedZone, requestingOffer, isRequestOpen) = (zoneId, zoneId, OpenOffers.Of(zoneId), true);
         rewardfreead = !checkad();
         if (androidjava is null)
             return;
@@ -84,13 +91,15 @@ public sealed partial class candysdkmanager
 
     /// <summary>
     /// Takes a result as the answer to the open request, which must be for its zone: so one request grants at most once,
-    /// and a late result for an earlier request grants nothing.
+    /// and a late result for an earlier request grants nothing. Returns the offer that the request was made from.
     /// </summary>
-    internal void CloseRequest(string zone)
+    internal object? CloseRequest(string zone)
     {
         if (!isRequestOpen || zone != requestedZone)
             throw new MessageRefusedException($"no video for \"{zone}\" is waiting for its result");
-        isRequestOpen = false;
+        var asker = requestingOffer;
+        (isRequestOpen, requestingOffer) = (false, null);
+        return asker;
     }
 
     // The question is the host's cue to load a video.

@@ -91,9 +91,11 @@ public sealed class LosePanel : BasePanel<LosePanel>
     private void OnRetryt_AD_Button()
     {
         PlayClick();
+
+        // Offered before the panel leaves, as a panel that is leaving offers nothing.
+        candysdkmanager.Instance.OfferVideo(VideoZones.Replay);
         if (candysdkmanager.GrantsAtOnce)
             Close();
-        candysdkmanager.Instance.OfferVideo(VideoZones.Replay);
     }
 
     private void PlayAgain()
