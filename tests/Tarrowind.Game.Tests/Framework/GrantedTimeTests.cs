@@ -80,6 +80,19 @@ public sealed class GrantedTimeTests
         Assert.Equal(["5", "Full"], game.Advance(1800).Texts("Lives"));
     }
 
+    [Fact]
+    public void Unlimited_lives_stack_to_thirty_days_and_no_further()
+    {
+        using var game = GameDriver.OnMap(1);
+        for (var day = 1; day <= 31; day++)
+            MapController.SendReward(Rewards.HourOfLives, 24);
+
+        Assert.Equal(["720:00:00"], game.Texts("UnlimitedLives"));
+        game.Restart().EnterMap();
+        Assert.InRange(Seconds(Assert.Single(game.Texts("UnlimitedLives"))), 30 * (int)Day - 10, 30 * (int)Day);
+        Assert.Empty(game.Log.Warnings);
+    }
+
     // One life short of the most, the counter shows the wait for it: 35 lives of 150 seconds each in the period, and 5 of
     // 30 minutes after it.
     [Theory]
