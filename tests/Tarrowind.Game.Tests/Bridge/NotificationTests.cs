@@ -46,7 +46,9 @@ public sealed class NotificationTests : IDisposable
     {
         foreach (var id in DataManager.Instance.dDataActivity.Keys.Where(key => key.Length > 0))
             GameActivity.activity.LActivateNumber.Add(id.ToInt());
-        game.Store.Set(StoredKeys.RunningActivity, GameActivity.activity.iNowActivity = 1);
+
+        // The fifth runs four days, so that its end can lie as far off as that.
+        game.Store.Set(StoredKeys.RunningActivity, GameActivity.activity.iNowActivity = 5);
         game.Store.Set(StoredKeys.ActivityEnd, Util.DateTimeToStamp(new DateTime(2026, 3, 10 + days, hour, 0, 0)));
         GamePush.GPUSH!.activityTip();
 

@@ -2,6 +2,7 @@ namespace Tarrowind.Game;
 
 public sealed partial class PayManager
 {
+    /// <summary>The length of a VIP period, which a purchase starts anew rather than lengthens.</summary>
     private const int VipSeconds = 31 * Durations.Day;
 
     // Its coins are of a second currency, which has no effect, so they are neither given nor shown.
@@ -23,6 +24,9 @@ public sealed partial class PayManager
         Data.SaveDBKey(StoredKeys.VipUntil, 0);
     }
 
+    /// <summary>The seconds of the regional VIP period that are left.</summary>
+    public static int RegionalVipLeft => StoredEnd.Left(StoredKeys.RegionalVipUntil, VipSeconds, isCounted: true);
+
     /// <summary>Ends the regional VIP period.</summary>
     public void GuoQiVipCN()
     {
@@ -33,13 +37,13 @@ public sealed partial class PayManager
     // After InitGame has started, which sets the usual lives constants.
     protected override void Start()
     {
-        if (Data.GetDBKey(StoredKeys.RegionalVipUntil) > Util.GetNowTime())
+        if (RegionalVipLeft > 0)
             MapController.checkVipStateCN();
     }
 
     private void StartRegionalVip()
     {
-        Data.SaveDBKey(StoredKeys.RegionalVipUntil, Util.GetNowTime() + VipSeconds);
+        StoredEnd.Start(StoredKeys.RegionalVipUntil, VipSeconds);
         Data.bvipcn = true;
         RegionalVipWelcome.Show();
         foreach (var (reward, count) in RegionalVipWelcome)

@@ -4,6 +4,9 @@ namespace Tarrowind.Game;
 public sealed partial class UserManager
 {
     private const int TwoHourBooster = -2;
+
+    /// <summary>The longer of the two spans of a timed booster, each of which runs on its own.</summary>
+    private const int LongestTimedBooster = Durations.Day;
     private const int ShortestMoment = 4;
 
     /// <summary>The stock of a booster. Timed ones are not counted.</summary>
@@ -21,7 +24,7 @@ public sealed partial class UserManager
     {
         if (iSkillCount < 0)
         {
-            var end = Util.GetNowTime() + (iSkillCount == TwoHourBooster ? 2 : 24) * Durations.Hour;
+            var end = Util.GetNowTime() + (iSkillCount == TwoHourBooster ? 2 * Durations.Hour : LongestTimedBooster);
             StoreEnds(sktype.Reward, [.. EndsOf(sktype.Reward), end.ToText()]);
         }
         else if (sktype.SkillName is { } name)
@@ -67,17 +70,34 @@ public sealed partial class UserManager
 
     /// <summary>The seconds that each timed booster of a kind has left; 0 or less for one that has run out.</summary>
     public IEnumerable<int> TimedBoostersOf(PropsLogType reward) =>
-        EndsOf(reward).Where(end => end.Length >= ShortestMoment).Select(end => end.ToInt() - Util.GetNowTime());
+        BoundEnds(reward).Where(end => end.Length >= ShortestMoment).Select(end => end.ToInt() - Util.GetNowTime());
 
     /// <summary>Drops the oldest expired entry from each list of timed boosters.</summary>
     public void ClearBackSkill()
     {
         for (var reward = Rewards.Spoon; reward <= Rewards.OneLife; reward++)
         {
-            var ends = EndsOf(reward);
+            var ends = BoundEnds(reward);
             if (Array.Find(ends, end => end.Length >= ShortestMoment && end.ToInt() <= Util.GetNowTime()) is { } expired)
                 StoreEnds(reward, ends.Where(end => end != expired));
         }
+    }
+
+    /// <summary>
+    /// The ends of the timed boosters of a kind, of which any that lies further off than a timed booster lasts, by damage or
+    /// by a clock set back, is brought to that span from now, and any before 1970 is dropped.
+    /// </summary>
+    private static string[] BoundEnds(PropsLogType reward)
+    {
+        var ends = EndsOf(reward);
+        var latest = Util.GetNowTime() + LongestTimedBooster;
+        if (!Array.Exists(ends, end => end.Length >= ShortestMoment && (end.ToInt() > latest || end.ToInt() < 0)))
+            return ends;
+        Log.Warning($"The saved list \"{StoredKeys.TimedBoosters(reward)}\" holds ends that no timed booster reaches.");
+        ends = [.. ends.Where(end => end.Length < ShortestMoment || end.ToInt() >= 0)
+            .Select(end => end.Length < ShortestMoment ? end : Math.Min(end.ToInt(), latest).ToText())];
+        StoreEnds(reward, ends);
+        return ends;
     }
 
     private static string[] EndsOf(PropsLogType reward) =>

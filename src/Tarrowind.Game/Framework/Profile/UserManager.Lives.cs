@@ -3,6 +3,9 @@ namespace Tarrowind.Game;
 // "Power" and "love" both mean lives. Each missing life stands for one refill time before the moment at which all are back.
 public sealed partial class UserManager
 {
+    /// <summary>The most unlimited lives that can be stacked: a month of the longest single grant, a day, every day.</summary>
+    private const int MostUnlimitedLives = 30 * Durations.Day;
+
     /// <summary>The lives that a level costs.</summary>
     public int iCutLove { get; set; } = 1;
 
@@ -42,17 +45,17 @@ public sealed partial class UserManager
     /// <summary>The seconds of unlimited lives that are left.</summary>
     public int getLoveInfinite()
     {
-        var left = Data.GetDBKey(StoredKeys.UnlimitedLivesUntil) - Util.GetNowTime();
+        var left = StoredEnd.Left(StoredKeys.UnlimitedLivesUntil, MostUnlimitedLives, isCounted: true);
         if (left <= 0)
             Data.SaveDBKey(StoredKeys.UnlimitedLivesUntil, 0);
-        return Math.Max(left, 0);
+        return left;
     }
 
-    /// <summary>Adds whole hours of unlimited lives, or half an hour for anything less than one.</summary>
+    /// <summary>Adds whole hours of unlimited lives, or half an hour for anything less than one, as far as they stack.</summary>
     public void AddLoveInfinite(float hours)
     {
         var seconds = hours < 1 ? Durations.Hour / 2 : (int)hours * Durations.Hour;
-        Data.SaveDBKey(StoredKeys.UnlimitedLivesUntil, Util.GetNowTime() + getLoveInfinite() + seconds);
+        StoredEnd.Start(StoredKeys.UnlimitedLivesUntil, Math.Min(getLoveInfinite() + seconds, MostUnlimitedLives));
         if (getPower() < Data.iLoveMaxAll)
         {
             Data.SaveDBKey(StoredKeys.Lives, Data.iLoveMaxAll);

@@ -46,6 +46,12 @@ public static partial class StoredKeys
 
     public static string TimedBoosters(PropsLogType reward) => $"QuorbelDB_Skill_Count_Time_{(int)reward}";
 
+    /// <summary>Beside the end of a granted span: the seconds that it had left by the time that really passed.</summary>
+    public static string SpanLeft(string endKey) => endKey + "_Left";
+
+    /// <summary>Beside the end of a granted span: the moment of its last count.</summary>
+    public static string SpanCountedAt(string endKey) => endKey + "_CountedAt";
+
     /// <param name="slot">From 1 to <see cref="DataManager.ChallengeSlots"/>.</param>
     public static string ChallengeSlot(int slot) => $"QuorbelDB_ChallengeID{slot}";
 

@@ -27,24 +27,18 @@ public sealed class GameActivity : Component, IUpdatable
 
     // A rest that a clock set back puts off is no longer than a whole run and its rest.
     private static bool IsRested(int id) =>
-        Bounded(StoredKeys.ActivityRestsUntil(id), (Math.Max(HoursOf(id), 0) + RestHoursOf(id)) * Durations.Hour) <= 0;
+        StoredEnd.Left(StoredKeys.ActivityRestsUntil(id), (RunHoursOf(id) + RestHoursOf(id)) * Durations.Hour) <= 0;
 
     private static int HoursOf(int id) => Data.dDataActivity[id].Int("duration_time");
 
     private static int RestHoursOf(int id) => Data.dDataActivity[id].Int("activity_cd_time");
 
-    private int SecondsLeft => iNowActivity == 0 ? 0 : Data.GetDBKey(StoredKeys.ActivityEnd) - Util.GetNowTime();
+    /// <summary>The hours that an activity runs; none for one that ends at once.</summary>
+    private static int RunHoursOf(int id) => Math.Max(HoursOf(id), 0);
 
-    /// <summary>The seconds until the moment stored under a key, which a clock set back does not put further off than so many.</summary>
-    private static int Bounded(string key, int most)
-    {
-        var now = Util.GetNowTime();
-        var left = Data.GetDBKey(key) - now;
-        if (left <= most)
-            return left;
-        Data.SaveDBKey(key, now + most);
-        return most;
-    }
+    /// <summary>The seconds that the running activity has left, no more than its run, also by a clock set back.</summary>
+    private int SecondsLeft =>
+        iNowActivity == 0 ? 0 : StoredEnd.Left(StoredKeys.ActivityEnd, RunHoursOf(iNowActivity) * Durations.Hour);
 
     /// <summary>The profile's notice that coins or a booster were used or bought. No activity waits for it.</summary>
     public void FirstActivate()

@@ -52,7 +52,7 @@ public sealed partial class MapController
     /// <summary>Sets how many lives come back and how fast, by whether the paid VIP period runs.</summary>
     public static void checkVipStateCN()
     {
-        Data.bvipcn = Data.GetDBKey(StoredKeys.RegionalVipUntil) > Util.GetNowTime();
+        Data.bvipcn = PayManager.RegionalVipLeft > 0;
         (LevelManager.ResTime, Data.iLoveMaxAll) = Data.bvipcn ? (150, 35) : (300, 30);
     }
 }
