@@ -134,6 +134,7 @@ public sealed class AdTests
         game.Tap("Wheel_Spin").Tell("ResultVideo", VideoZones.Wheel);
         Assert.True(game.Shows("Wheel_Stop"));
         Assert.Equal(3, game.Log.Warnings.Count(warning => warning.Contains("is waiting for its result")));
+        Assert.Single(game.Log.Info, line => line == "  VideoCallBack  2");
     }
 
     [Fact]

@@ -53,12 +53,14 @@ public sealed partial class PayManager
                 SceneManager.Instance.ChangeScene(EnumSceneType.GameScene);
                 break;
             case LotteryPanel wheel:
+                Log.Info("  VideoCallBack  2");
                 wheel.ActivateTheLuckyDraw();
                 break;
             case StarRewardWindow chest:
                 chest._2ADSrReward();
                 break;
             case LoseBuyStepPanel moves:
+                Log.Info("  VideoCallBack  3");
                 moves.VideoBuyFree();
                 CountForPayer(StoredKeys.FreeMovesToday);
                 break;
