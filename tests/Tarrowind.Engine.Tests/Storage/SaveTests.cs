@@ -179,6 +179,21 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_value_nested_however_deep_or_a_name_that_is_no_text_costs_only_itself()
+    {
+        var (deep, deeper) = (new string('[', 65) + new string(']', 65), new string('[', 100_000) + new string(']', 100_000));
+        Put("save.json", $$"""{"coins":5,"unknown":{{deep}},"more":{"a":{{deeper}}},"\ud800":1,"lives":"\udc00"}""");
+        var keeper = Open();
+        Assert.Equal((5, 9, null), (keeper.Store.GetInt("coins"), keeper.Store.GetInt("lives", 9), keeper.Update()));
+
+        keeper.Store.Set("coins", 6);
+        Assert.True(keeper.Flush());
+        Assert.Equal((6, 9), (Open().Store.GetInt("coins"), Open().Store.GetInt("lives", 9)));
+        Assert.Contains($"\"unknown\": {deep}", Get("save.json"));
+        Assert.Contains($$"""{"a":{{deeper}}}""", Get("save.json"));
+    }
+
+    [Fact]
     public void What_is_saved_within_half_a_second_is_the_store_as_it_was_between_frames()
     {
         var keeper = Open();
