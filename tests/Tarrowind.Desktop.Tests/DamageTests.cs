@@ -65,6 +65,17 @@ public sealed class DamageTests
         Assert.Equal(4, game.Log.Warnings.Count);
     }
 
+    [Fact]
+    public void A_damaged_value_of_any_size_takes_a_short_line_of_the_log()
+    {
+        var save = ReadBack(MonkeyStart.AdvancedSave(Passed, new Dice(1)), (StoredKeys.PassedLevel, $"\"{new string('x', 60 << 20)}\""));
+        using var game = new GameDriver(new GameOptions { Store = save }).Step().EnterMap();
+
+        Assert.Equal(Passed, UserManager.Instance.iNowPassLevelID);
+        Assert.EndsWith("\"xxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxx…\" (62914560 characters), and is now 30.", Assert.Single(game.Log.Warnings));
+        Assert.InRange(game.Log.Warnings[0].Length, 1, 200);
+    }
+
     /// <summary>Each stored amount, as JSON, with what it reads as once the map shows.</summary>
     public static TheoryData<string, string, int> Amounts => new()
     {

@@ -7,6 +7,7 @@ internal static class SaveCheck
 {
     private const int MostOfAnything = 999_999_999;
     private const int HighestLevel = Cheats.LargestNumber;
+    private const int LongestShown = 40;
 
     private static DataManager Data => DataManager.Instance;
 
@@ -92,7 +93,12 @@ internal static class SaveCheck
 
     private static void Replace(string key, int value)
     {
-        Log.Warning($"The saved value \"{key}\" cannot be \"{Data.GetDBKey(key, "")}\", and is now {value}.");
+        Log.Warning($"The saved value \"{key}\" cannot be {Shown(Data.GetDBKey(key, ""))}, and is now {value}.");
         Data.SaveDBKey(key, value);
     }
+
+    /// <summary>A stored text in a few words, so that a damaged one of any size takes one short line of the log.</summary>
+    private static string Shown(string text) => text.Length <= LongestShown
+        ? $"\"{Log.OneLine(text)}\""
+        : $"\"{Log.OneLine(text[..LongestShown])}…\" ({text.Length} characters)";
 }
