@@ -42,8 +42,10 @@ internal static class SaveJson
     /// reads as the largest one, a value of no other kind is kept as it was found, to read as any default, however deep it
     /// is nested, and a name that is no text (such as a lone half of a character) is left out.
     /// </summary>
-    public static Dictionary<string, StoredValue>? Read(byte[] bytes)
+    public static Dictionary<string, StoredValue>? Read(byte[] file)
     {
+        // A text editor may have put the mark of its encoding in front.
+        var bytes = file.AsSpan(file.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0);
         try
         {
             var json = new Utf8JsonReader(bytes, AnyDepth);
@@ -67,7 +69,7 @@ internal static class SaveJson
         }
     }
 
-    private static StoredValue ValueOf(ref Utf8JsonReader json, byte[] bytes)
+    private static StoredValue ValueOf(ref Utf8JsonReader json, ReadOnlySpan<byte> bytes)
     {
         var start = (int)json.TokenStartIndex;
         if (json.TokenType == JsonTokenType.String && TextOf(ref json) is { } text)
@@ -77,7 +79,7 @@ internal static class SaveJson
                 ? new StoredValue(number)
                 : new StoredValue(bytes[start] == '-' ? -double.MaxValue : double.MaxValue);
         json.Skip();
-        return StoredValue.Unreadable(Encoding.UTF8.GetString(bytes, start, (int)json.BytesConsumed - start));
+        return StoredValue.Unreadable(Encoding.UTF8.GetString(bytes[start..(int)json.BytesConsumed]));
     }
 
     /// <summary>Null for a text that holds half of a character, or bytes that are no characters.</summary>

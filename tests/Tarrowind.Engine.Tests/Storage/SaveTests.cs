@@ -194,6 +194,14 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_begins_with_the_mark_of_its_encoding_is_whole()
+    {
+        File.WriteAllText(Path.Combine(folder, "save.json"), """{"coins":5}""", new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        var keeper = Open();
+        Assert.Equal((5, null), (keeper.Store.GetInt("coins"), keeper.Update()));
+    }
+
+    [Fact]
     public void What_is_saved_within_half_a_second_is_the_store_as_it_was_between_frames()
     {
         var keeper = Open();
