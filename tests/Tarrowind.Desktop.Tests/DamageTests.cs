@@ -59,21 +59,22 @@ public sealed class DamageTests
         using var game = new GameDriver(new GameOptions { Store = save }).Step().EnterMap();
 
         Assert.Equal(passed, UserManager.Instance.iNowPassLevelID);
-        Assert.Equal([false, false, false, true],
-            new[] { StoredKeys.LevelStars(99_999), StoredKeys.LevelScore(99_999), StoredKeys.LevelStars(0), StoredKeys.LevelStars(passed) }
-                .Select(game.Store.Contains));
+        string[] dropped = [StoredKeys.LevelStars(99_999), StoredKeys.LevelScore(99_999), StoredKeys.LevelStars(0)];
+        Assert.Equal([false, false, false, true], dropped.Append(StoredKeys.LevelStars(passed)).Select(game.Store.Contains));
         Assert.Equal(4, game.Log.Warnings.Count);
     }
 
     [Fact]
     public void A_damaged_value_of_any_size_takes_a_short_line_of_the_log()
     {
-        var save = ReadBack(MonkeyStart.AdvancedSave(Passed, new Dice(1)), (StoredKeys.PassedLevel, $"\"{new string('x', 60 << 20)}\""));
+        var damaged = $"\"{new string('x', 60 << 20)}\"";
+        var save = ReadBack(MonkeyStart.AdvancedSave(Passed, new Dice(1)), (StoredKeys.PassedLevel, damaged));
         using var game = new GameDriver(new GameOptions { Store = save }).Step().EnterMap();
 
         Assert.Equal(Passed, UserManager.Instance.iNowPassLevelID);
-        Assert.EndsWith("\"xxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxx…\" (62914560 characters), and is now 30.", Assert.Single(game.Log.Warnings));
-        Assert.InRange(game.Log.Warnings[0].Length, 1, 200);
+        var line = Assert.Single(game.Log.Warnings);
+        Assert.EndsWith($"cannot be \"{new string('x', 40)}…\" (62914560 characters), and is now 30.", line);
+        Assert.InRange(line.Length, 1, 200);
     }
 
     /// <summary>Each stored amount, as JSON, with what it reads as once the map shows.</summary>

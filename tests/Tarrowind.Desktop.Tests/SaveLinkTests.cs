@@ -45,7 +45,8 @@ public sealed class SaveLinkTests : IDisposable
             program.WaitForExit();
         }
 
-        Assert.Equal(2, Log().Split('\n').Count(line => line.Contains(fault) && line.Contains($"has been kept as {folder}/save.damaged-")));
+        var setAside = $"has been kept as {folder}/save.damaged-";
+        Assert.Equal(2, Log().Split('\n').Count(line => line.Contains(fault) && line.Contains(setAside)));
         Assert.All(new[] { "save.damaged-1.json", "save.damaged-2.json" },
             name => Assert.Equal(aim, new FileInfo(Path.Combine(folder, name)).LinkTarget));
     }
@@ -54,8 +55,8 @@ public sealed class SaveLinkTests : IDisposable
     {
         // The copy of the program beside the tests lacks its runtime; the one that the build made for itself has it.
         var tests = new DirectoryInfo(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory));
-        var start = new ProcessStartInfo(Path.Combine(tests.Parent!.Parent!.FullName, "Tarrowind.Desktop", tests.Name, "Tarrowind"),
-            ["--data-dir", folder])
+        var program = Path.Combine(tests.Parent!.Parent!.FullName, "Tarrowind.Desktop", tests.Name, "Tarrowind");
+        var start = new ProcessStartInfo(program, ["--data-dir", folder])
         {
             RedirectStandardError = true,
         };

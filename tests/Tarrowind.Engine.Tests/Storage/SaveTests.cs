@@ -196,7 +196,8 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void A_save_that_begins_with_the_mark_of_its_encoding_is_whole()
     {
-        File.WriteAllText(Path.Combine(folder, "save.json"), """{"coins":5}""", new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        var marked = new UTF8Encoding(encoderShouldEmitUTF8Identifier: true);
+        File.WriteAllText(Path.Combine(folder, "save.json"), """{"coins":5}""", marked);
         var keeper = Open();
         Assert.Equal((5, null), (keeper.Store.GetInt("coins"), keeper.Update()));
     }
@@ -255,7 +256,7 @@ public sealed class SaveTests : IDisposable
 
     private SaveKeeper Open() => new(folder, clock, log);
 
-    /// <summary>Puts a damaged save at the path. A link leads to what follows "a link to", made beside it unless it is a path.</summary>
+    /// <summary>Puts a damaged save at the path. A link leads to what follows "a link to", made beside it if no path.</summary>
     private static void Make(string damage, string path)
     {
         if (damage.Split(" to ", 2) is ["a link", var target])

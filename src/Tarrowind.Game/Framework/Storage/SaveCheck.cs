@@ -17,7 +17,8 @@ internal static class SaveCheck
     private static IEnumerable<(string Key, int Most)> Amounts(int passed) =>
     [
         .. new[] { StoredKeys.Coins, StoredKeys.Lives, StoredKeys.SingleLivesInBag, StoredKeys.FiveLivesInBag }
-            .Concat(BoosterKinds.All.Select(kind => StoredKeys.BoosterStock(kind.SkillName!))).Select(key => (key, MostOfAnything)),
+            .Concat(BoosterKinds.All.Select(kind => StoredKeys.BoosterStock(kind.SkillName!)))
+            .Select(key => (key, MostOfAnything)),
         (StoredKeys.SavingsJar, BuyJingZhuUIWindow.jzMaxNum), (StoredKeys.ChestStars, ChestMeter.Capacity),
         (StoredKeys.StarsAtLastCount, passed * MapBtn.MostStars), (StoredKeys.WeeklyStars, passed * MapBtn.MostStars),
         .. Enumerable.Range(1, passed + 1).Select(level => (StoredKeys.LevelStars(level), MapBtn.MostStars)),
@@ -35,7 +36,8 @@ internal static class SaveCheck
 
     public static void Run()
     {
-        if (Store.Contains(StoredKeys.PassedLevel) && Data.GetDBKey(StoredKeys.PassedLevel, fallback: -1) is < 0 or > HighestLevel)
+        if (Store.Contains(StoredKeys.PassedLevel)
+            && Data.GetDBKey(StoredKeys.PassedLevel, fallback: -1) is < 0 or > HighestLevel)
             Replace(StoredKeys.PassedLevel, LastReachable());
         var passed = Data.GetDBKey(StoredKeys.PassedLevel);
         DropResultsBeyond(DataManager.LastOnMap(passed));
@@ -60,7 +62,7 @@ internal static class SaveCheck
 
     private static bool HasResult(int level) => UserManager.Instance.StarsOf(level) > 0 || UserManager.Instance.ScoreOf(level) > 0;
 
-    /// <summary>The last level with a result that the map shows once the results below it are there: no other is reached.</summary>
+    /// <summary>The last level with a result on the map that the results below it open: no other can be reached.</summary>
     private static int LastReachable()
     {
         var reached = 0;
@@ -73,7 +75,8 @@ internal static class SaveCheck
     /// <summary>Drops the stars and scores of levels that no map shows, which no play gives.</summary>
     private static void DropResultsBeyond(int lastOnMap)
     {
-        foreach (var key in Store.Keys.Where(key => StoredKeys.LevelOfResult(key) is { } level && (level < 1 || level > lastOnMap)).ToList())
+        var beyond = Store.Keys.Where(key => StoredKeys.LevelOfResult(key) is { } level && (level < 1 || level > lastOnMap));
+        foreach (var key in beyond.ToList())
         {
             Log.Warning($"The saved value \"{key}\" is the result of a level that cannot be reached, and is dropped.");
             Store.Delete(key);

@@ -45,7 +45,8 @@ public static partial class StoredKeys
 
     /// <summary>The number after the name of a level's stars or score; null for any other key.</summary>
     public static int? LevelOfResult(string key) =>
-        new[] { LevelStarsBefore, LevelScoreBefore }.FirstOrDefault(name => key.StartsWith(name, StringComparison.Ordinal)) is { } before
+        new[] { LevelStarsBefore, LevelScoreBefore }.FirstOrDefault(name => key.StartsWith(name, StringComparison.Ordinal))
+            is { } before
             && int.TryParse(key.AsSpan(before.Length), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var level)
             ? level
             : null;
