@@ -41,33 +41,78 @@ public sealed class DamageTests
     [InlineData("{}")]
     public void A_spoilt_record_of_the_level_reached_is_rebuilt_from_the_results(string stored)
     {
-        var save = ReadBack(MonkeyStart.AdvancedSave(Passed, new Dice(1)), StoredKeys.PassedLevel, stored);
+        var save = ReadBack(MonkeyStart.AdvancedSave(Passed, new Dice(1)), (StoredKeys.PassedLevel, stored));
         using var game = new GameDriver(new GameOptions { Store = save }).Step().EnterMap();
 
         Assert.Equal(Passed, UserManager.Instance.iNowPassLevelID);
         Assert.Contains(StoredKeys.PassedLevel, Assert.Single(game.Log.Warnings));
     }
 
-    // No life is missing by the save's clock, so lives that read as none are all back by the time the map shows.
+    // Past the last level file the map grows by a round whenever the player nears its end, so no result lies far beyond it.
     [Theory]
-    [InlineData(StoredKeys.Lives, "99999999999", 999_999_999)]
-    [InlineData(StoredKeys.Lives, "\"99999999999\"", 999_999_999)]
-    [InlineData(StoredKeys.Lives, "1e300", 999_999_999)]
-    [InlineData(StoredKeys.Lives, "1e999", 999_999_999)]
-    [InlineData(StoredKeys.Lives, "\"NaN\"", 5)]
-    [InlineData(StoredKeys.Coins, "\"NaN\"", 0)]
-    [InlineData(StoredKeys.Coins, "\"Infinity\"", 0)]
-    [InlineData(StoredKeys.Coins, "\"-Infinity\"", 0)]
-    [InlineData(StoredKeys.Coins, "-1e999", 0)]
-    public void A_stored_amount_beyond_any_range_gives_the_most_that_the_game_allows_and_one_of_no_number_its_default(
-        string key, string stored, int amount)
+    [InlineData(Passed)]
+    [InlineData(DataManager.LevelFiles + 30)]
+    public void A_level_reached_rebuilt_from_the_results_is_on_the_map_and_results_beyond_the_map_are_dropped(int passed)
     {
-        var save = ReadBack(MonkeyStart.AdvancedSave(Passed, new Dice(1)), key, stored);
+        var save = ReadBack(MonkeyStart.AdvancedSave(passed, new Dice(1)), (StoredKeys.PassedLevel, "\"abc\""),
+            (StoredKeys.LevelStars(99_999), "3"), (StoredKeys.LevelScore(99_999), "5000"), (StoredKeys.LevelStars(0), "2"));
         using var game = new GameDriver(new GameOptions { Store = save }).Step().EnterMap();
 
-        Assert.Equal(amount, key == StoredKeys.Lives ? UserManager.Instance.getPower() : UserManager.Instance.getGold());
+        Assert.Equal(passed, UserManager.Instance.iNowPassLevelID);
+        string[] dropped = [StoredKeys.LevelStars(99_999), StoredKeys.LevelScore(99_999), StoredKeys.LevelStars(0)];
+        Assert.Equal([false, false, false, true], dropped.Append(StoredKeys.LevelStars(passed)).Select(game.Store.Contains));
+        Assert.Equal(4, game.Log.Warnings.Count);
+    }
+
+    [Fact]
+    public void A_damaged_value_of_any_size_takes_a_short_line_of_the_log()
+    {
+        var damaged = $"\"{new string('x', 60 << 20)}\"";
+        var save = ReadBack(MonkeyStart.AdvancedSave(Passed, new Dice(1)), (StoredKeys.PassedLevel, damaged));
+        using var game = new GameDriver(new GameOptions { Store = save }).Step().EnterMap();
+
+        Assert.Equal(Passed, UserManager.Instance.iNowPassLevelID);
+        var line = Assert.Single(game.Log.Warnings);
+        Assert.EndsWith($"cannot be \"{new string('x', 40)}…\" (62914560 characters), and is now 30.", line);
+        Assert.InRange(line.Length, 1, 200);
+    }
+
+    /// <summary>Each stored amount, as JSON, with what it reads as once the map shows.</summary>
+    public static TheoryData<string, string, int> Amounts => new()
+    {
+        // No life is missing by the save's clock, so lives that read as none are all back by the time the map shows.
+        { StoredKeys.Lives, "99999999999", 5 },
+        { StoredKeys.Lives, "\"99999999999\"", 5 },
+        { StoredKeys.Lives, "1e300", 5 },
+        { StoredKeys.Lives, "1e999", 5 },
+        { StoredKeys.Lives, "\"NaN\"", 5 },
+        { StoredKeys.Coins, "5000000000", 0 },
+        { StoredKeys.Coins, "1e999", 0 },
+        { StoredKeys.Coins, "\"NaN\"", 0 },
+        { StoredKeys.Coins, "\"Infinity\"", 0 },
+        { StoredKeys.Coins, "\"-Infinity\"", 0 },
+        { StoredKeys.Coins, "-1e999", 0 },
+        { StoredKeys.Coins, "2147483647", 999_999_999 },
+        { StoredKeys.BoosterStock(Put_SkillType.skill_spoon.SkillName!), "5000000000", 0 },
+        { StoredKeys.SavingsJar, "1e300", 0 },
+        { StoredKeys.SavingsJar, "99999", BuyJingZhuUIWindow.jzMaxNum },
+        { StoredKeys.ChestStars, "99999", ChestMeter.Capacity },
+        { StoredKeys.StarsAtLastCount, "9999", Passed * 3 },
+        { StoredKeys.WeeklyStars, "9999", Passed * 3 },
+        { StoredKeys.LevelStars(Passed), "1e999", 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Amounts))]
+    public void A_stored_amount_too_large_for_any_amount_reads_as_none_and_one_beyond_what_the_game_keeps_as_its_most(
+        string key, string stored, int amount)
+    {
+        var save = ReadBack(MonkeyStart.AdvancedSave(Passed, new Dice(1)), (key, stored));
+        using var game = new GameDriver(new GameOptions { Store = save }).Step().EnterMap();
+
+        Assert.Equal(amount, DataManager.Instance.GetDBKey(key));
         Assert.All(game.Log.Warnings, warning => Assert.Contains(key, warning));
-        Assert.Equal(amount, ReadBack(game.World.Services.Preferences, key, null).GetInt(key));
+        Assert.Equal(amount, ReadBack(game.World.Services.Preferences).GetInt(key));
     }
 
     [Theory]
@@ -121,13 +166,13 @@ public sealed class DamageTests
         PlayWith(Veteran(seed, level - 1), path, new Damage(seed).SpoilJson(Shipped(path)), $"lv{level} is left out");
     }
 
-    /// <summary>The save as the game reads it from its file, with the value of one key replaced by the given JSON.</summary>
-    private static PreferenceStore ReadBack(IPreferenceStore save, string key, string? json)
+    /// <summary>The save as the game reads it from its file, with the values of some keys replaced by the given JSON.</summary>
+    private static PreferenceStore ReadBack(IPreferenceStore save, params (string Key, string Json)[] changes)
     {
         var file = new JsonObject();
         foreach (var (name, value) in ((PreferenceStore)save).Snapshot())
             file[name] = value.Text is { } text ? JsonValue.Create(text) : JsonValue.Create(value.Number);
-        if (json is not null)
+        foreach (var (key, json) in changes)
             file[key] = JsonNode.Parse(json);
 
         var folder = Directory.CreateTempSubdirectory("tarrowind-").FullName;

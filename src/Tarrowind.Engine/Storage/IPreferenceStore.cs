@@ -17,6 +17,9 @@ public interface IPreferenceStore
 
     bool Contains(string key);
 
+    /// <summary>Every key that holds a value.</summary>
+    IEnumerable<string> Keys { get; }
+
     void Delete(string key);
 
     void DeleteAll();

@@ -79,6 +79,8 @@ public sealed class PreferenceStore(IEnumerable<KeyValuePair<string, StoredValue
 
     public bool Contains(string key) => values.ContainsKey(key);
 
+    public IEnumerable<string> Keys => values.Keys;
+
     public void Delete(string key)
     {
         if (values.Remove(key))

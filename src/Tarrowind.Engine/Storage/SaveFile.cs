@@ -108,13 +108,14 @@ internal sealed class SaveFile(string folder, ILog log)
 
     /// <summary>
     /// The bytes of a file that may be a save, or why it cannot be. One that is empty by its size is not opened, as a pipe
-    /// or a device is not.
+    /// or a device is not. A link is judged by what it leads to, as that is what would be read.
     /// </summary>
     private static (byte[]? Bytes, string? Fault) ReadWhole(string path)
     {
         try
         {
-            var size = new FileInfo(path) is { Exists: true } file ? file.Length : -1;
+            var file = File.ResolveLinkTarget(path, returnFinalTarget: true) as FileInfo ?? new FileInfo(path);
+            var size = file.Exists ? file.Length : -1;
             if (size == 0)
                 return (null, "holds nothing");
             if (size > LargestSave)

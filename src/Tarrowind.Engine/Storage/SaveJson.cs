@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -8,6 +9,8 @@ internal static class SaveJson
 {
     private static readonly JsonWriterOptions Readable =
         new() { Indented = true, NewLine = "\n", Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    private static readonly JsonReaderOptions AnyDepth = new() { MaxDepth = int.MaxValue };
 
     public static byte[] Write(IEnumerable<KeyValuePair<string, StoredValue>> values)
     {
@@ -36,29 +39,59 @@ internal static class SaveJson
 
     /// <summary>
     /// Null when the bytes are not a whole JSON object. One odd value costs only itself: a number too large for a number
-    /// reads as the largest one, and a value of no other kind is kept as it was found, to read as any default.
+    /// reads as the largest one, a value of no other kind is kept as it was found, to read as any default, however deep it
+    /// is nested, and a name that is no text (such as a lone half of a character) is left out.
     /// </summary>
-    public static Dictionary<string, StoredValue>? Read(byte[] bytes)
+    public static Dictionary<string, StoredValue>? Read(byte[] file)
     {
+        // A text editor may have put the mark of its encoding in front.
+        var bytes = file.AsSpan(file.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0);
         try
         {
-            using var json = JsonDocument.Parse(new MemoryStream(bytes));
+            var json = new Utf8JsonReader(bytes, AnyDepth);
+            if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
+                return null;
             Dictionary<string, StoredValue> values = [];
-            foreach (var entry in json.RootElement.EnumerateObject())
-                values[entry.Name] = ValueOf(entry.Value);
-            return values;
+            while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
+            {
+                var name = TextOf(ref json);
+                json.Read();
+                var value = ValueOf(ref json, bytes);
+                if (name is not null)
+                    values[name] = value;
+            }
+
+            return json.Read() ? null : values;
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
+        catch (JsonException)
         {
             return null;
         }
     }
 
-    private static StoredValue ValueOf(JsonElement value) => value.ValueKind switch
+    private static StoredValue ValueOf(ref Utf8JsonReader json, ReadOnlySpan<byte> bytes)
     {
-        JsonValueKind.String => new StoredValue(0, value.GetString()),
-        JsonValueKind.Number when value.TryGetDouble(out var number) && double.IsFinite(number) => new StoredValue(number),
-        JsonValueKind.Number => new StoredValue(value.GetRawText().StartsWith('-') ? -double.MaxValue : double.MaxValue),
-        _ => StoredValue.Unreadable(value.GetRawText()),
-    };
+        var start = (int)json.TokenStartIndex;
+        if (json.TokenType == JsonTokenType.String && TextOf(ref json) is { } text)
+            return new StoredValue(0, text);
+        if (json.TokenType == JsonTokenType.Number)
+            return json.TryGetDouble(out var number) && double.IsFinite(number)
+                ? new StoredValue(number)
+                : new StoredValue(bytes[start] == '-' ? -double.MaxValue : double.MaxValue);
+        json.Skip();
+        return StoredValue.Unreadable(Encoding.UTF8.GetString(bytes[start..(int)json.BytesConsumed]));
+    }
+
+    /// <summary>Null for a text that holds half of a character, or bytes that are no characters.</summary>
+    private static string? TextOf(ref Utf8JsonReader json)
+    {
+        try
+        {
+            return json.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
 }

@@ -9,6 +9,7 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     private int iLevelIndex____;
     private int moves;
     private int score;
+    private int scoreOnItsWay;
     private int resTime = 300;
     private bool isLoaded;
 
@@ -100,7 +101,7 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     public void Begin(LevelFile file)
     {
         File = file;
-        (moves, score, iStarResult) = (file.iConfigMove, 0, 0);
+        (moves, score, scoreOnItsWay, iStarResult) = (file.iConfigMove, 0, 0, 0);
         (bBuySetup, bBuySetupOne, bLose, isPlayTipWinUI) = (true, 0, true, false);
         PassLevel.isLevelStart = PassLevel.isWinFlag = false;
         DataManager.NowPanda = DataManager.isPanda = DataManager.bSkillIng = false;
@@ -111,8 +112,15 @@ public sealed partial class LevelManager : Singleton<LevelManager>
         isLoaded = true;
     }
 
+    /// <summary>The score and its stars once every score bubble that is showing has added its own.</summary>
+    public (int Stars, int Score) Due => (File.Rate(score + scoreOnItsWay).Stars, score + scoreOnItsWay);
+
+    /// <summary>A score bubble will add so much when it finishes.</summary>
+    public void ScoreOnItsWay(int iScore) => scoreOnItsWay += iScore;
+
     public void AddScore(int iScore)
     {
+        scoreOnItsWay = Math.Max(scoreOnItsWay - iScore, 0);
         score += iScore;
         (iStarResult, var progress) = File.Rate(score);
         GamePanelUI.action?.UpdateScoreprogressUI(iStarResult, progress);

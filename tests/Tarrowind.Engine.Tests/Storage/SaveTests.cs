@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text;
 
 namespace Tarrowind.Engine.Tests;
@@ -75,11 +76,15 @@ public sealed class SaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a link to nothing")]
-    [InlineData("a pipe")]
-    [InlineData("a file of 3 GB")]
-    [InlineData("a folder")]
-    public async Task A_save_that_cannot_be_read_is_set_aside_and_the_one_before_it_is_used(string damage)
+    [InlineData("a link to nothing", "cannot be read")]
+    [InlineData("a pipe", "holds nothing")]
+    [InlineData("a file of 3 GB", "holds 3221225472 bytes")]
+    [InlineData("a folder", "cannot be read")]
+    [InlineData("a link to /dev/zero", "holds nothing")]
+    [InlineData("a link to /dev/urandom", "holds nothing")]
+    [InlineData("a link to a pipe", "holds nothing")]
+    [InlineData("a link to a file of 100 MB", "holds 104857600 bytes")]
+    public async Task A_save_that_cannot_be_read_is_set_aside_and_the_one_before_it_is_used(string damage, string fault)
     {
         var first = Open();
         foreach (var coins in new[] { 1, 2 })
@@ -95,12 +100,28 @@ public sealed class SaveTests : IDisposable
         // A start that waits for the save for ever fails here in time.
         var second = await Task.Run(Open).WaitAsync(TimeSpan.FromSeconds(30));
         Assert.Equal((1, SaveTrouble.BackupUsed), (second.Store.GetInt("coins"), second.Update()));
-        Assert.Contains("save.damaged-1.json", Assert.Single(log.Lines));
+        Assert.StartsWith($"{save} {fault}", Assert.Single(log.Lines));
+        Assert.EndsWith("save.damaged-1.json.", log.Lines[0]);
         Assert.Equal((false, true), (IsThere("save.json"), IsThere("save.damaged-1.json")));
 
         second.Store.Set("coins", 3);
         Assert.True(second.Flush());
         Assert.Equal(3, Open().Store.GetInt("coins"));
+    }
+
+    [Theory]
+    [InlineData("a link to /dev/zero", "holds nothing")]
+    [InlineData("a link to a pipe", "holds nothing")]
+    [InlineData("a link to a file of 100 MB", "holds 104857600 bytes")]
+    public async Task A_backup_is_judged_by_what_it_leads_to_as_well(string damage, string fault)
+    {
+        Put("save.json", "{");
+        Make(damage, Path.Combine(folder, "save.backup.json"));
+
+        var keeper = await Task.Run(Open).WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Equal(SaveTrouble.StartedAfresh, keeper.Update());
+        Assert.StartsWith($"{Path.Combine(folder, "save.backup.json")} {fault}", log.Lines[^1]);
+        Assert.Equal((false, true), (IsThere("save.backup.json"), IsThere("save.damaged-2.json")));
     }
 
     [Fact]
@@ -158,6 +179,30 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_value_nested_however_deep_or_a_name_that_is_no_text_costs_only_itself()
+    {
+        var (deep, deeper) = (new string('[', 65) + new string(']', 65), new string('[', 100_000) + new string(']', 100_000));
+        Put("save.json", $$"""{"coins":5,"unknown":{{deep}},"more":{"a":{{deeper}}},"\ud800":1,"lives":"\udc00"}""");
+        var keeper = Open();
+        Assert.Equal((5, 9, null), (keeper.Store.GetInt("coins"), keeper.Store.GetInt("lives", 9), keeper.Update()));
+
+        keeper.Store.Set("coins", 6);
+        Assert.True(keeper.Flush());
+        Assert.Equal((6, 9), (Open().Store.GetInt("coins"), Open().Store.GetInt("lives", 9)));
+        Assert.Contains($"\"unknown\": {deep}", Get("save.json"));
+        Assert.Contains($$"""{"a":{{deeper}}}""", Get("save.json"));
+    }
+
+    [Fact]
+    public void A_save_that_begins_with_the_mark_of_its_encoding_is_whole()
+    {
+        var marked = new UTF8Encoding(encoderShouldEmitUTF8Identifier: true);
+        File.WriteAllText(Path.Combine(folder, "save.json"), """{"coins":5}""", marked);
+        var keeper = Open();
+        Assert.Equal((5, null), (keeper.Store.GetInt("coins"), keeper.Update()));
+    }
+
+    [Fact]
     public void What_is_saved_within_half_a_second_is_the_store_as_it_was_between_frames()
     {
         var keeper = Open();
@@ -211,24 +256,29 @@ public sealed class SaveTests : IDisposable
 
     private SaveKeeper Open() => new(folder, clock, log);
 
+    /// <summary>Puts a damaged save at the path. A link leads to what follows "a link to", made beside it if no path.</summary>
     private static void Make(string damage, string path)
     {
-        switch (damage)
+        if (damage.Split(" to ", 2) is ["a link", var target])
         {
-            case "a link to nothing":
-                File.CreateSymbolicLink(path, path + ".gone");
-                break;
-            case "a pipe":
-                using (var making = Process.Start("mkfifo", path))
-                    making.WaitForExit();
-                break;
-            case "a file of 3 GB":
-                using (var file = File.Create(path))
-                    file.SetLength(3L << 30);
-                break;
-            default:
-                Directory.CreateDirectory(path);
-                break;
+            var made = target == "nothing" ? path + ".gone" : target.StartsWith('/') ? target : path + ".target";
+            if (made == path + ".target")
+                Make(target, made);
+            File.CreateSymbolicLink(path, made);
+        }
+        else if (damage == "a pipe")
+        {
+            using var making = Process.Start("mkfifo", path);
+            making.WaitForExit();
+        }
+        else if (damage.Split(' ') is ["a", "file", "of", var number, var unit])
+        {
+            using var file = File.Create(path);
+            file.SetLength(long.Parse(number, CultureInfo.InvariantCulture) << (unit == "GB" ? 30 : 20));
+        }
+        else
+        {
+            Directory.CreateDirectory(path);
         }
     }
 

@@ -25,6 +25,30 @@ public class ClosedMidWinTests
         Assert.InRange(game.Stored(StoredKeys.LevelScore(Level)), 1, score);
     }
 
+    // The match that meets the goals adds its score a quarter of a second later, when its bubble finishes.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    [InlineData(16)]
+    public void A_win_closed_the_moment_its_goals_are_met_keeps_its_score_and_stars_and_the_star_box_counts_them(int frames)
+    {
+        using var game = GameDriver.OnBoard(QuickWin with { StarScores = [1, 1_000_000, 2_000_000] });
+        foreach (var level in Enumerable.Range(1, Level - 1))
+        {
+            game.Store.Set(StoredKeys.LevelStars(level), 2);
+            game.Store.Set(StoredKeys.LevelScore(level), 1000);
+        }
+
+        game.MatchThreeReds().WaitUntil(() => PassLevel.isWinFlag).Step(frames);
+
+        game.Restart().Step();
+
+        Assert.Equal((Level, 1, 1), (game.Stored(StoredKeys.PassedLevel), game.Stored(StoredKeys.LevelStars(Level)),
+            game.Stored(StoredKeys.ChestStars)));
+        Assert.InRange(game.Stored(StoredKeys.LevelScore(Level)), 1, int.MaxValue);
+        Assert.Equal(2 * (Level - 1) + 1, StarBox.GetNowStart());
+    }
+
     // Whether its goals bring three stars at once or the bonus brings the third, the win counts each thing once.
     [Theory]
     [InlineData(2)]

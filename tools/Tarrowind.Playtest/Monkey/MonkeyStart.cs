@@ -37,7 +37,7 @@ public sealed record MonkeyStart(GameOptions Options, bool Debug)
         store.Set(StoredKeys.PassedLevel, passed);
         store.Set(StoredKeys.Coins, dice.Pick([0, 9, 60, 400, 5000]));
         store.Set(StoredKeys.Lives, dice.Range(0, 6));
-        store.Set(StoredKeys.ChestStars, dice.Range(0, 30));
+        store.Set(StoredKeys.ChestStars, dice.Range(0, ChestMeter.Capacity + 1));
         foreach (var kind in BoosterKinds.All)
         {
             store.Set(StoredKeys.BoosterLocked(kind), 1);

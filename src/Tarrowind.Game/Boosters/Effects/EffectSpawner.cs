@@ -27,6 +27,7 @@ public sealed partial class EffectSpawner(Node ParticleParent, Node ParentBubble
     {
         if (iScore <= 0 || !PieceTypes.IsColour(iCandyType))
             return;
+        Level.ScoreOnItsWay(iScore);
         After(0.25f, () =>
         {
             if (iScore <= LargestScoreShown)

@@ -47,10 +47,15 @@ public sealed partial class DataManager : Singleton<DataManager>
         {
             var passed = Instance.GetDBKey(StoredKeys.PassedLevel);
             if (passed >= LevelFiles)
-                Run.iLevelMax_________ = passed - (passed - LevelFiles) % LevelsInRound + LevelsInRound + LevelsOnPage;
+                Run.iLevelMax_________ = LastOnMap(passed);
             return Run.iLevelMax_________;
         }
     }
+
+    /// <summary>The highest level on the map of a player who has passed so far, beyond which no level can be reached.</summary>
+    public static int LastOnMap(int passed) => passed < LevelFiles
+        ? LevelFiles + LevelsOnPage
+        : passed - (passed - LevelFiles) % LevelsInRound + LevelsInRound + LevelsOnPage;
 
     /// <summary>The number of map pages.</summary>
     public static int iMapSize => iLevelMax / LevelsOnPage;
@@ -84,6 +89,6 @@ public sealed partial class DataManager : Singleton<DataManager>
         public bool NowPanda;
         public int iPandaCount;
         public int LoadingSceneImageIndex;
-        public int iLevelMax_________ = LevelFiles + LevelsOnPage;
+        public int iLevelMax_________ = LastOnMap(0);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarrowind.Game;
 
 /// <summary>The keys of the save. Each feature adds its own in a file beside it.</summary>
@@ -34,9 +36,20 @@ public static partial class StoredKeys
     public const string LastPlayDay = "QuorbelDB_PlayGame";
     public const string PowerTime = "QuorbeliPowerTimeDKey";
 
-    public static string LevelStars(int level) => $"QuorbelDB_LevelStar_{level}";
+    private const string LevelStarsBefore = "QuorbelDB_LevelStar_";
+    private const string LevelScoreBefore = "QuorbelDB_LevelScore_";
 
-    public static string LevelScore(int level) => $"QuorbelDB_LevelScore_{level}";
+    public static string LevelStars(int level) => $"{LevelStarsBefore}{level}";
+
+    public static string LevelScore(int level) => $"{LevelScoreBefore}{level}";
+
+    /// <summary>The number after the name of a level's stars or score; null for any other key.</summary>
+    public static int? LevelOfResult(string key) =>
+        new[] { LevelStarsBefore, LevelScoreBefore }.FirstOrDefault(name => key.StartsWith(name, StringComparison.Ordinal))
+            is { } before
+            && int.TryParse(key.AsSpan(before.Length), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var level)
+            ? level
+            : null;
 
     public static string BoosterStock(string skillName) => $"Quorbel{skillName}";
 

@@ -99,22 +99,25 @@ public sealed partial class PassLevel
     private void PrepareResults() => lastStarCount = UserManager.Instance.StarsOf(DataManager.iSelectNowLv);
 
     // The win is the player's once its goals are met, so that closing the game during the bonus loses none of it;
-    // the bonus raises its score and stars as it goes, and the flights on the result screen only show them.
+    // the bonus raises its score and stars as it goes, and the flights on the result screen only show them. Each is
+    // stored with the score of the bubbles still showing, which the match that met the goals has yet to add.
     private void StoreWin()
     {
         coinReward = WinCoins;
         UserManager.Instance.addGold(WinCoins);
         KeepBefore();
-        storedWin = UserManager.Instance.StoreWin(DataManager.iSelectNowLv, Level.iStarResult, raisedScore = LevelManager.LevelScore);
+        var (stars, score) = Level.Due;
+        storedWin = UserManager.Instance.StoreWin(DataManager.iSelectNowLv, stars, raisedScore = score);
         FillChestAndJar();
     }
 
     /// <summary>Stores what the bonus has added to the win since it was last stored.</summary>
     private void RaiseWin()
     {
-        if (storedWin is null || LevelManager.LevelScore == raisedScore)
+        var (stars, score) = Level.Due;
+        if (storedWin is null || score == raisedScore)
             return;
-        UserManager.Instance.RaiseWin(storedWin, Level.iStarResult, raisedScore = LevelManager.LevelScore);
+        UserManager.Instance.RaiseWin(storedWin, stars, raisedScore = score);
         FillChestAndJar();
     }
 
@@ -124,10 +127,11 @@ public sealed partial class PassLevel
     /// <summary>Gives the chest the stars that the level holds now and did not before this attempt, and the jar its coins for them all.</summary>
     private void FillChestAndJar()
     {
-        chestStars = chestStars with { Gained = Math.Max(Level.iStarResult - lastStarCount, 0) };
+        var stars = Level.Due.Stars;
+        chestStars = chestStars with { Gained = Math.Max(stars - lastStarCount, 0) };
         Data.SaveDBKey(StoredKeys.ChestStars, Math.Min(chestStars.Before + chestStars.Gained, ChestMeter.Capacity));
         if (LevelManager.iLevelIndex > LastLevelWithoutExtras)
-            Data.SaveDBKey(StoredKeys.SavingsJar, JarFill.Filled(jarBefore, Level.iStarResult));
+            Data.SaveDBKey(StoredKeys.SavingsJar, JarFill.Filled(jarBefore, stars));
     }
 
     private void ShowResult()
