@@ -5,7 +5,7 @@ namespace Tarrowind.Playtest;
 
 /// <summary>
 /// Runs the real game without a window. Every call leaves this game current, so its static names can be read afterwards,
-/// and fails when the game has logged an error that was not expected.
+/// and fails when the game has logged an error that was not expected and is not one of its <see cref="DesignedErrors"/>.
 /// </summary>
 public sealed partial class GameDriver : IDisposable
 {
@@ -173,8 +173,9 @@ public sealed partial class GameDriver : IDisposable
     {
         while (errorsChecked < Log.Errors.Count)
         {
-            var error = Log.Errors[errorsChecked++];
-            if (!allowedErrors.Exists(error.Contains))
+            var index = errorsChecked++;
+            var error = Log.Errors[index];
+            if (!allowedErrors.Exists(error.Contains) && !DesignedErrors.Excuse(Log.Errors, index))
                 throw Failure($"The game logged an error: {error}");
         }
     }
