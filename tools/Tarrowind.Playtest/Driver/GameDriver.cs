@@ -51,6 +51,9 @@ public sealed partial class GameDriver : IDisposable
 
     public RecordingLog Log { get; } = new();
 
+    /// <summary>How many of the errors logged are ones that the game logs by design, which fail nothing.</summary>
+    public int DesignedErrorsLogged { get; private set; }
+
     /// <summary>Where the game may write. It does not exist until the game makes it, and goes with the driver.</summary>
     public string UserFolder { get; } = Path.Combine(Path.GetTempPath(), $"tarrowind-{Guid.NewGuid():N}");
 
@@ -175,8 +178,11 @@ public sealed partial class GameDriver : IDisposable
         {
             var index = errorsChecked++;
             var error = Log.Errors[index];
-            if (!allowedErrors.Exists(error.Contains) && !DesignedErrors.Excuse(Log.Errors, index))
+            if (allowedErrors.Exists(error.Contains))
+                continue;
+            if (!DesignedErrors.Excuse(Log.Errors, index))
                 throw Failure($"The game logged an error: {error}");
+            DesignedErrorsLogged++;
         }
     }
 
