@@ -105,12 +105,12 @@ internal static class ProgramFigures
     /// </summary>
     public static double IdleCpu()
     {
-        var walk = Walk.Value;
-        Note($"in a window of {walk.WindowSize}:");
-        foreach (var (screen, cores) in walk.Idle)
-            Note($"  {cores:0.00} on {screen}");
-        return walk.Idle.Max(screen => screen.Cores);
+        Walk.Value.Unreached.ForEach(screens => Note($"not reached: {screens}"));
+        return Costliest(Walk.Value.Idle, Walk.Value.WindowSize);
     }
+
+    /// <summary>As <see cref="IdleCpu"/>, in a window maximised to the whole screen.</summary>
+    public static double IdleCpuMaximised() => Costliest(Walk.Value.IdleMaximised, Walk.Value.ScreenSize);
 
     /// <summary>The most that a panel of the walk takes to show the first time, over the time that it takes the next.</summary>
     public static double FirstOpenRatio()
@@ -119,6 +119,14 @@ internal static class ProgramFigures
         foreach (var (panel, first, later) in walk.Openings)
             Note($"{first / later:0.00} for {panel}: {first * 1000:0} ms the first time, {later * 1000:0} ms the next");
         return walk.Openings.Max(opening => opening.First / opening.Later);
+    }
+
+    private static double Costliest(List<(string Screen, double Cores)> screens, string windowSize)
+    {
+        Note($"in a window of {windowSize}:");
+        foreach (var (screen, cores) in screens)
+            Note($"  {cores:0.00} on {screen}");
+        return screens.Max(screen => screen.Cores);
     }
 
     /// <summary>Once what a screen does on its arrival is over, for as long as a board takes to offer its hint again.</summary>
