@@ -118,7 +118,10 @@ internal sealed class RunningProgram : IDisposable
     {
         var (id, area) = Window;
         var ((x, y), (width, height)) = isMaximised ? ((0, 0), ScreenSize) : ((area.X, area.Y), (area.Width, area.Height));
-        Xdotool($"windowmove {id} {x} {y} windowsize --sync {id} {width} {height}");
+
+        // A window that already fills the screen would never be told of a new size, which the tool waits for.
+        if ((area.Width, area.Height) != ScreenSize)
+            Xdotool($"windowmove {id} {x} {y} windowsize --sync {id} {width} {height}");
     }
 
     /// <summary>What the program's window shows, once it has shown its first frame.</summary>
