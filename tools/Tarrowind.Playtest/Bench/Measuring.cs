@@ -29,7 +29,6 @@ internal static class Measuring
     {
         try
         {
-            VideoDrivers.LeaveOutTheUnreachable();
             var log = new RecordingLog();
             var window = new GameWindow(new PageReader(sprites, log), log);
             if (window.Display.Context is not null)
