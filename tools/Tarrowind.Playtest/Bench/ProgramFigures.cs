@@ -24,6 +24,13 @@ internal static class ProgramFigures
         return ProgramWalk.Run(save);
     });
 
+    /// <summary>Learnt once, as the video started again in one process now and then finds no display.</summary>
+    private static readonly Lazy<SKSizeI> DefaultWindowSize = new(() =>
+    {
+        using var window = OpenWindow(SpriteLibrary.Load(DataFolder.Shipped));
+        return window.Display.PixelSize;
+    });
+
     public static double StartupRatio()
     {
         var (size, save) = (WindowSize(), Save());
@@ -150,11 +157,7 @@ internal static class ProgramFigures
         }
     }
 
-    private static SKSizeI WindowSize()
-    {
-        using var window = OpenWindow(SpriteLibrary.Load(DataFolder.Shipped));
-        return window.Display.PixelSize;
-    }
+    private static SKSizeI WindowSize() => DefaultWindowSize.Value;
 
     /// <summary>That of a player who has been on the map today, and is about to play <see cref="Level"/>.</summary>
     /// <param name="signedInToday">Else the daily gifts open by themselves when the map is entered.</param>
