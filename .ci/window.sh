@@ -149,6 +149,7 @@ check_a_second_copy_is_turned_away() {
 check_a_bad_start_gets_one_clear_line() {
   refuses "--colour" "$program" --colour
   refuses "no display" env -u DISPLAY "$program" --data-dir "$data"
+  refuses "no display" env -u DISPLAY -u XDG_RUNTIME_DIR "$program" --data-dir "$data"
 
   cp -r "$(dirname "$program")" "$data/copy"
   LC_ALL=C sed -i 's/,Gold,/,Gild,/' "$data/copy/content/GameData/PayGold.data"
@@ -157,6 +158,16 @@ check_a_bad_start_gets_one_clear_line() {
   refuses "Language.data" "$data/copy/Tarrowind" --data-dir "$data"
   rm "$data/copy/content/Art/index.txt"
   refuses "index.txt" "$data/copy/Tarrowind" --data-dir "$data"
+}
+
+# As for a service or in a container, where the system gives no runtime folder.
+check_a_start_without_a_runtime_folder_says_nothing() {
+  env -u XDG_RUNTIME_DIR "$program" --data-dir "$data" 2> "$data/said" &
+  game=$!
+  await find_window
+  await entered MainScene
+  quit
+  [[ ! -s $data/said ]] || { echo "Said:" && cat "$data/said" && return 1; }
 }
 
 check_a_failed_start_shows_its_line_in_a_box_until_it_is_closed() {

@@ -1,6 +1,7 @@
 using Tarrowind.Desktop;
 
 LargeBlocks.MapApart();
+VideoDrivers.LeaveOutTheUnreachable();
 Options? options = null;
 try
 {

@@ -45,6 +45,22 @@ public sealed class GameDriverTests : IDisposable
         Assert.Contains("surprise", Assert.Throws<PlaytestException>(() => game.Advance(1)).Message);
     }
 
+    [Theory]
+    [InlineData(null, CandySpawner.NoColourFound)]
+    [InlineData(null, CandySpawner.NoColourFound, CandyObj.NoChangerKey, CandySpawner.NoColourFound, CandyObj.NoChangerKey)]
+    [InlineData(CandyObj.NoChangerKey, CandyObj.NoChangerKey)]
+    [InlineData(CandyObj.NoChangerKey, CandySpawner.NoColourFound, CandyObj.NoChangerKey, CandyObj.NoChangerKey)]
+    [InlineData("surprise", CandySpawner.NoColourFound, "surprise")]
+    [InlineData(CandySpawner.NoColourFound + " at 3", CandySpawner.NoColourFound + " at 3")]
+    public void Only_the_errors_that_the_game_logs_in_ordinary_play_pass_unexpected(string? culprit, params string[] errors)
+    {
+        canvas.Tween().Delay(0.5f).Then(() => Array.ForEach(errors, Log.Error));
+
+        var failure = Record.Exception(() => game.Advance(1));
+
+        Assert.Equal(culprit is null ? null : $"The game logged an error: {culprit}", failure?.Message.Split('\n')[0]);
+    }
+
     [Fact]
     public void A_press_while_the_game_is_hidden_fails_in_time_and_says_why()
     {

@@ -7,6 +7,7 @@ using static SDL.SDL3;
 var (width, height, signal) = (int.Parse(args[0]), int.Parse(args[1]), args[2]);
 unsafe
 {
+    Tarrowind.Desktop.VideoDrivers.LeaveOutTheUnreachable();
     SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
     SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
     SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);

@@ -4,7 +4,9 @@ public sealed partial class CandySpawner
 {
     private const int MostAttempts = 1001;
     private const int MostDraws = 1001;
-    private const string NoColourFound = "create Candy Error 100+";
+
+    /// <summary>Logged when no colour fits a cell; for a piece already on the board, as an error.</summary>
+    public const string NoColourFound = "create Candy Error 100+";
 
     /// <summary>The key that stands for a colour that could not be found.</summary>
     public const string CreateError = "CreateError";

@@ -25,20 +25,28 @@ internal static class Measuring
     public static void Note(string detail) => Console.Error.WriteLine($"  {detail}");
 
     /// <summary>The game's own window, drawing through OpenGL.</summary>
+    /// <remarks>The video, started again in one process, now and then finds no display under X, and is tried again.</remarks>
     public static GameWindow OpenWindow(SpriteLibrary sprites)
     {
-        try
+        const int mostTries = 3;
+        for (var tries = 1; ; tries++)
         {
-            var log = new RecordingLog();
-            var window = new GameWindow(new PageReader(sprites, log), log);
-            if (window.Display.Context is not null)
-                return window;
-            window.Dispose();
-            throw new CannotMeasureException("The display has no OpenGL.");
-        }
-        catch (WindowException fault)
-        {
-            throw new CannotMeasureException(fault.Message);
+            try
+            {
+                var log = new RecordingLog();
+                var window = new GameWindow(new PageReader(sprites, log), log);
+                if (window.Display.Context is not null)
+                    return window;
+                window.Dispose();
+                throw new CannotMeasureException("The display has no OpenGL.");
+            }
+            catch (WindowException fault) when (tries == mostTries)
+            {
+                throw new CannotMeasureException(fault.Message);
+            }
+            catch (WindowException)
+            {
+            }
         }
     }
 }

@@ -24,6 +24,13 @@ internal static class ProgramFigures
         return ProgramWalk.Run(save);
     });
 
+    /// <summary>Learnt once, as the video started again in one process now and then finds no display.</summary>
+    private static readonly Lazy<SKSizeI> DefaultWindowSize = new(() =>
+    {
+        using var window = OpenWindow(SpriteLibrary.Load(DataFolder.Shipped));
+        return window.Display.PixelSize;
+    });
+
     public static double StartupRatio()
     {
         var (size, save) = (WindowSize(), Save());
@@ -105,12 +112,12 @@ internal static class ProgramFigures
     /// </summary>
     public static double IdleCpu()
     {
-        var walk = Walk.Value;
-        Note($"in a window of {walk.WindowSize}:");
-        foreach (var (screen, cores) in walk.Idle)
-            Note($"  {cores:0.00} on {screen}");
-        return walk.Idle.Max(screen => screen.Cores);
+        Walk.Value.Unreached.ForEach(screens => Note($"not reached: {screens}"));
+        return Costliest(Walk.Value.Idle, Walk.Value.WindowSize);
     }
+
+    /// <summary>As <see cref="IdleCpu"/>, in a window maximised to the whole screen.</summary>
+    public static double IdleCpuMaximised() => Costliest(Walk.Value.IdleMaximised, Walk.Value.ScreenSize);
 
     /// <summary>The most that a panel of the walk takes to show the first time, over the time that it takes the next.</summary>
     public static double FirstOpenRatio()
@@ -119,6 +126,14 @@ internal static class ProgramFigures
         foreach (var (panel, first, later) in walk.Openings)
             Note($"{first / later:0.00} for {panel}: {first * 1000:0} ms the first time, {later * 1000:0} ms the next");
         return walk.Openings.Max(opening => opening.First / opening.Later);
+    }
+
+    private static double Costliest(List<(string Screen, double Cores)> screens, string windowSize)
+    {
+        Note($"in a window of {windowSize}:");
+        foreach (var (screen, cores) in screens)
+            Note($"  {cores:0.00} on {screen}");
+        return screens.Max(screen => screen.Cores);
     }
 
     /// <summary>Once what a screen does on its arrival is over, for as long as a board takes to offer its hint again.</summary>
@@ -142,11 +157,7 @@ internal static class ProgramFigures
         }
     }
 
-    private static SKSizeI WindowSize()
-    {
-        using var window = OpenWindow(SpriteLibrary.Load(DataFolder.Shipped));
-        return window.Display.PixelSize;
-    }
+    private static SKSizeI WindowSize() => DefaultWindowSize.Value;
 
     /// <summary>That of a player who has been on the map today, and is about to play <see cref="Level"/>.</summary>
     /// <param name="signedInToday">Else the daily gifts open by themselves when the map is entered.</param>

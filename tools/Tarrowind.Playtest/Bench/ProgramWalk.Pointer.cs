@@ -127,13 +127,19 @@ internal sealed partial class ProgramWalk
         }
     }
 
-    /// <summary>Waits until the program has had the time that the twin has had since they last showed the same.</summary>
+    /// <summary>
+    /// Waits until the program has had the time that the twin has had since they last showed the same, and sets the twin's
+    /// clock to the machine's, which is the program's: the walk waits on the program far longer than the twin's frames last,
+    /// the longer the busier the machine, and the lives, the offers and the timed rewards of both go by the time of day.
+    /// </summary>
     private void CatchUp()
     {
         var twinSeconds = (twin.World.Frame - synced.Frame) / (double)Time.FramesPerSecond;
         var ahead = TimeSpan.FromSeconds(twinSeconds + Lag) - (program.Age - synced.Age);
         if (ahead > TimeSpan.Zero)
             Thread.Sleep(ahead);
+        if (DateTimeOffset.UtcNow - twin.Clock.GetUtcNow() is { Ticks: > 0 } behind)
+            twin.Clock.Jump(behind);
     }
 
     /// <summary>More than <paramref name="Share"/> of the window changing in a step of so many seconds is motion.</summary>

@@ -31,11 +31,20 @@ internal sealed partial class ProgramWalk
     /// <summary>What each screen costs at rest, in processor seconds a second.</summary>
     public List<(string Screen, double Cores)> Idle { get; } = [];
 
+    /// <summary>What each of those screens costs in a window as large as the screen, which is not of the game's shape.</summary>
+    public List<(string Screen, double Cores)> IdleMaximised { get; } = [];
+
     /// <summary>Seconds from the tap to the first picture that shows the panel, the first time and the next.</summary>
     public List<(string Panel, double First, double Later)> Openings { get; } = [];
 
+    /// <summary>The screens that the walk could not reach in this run, and why.</summary>
+    public List<string> Unreached { get; } = [];
+
     /// <summary>As the program logged it: "720 x 1280 pixels".</summary>
     public string WindowSize { get; }
+
+    /// <summary>That of the maximised window, as <see cref="WindowSize"/> says it.</summary>
+    public string ScreenSize => $"{program.ScreenSize.Width} x {program.ScreenSize.Height} pixels";
 
     /// <summary>Returns the walk once it is over, and its program has been ended.</summary>
     /// <param name="save">That of a player who has passed the levels before <see cref="Level"/>, and has not yet been on the
@@ -66,20 +75,13 @@ internal sealed partial class ProgramWalk
         TimeOpening("the pause panel", "pause");
         Tap("Resume");
 
+        // Now and then a cascade wins the level all the same, in the program as in its twin: the walk then goes on to the
+        // win, and says what it could not reach.
         PlayUntilOver(MoveChooser.Worst);
-        twin.WaitFor<LoseBuyStepPanel>();
-        Measure("the offer of more moves");
-        Tap("LoseBuyStepPanel/Close");
-        twin.WaitFor<LossSheet>();
-        twin.Advance(2);
-        Measure("the loss");
-
-        // Any tap leaves the loss, for the ladder and then the level again.
-        Tap(Screen.Size / 2, "the loss", untilShown: false);
-        Tap("buyadforbaxiPanel/Close");
-        twin.WaitFor<PlayPanel>();
-        Enter(EnumSceneType.GameScene, "PlayPanel/Start");
-        PlayUntilOver(MoveChooser.Best);
+        if (PassLevel.isWinFlag)
+            Unreached.Add("the offer of more moves and the loss, as the play meant to lose the level won it");
+        else
+            LoseAndPlayAgain();
         if (PassLevel.isWinFlag)
             new Bot(twin).AwaitResult();
         twin.WaitFor<WinSheet>();
@@ -96,6 +98,25 @@ internal sealed partial class ProgramWalk
         if (program.Saved.GetInt(StoredKeys.PassedLevel) != Level)
             throw new PlaytestException($"The program did not win level {Level}, which its twin won.");
         Measure("the win");
+    }
+
+    private void LoseAndPlayAgain()
+    {
+        twin.WaitFor<LoseBuyStepPanel>();
+        Measure("the offer of more moves");
+        Tap("LoseBuyStepPanel/Close");
+        twin.WaitFor<LossSheet>();
+        twin.Advance(2);
+        Measure("the loss");
+        if (program.Saved.GetInt(StoredKeys.PassedLevel) == Level)
+            throw new PlaytestException($"The program won level {Level}, which its twin lost.");
+
+        // Any tap leaves the loss, for the ladder and then the level again.
+        Tap(Screen.Size / 2, "the loss", untilShown: false);
+        Tap("buyadforbaxiPanel/Close");
+        twin.WaitFor<PlayPanel>();
+        Enter(EnumSceneType.GameScene, "PlayPanel/Start");
+        PlayUntilOver(MoveChooser.Best);
     }
 
     /// <summary>Every panel that the map's own buttons open, and the cards of its shops.</summary>
@@ -175,9 +196,16 @@ internal sealed partial class ProgramWalk
         }
     }
 
+    /// <summary>
+    /// Measures a screen in a maximised window, and then in the window's own size, whose time to settle covers the picture
+    /// painted anew that the taps after it compare with.
+    /// </summary>
     private void Measure(string screen)
     {
         CatchUp();
+        program.Maximise(true);
+        IdleMaximised.Add((screen, ProgramFigures.Idling(program)));
+        program.Maximise(false);
         Idle.Add((screen, ProgramFigures.Idling(program)));
     }
 }

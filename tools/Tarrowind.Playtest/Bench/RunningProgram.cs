@@ -11,6 +11,7 @@ internal sealed class RunningProgram : IDisposable
     private readonly Process process;
     private (string Id, (int X, int Y, int Width, int Height) Area)? window;
     private WindowPicture? picture;
+    private (int Width, int Height)? screenSize;
 
     private RunningProgram(string name, Func<RunningProgram, string[]> prepare)
     {
@@ -106,6 +107,23 @@ internal sealed class RunningProgram : IDisposable
     /// <summary>Presses a key of the real keyboard, which goes to the window under the pointer.</summary>
     public void PressKey(string key) => Xdotool($"key {key}");
 
+    /// <summary>The size of the whole screen, in pixels.</summary>
+    public (int Width, int Height) ScreenSize => screenSize ??= ReadScreenSize();
+
+    /// <summary>
+    /// Gives the window the whole screen, which is not of the game's shape, or gives it back the place and size that it
+    /// opened with, where the pointer and the pictures expect it.
+    /// </summary>
+    public void Maximise(bool isMaximised)
+    {
+        var (id, area) = Window;
+        var ((x, y), (width, height)) = isMaximised ? ((0, 0), ScreenSize) : ((area.X, area.Y), (area.Width, area.Height));
+
+        // A window that already fills the screen would never be told of a new size, which the tool waits for.
+        if ((area.Width, area.Height) != ScreenSize)
+            Xdotool($"windowmove {id} {x} {y} windowsize --sync {id} {width} {height}");
+    }
+
     /// <summary>What the program's window shows, once it has shown its first frame.</summary>
     public WindowPicture Picture => picture ??= new WindowPicture(Window.Area);
 
@@ -118,6 +136,12 @@ internal sealed class RunningProgram : IDisposable
         process.WaitForExit();
         process.Dispose();
         Directory.Delete(folder, recursive: true);
+    }
+
+    private static (int, int) ReadScreenSize()
+    {
+        var size = Xdotool("getdisplaygeometry").Split(' ', StringSplitOptions.TrimEntries);
+        return (size[0].ToInt(), size[1].ToInt());
     }
 
     private (string, (int, int, int, int)) FindWindow()

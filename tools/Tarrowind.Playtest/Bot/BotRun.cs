@@ -3,7 +3,9 @@ namespace Tarrowind.Playtest;
 /// <summary>One whole game of the bot, and how it went.</summary>
 /// <param name="Failure">An error that the game logged, a broken invariant, or the board that it was stuck on.</param>
 /// <param name="Outcome">Null when the game failed before it had one.</param>
-public sealed record BotRun(Outcome? Outcome, int MovesMade, int Score, int Stars, double GameSeconds, string? Failure)
+/// <param name="DesignedErrors">How many errors the game logged by design.</param>
+public sealed record BotRun(
+    Outcome? Outcome, int MovesMade, int Score, int Stars, double GameSeconds, string? Failure, int DesignedErrors = 0)
 {
     /// <summary>Plays a level on a new save, and a won one, if asked, to the end of its bonus.</summary>
     /// <param name="createBot">For a bot with habits of its own.</param>
@@ -20,7 +22,7 @@ public sealed record BotRun(Outcome? Outcome, int MovesMade, int Score, int Star
                 ? game.Failure($"Stuck on\n{BoardInvariants.Describe()}").Message
                 : null;
             return new BotRun(outcome, PassLevel.Required.iMoveCount, LevelManager.LevelScore,
-                LevelManager.Instance.iStarResult, Time.Now, failure);
+                LevelManager.Instance.iStarResult, Time.Now, failure, game.DesignedErrorsLogged);
         }
         catch (PlaytestException fault)
         {

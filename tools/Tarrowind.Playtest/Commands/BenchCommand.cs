@@ -5,7 +5,7 @@ namespace Tarrowind.Playtest;
 internal static class BenchCommand
 {
     public static readonly Verb Verb = new("bench", "[--only PREFIX[,PREFIX...]]",
-        "one \"name value\" line for each figure of speed and memory; the last five need a display", Run);
+        "one \"name value\" line for each figure of speed and memory; the last six need a display", Run);
 
     // The reshuffle comes first, so that its code is as cold as it is for a player.
     private static readonly (string Name, Func<double> Measure)[] Figures =
@@ -18,6 +18,7 @@ internal static class BenchCommand
         ("startup_ratio", ProgramFigures.StartupRatio),
         ("peak_rss_mb", ProgramFigures.PeakMegabytes),
         ("idle_cpu", ProgramFigures.IdleCpu),
+        ("idle_cpu_maximised", ProgramFigures.IdleCpuMaximised),
         ("first_open_ratio", ProgramFigures.FirstOpenRatio),
     ];
 

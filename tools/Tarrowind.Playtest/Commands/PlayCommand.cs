@@ -33,6 +33,10 @@ internal static class PlayCommand
             Array.ForEach(table, Console.Error.WriteLine);
         else
             File.WriteAllLines(report, table);
+        var designed = byLevel.Where(runs => runs.Any(run => run.DesignedErrors > 0))
+            .Select(runs => $"{runs.Key} ({runs.Count(run => run.DesignedErrors > 0)} of {runs.Count()})").ToList();
+        if (designed.Count > 0)
+            Console.Error.WriteLine($"Errors logged by design, on the levels (in runs): {string.Join(", ", designed)}");
         if (plot is not null)
             File.WriteAllText(plot, WinRatePlot.Draw(byLevel));
         return allWell;

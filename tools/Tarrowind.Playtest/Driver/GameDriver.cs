@@ -5,7 +5,7 @@ namespace Tarrowind.Playtest;
 
 /// <summary>
 /// Runs the real game without a window. Every call leaves this game current, so its static names can be read afterwards,
-/// and fails when the game has logged an error that was not expected.
+/// and fails when the game has logged an error that was not expected and is not one of its <see cref="DesignedErrors"/>.
 /// </summary>
 public sealed partial class GameDriver : IDisposable
 {
@@ -50,6 +50,9 @@ public sealed partial class GameDriver : IDisposable
     public RecordingAudio Audio { get; private set; } = null!;
 
     public RecordingLog Log { get; } = new();
+
+    /// <summary>How many of the errors logged are ones that the game logs by design, which fail nothing.</summary>
+    public int DesignedErrorsLogged { get; private set; }
 
     /// <summary>Where the game may write. It does not exist until the game makes it, and goes with the driver.</summary>
     public string UserFolder { get; } = Path.Combine(Path.GetTempPath(), $"tarrowind-{Guid.NewGuid():N}");
@@ -173,9 +176,13 @@ public sealed partial class GameDriver : IDisposable
     {
         while (errorsChecked < Log.Errors.Count)
         {
-            var error = Log.Errors[errorsChecked++];
-            if (!allowedErrors.Exists(error.Contains))
+            var index = errorsChecked++;
+            var error = Log.Errors[index];
+            if (allowedErrors.Exists(error.Contains))
+                continue;
+            if (!DesignedErrors.Excuse(Log.Errors, index))
                 throw Failure($"The game logged an error: {error}");
+            DesignedErrorsLogged++;
         }
     }
 

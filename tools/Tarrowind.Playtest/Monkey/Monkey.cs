@@ -48,6 +48,9 @@ public sealed partial class Monkey : IDisposable
                 Spell(until: Math.Min(homeTime, window.Frames + dice.Range(5, 40) * Second));
             GoHome();
         }
+
+        if (Game.DesignedErrorsLogged > 0)
+            Seen["an error logged by design"] = Game.DesignedErrorsLogged;
     }, () => window.Frames);
 
     public void Dispose() => window.Dispose();

@@ -2,6 +2,9 @@ namespace Tarrowind.Game;
 
 public sealed partial class CandyObj
 {
+    /// <summary>Logged when a colour changer is asked to take a colour that has no changing look.</summary>
+    public const string NoChangerKey = " key not found ";
+
     private const int WheelQuarters = 4;
 
     /// <summary>The first of each quarter's two segments, which are numbered clockwise from the top left.</summary>
@@ -58,7 +61,7 @@ public sealed partial class CandyObj
         var colour = CandySpawner.spawn.RandomCandy2(Position, Codes.OfColour(candy.CandyType) ?? "");
         if (!Game.Traits.Pieces.ContainsKey(colour + Codes.ChangerSuffix))
         {
-            Log.Error(" key not found ");
+            Log.Error(NoChangerKey);
             return;
         }
 
