@@ -140,6 +140,7 @@ public class ResultTests
     [InlineData("20260228", 1, UIPanelType.Play)]
     [InlineData("20260227", 0, UIPanelType.HaoPing)]
     [InlineData("20260222", 0, UIPanelType.Play)]
+    [InlineData("someday", 0, UIPanelType.Play)]
     public void TheSecondWinInARowAsksForARatingByCalendarDays(string registered, int hostPrompts, UIPanelType panel)
     {
         var options = new GameOptions { Store = new(), Clock = new(new DateTimeOffset(2026, 3, 1, 10, 0, 0, TimeSpan.Zero)) };

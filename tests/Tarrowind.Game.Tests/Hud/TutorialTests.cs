@@ -99,6 +99,27 @@ public sealed class TutorialTests
         game.Swap((2, 2), (2, 3)).WaitUntil(() => game.Find("GuideUI") is null, timeout: 1);
     }
 
+    // Shown, the next step would wait for a swap that a won or spent level never takes, or for a meter that is not there.
+    [Theory]
+    [InlineData(3, 5, SpecialUI.NONE, nameof(WinSheet))]
+    [InlineData(9, 1, SpecialUI.NONE, nameof(LoseBuyStepPanel))]
+    [InlineData(9, 5, SpecialUI.PANDASKILL, "the next move")]
+    public void The_tutorial_ends_when_the_level_is_over_or_its_next_step_cannot_be_done(
+        int goal, int moves, SpecialUI next, string follows)
+    {
+        var level = Frozen("A B A A / C D C C / D E F D") with { HasTutorial = true, Goals = [("A", goal)], Moves = moves };
+        var tutorial = new TutorialSketch(
+            new StepSketch("Guide_Four") { Swap = [(2, 0), (2, 1)] },
+            new StepSketch("Guide_Goal") { Swap = next == SpecialUI.NONE ? [(1, 0), (1, 1)] : [], Shows = next });
+        using var game = GameDriver.OnLevel(1, new GameOptions()
+            .WithFile("Level/lv1.data", level.ToJson()).WithFile(GuideFile, tutorial.ToJson(level.Size)));
+
+        game.WaitUntil(() => game.IsPrompted).Swap((2, 0), (2, 1));
+        game.WaitUntil(() => game.Find("GuideUI") is null, timeout: 3);
+        game.WaitUntil(() => follows == "the next move" ? game.AwaitsMove : game.Shows(follows));
+        Assert.Null(game.Find("GuideUI"));
+    }
+
     [Fact]
     public void A_marked_cell_is_lifted_over_the_mask_with_its_lock_belt_and_ice_cream()
     {
