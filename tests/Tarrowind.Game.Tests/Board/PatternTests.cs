@@ -167,6 +167,21 @@ public sealed class PatternTests
     }
 
     [Fact]
+    public void The_partner_that_a_colour_bomb_spares_can_be_matched_afterwards()
+    {
+        using var game = Frozen("G B C D / B D E F / C B D E").Play();
+
+        // The sweep spares the partner and two more of its colour, as it spares a protected candy.
+        var keepers = ((Pos[])[(2, 1), (1, 0), (0, 1)])
+            .Select(pos => game.World.Scene.Add(new Node("Keeper").With(new Protector(game.PieceAt(pos)!)))).ToList();
+        game.Swap((2, 0), (2, 1)).Advance(3);
+        keepers.ForEach(keeper => keeper.Destroy());
+        Assert.Equal("B - C D / B D E F / C B D E", game.Settle().Pieces());
+
+        Assert.Equal("- - C D / - D E F / - C D E", game.Swap((0, 0), (0, 1)).Settle().Pieces());
+    }
+
+    [Fact]
     public void Every_ring_of_a_colour_sweep_rings_out_and_its_lightning_grows_and_lasts_until_it_is_taken_away()
     {
         using var game = Frozen("G B C B / B D E F / C B_B D B").Play();

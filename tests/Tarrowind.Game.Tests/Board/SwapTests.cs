@@ -19,6 +19,14 @@ public sealed class SwapTests
     }
 
     [Fact]
+    public void A_line_of_three_beside_a_boxed_candy_of_its_colour_scores_as_one_line()
+    {
+        using var game = Frozen("B A C E / A D A A+T / E F B C").Play();
+        game.Swap((2, 1), (1, 1)).Settle();
+        Assert.Equal(("B D C E / - - - A / E F B C", 60), (game.Pieces(), LevelManager.LevelScore));
+    }
+
+    [Fact]
     public void Four_in_a_column_make_a_row_special()
     {
         using var game = Frozen("A C / A D / B A / A E").Play();

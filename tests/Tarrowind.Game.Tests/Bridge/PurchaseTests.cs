@@ -34,6 +34,19 @@ public sealed class PurchaseTests
             game.Host.CallsTo(HostMethods.ResourceEvent).Select(call => $"{call[1]} {call[2]}"));
     }
 
+    [Fact]
+    public void Purchases_whose_prices_add_up_to_the_weeks_money_goal_reach_it()
+    {
+        // Added up as they come, 0.99 and 4.99 fall a hair short of 5.98.
+        using var game = new GameDriver(new GameOptions().WithFile("GameData/Challenge2.data", """
+            Weekly tasks.
+            id,type,num,text,reward1,reward2,reward3,note
+            12,4,5.98,Task_Money,6#30,6#30,6#30,
+            """)).Tell("PaySuccessCallBack", "VlelamoLive_099").Advance(6).Tell("PaySuccessCallBack", "VlelamoCoin_135");
+
+        Assert.True(new WeeklyTask(12).IsReady);
+    }
+
     [Theory]
     [InlineData(EnumSceneType.MainScene)]
     [InlineData(EnumSceneType.LevelScene)]

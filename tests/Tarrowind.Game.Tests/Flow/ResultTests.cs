@@ -52,6 +52,17 @@ public class ResultTests
     }
 
     [Fact]
+    public void APackPaidForAfterTheLossNeitherLosesTheLevelAgainNorFeedsTheJarTwice()
+    {
+        using var game = FlowRig.Enter(10, stars: 2).RunOutOfMoves();
+        game.Tap("LoseBuyStepPanel/Close").WaitFor<LossSheet>();
+        game.Tell("PaySuccessCallBack", PayKeys.PrimaryPack).Advance(3);
+
+        Assert.Single(game.World.Root.Subtree(), node => node.ActiveInTree && node.Get<LossSheet>() is not null);
+        Assert.Equal((400, 2), (game.Stored(StoredKeys.SavingsJar), game.Stored(StoredKeys.ChestStars)));
+    }
+
+    [Fact]
     public void AFullChestComesBeforeTheOfferOfTheNextLevel()
     {
         using var game = FlowRig.Enter(4, stars: 3, stored: (StoredKeys.ChestStars, 18)).Win();

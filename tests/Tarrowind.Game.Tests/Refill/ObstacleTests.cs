@@ -217,6 +217,25 @@ public sealed class ObstacleTests
     }
 
     [Fact]
+    public void A_gun_shot_that_lands_on_a_candy_already_leaving_counts_no_yellow_candy()
+    {
+        using var game = (Frozen("FSQ _ C _ D _ C") with { Goals = [("B", 9)] }).Play();
+        var gun = game.PieceAt((0, 0))!;
+        gun.Destroy();
+        gun.Destroy();
+        game.Advance(2);
+        gun.Destroy();
+        var target = game.WaitUntil(() => game.PieceAt((0, 4)) is { issuoding: true }).PieceAt((0, 4))!;
+
+        // Struck late in a line's sweep, it is still on its way out when the shot lands.
+        target.candy.RemoveIndex = 6;
+        game.Advance(0.45f);
+        target.Destroy();
+
+        Assert.Equal(("FSQ B B", 9), (game.Settle().Pieces().Replace(" -", ""), game.GoalsLeft()[0]));
+    }
+
+    [Fact]
     public void A_stray_quarter_of_a_wheel_takes_a_hit_without_harm()
     {
         using var game = Frozen("A B A A / _ QP:3 QP:1 _").Play();
