@@ -87,6 +87,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     public Display Display => display;
 
+    /// <summary>The pixels that the last frame painted and showed.</summary>
+    internal ChangedPixels Painted => repaint;
+
     /// <summary>
     /// Paints what changed since the last picture, and shows the result. When nothing changed, the window keeps its
     /// picture and nothing is painted or shown.
@@ -132,8 +135,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
                 return;
             }
 
-            // The margins carry on the whole scene, so a change other than decoration is shown whole, margins and all.
-            changed.IsWhole = changes.Count > 0 && game != SKRect.Create(size.Width, size.Height);
+            // The margins carry the scene on, so they follow a change other than decoration, as decoration waits.
+            if (changes.Count > 0)
+                AddMargins(changed, size, game);
 
             // What lies below every change, and lay there the frame before too, is kept as one picture, which is copied
             // in place of clearing and painting those calls again. It is taken on the way through a whole frame.
@@ -157,8 +161,13 @@ internal sealed unsafe partial class GameWindow : IDisposable
         }
 
         painter.EndFrame(repaint.IsWhole);
-        if (repaint.IsWhole)
+        if (repaint.IsWhole || ReachesMargins(repaint, game))
+        {
             margins.Draw(surface, game);
+            AddMargins(repaint, size, game);
+            AddMargins(changed, size, game);
+        }
+
         display.Present(surface, repaint.IsWhole ? null : repaint.Rectangles);
         Remember(changed);
         (shown, next) = (next, shown);
@@ -176,14 +185,27 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// Paints what the window shows once more, whole and from the same calls, on the surface but not on the screen; the
     /// next frame is then painted whole.
     /// </summary>
-    internal void RepaintShown()
+    internal void RepaintShown() => RepaintOffScreen(shown);
+
+    /// <summary>
+    /// Paints the stage as it is now, whole, on the surface but not on the screen, with whatever waits behind a panel or
+    /// for a pixel where it is now; the next frame is then painted whole.
+    /// </summary>
+    internal void RepaintAfresh(Stage stage)
+    {
+        next.Clear();
+        stage.Draw(next);
+        RepaintOffScreen(next);
+    }
+
+    private void RepaintOffScreen(DrawList calls)
     {
         var size = display.PixelSize;
         var game = SkiaPainter.Fit(size.Width, size.Height);
         var surface = display.SurfaceOf(size);
         painter.BeginFrame(surface, game);
         surface.Canvas.Clear(SKColors.Black);
-        shown.Replay(painter, Screen.Area);
+        calls.Replay(painter, Screen.Area);
         painter.EndFrame();
         surface.Flush();
         mustRepaint = true;
@@ -223,7 +245,10 @@ internal sealed unsafe partial class GameWindow : IDisposable
         return Math.Clamp(frames, FramesPerAmbientFrame, MostFramesPerAmbientFrame);
     }
 
-    /// <summary>The pixels that an area of the logical screen touches, with room for smoothed edges.</summary>
+    /// <summary>
+    /// The pixels that an area of the logical screen touches, with room for smoothed edges, of those whose middles lie
+    /// in the game; the rest are the margins'.
+    /// </summary>
     private static SKRectI PixelsOf(Rect area, SKRect game)
     {
         const int fringe = 2;
@@ -233,7 +258,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         pixels.Right = (int)MathF.Ceiling(game.Left + area.Max.X * scale) + fringe;
         pixels.Top = (int)MathF.Floor(game.Bottom - area.Max.Y * scale) - fringe;
         pixels.Bottom = (int)MathF.Ceiling(game.Bottom - area.Min.Y * scale) + fringe;
-        return SKRectI.Intersect(pixels, SKRectI.Ceiling(game));
+        return SKRectI.Intersect(pixels, SKRectI.Round(game));
     }
 
     private static Rect AreaOf(SKRectI pixels, SKRect game)
@@ -244,9 +269,15 @@ internal sealed unsafe partial class GameWindow : IDisposable
             new Vector2((pixels.Right - game.Left) / scale + 1, (game.Bottom - pixels.Top) / scale + 1));
     }
 
-    /// <summary>Paints again the calls that reach into a rectangle, over the kept picture that is already there.</summary>
+    /// <summary>
+    /// Paints again the calls that reach into a rectangle, over the kept picture that is already there. The margins, and
+    /// the pixels at the game's edge whose middles lie in them, are theirs to paint.
+    /// </summary>
     private void Repaint(SKCanvas canvas, SKRectI pixels, SKRect game)
     {
+        pixels = SKRectI.Intersect(pixels, SKRectI.Round(game));
+        if (pixels.IsEmpty)
+            return;
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(pixels);
@@ -254,6 +285,32 @@ internal sealed unsafe partial class GameWindow : IDisposable
             canvas.Clear(SKColors.Black);
         next.Replay(painter, AreaOf(pixels, game), backdropCalls, next.Count);
         canvas.Restore();
+    }
+
+    /// <summary>Whether some of the pixels to paint lie in the margins, which are then painted again whole.</summary>
+    private static bool ReachesMargins(ChangedPixels pixels, SKRect game)
+    {
+        var own = SKRectI.Round(game);
+        foreach (var rectangle in pixels.Rectangles)
+        {
+            if (!own.Contains(rectangle))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The margins' pixels, the sides of the window beyond the game's own.</summary>
+    private static void AddMargins(ChangedPixels pixels, SKSizeI size, SKRect game)
+    {
+        var (own, window) = (SKRectI.Round(game), SKRectI.Create(size));
+        ReadOnlySpan<SKRectI> sides =
+        [
+            window with { Right = own.Left }, window with { Left = own.Right }, own with { Top = 0, Bottom = own.Top },
+            own with { Top = own.Bottom, Bottom = window.Bottom },
+        ];
+        foreach (var side in sides)
+            pixels.Add(side);
     }
 
     /// <summary>Paints the whole frame, and keeps the picture of its first calls when there are some to keep.</summary>
