@@ -56,6 +56,13 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private SKSizeI shownSize;
     private bool mustRepaint = true;
     private int framesWaited;
+
+    /// <summary>Whether the margins were drawn from an older picture of the game, and how many frames ago.</summary>
+    private bool marginsLag;
+    private int framesSinceMargins;
+
+    /// <summary>Whether the frame being drawn only brings the margins up to the game's picture.</summary>
+    private bool isMarginsOnly;
     private long lastInput;
     private bool hasDrawn;
     private long firstDrawn;
@@ -110,6 +117,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         changed.Clear();
         changed.IsWhole = mustRepaint || size != shownSize || next.CapturesBackdrop;
         var keep = 0;
+        (isMarginsOnly, framesSinceMargins) = (false, framesSinceMargins + 1);
         if (changed.IsWhole)
             backdropCalls = 0;
         else
@@ -129,22 +137,24 @@ internal sealed unsafe partial class GameWindow : IDisposable
             var isLively = Environment.TickCount64 - lastInput < LivelyMilliseconds;
             if (!changed.IsEmpty || isLively || ++framesWaited >= FramesBefore(waiting))
                 changed.Add(waiting);
-            if (changed.IsEmpty)
+            if (changed.IsEmpty && !AreMarginsDue())
             {
                 PrepareWhileStill();
                 return;
             }
 
-            // The margins carry the scene on, so they follow a change other than decoration, as decoration waits.
-            if (changes.Count > 0)
-                AddMargins(changed, size, game);
+            // The margins carry the scene on, blurred: they follow a change other than decoration, at the pace of
+            // decoration, and at once where most of the game is painted again anyway.
+            isMarginsOnly = changed.IsEmpty;
+            marginsLag |= changes.Count > 0 && game != SKRect.Create(size.Width, size.Height);
 
             // What lies below every change, and lay there the frame before too, is kept as one picture, which is copied
             // in place of clearing and painting those calls again. It is taken on the way through a whole frame.
             var apart = next.PaintableApart(shared);
-            if (apart > backdropCalls && apart == lastApart)
+            if (!isMarginsOnly && apart > backdropCalls && apart == lastApart)
                 (keep, changed.IsWhole) = (apart, true);
-            lastApart = apart;
+            if (!isMarginsOnly)
+                lastApart = apart;
         }
 
         var surface = display.SurfaceOf(size);
@@ -161,17 +171,22 @@ internal sealed unsafe partial class GameWindow : IDisposable
         }
 
         painter.EndFrame(repaint.IsWhole);
-        if (repaint.IsWhole || ReachesMargins(repaint, game))
+        if (repaint.IsWhole || ReachesMargins(repaint, game)
+            || marginsLag && (AreMarginsDue() || AreaOf(repaint) * 2 >= (long)game.Width * game.Height))
         {
             margins.Draw(surface, game);
             AddMargins(repaint, size, game);
             AddMargins(changed, size, game);
+            (marginsLag, framesSinceMargins) = (false, 0);
         }
 
         display.Present(surface, repaint.IsWhole ? null : repaint.Rectangles);
         Remember(changed);
-        (shown, next) = (next, shown);
-        (mustRepaint, shownSize, framesWaited) = (display.IsUnsure, size, 0);
+        (mustRepaint, shownSize) = (display.IsUnsure, size);
+
+        // Decoration that waits is not in the picture, so what it shows is still what the list before shows.
+        if (!isMarginsOnly)
+            (shown, next, framesWaited) = (next, shown, 0);
         if (!hasDrawn)
         {
             log.Write(LogLevel.Info, $"Showed the first frame, of {size.Width} x {size.Height} pixels.");
@@ -238,10 +253,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// <summary>How many frames decoration alone waits before it is shown, for it to keep within its pixels a second.</summary>
     private static int FramesBefore(ChangedPixels decoration)
     {
-        var pixels = 0L;
-        foreach (var rectangle in decoration.Rectangles)
-            pixels += (long)rectangle.Width * rectangle.Height;
-        var frames = (int)Math.Ceiling((double)pixels * Time.FramesPerSecond / DecorationPixels);
+        var frames = (int)Math.Ceiling((double)AreaOf(decoration) * Time.FramesPerSecond / DecorationPixels);
         return Math.Clamp(frames, FramesPerAmbientFrame, MostFramesPerAmbientFrame);
     }
 
@@ -285,6 +297,16 @@ internal sealed unsafe partial class GameWindow : IDisposable
             canvas.Clear(SKColors.Black);
         next.Replay(painter, AreaOf(pixels, game), backdropCalls, next.Count);
         canvas.Restore();
+    }
+
+    private bool AreMarginsDue() => marginsLag && framesSinceMargins >= FramesPerAmbientFrame;
+
+    private static long AreaOf(ChangedPixels pixels)
+    {
+        var area = 0L;
+        foreach (var rectangle in pixels.Rectangles)
+            area += (long)rectangle.Width * rectangle.Height;
+        return area;
     }
 
     /// <summary>Whether some of the pixels to paint lie in the margins, which are then painted again whole.</summary>
