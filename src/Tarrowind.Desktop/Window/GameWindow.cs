@@ -52,6 +52,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private int backdropCalls;
     private int lastApart;
 
+    /// <summary>The kept picture holds no call from here on, as one of them changed behind a dimmer that is still there.</summary>
+    private int keptBelow = int.MaxValue;
+
     private Node? scene;
     private SKSizeI shownSize;
     private bool mustRepaint = true;
@@ -125,8 +128,17 @@ internal sealed unsafe partial class GameWindow : IDisposable
             changes.Clear();
             decoration.Clear();
             var shared = DrawList.Compare(shown, next, changes, decoration, StillPixels * Screen.Height / game.Height);
+            // What changes behind a panel's dimmer may well change again while it is open, as a clock does, so the
+            // picture is kept below it until the dimmer goes, and not taken anew after each change.
+            if (next.WaitingBehind == 0)
+                keptBelow = int.MaxValue;
             if (shared < backdropCalls)
+            {
                 backdropCalls = 0;
+                if (shared < next.WaitingBehind)
+                    keptBelow = Math.Min(keptBelow, shared);
+            }
+
             foreach (var change in changes)
                 changed.Add(PixelsOf(change, game));
 
@@ -150,7 +162,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
             // What lies below every change, and lay there the frame before too, is kept as one picture, which is copied
             // in place of clearing and painting those calls again. It is taken on the way through a whole frame.
-            var apart = next.PaintableApart(shared);
+            var apart = next.PaintableApart(Math.Min(shared, keptBelow));
             if (!isMarginsOnly && apart > backdropCalls && apart == lastApart)
                 (keep, changed.IsWhole) = (apart, true);
             if (!isMarginsOnly)

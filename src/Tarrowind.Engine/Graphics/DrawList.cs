@@ -26,6 +26,12 @@ public sealed class DrawList(IPainter target) : IPainter
 
     public int Count => calls.Count;
 
+    /// <summary>
+    /// How many calls lie behind a curtain that was the same in the list compared last, whose changes wait for the pace
+    /// of decoration; 0 when there was none.
+    /// </summary>
+    public int WaitingBehind { get; private set; }
+
     /// <summary>The frame blurs what lies behind a backdrop, which the rest of the screen may not know of.</summary>
     public bool CapturesBackdrop { get; private set; }
 
@@ -36,7 +42,7 @@ public sealed class DrawList(IPainter target) : IPainter
         clips.Clear();
         CapturesBackdrop = false;
         isAmbient = false;
-        (curtain, curtains) = (-1, 0);
+        (curtain, curtains, WaitingBehind) = (-1, 0, 0);
     }
 
     /// <summary>
@@ -56,6 +62,7 @@ public sealed class DrawList(IPainter target) : IPainter
     public static int Compare(DrawList before, DrawList after, List<Rect> changed, List<Rect> ambient, float stillness = 0)
     {
         var waitsBehind = stillness > 0 && before.curtain >= 0 && after.curtain >= 0 && after.KeepBehindCurtain(before);
+        after.WaitingBehind = waitsBehind ? after.curtain : 0;
         var old = CollectionsMarshal.AsSpan(before.calls);
         var now = CollectionsMarshal.AsSpan(after.calls);
         var start = 0;
