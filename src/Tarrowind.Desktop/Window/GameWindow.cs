@@ -155,8 +155,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
                 return;
             }
 
-            // The margins carry the scene on, blurred: they follow a change other than decoration, at the pace of
-            // decoration, and at once where most of the game is painted again anyway.
+            // The margins carry the scene on, blurred: they follow a change other than decoration at the slowest pace
+            // of decoration, and at once where most of the game is painted again anyway.
             isMarginsOnly = changed.IsEmpty;
             marginsLag |= changes.Count > 0 && game != SKRect.Create(size.Width, size.Height);
 
@@ -311,7 +311,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         canvas.Restore();
     }
 
-    private bool AreMarginsDue() => marginsLag && framesSinceMargins >= FramesPerAmbientFrame;
+    private bool AreMarginsDue() => marginsLag && framesSinceMargins >= MostFramesPerAmbientFrame;
 
     private static long AreaOf(ChangedPixels pixels)
     {
