@@ -146,8 +146,11 @@ internal sealed unsafe partial class GameWindow : IDisposable
             waiting.Clear();
             foreach (var change in decoration)
                 waiting.Add(PixelsOf(change, game));
+            // While something behind a panel's dimmer changes, as a hint blinks under the offer of more moves, what waits
+            // is shown at the slowest pace of decoration.
             var isLively = Environment.TickCount64 - lastInput < LivelyMilliseconds;
-            if (!changed.IsEmpty || isLively || ++framesWaited >= FramesBefore(waiting))
+            var framesBefore = shared < next.WaitingBehind ? MostFramesPerAmbientFrame : FramesBefore(waiting);
+            if (!changed.IsEmpty || isLively || ++framesWaited >= framesBefore)
                 changed.Add(waiting);
             if (changed.IsEmpty && !AreMarginsDue())
             {
