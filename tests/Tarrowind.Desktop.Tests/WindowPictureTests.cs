@@ -11,41 +11,202 @@ public sealed class WindowPictureTests
 {
     private const int Frames = 100;
 
-    public static TheoryData<string> Screens => ["title", "map", "the daily gifts over the map", "the wheel over the map", "board", "a hint",
-        "a hint under the pause panel", "a cascade"];
+    /// <summary>A window of another shape than the screen's, with margins at its sides, as most players' windows are.</summary>
+    private static readonly SKSizeI Wider = new(1000, 1379);
+
+    public static TheoryData<string, bool> Screens => new()
+    {
+        { "title", false }, { "map", false }, { "the daily gifts over the map", false }, { "the wheel over the map", false },
+        { "board", false }, { "a hint", false }, { "a hint under the pause panel", false }, { "a cascade", false },
+        { "map", true }, { "the daily gifts over the map", true }, { "a hint", true }, { "a hint under the pause panel", true },
+        { "a cascade", true },
+    };
 
     [WindowTheory]
     [MemberData(nameof(Screens))]
-    public void A_screen_painted_in_parts_is_the_screen_painted_whole(string screen)
+    public void A_screen_painted_in_parts_is_the_screen_painted_whole(string screen, bool wider)
     {
-        var sprites = SpriteLibrary.Load(DataFolder.Shipped);
-        var log = new RecordingLog();
-        using var window = new GameWindow(new PageReader(sprites, log), log);
-        Assert.True(window.Display.Context is not null, "The display has no OpenGL.");
-        using var game = screen switch
-        {
-            "title" => new GameDriver().Step(),
-            "map" => GameDriver.OnMap(12).Advance(2),
-            "the daily gifts over the map" => Opening(UIPanelType.Sign),
-            "the wheel over the map" => Opening(UIPanelType.Lottery),
-            "board" => GameDriver.OnBoard(LevelSketch.Around("G G")).Advance(2),
-            "a hint" => GameDriver.OnBoard(LevelSketch.Around("G G")).Advance(2.9f),
-            "a hint under the pause panel" => Opening(UIPanelType.Pause, GameDriver.OnBoard(LevelSketch.Around("G G")).Advance(2.7f)),
-            _ => GameDriver.OnBoard(LevelSketch.Around("G G")).Swap((4, 3), (4, 4)),
-        };
+        using var window = OpenWindow();
+        if (wider)
+            window.Display.Resize(Wider);
+        using var game = OnScreen(screen);
         var stage = new Stage(game.World, new CardQueue());
         for (var frame = 0; frame < Frames; frame++)
-        {
-            window.ReadEvents(stage.Front.Input);
-            stage.Tick(Time.Delta);
-            window.Draw(stage);
-        }
+            Show(window, stage);
 
         using var inParts = Pixels(window);
         window.RepaintShown();
         using var whole = Pixels(window);
 
-        var area = SkiaPainter.Fit(inParts.Width, inParts.Height);
+        var (differ, first) = Compare(inParts, whole, SkiaPainter.Fit(inParts.Width, inParts.Height));
+        Assert.True(differ == 0, $"{differ} pixels of the {screen} differ, the first at {first}");
+    }
+
+    /// <summary>
+    /// In a window of another shape, a hint that blinks on a waiting board paints the two candies again, and the margins
+    /// that carry the board on, but not the rest: only the frames that take the picture below it anew are whole.
+    /// </summary>
+    [WindowFact]
+    public void A_hint_in_a_window_of_another_shape_paints_only_its_part_and_the_margins()
+    {
+        using var window = OpenWindow();
+        window.Display.Resize(Wider);
+        using var game = OnScreen("a hint");
+        var stage = new Stage(game.World, new CardQueue());
+        var (whole, inParts, most) = (0, 0, 0L);
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            var presents = window.Display.Presents;
+            Show(window, stage);
+            if (window.Display.Presents == presents)
+                continue;
+            if (window.Painted.IsWhole)
+                whole++;
+            else
+                (inParts, most) = (inParts + 1, Math.Max(most, AreaOf(window.Painted)));
+        }
+
+        var size = window.Display.PixelSize;
+        Assert.True(inParts >= 30 && whole <= 10, $"{whole} frames were painted whole, {inParts} in parts");
+        Assert.True(most < size.Width * size.Height / 2, $"A frame in parts painted {most} of {size.Width * size.Height} pixels");
+    }
+
+    /// <summary>
+    /// A dimmer dims what lies behind it, and what changes there is shown changed: coins spent behind the daily gifts, and
+    /// the word of praise that fades on the board while the tutorial's next prompt speaks. Where the change is, the window
+    /// shows what the game shows there now, and showed something else once the dimmer had settled.
+    /// </summary>
+    [WindowFact]
+    public void Coins_spent_behind_the_daily_gifts_are_shown_spent()
+    {
+        using var window = OpenWindow();
+        var options = new GameOptions { Store = new PreferenceStore() };
+        options.Store.Set(StoredKeys.Coins, 95);
+        using var game = GameDriver.OnMap(12, options).Advance(1);
+        UI.Instance.OpenPanel(UIPanelType.Sign);
+        var stage = new Stage(game.World, new CardQueue());
+        var count = LabelShowing(game, "95") ?? throw new InvalidOperationException("The coins are not on the screen.");
+        var place = Around(count.ScreenPosition, new Vector2(140, 50));
+        for (var frame = 0; frame < 60; frame++)
+            Show(window, stage);
+        using var settled = Pixels(window);
+
+        UserManager.Instance.delGold(50);
+        for (var frame = 0; frame < 30; frame++)
+            Show(window, stage);
+
+        AssertShownAsItIs(window, stage, settled, place, "the coins");
+    }
+
+    /// <summary>The word's end, which lies clear of the hand and of the candies lifted above the dimmer.</summary>
+    [WindowFact]
+    public void A_word_of_praise_fades_behind_the_tutorials_prompt()
+    {
+        using var window = OpenWindow();
+        using var game = GameDriver.OnLevel(1);
+        var stage = new Stage(game.World, new CardQueue());
+        for (var frame = 0; frame < 600 && game.Find("GuideUI/Dimmer") is not { Alpha: > 0.99f }; frame++)
+            Show(window, stage);
+        for (var frame = 0; frame < 30; frame++)
+            Show(window, stage);
+        using var before = Pixels(window);
+        GameUI.action!.ShowEffectText("perfect");
+        var place = Around(game.Find("Text_anim")!.ScreenPosition + new Vector2(190, 0), new Vector2(240, 140));
+        var pixels = PixelsOf(place, SkiaPainter.Fit(before.Width, before.Height));
+        for (var frame = 0; frame < 40; frame++)
+            Show(window, stage);
+        using var settled = Pixels(window);
+
+        var pictures = new HashSet<long>();
+        for (var frame = 0; frame < 300 && game.Shows("Text_anim"); frame++)
+        {
+            Show(window, stage);
+            using var fading = Pixels(window);
+            pictures.Add(Brightness(fading, pixels));
+        }
+
+        for (var frame = 0; frame < 30; frame++)
+            Show(window, stage);
+
+        var (shownAtAll, _) = Compare(before, settled, pixels);
+        Assert.True(game.Shows("GuideUI/Dimmer"), "The prompt went before the word had faded.");
+        Assert.True(shownAtAll > pixels.Width * pixels.Height / 10, $"The word was not shown: {shownAtAll} pixels changed");
+        Assert.True(pictures.Count >= 3, $"The word was shown in {pictures.Count} pictures as it faded");
+        AssertShownAsItIs(window, stage, settled, place, "the word");
+    }
+
+    private static void AssertShownAsItIs(GameWindow window, Stage stage, SKBitmap settled, Rect place, string what)
+    {
+        using var shown = Pixels(window);
+        window.RepaintAfresh(stage);
+        using var now = Pixels(window);
+        var pixels = PixelsOf(place, SkiaPainter.Fit(shown.Width, shown.Height));
+        var (changed, _) = Compare(settled, now, pixels);
+        var (differ, first) = Compare(shown, now, pixels);
+        Assert.True(changed > pixels.Width * pixels.Height / 50, $"The change of {what} is not to be seen: {changed} pixels changed");
+        Assert.True(differ == 0, $"Of {what}, {differ} pixels are not as the game shows them, the first at {first}");
+    }
+
+    /// <summary>Window sizes that change at every frame, as a corner is dragged, and then stay.</summary>
+    [WindowFact]
+    public void After_quick_changes_of_size_the_window_is_painted_in_parts_once_its_buffer_follows()
+    {
+        using var window = OpenWindow();
+        using var game = OnScreen("a hint");
+        var stage = new Stage(game.World, new CardQueue());
+        for (var frame = 0; frame < 200; frame++)
+        {
+            window.ReadEvents(stage.Front.Input);
+            window.Display.Resize(new SKSizeI(700 + frame % 50 * 6, 1000 + frame % 40 * 7), waits: false);
+            stage.Tick(Time.Delta);
+            window.Draw(stage);
+        }
+
+        window.Display.Resize(new SKSizeI(Screen.Width, Screen.Height));
+        var (whole, inParts) = (0, 0);
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            var presents = window.Display.Presents;
+            Show(window, stage);
+            if (window.Display.Presents != presents)
+                _ = window.Painted.IsWhole ? whole++ : inParts++;
+        }
+
+        Assert.True(window.Display.BackBufferAge > 0, "The back buffer's picture is not known, so every picture is whole.");
+        Assert.True(inParts >= 30, $"{whole} frames were painted whole, {inParts} in parts");
+    }
+
+    private static GameWindow OpenWindow()
+    {
+        var sprites = SpriteLibrary.Load(DataFolder.Shipped);
+        var log = new RecordingLog();
+        var window = new GameWindow(new PageReader(sprites, log), log);
+        Assert.True(window.Display.Context is not null, "The display has no OpenGL.");
+        return window;
+    }
+
+    private static GameDriver OnScreen(string screen) => screen switch
+    {
+        "title" => new GameDriver().Step(),
+        "map" => GameDriver.OnMap(12).Advance(2),
+        "the daily gifts over the map" => Opening(UIPanelType.Sign),
+        "the wheel over the map" => Opening(UIPanelType.Lottery),
+        "board" => GameDriver.OnBoard(LevelSketch.Around("G G")).Advance(2),
+        "a hint" => GameDriver.OnBoard(LevelSketch.Around("G G")).Advance(2.9f),
+        "a hint under the pause panel" => Opening(UIPanelType.Pause, GameDriver.OnBoard(LevelSketch.Around("G G")).Advance(2.7f)),
+        _ => GameDriver.OnBoard(LevelSketch.Around("G G")).Swap((4, 3), (4, 4)),
+    };
+
+    private static void Show(GameWindow window, Stage stage)
+    {
+        window.ReadEvents(stage.Front.Input);
+        stage.Tick(Time.Delta);
+        window.Draw(stage);
+    }
+
+    /// <summary>How many pixels of an area differ by more than a little, and the first of them.</summary>
+    private static (int Count, string First) Compare(SKBitmap inParts, SKBitmap whole, SKRect area)
+    {
         var (differ, first) = (0, "");
         for (var y = (int)area.Top; y < (int)area.Bottom; y++)
         {
@@ -59,8 +220,39 @@ public sealed class WindowPictureTests
             }
         }
 
-        Assert.True(differ == 0, $"{differ} pixels of the {screen} differ, the first at {first}");
+        return (differ, first);
     }
+
+    private static long Brightness(SKBitmap bitmap, SKRect area)
+    {
+        var sum = 0L;
+        for (var y = (int)area.Top; y < (int)area.Bottom; y++)
+        {
+            for (var x = (int)area.Left; x < (int)area.Right; x++)
+            {
+                var pixel = bitmap.GetPixel(x, y);
+                sum += pixel.Red + pixel.Green + pixel.Blue;
+            }
+        }
+
+        return sum;
+    }
+
+    private static Node? LabelShowing(GameDriver game, string text) =>
+        game.World.Root.Subtree().FindLast(node => node.ActiveInTree && node.Get<Label>()?.Text == text);
+
+    private static Rect Around(Vector2 point, Vector2 size) => new(point - size / 2, point + size / 2);
+
+    /// <summary>The window's pixels of an area of the logical screen, whose y is up.</summary>
+    private static SKRect PixelsOf(Rect area, SKRect game)
+    {
+        var scale = game.Height / Screen.Height;
+        var pixels = new SKRect(game.Left + area.Min.X * scale, game.Bottom - area.Max.Y * scale, game.Left + area.Max.X * scale,
+            game.Bottom - area.Min.Y * scale);
+        return SKRect.Intersect(pixels, game);
+    }
+
+    private static long AreaOf(ChangedPixels pixels) => pixels.Rectangles.Sum(rectangle => (long)rectangle.Width * rectangle.Height);
 
     /// <summary>A panel over the map or a board, as it opens, so that its dimmer comes in during the frames painted.</summary>
     private static GameDriver Opening(UIPanelType panel, GameDriver? game = null)
@@ -82,9 +274,16 @@ public sealed class WindowPictureTests
 /// <summary>A test that needs a display, and is skipped where there is none.</summary>
 public sealed class WindowTheoryAttribute : TheoryAttribute
 {
-    public WindowTheoryAttribute()
-    {
-        if (Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 } && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not { Length: > 0 })
-            Skip = "There is no display.";
-    }
+    public WindowTheoryAttribute() => Skip = WindowFactAttribute.NoDisplay();
+}
+
+/// <summary>A test that needs a display, and is skipped where there is none.</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute() => Skip = NoDisplay();
+
+    internal static string? NoDisplay() =>
+        Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 } && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not { Length: > 0 }
+            ? "There is no display."
+            : null;
 }

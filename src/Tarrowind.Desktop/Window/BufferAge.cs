@@ -13,12 +13,16 @@ namespace Tarrowind.Desktop;
 /// A back buffer that is shown in parts takes the window's new size only at the first drawing after a swap, and a part of
 /// the new size copied from a buffer of the old one is refused by the X server, which ends the program. So after the size
 /// changes, pictures are swapped whole until a frame drawn after a swap is known to have been drawn at the window's size.
+/// Each new size starts that wait afresh, and whatever happened at the sizes before, parts are shown again once it ends.
 /// </remarks>
 internal sealed unsafe class BufferAge
 {
     private const int GlxBackBufferAge = 0x20F4;
 
-    /// <summary>A window whose buffer has not followed its size within this many frames is always shown whole.</summary>
+    /// <summary>
+    /// A window whose buffer has not followed one size within this many frames is no longer painted whole at every frame,
+    /// but only as it changes, until the buffer is seen to follow.
+    /// </summary>
     private const int FramesToFollow = 120;
 
     private readonly nint display;
@@ -37,8 +41,12 @@ internal sealed unsafe class BufferAge
     /// <summary>Whether the frame being drawn is the first since a swap, and the window's size when it began.</summary>
     private bool isAfterSwap;
     private SKSizeI sizeAtStart;
+
+    /// <summary>The size of the frame before, and how many frames have been drawn at it while the buffer's was not known.</summary>
+    private SKSizeI lastSize;
     private int framesUnsure;
     private bool hasGivenUp;
+    private bool hasToldOfGivingUp;
     private bool hasToldOfSize;
 
     private BufferAge(nint display, ulong drawable, ILog log, bool hasAge, bool hasCopy)
@@ -54,10 +62,13 @@ internal sealed unsafe class BufferAge
     }
 
     /// <summary>Whether pictures are shown by copying parts of the back buffer, which then always holds the last one.</summary>
-    public bool CopiesParts => copy is not null && !isAgeTold && !hasGivenUp && swaps >= FramesToTell;
+    public bool CopiesParts => MayCopyParts && !hasGivenUp;
 
     /// <summary>Whether the picture shown may not be whole yet, so that another frame must be painted whole.</summary>
     public bool IsUnsure => CopiesParts && holds is null;
+
+    /// <summary>Whether the window system lets parts of the back buffer be copied, and tells nothing of its age.</summary>
+    private bool MayCopyParts => copy is not null && !isAgeTold && swaps >= FramesToTell;
 
     /// <summary>A driver that keeps track of its buffers' ages tells within its first few pictures.</summary>
     private static int FramesToTell => 3;
@@ -91,7 +102,9 @@ internal sealed unsafe class BufferAge
 
         if (holds != size)
             holds = null;
-        if (CopiesParts && holds is null)
+        if (size != lastSize)
+            (lastSize, framesUnsure, hasGivenUp) = (size, 0, false);
+        if (MayCopyParts && holds is null)
             sizeAtStart = WindowSize();
     }
 
@@ -115,14 +128,16 @@ internal sealed unsafe class BufferAge
     /// </summary>
     public bool MayCopy(SKSizeI size)
     {
-        if (!CopiesParts)
+        if (!MayCopyParts)
             return false;
         if (holds is null && isAfterSwap && sizeAtStart == size && WindowSize() == size)
-            (holds, framesUnsure) = (size, 0);
-        else if (holds is null && ++framesUnsure >= FramesToFollow)
+            (holds, framesUnsure, hasGivenUp) = (size, 0, false);
+        else if (holds is null && !hasGivenUp && ++framesUnsure >= FramesToFollow)
         {
             hasGivenUp = true;
-            log.Write(LogLevel.Warning, "Showing whole pictures from now on: the window's buffer did not follow its size.");
+            if (!hasToldOfGivingUp)
+                log.Write(LogLevel.Warning, "Showing whole pictures at this size: the window's buffer did not follow it.");
+            hasToldOfGivingUp = true;
         }
 
         return holds == size;

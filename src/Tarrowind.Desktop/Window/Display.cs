@@ -36,6 +36,17 @@ internal abstract unsafe class Display : IDisposable
         }
     }
 
+    /// <summary>
+    /// Gives the window a new size, in the desktop's coordinates, and waits until it has it, or else asks for it as the
+    /// window system does while a corner is dragged, to be told later.
+    /// </summary>
+    public void Resize(SKSizeI size, bool waits = true)
+    {
+        SDL_SetWindowSize(Window, size.Width, size.Height);
+        if (waits)
+            SDL_SyncWindow(Window);
+    }
+
     /// <summary>What the next frame is drawn on, before anything of it is drawn.</summary>
     public SKSurface SurfaceOf(SKSizeI size)
     {

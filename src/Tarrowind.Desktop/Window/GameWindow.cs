@@ -52,10 +52,20 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private int backdropCalls;
     private int lastApart;
 
+    /// <summary>The kept picture holds no call from here on, as one of them changed behind a dimmer that is still there.</summary>
+    private int keptBelow = int.MaxValue;
+
     private Node? scene;
     private SKSizeI shownSize;
     private bool mustRepaint = true;
     private int framesWaited;
+
+    /// <summary>Whether the margins were drawn from an older picture of the game, and how many frames ago.</summary>
+    private bool marginsLag;
+    private int framesSinceMargins;
+
+    /// <summary>Whether the frame being drawn only brings the margins up to the game's picture.</summary>
+    private bool isMarginsOnly;
     private long lastInput;
     private bool hasDrawn;
     private long firstDrawn;
@@ -87,6 +97,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     public Display Display => display;
 
+    /// <summary>The pixels that the last frame painted and showed.</summary>
+    internal ChangedPixels Painted => repaint;
+
     /// <summary>
     /// Paints what changed since the last picture, and shows the result. When nothing changed, the window keeps its
     /// picture and nothing is painted or shown.
@@ -107,6 +120,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         changed.Clear();
         changed.IsWhole = mustRepaint || size != shownSize || next.CapturesBackdrop;
         var keep = 0;
+        (isMarginsOnly, framesSinceMargins) = (false, framesSinceMargins + 1);
         if (changed.IsWhole)
             backdropCalls = 0;
         else
@@ -114,8 +128,17 @@ internal sealed unsafe partial class GameWindow : IDisposable
             changes.Clear();
             decoration.Clear();
             var shared = DrawList.Compare(shown, next, changes, decoration, StillPixels * Screen.Height / game.Height);
+            // What changes behind a panel's dimmer may well change again while it is open, as a clock does, so the
+            // picture is kept below it until the dimmer goes, and not taken anew after each change.
+            if (next.WaitingBehind == 0)
+                keptBelow = int.MaxValue;
             if (shared < backdropCalls)
+            {
                 backdropCalls = 0;
+                if (shared < next.WaitingBehind)
+                    keptBelow = Math.Min(keptBelow, shared);
+            }
+
             foreach (var change in changes)
                 changed.Add(PixelsOf(change, game));
 
@@ -123,24 +146,30 @@ internal sealed unsafe partial class GameWindow : IDisposable
             waiting.Clear();
             foreach (var change in decoration)
                 waiting.Add(PixelsOf(change, game));
+            // While something behind a panel's dimmer changes, as a hint blinks under the offer of more moves, what waits
+            // is shown at the slowest pace of decoration.
             var isLively = Environment.TickCount64 - lastInput < LivelyMilliseconds;
-            if (!changed.IsEmpty || isLively || ++framesWaited >= FramesBefore(waiting))
+            var framesBefore = shared < next.WaitingBehind ? MostFramesPerAmbientFrame : FramesBefore(waiting);
+            if (!changed.IsEmpty || isLively || ++framesWaited >= framesBefore)
                 changed.Add(waiting);
-            if (changed.IsEmpty)
+            if (changed.IsEmpty && !AreMarginsDue())
             {
                 PrepareWhileStill();
                 return;
             }
 
-            // The margins carry on the whole scene, so a change other than decoration is shown whole, margins and all.
-            changed.IsWhole = changes.Count > 0 && game != SKRect.Create(size.Width, size.Height);
+            // The margins carry the scene on, blurred: they follow a change other than decoration at the slowest pace
+            // of decoration, and at once where most of the game is painted again anyway.
+            isMarginsOnly = changed.IsEmpty;
+            marginsLag |= changes.Count > 0 && game != SKRect.Create(size.Width, size.Height);
 
             // What lies below every change, and lay there the frame before too, is kept as one picture, which is copied
             // in place of clearing and painting those calls again. It is taken on the way through a whole frame.
-            var apart = next.PaintableApart(shared);
-            if (apart > backdropCalls && apart == lastApart)
+            var apart = next.PaintableApart(Math.Min(shared, keptBelow));
+            if (!isMarginsOnly && apart > backdropCalls && apart == lastApart)
                 (keep, changed.IsWhole) = (apart, true);
-            lastApart = apart;
+            if (!isMarginsOnly)
+                lastApart = apart;
         }
 
         var surface = display.SurfaceOf(size);
@@ -157,12 +186,22 @@ internal sealed unsafe partial class GameWindow : IDisposable
         }
 
         painter.EndFrame(repaint.IsWhole);
-        if (repaint.IsWhole)
+        if (repaint.IsWhole || ReachesMargins(repaint, game)
+            || marginsLag && (AreMarginsDue() || AreaOf(repaint) * 2 >= (long)game.Width * game.Height))
+        {
             margins.Draw(surface, game);
+            AddMargins(repaint, size, game);
+            AddMargins(changed, size, game);
+            (marginsLag, framesSinceMargins) = (false, 0);
+        }
+
         display.Present(surface, repaint.IsWhole ? null : repaint.Rectangles);
         Remember(changed);
-        (shown, next) = (next, shown);
-        (mustRepaint, shownSize, framesWaited) = (display.IsUnsure, size, 0);
+        (mustRepaint, shownSize) = (display.IsUnsure, size);
+
+        // Decoration that waits is not in the picture, so what it shows is still what the list before shows.
+        if (!isMarginsOnly)
+            (shown, next, framesWaited) = (next, shown, 0);
         if (!hasDrawn)
         {
             log.Write(LogLevel.Info, $"Showed the first frame, of {size.Width} x {size.Height} pixels.");
@@ -176,14 +215,27 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// Paints what the window shows once more, whole and from the same calls, on the surface but not on the screen; the
     /// next frame is then painted whole.
     /// </summary>
-    internal void RepaintShown()
+    internal void RepaintShown() => RepaintOffScreen(shown);
+
+    /// <summary>
+    /// Paints the stage as it is now, whole, on the surface but not on the screen, with whatever waits behind a panel or
+    /// for a pixel where it is now; the next frame is then painted whole.
+    /// </summary>
+    internal void RepaintAfresh(Stage stage)
+    {
+        next.Clear();
+        stage.Draw(next);
+        RepaintOffScreen(next);
+    }
+
+    private void RepaintOffScreen(DrawList calls)
     {
         var size = display.PixelSize;
         var game = SkiaPainter.Fit(size.Width, size.Height);
         var surface = display.SurfaceOf(size);
         painter.BeginFrame(surface, game);
         surface.Canvas.Clear(SKColors.Black);
-        shown.Replay(painter, Screen.Area);
+        calls.Replay(painter, Screen.Area);
         painter.EndFrame();
         surface.Flush();
         mustRepaint = true;
@@ -216,14 +268,14 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// <summary>How many frames decoration alone waits before it is shown, for it to keep within its pixels a second.</summary>
     private static int FramesBefore(ChangedPixels decoration)
     {
-        var pixels = 0L;
-        foreach (var rectangle in decoration.Rectangles)
-            pixels += (long)rectangle.Width * rectangle.Height;
-        var frames = (int)Math.Ceiling((double)pixels * Time.FramesPerSecond / DecorationPixels);
+        var frames = (int)Math.Ceiling((double)AreaOf(decoration) * Time.FramesPerSecond / DecorationPixels);
         return Math.Clamp(frames, FramesPerAmbientFrame, MostFramesPerAmbientFrame);
     }
 
-    /// <summary>The pixels that an area of the logical screen touches, with room for smoothed edges.</summary>
+    /// <summary>
+    /// The pixels that an area of the logical screen touches, with room for smoothed edges, of those whose middles lie
+    /// in the game; the rest are the margins'.
+    /// </summary>
     private static SKRectI PixelsOf(Rect area, SKRect game)
     {
         const int fringe = 2;
@@ -233,7 +285,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         pixels.Right = (int)MathF.Ceiling(game.Left + area.Max.X * scale) + fringe;
         pixels.Top = (int)MathF.Floor(game.Bottom - area.Max.Y * scale) - fringe;
         pixels.Bottom = (int)MathF.Ceiling(game.Bottom - area.Min.Y * scale) + fringe;
-        return SKRectI.Intersect(pixels, SKRectI.Ceiling(game));
+        return SKRectI.Intersect(pixels, SKRectI.Round(game));
     }
 
     private static Rect AreaOf(SKRectI pixels, SKRect game)
@@ -244,9 +296,15 @@ internal sealed unsafe partial class GameWindow : IDisposable
             new Vector2((pixels.Right - game.Left) / scale + 1, (game.Bottom - pixels.Top) / scale + 1));
     }
 
-    /// <summary>Paints again the calls that reach into a rectangle, over the kept picture that is already there.</summary>
+    /// <summary>
+    /// Paints again the calls that reach into a rectangle, over the kept picture that is already there. The margins, and
+    /// the pixels at the game's edge whose middles lie in them, are theirs to paint.
+    /// </summary>
     private void Repaint(SKCanvas canvas, SKRectI pixels, SKRect game)
     {
+        pixels = SKRectI.Intersect(pixels, SKRectI.Round(game));
+        if (pixels.IsEmpty)
+            return;
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(pixels);
@@ -254,6 +312,42 @@ internal sealed unsafe partial class GameWindow : IDisposable
             canvas.Clear(SKColors.Black);
         next.Replay(painter, AreaOf(pixels, game), backdropCalls, next.Count);
         canvas.Restore();
+    }
+
+    private bool AreMarginsDue() => marginsLag && framesSinceMargins >= MostFramesPerAmbientFrame;
+
+    private static long AreaOf(ChangedPixels pixels)
+    {
+        var area = 0L;
+        foreach (var rectangle in pixels.Rectangles)
+            area += (long)rectangle.Width * rectangle.Height;
+        return area;
+    }
+
+    /// <summary>Whether some of the pixels to paint lie in the margins, which are then painted again whole.</summary>
+    private static bool ReachesMargins(ChangedPixels pixels, SKRect game)
+    {
+        var own = SKRectI.Round(game);
+        foreach (var rectangle in pixels.Rectangles)
+        {
+            if (!own.Contains(rectangle))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The margins' pixels, the sides of the window beyond the game's own.</summary>
+    private static void AddMargins(ChangedPixels pixels, SKSizeI size, SKRect game)
+    {
+        var (own, window) = (SKRectI.Round(game), SKRectI.Create(size));
+        ReadOnlySpan<SKRectI> sides =
+        [
+            window with { Right = own.Left }, window with { Left = own.Right }, own with { Top = 0, Bottom = own.Top },
+            own with { Top = own.Bottom, Bottom = window.Bottom },
+        ];
+        foreach (var side in sides)
+            pixels.Add(side);
     }
 
     /// <summary>Paints the whole frame, and keeps the picture of its first calls when there are some to keep.</summary>

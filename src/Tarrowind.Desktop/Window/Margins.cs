@@ -86,11 +86,23 @@ internal sealed class Margins : IDisposable
             paper.Shader = null;
         }
 
+        // Side by side, each in a clip of its own, so that no pixel of the game is drawn over only to be left out.
         using var margins = backdrop.Snapshot();
-        canvas.Save();
-        canvas.ClipRect(game, SKClipOperation.Difference);
-        canvas.DrawImage(margins, SKRect.Create(margins.Width * Coarseness, margins.Height * Coarseness), Smooth);
-        canvas.Restore();
+        var own = SKRectI.Round(game);
+        ReadOnlySpan<SKRect> parts =
+        [
+            window with { Right = own.Left }, window with { Left = own.Right },
+            new SKRect(own.Left, 0, own.Right, own.Top), new SKRect(own.Left, own.Bottom, own.Right, window.Bottom),
+        ];
+        foreach (var part in parts)
+        {
+            if (part.IsEmpty)
+                continue;
+            canvas.Save();
+            canvas.ClipRect(part);
+            canvas.DrawImage(margins, SKRect.Create(margins.Width * Coarseness, margins.Height * Coarseness), Smooth);
+            canvas.Restore();
+        }
     }
 
     public void Dispose()

@@ -26,6 +26,12 @@ public sealed class DrawList(IPainter target) : IPainter
 
     public int Count => calls.Count;
 
+    /// <summary>
+    /// How many calls lie behind a curtain that was the same in the list compared last, whose changes wait for the pace
+    /// of decoration; 0 when there was none.
+    /// </summary>
+    public int WaitingBehind { get; private set; }
+
     /// <summary>The frame blurs what lies behind a backdrop, which the rest of the screen may not know of.</summary>
     public bool CapturesBackdrop { get; private set; }
 
@@ -36,7 +42,7 @@ public sealed class DrawList(IPainter target) : IPainter
         clips.Clear();
         CapturesBackdrop = false;
         isAmbient = false;
-        (curtain, curtains) = (-1, 0);
+        (curtain, curtains, WaitingBehind) = (-1, 0, 0);
     }
 
     /// <summary>
@@ -49,13 +55,14 @@ public sealed class DrawList(IPainter target) : IPainter
     /// that moved less, and changed its colour by less than a step of eight bits, is put back in <paramref name="after"/>
     /// as it was in <paramref name="before"/>, so that what is painted from <paramref name="after"/> matches what the screen
     /// shows; a slow motion is then shown once it has gone far enough, and never lags further than that. When it is above
-    /// 0 and both lists have a curtain, everything behind it is put back in the same way: it waits as it was shown until
-    /// the curtain goes, as only the panel in front is looked at.
+    /// 0 and both lists have the same curtain, decoration behind it is put back in the same way: it waits as it was shown
+    /// until the curtain goes, as only the panel in front is looked at. What else changed behind it goes to
+    /// <paramref name="ambient"/>, to be shown at the pace of decoration: the world goes on behind a panel, dimmed.
     /// </param>
     public static int Compare(DrawList before, DrawList after, List<Rect> changed, List<Rect> ambient, float stillness = 0)
     {
-        if (stillness > 0 && before.curtain >= 0 && after.curtain >= 0)
-            after.KeepBehindCurtain(before);
+        var waitsBehind = stillness > 0 && before.curtain >= 0 && after.curtain >= 0 && after.KeepBehindCurtain(before);
+        after.WaitingBehind = waitsBehind ? after.curtain : 0;
         var old = CollectionsMarshal.AsSpan(before.calls);
         var now = CollectionsMarshal.AsSpan(after.calls);
         var start = 0;
@@ -88,9 +95,9 @@ public sealed class DrawList(IPainter target) : IPainter
             if (gone == 0 && come == 0)
                 (gone, come) = (i < oldEnd ? 1 : 0, j < nowEnd ? 1 : 0);
             for (var k = 0; k < gone; k++, i++)
-                AddBounds(old[i], changed, ambient);
+                AddBounds(old[i], waitsBehind && i < before.curtain ? ambient : changed, ambient);
             for (var k = 0; k < come; k++, j++)
-                AddBounds(now[j], changed, ambient);
+                AddBounds(now[j], waitsBehind && j < after.curtain ? ambient : changed, ambient);
         }
 
         return start;
@@ -260,26 +267,78 @@ public sealed class DrawList(IPainter target) : IPainter
         Add(new Call(Kind.Backdrop, null, Matrix3x2.Identity, Screen.Area) { Number = opacity }, Clipped(Screen.Area));
 
     /// <summary>
-    /// Takes the calls behind the curtain of the list shown in place of its own, and their points with them, when it is the
-    /// same curtain: as many dim the screen, and the last of them is as it was. Not where the two leave a different number
-    /// of clips open behind it, or where one of them blurs the screen there, which is done once.
+    /// Whether the list shown has the same curtain: as many dim the screen, the last of them is as it was, and the calls
+    /// behind it leave as many clips open and blur nothing, which is done once. Its decoration behind the curtain is then
+    /// taken in place of this list's, and their points with it, where the two have their decoration in as many runs
+    /// between the rest, each opening as many clips; elsewhere decoration is compared call by call.
     /// </summary>
-    private void KeepBehindCurtain(DrawList shown)
+    private bool KeepBehindCurtain(DrawList shown)
     {
         if (curtains != shown.curtains || !Same(shown, shown.calls[shown.curtain], this, calls[curtain])
             || shown.OpenClipsBehindCurtain() is not { } open || open != OpenClipsBehindCurtain())
-            return;
+            return false;
+        if (!HasRunsOf(shown))
+            return true;
         aside.Clear();
-        aside.AddRange(CollectionsMarshal.AsSpan(calls)[curtain..]);
+        aside.AddRange(calls);
         asidePoints.Clear();
         asidePoints.AddRange(points);
         calls.Clear();
         points.Clear();
-        foreach (var call in CollectionsMarshal.AsSpan(shown.calls)[..shown.curtain])
-            Keep(call, shown.points);
+        var (own, theirs) = (0, 0);
+        while (own < curtain)
+        {
+            var (ownEnd, theirEnd) = (RunEnd(aside, own, curtain), RunEnd(shown.calls, theirs, shown.curtain));
+            if (aside[own].IsAmbient)
+                Keep(shown.calls, theirs, theirEnd, shown.points);
+            else
+                Keep(aside, own, ownEnd, asidePoints);
+            (own, theirs) = (ownEnd, theirEnd);
+        }
+
+        var end = aside.Count;
         curtain = calls.Count;
-        foreach (var call in aside)
-            Keep(call, asidePoints);
+        Keep(aside, own, end, asidePoints);
+        return true;
+    }
+
+    /// <summary>Whether the calls behind the two curtains alternate between decoration and the rest alike.</summary>
+    private bool HasRunsOf(DrawList shown)
+    {
+        var (own, theirs) = (0, 0);
+        while (own < curtain && theirs < shown.curtain)
+        {
+            var (ownEnd, theirEnd) = (RunEnd(calls, own, curtain), RunEnd(shown.calls, theirs, shown.curtain));
+            if (calls[own].IsAmbient != shown.calls[theirs].IsAmbient
+                || calls[own].IsAmbient && OpenedBy(calls, own, ownEnd) != OpenedBy(shown.calls, theirs, theirEnd))
+                return false;
+            (own, theirs) = (ownEnd, theirEnd);
+        }
+
+        return own == curtain && theirs == shown.curtain;
+    }
+
+    /// <summary>Where the run of decoration, or of the rest, that starts at a call ends.</summary>
+    private static int RunEnd(List<Call> calls, int start, int end)
+    {
+        var run = start;
+        while (run < end && calls[run].IsAmbient == calls[start].IsAmbient)
+            run++;
+        return run;
+    }
+
+    private static int OpenedBy(List<Call> calls, int start, int end)
+    {
+        var open = 0;
+        foreach (ref readonly var call in CollectionsMarshal.AsSpan(calls)[start..end])
+            open += call.Kind switch { Kind.PushClip or Kind.PushOutline => 1, Kind.PopClip => -1, _ => 0 };
+        return open;
+    }
+
+    private void Keep(List<Call> from, int start, int end, List<Vector2> fromPoints)
+    {
+        foreach (ref readonly var call in CollectionsMarshal.AsSpan(from)[start..end])
+            Keep(call, fromPoints);
     }
 
     private void Keep(in Call call, List<Vector2> from)
@@ -297,15 +356,13 @@ public sealed class DrawList(IPainter target) : IPainter
     /// <summary>How many clips the calls behind the curtain leave open; none when one of them captures a backdrop.</summary>
     private int? OpenClipsBehindCurtain()
     {
-        var open = 0;
         foreach (ref readonly var call in CollectionsMarshal.AsSpan(calls)[..curtain])
         {
             if (call.Kind == Kind.Capture)
                 return null;
-            open += call.Kind switch { Kind.PushClip or Kind.PushOutline => 1, Kind.PopClip => -1, _ => 0 };
         }
 
-        return open;
+        return OpenedBy(calls, 0, curtain);
     }
 
     private static void AddBounds(in Call call, List<Rect> changed, List<Rect> ambient)

@@ -145,15 +145,18 @@ public sealed class DrawListTests : Rig
     {
         { "a cloud behind a panel's dimmer waits where it is", 0.68f, new Scene(CloudX: 140), 0, 0 },
         { "but not behind a dimmer that hides too little of it", 0.3f, new Scene(CloudX: 140), 0, 2 },
-        { "and so does a candy that moved behind it", 0.68f, new Scene(CandyX: 320), 0, 0 },
-        { "or one that came behind it", 0.68f, new Scene(NewCandy: true), 0, 0 },
-        { "but not behind a dimmer that hides too little of them", 0.3f, new Scene(CandyX: 320, NewCandy: true), 3, 0 },
+        { "and a twinkle that came beside it waits with it", 0.68f, new Scene(Twinkle: true), 0, 0 },
+        { "a candy that moved behind it is shown at the pace of decoration", 0.68f, new Scene(CandyX: 320), 0, 2 },
+        { "and so is one that came behind it", 0.68f, new Scene(NewCandy: true), 0, 1 },
+        { "and a count that changed behind it", 0.68f, new Scene(Count: "58%"), 0, 2 },
+        { "and all of them while the cloud waits", 0.68f, new Scene(CloudX: 140, CandyX: 320, Count: "58%"), 0, 4 },
+        { "but at once behind a dimmer that hides too little of them", 0.3f, new Scene(CandyX: 320, NewCandy: true), 3, 0 },
     };
 
     [Theory]
     [MemberData(nameof(Curtains))]
-    public void Whatever_lies_behind_a_dimmer_waits_until_it_goes(string what, float dimmer, Scene scene, int expectedChanged,
-        int expectedAmbient)
+    public void Decoration_behind_a_dimmer_waits_until_it_goes_and_the_rest_is_shown_at_its_pace(string what, float dimmer,
+        Scene scene, int expectedChanged, int expectedAmbient)
     {
         var (shown, next) = (Frame(new Scene(Dimmer: dimmer)), Frame(scene with { Dimmer = dimmer }));
 
@@ -169,7 +172,7 @@ public sealed class DrawListTests : Rig
     }
 
     [Fact]
-    public void A_second_dimmer_over_the_first_keeps_the_panel_between_them_and_then_holds_it_too()
+    public void A_second_dimmer_over_the_first_keeps_the_panel_between_them_and_then_shows_it_at_the_pace_of_decoration()
     {
         var shown = Frame(new Scene(Dimmer: 0.68f));
         var next = WithPanelOver(Frame(new Scene(Dimmer: 0.68f)), 800);
@@ -181,8 +184,9 @@ public sealed class DrawListTests : Rig
         Assert.Contains(Screen.Area, changed);
         changed.Clear();
         var later = WithPanelOver(Frame(new Scene(CandyX: 320, Dimmer: 0.68f)), 810);
+        ambient.Clear();
         DrawList.Compare(next, later, changed, ambient, stillness: 0.5f);
-        Assert.Equal((0, count), (changed.Count, later.Count));
+        Assert.Equal((0, 4, count), (changed.Count, ambient.Count, later.Count));
     }
 
     [Theory]
@@ -210,12 +214,14 @@ public sealed class DrawListTests : Rig
 
     private static Rect Area(Sprite sprite) => Rect.Around(sprite.Size, sprite.Pivot);
 
-    /// <summary>A drifting cloud behind two candies, a clipped bar and a count.</summary>
+    /// <summary>A drifting cloud, and a twinkle by it, behind two candies, a clipped bar and a count.</summary>
     private static DrawList Frame(Scene scene)
     {
         var list = new DrawList(new TracingPainter());
         list.MarkAmbient(true);
         list.DrawSprite(Cloud, At(scene.CloudX, 100), Area(Cloud), new Paint(new Rgba(1, 1, 1, scene.CloudTint)));
+        if (scene.Twinkle)
+            list.DrawSprite(Candy, At(scene.CloudX + 50, 100), Area(Candy), White);
         list.MarkAmbient(false);
         list.DrawSprite(Candy, At(scene.CandyX, 300), Area(Candy), White);
         if (scene.NewCandy)
@@ -244,7 +250,7 @@ public sealed class DrawListTests : Rig
         FormattableString.Invariant($"{rect.Min.X:0},{rect.Min.Y:0}-{rect.Max.X:0},{rect.Max.Y:0}")));
 
     public sealed record Scene(float CloudX = 100, float CandyX = 300, bool NewCandy = false, string Count = "51%",
-        bool OutsideClip = false, float CloudTint = 1, float Dimmer = 0);
+        bool OutsideClip = false, float CloudTint = 1, float Dimmer = 0, bool Twinkle = false);
 
     private sealed class Box : Graphic
     {
