@@ -23,9 +23,10 @@ internal sealed partial class ProgramWalk
 
     /// <summary>
     /// The win's decoration changes about a quarter of the window in half a second, a dimmer all of it. On a board at rest
-    /// the hint and the figures change about 2% in a tenth of a second, and falling candies far more.
+    /// the hint and the figures change about 2% in a tenth of a second, and falling candies far more. A whole second of
+    /// rest is asked of a board, as a program on a busy machine may show no new picture for a few tenths in a cascade.
     /// </summary>
-    private static readonly Stillness WinMoved = new(0.5, 0.5, 4), BoardMoved = new(0.04, 0.1, 3);
+    private static readonly Stillness WinMoved = new(0.5, 0.5, 4), BoardMoved = new(0.04, 0.1, 10);
 
     /// <summary>A frame of the twin, and the program's age when it showed the same.</summary>
     private (long Frame, TimeSpan Age) synced;

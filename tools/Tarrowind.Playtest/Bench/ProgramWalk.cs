@@ -95,9 +95,17 @@ internal sealed partial class ProgramWalk
             throw new PlaytestException("The rewards over the win did not fade away.");
         CatchUp();
         AwaitStill(WinMoved);
-        if (program.Saved.GetInt(StoredKeys.PassedLevel) != Level)
+        if (!HasSaved(passed => passed == Level))
             throw new PlaytestException($"The program did not win level {Level}, which its twin won.");
         Measure("the win");
+    }
+
+    /// <summary>Whether the program's save comes to show a level passed, within a few seconds, as a busy machine writes it late.</summary>
+    private bool HasSaved(Func<int, bool> isPassed, double patience = Patience)
+    {
+        for (var deadline = program.Age + TimeSpan.FromSeconds(patience); ; Thread.Sleep(100))
+            if (isPassed(program.Saved.GetInt(StoredKeys.PassedLevel)) || program.Age > deadline)
+                return isPassed(program.Saved.GetInt(StoredKeys.PassedLevel));
     }
 
     private void LoseAndPlayAgain()
@@ -108,7 +116,7 @@ internal sealed partial class ProgramWalk
         twin.WaitFor<LossSheet>();
         twin.Advance(2);
         Measure("the loss");
-        if (program.Saved.GetInt(StoredKeys.PassedLevel) == Level)
+        if (HasSaved(passed => passed == Level, patience: 1))
             throw new PlaytestException($"The program won level {Level}, which its twin lost.");
 
         // Any tap leaves the loss, for the ladder and then the level again.
