@@ -8,6 +8,8 @@ public sealed class StarChestTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    private int Clicks() => game.Audio.Effects.Count(clip => clip == SoundController.Sound.LoadAudio(Sounds.Button));
+
     [Theory]
     [InlineData("Chest_Open", 1)]
     [InlineData("Chest_Double", 2)]
@@ -37,14 +39,39 @@ public sealed class StarChestTests : IDisposable
     }
 
     [Theory]
-    [InlineData(49, false)]
-    [InlineData(50, true)]
-    public void A_look_at_the_coins_closes_the_chest_unless_they_pay_for_a_refill(int coins, bool staysOpen)
+    [InlineData(49, false, 2)]
+    [InlineData(50, true, 0)]
+    public void A_look_at_the_coins_closes_the_chest_unless_they_pay_for_a_refill(int coins, bool staysOpen, int clicks)
     {
         var chest = game.Tap(nameof(StarReward)).Advance(1).WaitFor<StarRewardWindow>();
         game.Store.Set(StoredKeys.Coins, coins);
+        var heard = Clicks();
         chest.GoldUICall();
         Assert.Equal((staysOpen, staysOpen), (chest.IsCall, game.Advance(1).Shows(nameof(StarRewardWindow))));
+        Assert.Equal(clicks, Clicks() - heard);
+    }
+
+    [Fact]
+    public void A_video_that_comes_after_the_chest_was_opened_opens_it_no_more()
+    {
+        game.Host.Reactions.Remove(HostMethods.PlayVideo);
+        game.Store.Set(StoredKeys.ChestStars, 20);
+        var before = Holdings;
+        game.Tap(nameof(StarReward)).Tap("Chest_Double").Tap("Chest_Open").Advance(0.5f);
+        game.Tell("VideoAdCallBack").Advance(3);
+
+        Assert.InRange(GainedSince(before).Single(gain => gain.type == Rewards.Coins).num, 10, 20);
+    }
+
+    [Fact]
+    public void The_chest_shows_the_coins_bought_in_the_shop_that_it_sent_the_player_to()
+    {
+        game.Store.Set(StoredKeys.ChestStars, 20);
+        game.Tap(nameof(StarReward)).Tap("Chest_Open").Tap("Refill").WaitFor<BuyGoldPanel>();
+        game.Store.Set(StoredKeys.Coins, 480);
+        game.Tap("BuyGoldPanel/Close").Advance(1);
+
+        Assert.Contains("480", game.Texts(nameof(StarRewardWindow)));
     }
 
     [Fact]

@@ -35,6 +35,7 @@ public sealed partial class StarRewardWindow : PlayPanelBase<StarRewardWindow>
         IsCall = User.getGold() >= RefillPrice;
         if (IsCall)
             return;
+        PlayClick();
         objs.DestroyChildren();
         OnS_CloseButton();
     }
