@@ -32,10 +32,16 @@ public static class RewardLists
         /// <summary>Grants the rewards, shows them and brings the map's counters up to date.</summary>
         public void HandOut(BasePanel? over = null)
         {
+            rewards.SendAndShow(over);
+            LevelSceneUI.action?.RefreshUI();
+        }
+
+        /// <summary>Grants the rewards and shows them. Coins fly to the map's counter, which counts up as they land.</summary>
+        public void SendAndShow(BasePanel? over = null)
+        {
             foreach (var (type, num) in rewards)
                 MapController.SendReward(type, num);
             rewards.Show(over);
-            LevelSceneUI.action?.RefreshUI();
         }
 
         /// <summary>Tells the host where the rewards came from.</summary>

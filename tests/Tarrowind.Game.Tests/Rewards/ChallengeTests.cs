@@ -47,6 +47,7 @@ public sealed class ChallengeTests : IDisposable
         game.Store.Set(StoredKeys.Coins, 9);
         game.Tap("Map_Daily").Tap("Exchange").WaitFor<BuyGoldPanel>().Close();
         Assert.Equal(1, DailyChallenge.InSlot(1)!.Id);
+        Assert.Contains(game.FindAll("Reward_Claim").SelectMany(claim => claim.Subtree()), node => node.Get<SpriteGraphic>() is { Grey: true });
 
         game.Store.Set(StoredKeys.Coins, 10);
         game.Tap("Exchange");
@@ -72,6 +73,7 @@ public sealed class ChallengeTests : IDisposable
         game.Tap("Map_Daily").Tap("Reward_Claim").Advance(3);
         Assert.Equal([new(Rewards.Spoon, 1), new(Rewards.Coins, 5)], GainedSince(before));
         Assert.True(game.Shows($"challenge{DailyChallenge.InSlot(1)!.Id}") && !game.Shows("challenge1"));
+        Assert.Equal([UserManager.Instance.getGold().ToText()], game.ClosePanel().Advance(3).Texts("Coins"));
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class ChallengePanel : BasePanel<ChallengePanel>
         var added = StoredKeys.ChallengeAddedOn(stimetemp);
         if (Data.GetDBKey(added) == 0 && InitGame.Action.AddChallenge(isNew: false))
             Data.SaveDBKey(added, 1);
-        challenge.Prizes.HandOut(this);
+        challenge.Prizes.SendAndShow(this);
         InitUI();
     }
 
