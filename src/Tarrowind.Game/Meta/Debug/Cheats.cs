@@ -33,8 +33,6 @@ public static class Cheats
     /// <summary>Runs a command that a tester has typed: one of the <see cref="DebugWords"/> and, for most, a number.</summary>
     public static void GMRun(string code)
     {
-        if (!AreAllowed)
-            return;
         if (code == DebugWords.Erase)
             EraseSave();
         else if (TakesNumber(code) && ReadNumber(code.Split(' ').ElementAtOrDefault(1)) is { } number)
