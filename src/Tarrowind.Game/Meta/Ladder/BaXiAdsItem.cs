@@ -13,7 +13,6 @@ public sealed class BaXiAdsItem : View
     private Image rewardImg = null!;
     private Label numText = null!;
     private Label countText = null!;
-    private Node tick = null!;
 
     /// <summary>Shows step <paramref name="i"/> to a player whose next step is <paramref name="numBer"/>.</summary>
     public void Init(int i, int numBer)
@@ -24,14 +23,11 @@ public sealed class BaXiAdsItem : View
         img.Show(i == numBer ? greenSprite : pinkSprite);
         countText.Text = step.IsHours ? (-step.Count).ToText() : ((int)step.Count).ToText();
         rewardImg.Show(Rewards.IconOf(step.Reward));
-        tick.Active = i < numBer;
-        rewardImg.Node.Alpha = tick.Active ? 0.45f : 1;
     }
 
     protected override Node Build() => Image.Of(pinkSprite, 129, 156).As(out img).Holding(
         Picture(84).At(0, 14).As(out rewardImg),
         Number(size: 32, width: 108).At(0, -40).As(out countText),
         Image.Of("kit/round_info", 42, 42).At(-46, 58)
-            .Holding(Text("", Look.On(Tone.Info) with { Size = 22 }, 30).At(0, 2).As(out numText)),
-        Icon("tick", 72).At(4, 16).As(out tick));
+            .Holding(Text("", Look.On(Tone.Info) with { Size = 22 }, 30).At(0, 2).As(out numText)));
 }
