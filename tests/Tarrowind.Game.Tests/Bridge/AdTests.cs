@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tarrowind.Game.Tests;
 
 public sealed class AdTests
@@ -215,6 +217,7 @@ public sealed class AdTests
         ads.HideAd();
 
         Assert.Equal(expected, ads.Commands);
+        Assert.All(ads.Texts.Where(text => text.Length > 0), text => Assert.NotNull(JsonNode.Parse(text)!.AsObject()["page"]));
     }
 
     /// <summary>Asks for a video and reports it watched.</summary>
@@ -228,9 +231,12 @@ public sealed class AdTests
     {
         public List<int> Commands { get; } = [];
 
+        public List<string> Texts { get; } = [];
+
         protected override string invokeMeta(Command type, string msg)
         {
             Commands.Add((int)type);
+            Texts.Add(msg);
             return "";
         }
     }

@@ -26,7 +26,7 @@ public sealed class LateVideoTests
     public void More_moves_go_only_to_the_offer_that_asked(Late late)
     {
         using var game = FlowRig.Enter(80, 0, new GameOptions().Serving(81),
-            (StoredKeys.Coins, 30), (StoredKeys.PassedLevel, 80));
+            (StoredKeys.Coins, 30), (StoredKeys.PassedLevel, 80), (StoredKeys.Payer, 1));
         game.Host.Answers[HostQuestions.IsVideoReady] = "1";
         game.RunOutOfMoves().Tap("Free");
         if (late == Late.PanelClosed)
@@ -50,6 +50,7 @@ public sealed class LateVideoTests
 
         Assert.Equal(0, LevelManager.iNowMove);
         Assert.Equal(late != Late.PanelClosed, game.Shows("Buy"));
+        Assert.Equal(0, game.Store.GetInt(StoredKeys.FreeMovesToday));
         AssertDropped(game, VideoZones.MoreMoves);
     }
 

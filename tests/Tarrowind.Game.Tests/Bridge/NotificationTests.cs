@@ -44,16 +44,33 @@ public sealed class NotificationTests : IDisposable
     [InlineData(3, 12, new string[0])]
     public void Activity_reminders_depend_on_when_the_running_one_ends(int days, int hour, string[] expected)
     {
+        PlanForActivityEndingAt(Util.DateTimeToStamp(new DateTime(2026, 3, 10 + days, hour, 0, 0)));
+
+        Assert.Equal(expected, Planned());
+        Assert.DoesNotContain(game.Log.Info, line => line.Contains("Activitie"));
+    }
+
+    [Fact]
+    public void The_warning_of_an_activitys_end_keeps_its_hour_in_summer_time()
+    {
+        // Berlin is two hours ahead in June, where it was one ahead in the winter of 1970.
+        var berlin = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
+        game.Clock.Zone = berlin;
+        game.Clock.Jump(TimeSpan.FromDays(92));
+        PlanForActivityEndingAt((int)new DateTimeOffset(2026, 6, 12, 20, 0, 0, TimeSpan.FromHours(2)).ToUnixTimeSeconds());
+
+        Assert.Contains("06-12T18:00:00", Planned());
+    }
+
+    private void PlanForActivityEndingAt(int stamp)
+    {
         foreach (var id in DataManager.Instance.dDataActivity.Keys.Where(key => key.Length > 0))
             GameActivity.activity.LActivateNumber.Add(id.ToInt());
 
         // The fifth runs four days, so that its end can lie as far off as that.
         game.Store.Set(StoredKeys.RunningActivity, GameActivity.activity.iNowActivity = 5);
-        game.Store.Set(StoredKeys.ActivityEnd, Util.DateTimeToStamp(new DateTime(2026, 3, 10 + days, hour, 0, 0)));
+        game.Store.Set(StoredKeys.ActivityEnd, stamp);
         GamePush.GPUSH!.activityTip();
-
-        Assert.Equal(expected, Planned());
-        Assert.DoesNotContain(game.Log.Info, line => line.Contains("Activitie"));
     }
 
     private List<string> Planned() =>

@@ -141,7 +141,7 @@ public sealed class ProtocolTests
         Assert.Equal((0, 5), (UserManager.Instance.getGold(), UserManager.Instance.getPower()));
 
         game.Host.Debug = true;
-        game.Tell("GM", "zik 40").Tell("GM", "quon 2").Tell("GM", "fimb 12");
+        game.Tell("GM", "zik 40").Tell("GM", "quon 2").Tell("GM", "fimb 12").Tell("GM", "zik -50");
         var user = UserManager.Instance;
         Assert.Equal((40, 3, 12, 3, 88888),
             (user.getGold(), user.getPower(), user.iNowPassLevelID, user.StarsOf(12), user.ScoreOf(1)));

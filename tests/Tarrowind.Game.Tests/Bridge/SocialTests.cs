@@ -18,6 +18,18 @@ public sealed class SocialTests
     }
 
     [Fact]
+    public void The_host_asking_for_the_code_entry_gets_only_a_click_on_the_map()
+    {
+        using var game = GameDriver.OnMap(3);
+        var click = SoundController.Sound.LoadAudio(Sounds.Button);
+        var heard = game.Audio.Effects.Count(clip => clip == click);
+
+        game.Tell("OpenCdKey").Advance(1);
+        Assert.Equal(heard + 1, game.Audio.Effects.Count(clip => clip == click));
+        Assert.Null(game.Find<BasePanel>());
+    }
+
+    [Fact]
     public void The_level_type_is_set_once()
     {
         using var game = new GameDriver().Tell("ReturnDownLoadLevelType", "7").Tell("ReturnDownLoadLevelType", "2");

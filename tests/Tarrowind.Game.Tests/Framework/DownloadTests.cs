@@ -70,19 +70,27 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Theory]
-    [InlineData(64, true)]
-    [InlineData(1500, false)]
-    public void A_profile_picture_is_kept_only_up_to_a_size_that_the_avatar_can_use(int side, bool isKept)
+    [InlineData(64, false, true)]
+    [InlineData(1500, false, false)]
+    [InlineData(64, true, false)]
+    public void A_profile_picture_is_kept_only_up_to_a_size_that_the_avatar_can_use_and_for_a_player_still_logged_in(
+        int side, bool logsOutMeanwhile, bool isKept)
     {
         using var game = new GameDriver().Step();
         game.Host.Answers[HostQuestions.IsSocialLoginActive] = "true";
-        game.Tell(nameof(candysdkmanager.SDKFBinfo), $"7-Mira-x-{ServeOnce(Picture(side))}-link");
+        var served = new ManualResetEventSlim();
+        game.Tell(nameof(candysdkmanager.SDKFBinfo), $"7-Mira-x-{ServeOnce(Picture(side), served: served)}-link");
         var bridge = candysdkmanager.Instance;
         bridge.getfbimage();
-        Assert.True(SpinWait.SpinUntil(() => game.Step().Log.Warnings.Count > 0 || bridge.fbimage2dSprite is not null, 30_000));
+        if (logsOutMeanwhile)
+            game.Host.Answers[HostQuestions.IsSocialLoginActive] = "false";
+        var isDone = () => game.Step().Log.Warnings.Count > 0 || bridge.fbimage2dSprite is not null;
+
+        // A picture that is let go says nothing: it is given two seconds to come after it was served.
+        Assert.True(logsOutMeanwhile ? served.Wait(30_000) && !SpinWait.SpinUntil(isDone, 2000) : SpinWait.SpinUntil(isDone, 30_000));
 
         Assert.Equal(isKept, bridge.fbimage2dSprite is not null);
-        Assert.Equal(isKept ? [] : ["The profile picture is 1500 x 1500 pixels, larger than the 1024 x 1024 that it may be, "
+        Assert.Equal(side < 1024 ? [] : ["The profile picture is 1500 x 1500 pixels, larger than the 1024 x 1024 that it may be, "
             + "and is not shown."], game.Log.Warnings);
     }
 
@@ -126,7 +134,7 @@ public sealed class DownloadTests : IDisposable
 
     private string ServeOnce(string body) => ServeOnce(Encoding.ASCII.GetBytes(body));
 
-    private string ServeOnce(byte[] body, string status = "200 OK")
+    private string ServeOnce(byte[] body, string status = "200 OK", ManualResetEventSlim? served = null)
     {
         // A thread of its own, so that a busy pool cannot keep the answer past the game's time limit.
         new Thread(() =>
@@ -137,6 +145,7 @@ public sealed class DownloadTests : IDisposable
                 client.Receive(new byte[4096]);
                 client.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"));
                 client.Send(body);
+                served?.Set();
             }
             catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
             {

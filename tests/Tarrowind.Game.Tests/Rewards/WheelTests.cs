@@ -116,6 +116,33 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void A_payer_who_has_had_the_days_spins_waits_out_the_last_and_then_hears_that_they_are_used_up()
+    {
+        using var game = Start();
+        game.Store.Set(StoredKeys.Payer, 1);
+        game.Store.Set(StoredKeys.SpinsOn(Util.GetNowTime_Day()), 3);
+        game.Store.Set(StoredKeys.LastSpin, Util.GetNowTime() - 100);
+
+        game.Tap("Map_Wheel").Advance(1);
+        Assert.StartsWith("00:03:", game.Texts("Countdown").Single());
+        Assert.False(game.Shows("Wheel_UsedUp"));
+        game.Clock.Jump(TimeSpan.FromMinutes(4));
+        Assert.True(game.Step(2).Shows("Wheel_UsedUp"));
+        Assert.False(game.Shows("Wheel_Spin") || game.Shows("Countdown"));
+    }
+
+    [Fact]
+    public void The_wheel_closes_itself_after_its_prize_and_not_the_quit_question_that_came_over_it()
+    {
+        using var game = Start();
+        game.Tap("Map_Wheel").Tap("Wheel_Free").Tap("Wheel_Stop").WaitFor<RewardDisplay>();
+        game.Tell(nameof(PayManager.OpenQuit)).Advance(3);
+
+        Assert.NotNull(game.Find<ExitPanel>());
+        Assert.Null(game.Find<LotteryPanel>());
+    }
+
+    [Fact]
     public void A_clock_set_back_a_day_makes_the_wheel_wait_no_more_than_its_five_minutes()
     {
         using var game = Start();

@@ -41,6 +41,19 @@ public sealed class LivesShopTests
     }
 
     [Fact]
+    public void A_life_that_comes_back_while_the_shop_is_open_shows_there_and_a_full_heart_takes_no_refill()
+    {
+        using var game = OnMap(coins: 120).SpendLives(1).Open(UIPanelType.BuyLives);
+        Assert.Contains("4/5", game.Texts("BuyLivesPanel"));
+
+        game.Clock.Jump(TimeSpan.FromSeconds(LevelManager.ResTime + 1));
+        game.Advance(2);
+        Assert.Contains("5/5", game.Texts("BuyLivesPanel"));
+        Assert.True(game.Shows("Live_Full"));
+        Assert.False(game.CanTap("Refill"));
+    }
+
+    [Fact]
     public void Lives_can_be_bought_for_money_and_the_shop_does_not_stay_while_they_are_unlimited()
     {
         using var game = OnMap().SpendLives(5);
