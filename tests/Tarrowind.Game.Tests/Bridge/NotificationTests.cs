@@ -38,6 +38,17 @@ public sealed class NotificationTests : IDisposable
         Assert.Equal((count, $"{firstDay}T19:30:30"), (Planned().Count, Planned()[0]));
     }
 
+    [Fact]
+    public void Reminders_are_taken_by_their_keys_whatever_the_order_of_the_file()
+    {
+        using var listed = new GameDriver(new GameOptions().WithFile("GameData/GamePush.data",
+            "\nid,typeid,pushcondition,ptime,eng,\n2,2,0,21,Second,\n1,2,0,19,First,")).Step();
+        GamePush.GPUSH!.VersionsUpdate(1);
+        var planned = listed.Log.Info.Where(line => line.Contains(" at 2026-")).ToList();
+        Assert.NotEmpty(planned);
+        Assert.All(planned, line => Assert.EndsWith(": First", line));
+    }
+
     [Theory]
     [InlineData(2, 20, new[] { "03-12T12:30:30", "03-12T18:00:00" })]
     [InlineData(2, 12, new[] { "03-12T12:30:30" })]

@@ -65,8 +65,12 @@ public sealed partial class GamePush
     private static IEnumerable<int> Every(int days, int from) =>
         Enumerable.Range(0, DaysAhead).Where(day => day >= from && (day - from) % days == 0);
 
-    private static IEnumerable<Reminder> RemindersOf(Kind kind) =>
-        Data.dDataGamePush.Parsed(Reminder.Parse).Values.Where(reminder => reminder.Kind == kind);
+    /// <summary>The reminders of a kind, by their keys "1", "2", ... up to the number of rows, in whatever order the file has them.</summary>
+    private static IEnumerable<Reminder> RemindersOf(Kind kind)
+    {
+        var reminders = Data.dDataGamePush.Parsed(Reminder.Parse);
+        return Enumerable.Range(1, reminders.Count).Select(key => reminders[key.ToText()]).Where(reminder => reminder.Kind == kind);
+    }
 
     /// <param name="Condition">An interval in days, the hours before an activity ends, or the moment of an update.</param>
     private sealed record Reminder(string Key, Kind Kind, int Condition, string Hour, string Text)
