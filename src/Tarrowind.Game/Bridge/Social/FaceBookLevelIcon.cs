@@ -45,11 +45,12 @@ public sealed class FaceBookLevelIcon : View
 
     public void SetScore(int score) => FaceBookScore.SetNumber(score == 0 ? Dice.Decor.Range(10000, 50000) : score);
 
-    /// <summary>Shows the player's picture, over one of the default ones.</summary>
+    /// <summary>Shows the picture of a player, and one of the default ones for an entry that names nobody.</summary>
     public void SetHaedIcon(string id)
     {
-        HeadIcon.Show(Dice.Decor.Pick(LPeopleIcon));
-        if (id.Length > 0)
+        if (id.Length == 0)
+            HeadIcon.Show(Dice.Decor.Pick(LPeopleIcon));
+        else
             HeadIcon.Picture = id == Social?.UserId ? Social.MyFacebookImage : Social?.dFacebookImage.GetValueOrDefault(id);
     }
 

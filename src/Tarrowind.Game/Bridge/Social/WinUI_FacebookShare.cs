@@ -30,10 +30,9 @@ public sealed class WinUI_FacebookShare : View
                 (HideMyIconScript, ownPlace) = (entry, index + 1);
         }
 
-        strip.X = 0;
         if (count >= LeastToCentre)
             CentreOn(ownPlace, count);
-        window.Active = count > 0;
+        window.Active = true;
     }
 
     /// <summary>Shows the player's own entry in place of <paramref name="obj"/>.</summary>
