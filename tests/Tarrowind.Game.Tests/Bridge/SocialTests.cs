@@ -30,6 +30,21 @@ public sealed class SocialTests
     }
 
     [Fact]
+    public void The_leaderboard_panel_shows_the_score_it_sent_and_holds_the_social_login()
+    {
+        using var game = GameDriver.OnMap(30);
+        game.Host.Answers[HostQuestions.IsSocialLoginActive] = "false";
+        game.Store.Set(StoredKeys.LevelScore(1), 43210);
+        game.Tap("Menu").Tap("Map_Ranking").Advance(1);
+        var sent = game.Host.CallsTo(HostMethods.SetHighScore).Single()[0];
+        Assert.True(sent.ToInt() >= 43210);
+        Assert.Contains(sent, game.Texts(nameof(PHBPanel)));
+
+        game.Tap("Setting_Connect");
+        Assert.Single(game.Host.CallsTo(HostMethods.SocialLogin));
+    }
+
+    [Fact]
     public void The_level_type_is_set_once()
     {
         using var game = new GameDriver().Tell("ReturnDownLoadLevelType", "7").Tell("ReturnDownLoadLevelType", "2");
