@@ -117,6 +117,7 @@ public sealed class DamageTests
 
     [Theory]
     [InlineData("Sign", "\n7,", "\n8,", "It has no row \"7\"")]
+    [InlineData("GamePush", "\n3,", "\n7,", "It has no row \"3\"")]
     [InlineData("PayGold", ",Gold,", ",Silver,", "has no column \"Gold\"")]
     [InlineData("GameObj", "\nA,1,", "\nA,red,", "In the row \"A\", \"type\" holds \"red\", which is not a whole number")]
     [InlineData("GameObj", "\nCAKE1,", "\nCAKE0,", "\"nextlevel\" holds \"CAKE1\", which is not")]

@@ -50,7 +50,7 @@ public static partial class TableCheck
         Offers(data.dDataBuyDaojuGoogle, BoosterKinds.InLevel.Count, "gold", data.dDataLanguage),
         new(data.dDataActivity, UpTo(LevelSceneUI.Activities),
             ("order", Count), ("duration_time activity_cd_time", Whole(-1, HoursInYear)), ("pushcondition typeremark", Text)),
-        new(data.dDataGamePush, [],
+        new(data.dDataGamePush, UpTo(data.dDataGamePush.Rows.Count(row => row.Key.Length > 0)),
             ("typeid", Count), ("pushcondition", Whole(0, int.MaxValue)), ("ptime", Whole(0, 23)), ("eng", Text)),
     ];
 
