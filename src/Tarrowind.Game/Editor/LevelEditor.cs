@@ -6,9 +6,6 @@ public sealed partial class LevelEditor : View
     private const float LoadDelay = 0.5f;
     private const float PlayDelay = 1;
 
-    /// <summary>Typed as the panda's score, it stands for the usual one.</summary>
-    private const int UsualPandaScore = 1;
-
     public static LevelEditor levelEditor => Published<LevelEditor>.Required;
 
     public LevelDraft Draft { get; private set; } = new();
@@ -39,8 +36,10 @@ public sealed partial class LevelEditor : View
     public bool SaveLevel() => Attempt(() =>
     {
         var number = Draft.Number;
-        if (Draft.IPandaScore.Int() == UsualPandaScore)
-            Draft.IPandaScore.Set(LevelFile.DefaultPandaScore);
+        _ = Draft.move.Int();
+
+        // A fault further on, in the goals or the scores, leaves this level chosen, so that play still starts the one being saved.
+        DataManager.iSelectNowLv = number;
         var (file, text) = ($"lv{Draft.level.Text}.txt", LevelWriter.Write(Draft));
         try
         {
@@ -53,7 +52,6 @@ public sealed partial class LevelEditor : View
             throw new EditorFault(Texts.Get("Editor_NotSaved", fault.Message));
         }
 
-        DataManager.iSelectNowLv = number;
         Say(Texts.Get("Editor_Saved", file));
     });
 
@@ -105,16 +103,16 @@ public sealed partial class LevelEditor : View
     {
         var number = Draft.level.Int();
         LevelManager.iLevelIndex = number;
+        DataManager.iSelectNowLv = number;
         try
         {
-            Draft = LevelDraft.From(LevelFile.Load(LevelManager.iLevelIndex), LevelManager.iLevelIndex);
+            Draft = LevelDraft.From(LevelFile.Load(LevelManager.iLevelIndex), LevelManager.iLevelIndex, Draft.mEditorLevelType);
         }
         catch (Exception fault) when (fault is LevelFileException or EditorFault)
         {
             throw new EditorFault(Texts.Get("Editor_NotLoaded", (fault.InnerException ?? fault).Message)) { Input = Draft.level };
         }
 
-        DataManager.iSelectNowLv = number;
         ShowDraft();
         Say(Texts.Get("Editor_Loaded", Draft.level.Text));
     }
