@@ -64,8 +64,6 @@ public sealed partial class LevelEditor : View
     /// <summary>Plays the level that was last loaded, saved or played.</summary>
     public void PlayLevel()
     {
-        // What is painted during the wait would be lost.
-        Node.TakesInput = false;
         After(PlayDelay, () => SceneManager.Instance.ChangeScene(EnumSceneType.GameScene));
     }
 
@@ -103,7 +101,6 @@ public sealed partial class LevelEditor : View
     {
         var number = Draft.level.Int();
         LevelManager.iLevelIndex = number;
-        DataManager.iSelectNowLv = number;
         try
         {
             Draft = LevelDraft.From(LevelFile.Load(LevelManager.iLevelIndex), LevelManager.iLevelIndex, Draft.mEditorLevelType);
@@ -113,6 +110,8 @@ public sealed partial class LevelEditor : View
             throw new EditorFault(Texts.Get("Editor_NotLoaded", (fault.InnerException ?? fault).Message)) { Input = Draft.level };
         }
 
+        // Only now, for play would otherwise start a level that could not be read.
+        DataManager.iSelectNowLv = number;
         ShowDraft();
         Say(Texts.Get("Editor_Loaded", Draft.level.Text));
     }

@@ -52,7 +52,6 @@ public sealed class LevelEditorTests
         Assert.True(game.Shows("Marker"));
 
         Assert.True(game.Load(0).ShowsText("Not loaded"));
-        Assert.Equal(0, DataManager.iSelectNowLv);
         Assert.True(game.Tap("Editor_Setup").Fill("Editor_Width", "99").Tap("Editor_NewBoard").ShowsText("from 1 to 20"));
         Assert.Equal("QP", Painted[(0, 2)].Piece?.Key);
 
@@ -86,6 +85,17 @@ public sealed class LevelEditorTests
         Assert.Contains("\"gemSpawnChance\" draws 0 of the colours", game.Texts("Status").Single());
         Assert.Equal((2, "50000"), (DataManager.iSelectNowLv, panda.Text));
         Assert.False(Directory.Exists(EditedLevels.Folder(game.UserFolder)));
+    }
+
+    [Fact]
+    public void After_a_load_that_fails_play_starts_the_level_loaded_before_and_the_board_takes_paint_until_it_does()
+    {
+        using var game = EditorDriver.Open().Load(1);
+        game.Load(0).Tap("play").Advance(0.5f).Choose("Layer", "Ground").Paint("W", (4, 4));
+        Assert.Equal("W", Painted[(4, 4)].Ground.Key);
+
+        game.WaitForScene(nameof(EnumSceneType.GameScene)).Settle();
+        Assert.Equal((1, 1), (DataManager.iSelectNowLv, LevelManager.Instance.File.LevelName.ToInt()));
     }
 
     [Theory]
