@@ -37,7 +37,8 @@ public sealed record EditorCell
             BARRIER => this with { Barrier = piece },
             OBJ => this with
             {
-                Piece = piece is { Special: not CreateSkillType.NONE } ? piece with { mEditorObjType = SKILL } : piece, Drop = null,
+                Piece = piece is { Special: not CreateSkillType.NONE } ? piece with { mEditorObjType = SKILL } : piece,
+                Drop = null,
             },
             OBJDROP => this with { Piece = null, Drop = piece },
             SKILL => this with { Piece = piece },
