@@ -133,8 +133,9 @@ public sealed class LevelEditorTests
     public void The_editor_opens_with_no_board_until_a_new_one_is_made()
     {
         using var game = EditorDriver.Open();
-        game.Paint("W", (0, 0));
+        game.Paint("W", (0, 0)).Tap("Editor_Goals").SetGoal(1, "A", 5).Fill("Editor_Level", "3").Tap("save");
         Assert.Empty(Painted.Size.ByRow());
+        Assert.StartsWith("Not saved", game.Texts("Status").Single());
 
         game.Tap("Editor_Setup").Tap("Editor_NewBoard");
         Assert.Equal(new Size(9, 9), Painted.Size);
