@@ -71,21 +71,22 @@ public sealed class LevelWriterTests
     }
 
     [Theory]
-    [InlineData("CHO", """{"CHO":2}""")]
-    [InlineData("", """{"":2}""")]
-    [InlineData("A\\B", null)]
-    [InlineData("A\"B", null)]
-    public void The_wolfs_skill_is_written_as_typed_and_a_text_that_is_no_code_is_refused(string skill, string? written)
+    [InlineData("CHO", true)]
+    [InlineData("", true)]
+    [InlineData("A\\\"B", true)]
+    [InlineData("A,B", false)]
+    public void The_wolfs_skill_is_written_as_typed_and_one_that_would_break_the_lines_is_refused_by_the_reader(
+        string skill, bool isRead)
     {
         using var game = new GameDriver();
         var draft = LevelDraft.From(LevelFile.Parse(Sketch(LevelsType.WOLF, ("A", 2), ("B", 3))), 7);
         draft.mEditorLevelType.wolfSkill.Text = skill;
         draft.mEditorLevelType.wolfSkillNum.Set(2);
 
-        if (written is null)
-            Assert.Equal("Skill: type a code such as CHO.", Assert.Throws<EditorFault>(() => LevelWriter.Write(draft)).Message);
+        if (isRead)
+            Assert.Equal([new LevelObject(skill, 2)], LevelFile.Parse(LevelWriter.Write(draft)).ObjWolfSkill);
         else
-            Assert.Equal(written, JsonNode.Parse(LevelWriter.Write(draft))!["Objective"]!["wolfskill"]!.ToJsonString());
+            Assert.Throws<LevelFileException>(() => LevelFile.Parse(LevelWriter.Write(draft)));
     }
 
     [Fact]

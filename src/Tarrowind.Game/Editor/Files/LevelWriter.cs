@@ -70,12 +70,9 @@ public static partial class LevelWriter
 
     private static void PutWolf(JsonObject objective, EditorLevelType goals)
     {
-        var skill = goals.wolfSkill.Text;
-        if (!skill.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_'))
-            throw goals.wolfSkill.Fault("Editor_NotCode");
         objective["wolfHp"] = goals.wolfLife.Int();
         objective["wolfbout"] = goals.wolfHuihe.Int();
-        objective["wolfskill"] = Pairs([new LevelObject(skill, goals.wolfSkillNum.Int())]);
+        objective["wolfskill"] = Pairs([new LevelObject(goals.wolfSkill.Text, goals.wolfSkillNum.Int())]);
         objective["wolftarget"] = Pieces(goals.inputLan.Slots.Where(slot => slot.Key is not null));
     }
 
