@@ -6,9 +6,6 @@ public sealed partial class LevelEditor : View
     private const float LoadDelay = 0.5f;
     private const float PlayDelay = 1;
 
-    /// <summary>Typed as the panda's score, it stands for the usual one.</summary>
-    private const int UsualPandaScore = 1;
-
     public static LevelEditor levelEditor => Published<LevelEditor>.Required;
 
     public LevelDraft Draft { get; private set; } = new();
@@ -39,8 +36,10 @@ public sealed partial class LevelEditor : View
     public bool SaveLevel() => Attempt(() =>
     {
         var number = Draft.Number;
-        if (Draft.IPandaScore.Int() == UsualPandaScore)
-            Draft.IPandaScore.Set(LevelFile.DefaultPandaScore);
+        _ = Draft.move.Int();
+
+        // A fault further on, in the goals or the scores, leaves this level chosen, so that play still starts the one being saved.
+        DataManager.iSelectNowLv = number;
         var (file, text) = ($"lv{Draft.level.Text}.txt", LevelWriter.Write(Draft));
         try
         {
@@ -53,7 +52,6 @@ public sealed partial class LevelEditor : View
             throw new EditorFault(Texts.Get("Editor_NotSaved", fault.Message));
         }
 
-        DataManager.iSelectNowLv = number;
         Say(Texts.Get("Editor_Saved", file));
     });
 
@@ -66,8 +64,6 @@ public sealed partial class LevelEditor : View
     /// <summary>Plays the level that was last loaded, saved or played.</summary>
     public void PlayLevel()
     {
-        // What is painted during the wait would be lost.
-        Node.TakesInput = false;
         After(PlayDelay, () => SceneManager.Instance.ChangeScene(EnumSceneType.GameScene));
     }
 
@@ -107,13 +103,14 @@ public sealed partial class LevelEditor : View
         LevelManager.iLevelIndex = number;
         try
         {
-            Draft = LevelDraft.From(LevelFile.Load(LevelManager.iLevelIndex), LevelManager.iLevelIndex);
+            Draft = LevelDraft.From(LevelFile.Load(LevelManager.iLevelIndex), LevelManager.iLevelIndex, Draft.mEditorLevelType);
         }
         catch (Exception fault) when (fault is LevelFileException or EditorFault)
         {
             throw new EditorFault(Texts.Get("Editor_NotLoaded", (fault.InnerException ?? fault).Message)) { Input = Draft.level };
         }
 
+        // Only now, for play would otherwise start a level that could not be read.
         DataManager.iSelectNowLv = number;
         ShowDraft();
         Say(Texts.Get("Editor_Loaded", Draft.level.Text));

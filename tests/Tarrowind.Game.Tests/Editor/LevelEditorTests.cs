@@ -68,6 +68,36 @@ public sealed class LevelEditorTests
         }
     }
 
+    [Fact]
+    public void A_save_that_fails_past_the_name_and_the_moves_still_chooses_the_level_to_play()
+    {
+        using var game = EditorDriver.Open().Load(1);
+        var panda = LevelEditor.levelEditor.Draft.IPandaScore;
+
+        game.Fill("Editor_Level", "2").Tap("Editor_Setup").Fill("Editor_Panda", "1").Fill("Editor_Moves", "x").Tap("save");
+        Assert.Equal((1, "1"), (DataManager.iSelectNowLv, panda.Text));
+
+        game.Fill("Editor_Moves", "5").Tap("Editor_Goals").Fill("Editor_Count", "x").Tap("save");
+        Assert.Equal((2, "1"), (DataManager.iSelectNowLv, panda.Text));
+
+        // The spawn chances are read after the panda's score, which has by then become the usual one.
+        game.Fill("Editor_Count", "3").Tap("Editor_Colours").Fill("Editor_Slots", "0").Tap("tick").Tap("save");
+        Assert.Contains("\"gemSpawnChance\" draws 0 of the colours", game.Texts("Status").Single());
+        Assert.Equal((2, "50000"), (DataManager.iSelectNowLv, panda.Text));
+        Assert.False(Directory.Exists(EditedLevels.Folder(game.UserFolder)));
+    }
+
+    [Fact]
+    public void After_a_load_that_fails_play_starts_the_level_loaded_before_and_the_board_takes_paint_until_it_does()
+    {
+        using var game = EditorDriver.Open().Load(1);
+        game.Load(0).Tap("play").Advance(0.5f).Choose("Layer", "Ground").Paint("W", (4, 4));
+        Assert.Equal("W", Painted[(4, 4)].Ground.Key);
+
+        game.WaitForScene(nameof(EnumSceneType.GameScene)).Settle();
+        Assert.Equal((1, 1), (DataManager.iSelectNowLv, LevelManager.Instance.File.LevelName.ToInt()));
+    }
+
     [Theory]
     [InlineData("007")]
     [InlineData("700")]
@@ -90,13 +120,118 @@ public sealed class LevelEditorTests
     [Fact]
     public void Deleting_a_layer_clears_the_whole_board_and_leaves_codes_that_can_be_saved()
     {
-        using var game = EditorDriver.Open();
+        using var game = EditorDriver.Open().Tap("Editor_Setup").Tap("Editor_NewBoard").Tap("Editor_Paint");
         game.Paint("N", (8, 8)).Choose("Layer", "Specials").Paint("A_1", (8, 0)).Paint("G_7", (8, 1));
 
         game.Tap("trash").Choose("LayerToDelete", "Specials").Tap("trash");
 
         Assert.Equal((8, 0), Painted.Size.ByRow().Single(pos => Painted[pos] != EditorCell.Blank));
         Assert.Equal(new EditorObj(EditorObjType.OBJ, "A"), Painted[(8, 0)].Piece);
+    }
+
+    [Fact]
+    public void The_editor_opens_with_no_board_until_a_new_one_is_made()
+    {
+        using var game = EditorDriver.Open();
+        game.Paint("W", (0, 0)).Tap("Editor_Goals").SetGoal(1, "A", 5).Fill("Editor_Level", "3").Tap("save");
+        Assert.Empty(Painted.Size.ByRow());
+        Assert.StartsWith("Not saved", game.Texts("Status").Single());
+
+        game.Tap("Editor_Setup").Tap("Editor_NewBoard");
+        Assert.Equal(new Size(9, 9), Painted.Size);
+        Assert.All(Painted.Size.ByRow(), pos => Assert.Equal(EditorCell.Blank, Painted[pos]));
+    }
+
+    [Fact]
+    public void A_stroke_paints_every_cell_that_the_held_pointer_crosses_from_wherever_the_press_began()
+    {
+        using var game = EditorDriver.Open().Tap("Editor_Setup").Tap("Editor_NewBoard").Tap("Editor_Paint");
+        var board = game.Tap("Palette/W").Find<EditorBoardView>()!;
+        var (below, top) = (PointOf((0, 4)) - new Vector2(0, 200), PointOf((8, 4)));
+
+        game.Drag(below, top, seconds: 0);
+
+        Assert.Equal(Enumerable.Range(0, 9).Select(row => new Pos(row, 4)),
+            Painted.Size.ByRow().Where(pos => Painted[pos].Ground.Key == "W"));
+
+        Vector2 PointOf(Pos cell) => game.World.Camera.WorldToScreen(board.Node.ToWorld(board.CentreOf(cell)));
+    }
+
+    [Fact]
+    public void Each_eraser_clears_its_layer_and_the_colour_bomb_takes_the_place_of_what_its_cell_created()
+    {
+        using var game = EditorDriver.Open().Tap("Editor_Setup").Tap("Editor_NewBoard").Tap("Editor_Paint");
+        foreach (var (layer, piece, eraser) in new[]
+        {
+            ("Ice cream", "ICE4", "Eraser"), ("Belts", "LHLR", "TRANSFER_DELECT"), ("Barriers", "FR2", "Eraser"),
+            ("Candies", "A", "Eraser"), ("Top", "S", "topQC"),
+        })
+        {
+            game.Choose("Layer", layer).Paint(piece, (4, 4)).Paint(eraser, (4, 4));
+            Assert.Equal(EditorCell.Blank, Painted[(4, 4)]);
+        }
+
+        Assert.False(game.Choose("Layer", "Drops").Shows("Palette/Eraser"));
+        game.Paint("CHO", (0, 0)).Paint("CHO", (0, 1)).Choose("Layer", "Candies").Paint("G", (0, 0)).Paint("Eraser", (0, 1));
+
+        Assert.Equal((null, EditorObjType.SKILL), (Painted[(0, 0)].Drop, Painted[(0, 0)].Piece?.mEditorObjType));
+        Assert.Equal(EditorCell.Blank, Painted[(0, 1)]);
+    }
+
+    [Fact]
+    public void A_belt_erased_under_its_start_leaves_no_mark_on_the_board()
+    {
+        using var game = EditorDriver.Open().Tap("Editor_Setup").Tap("Editor_NewBoard").Tap("Editor_Paint");
+        game.Choose("Layer", "Belts").Paint("LHLR", (3, 2), (3, 5)).Paint("Q", (3, 2)).Paint("Z", (3, 5));
+
+        game.Paint("TRANSFER_DELECT", (3, 2));
+
+        Assert.Equal((false, true), (game.Shows("Layers/Q"), game.Shows("Layers/Z")));
+    }
+
+    [Fact]
+    public void Deleting_the_candies_takes_the_specials_with_them_and_the_level_still_saves()
+    {
+        using var game = EditorDriver.Open().Load(1);
+        game.Choose("Layer", "Specials").Paint("A_1", (4, 4));
+
+        game.Choose("LayerToDelete", "Candies").Tap("trash").Tap("save");
+
+        Assert.Equal(["Saved as lv1.txt."], game.Texts("Status"));
+        Assert.Null(Painted[(4, 4)].Piece);
+    }
+
+    [Fact]
+    public void A_file_named_for_another_level_is_shown_and_saved_under_the_number_it_was_loaded_from()
+    {
+        var sketch = new LevelSketch("A B C D\nB C D A\nC D A B") { Name = "7", Goals = [("A", 5)] };
+        using var game = EditorDriver.Open(new GameOptions().WithFile("Level/lv5.data", sketch.ToJson()));
+
+        game.Load(5).Tap("save");
+
+        Assert.Equal(["lv5.txt"], Directory.GetFiles(EditedLevels.Folder(game.UserFolder)).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void Loading_a_level_leaves_the_panels_of_the_other_kinds_as_they_were()
+    {
+        using var game = EditorDriver.Open();
+        game.Tap("Editor_Goals").Choose("GoalType", "Wolf").Fill("Editor_WolfLife", "77");
+
+        game.Load(1).Tap("Editor_Goals").Choose("GoalType", "Wolf");
+
+        Assert.Equal("77", game.Find("Editor_WolfLife")!.Get<TextField>()!.Text);
+    }
+
+    [Fact]
+    public void A_count_of_slots_past_24_is_refused_before_a_slot_is_made()
+    {
+        using var game = EditorDriver.Open();
+
+        game.Tap("Editor_Colours").Fill("Editor_Slots", "100000000").Tap("tick");
+
+        Assert.Equal(["Slots: type a number from 0 to 24."], game.Texts("Status"));
+        Assert.Equal(5, LevelEditor.levelEditor.Draft.mEditorLevelType.mubiaoArray.Slots.Count);
     }
 
     [Fact]

@@ -58,8 +58,47 @@ public sealed class LevelWriterTests
 
         draft.mEditorLevelType.dindanArray.Slots[0].IDField.Set(10);
         Assert.Equal("""{"1":"sloth","2":"hippo"}""", People());
+        Assert.Equal(("1", """{"V_SKILL":2}"""), (Written()["isOpenGuide"]?.ToString(), Written()["Objective"]!["RemainMoveChangeSkill"]!.ToJsonString()));
 
-        string People() => JsonNode.Parse(LevelWriter.Write(draft))!["Objective"]!["targetPeople"]!.ToJsonString();
+        // A new board is a new level, of which the file knows nothing.
+        draft.CreateMap();
+        Assert.Equal((null, """{"C_5_SKILL":80,"V_SKILL":120,"H_SKILL":150}"""),
+            (Written()["isOpenGuide"], Written()["Objective"]!["RemainMoveChangeSkill"]!.ToJsonString()));
+
+        string People() => Written()["Objective"]!["targetPeople"]!.ToJsonString();
+
+        JsonNode Written() => JsonNode.Parse(LevelWriter.Write(draft))!;
+    }
+
+    [Theory]
+    [InlineData("CHO", true)]
+    [InlineData("", true)]
+    [InlineData("A\\\"B", true)]
+    [InlineData("A,B", false)]
+    public void The_wolfs_skill_is_written_as_typed_and_one_that_would_break_the_lines_is_refused_by_the_reader(
+        string skill, bool isRead)
+    {
+        using var game = new GameDriver();
+        var draft = LevelDraft.From(LevelFile.Parse(Sketch(LevelsType.WOLF, ("A", 2), ("B", 3))), 7);
+        draft.mEditorLevelType.wolfSkill.Text = skill;
+        draft.mEditorLevelType.wolfSkillNum.Set(2);
+
+        if (isRead)
+            Assert.Equal([new LevelObject(skill, 2)], LevelFile.Parse(LevelWriter.Write(draft)).ObjWolfSkill);
+        else
+            Assert.Throws<LevelFileException>(() => LevelFile.Parse(LevelWriter.Write(draft)));
+    }
+
+    [Fact]
+    public void A_wall_whose_file_gives_fewer_than_four_edges_opens_with_the_rest_open_as_the_game_plays_it()
+    {
+        using var game = new GameDriver();
+        var json = new LevelSketch("A SZ1:u\nB C") { Goals = [("A", 5)] }.ToJson().Replace("SZ1#0#1000#", "SZ1#0#1#");
+
+        var draft = LevelDraft.From(LevelFile.Parse(json), 7);
+
+        Assert.Equal(0b1000, draft.Board[(1, 1)].Top?.Edges);
+        Assert.Contains("'SZ1#16#1000#'", LevelWriter.Write(draft).Replace('"', '\''));
     }
 
     [Fact]

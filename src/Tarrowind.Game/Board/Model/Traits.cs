@@ -115,7 +115,8 @@ public sealed class IceTraits(Row row)
 
     public IEnumerable<Pos> Cells(Pos anchor) => Size.ByRow().Select(pos => anchor + (-pos.Row, pos.Col));
 
-    private static Size SizeOf(int shape, bool upright)
+    /// <summary>The rectangle of a piece of that many cells; an upright one is taller than it is wide.</summary>
+    public static Size SizeOf(int shape, bool upright)
     {
         var (across, along) = shape switch { 2 => (1, 2), 4 => (2, 2), 6 => (2, 3), 8 => (2, 4), 12 => (3, 4), _ => (1, 1) };
         return upright ? new Size(across, along) : new Size(along, across);

@@ -12,10 +12,14 @@ public sealed partial class LevelDraft
     public bool IsRenumbered => NumberIn(level.Text) != sourceNumber;
 
     /// <param name="number">That of the file, which also names a level whose own name would save it as another.</param>
+    /// <param name="goals">The panels until now; those of the other kinds keep what they hold.</param>
     /// <exception cref="EditorFault">A cell holds what the editor cannot keep.</exception>
-    public static LevelDraft From(LevelFile file, int number)
+    public static LevelDraft From(LevelFile file, int number, EditorLevelType? goals = null)
     {
-        var draft = new LevelDraft { Board = new(file.Size), Source = JsonNode.Parse(file.Text), sourceNumber = number };
+        var draft = new LevelDraft
+        {
+            Board = new(file.Size), Source = JsonNode.Parse(file.Text), sourceNumber = number, mEditorLevelType = goals ?? new(),
+        };
         foreach (var pos in file.Size.ByRow())
             draft.Board[pos] = ReadCell(file[pos], pos);
 

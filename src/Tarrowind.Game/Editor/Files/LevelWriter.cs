@@ -11,6 +11,9 @@ public static partial class LevelWriter
     private const string Tutorial = "isOpenGuide";
     private const string RemainingMoves = "RemainMoveChangeSkill";
 
+    /// <summary>Typed as the panda's score, it stands for the usual one.</summary>
+    private const int UsualPandaScore = 1;
+
     /// <summary>Applied to compact JSON in this order, they put each row of the board on a line of its own.</summary>
     private static readonly (string Old, string New)[] LineBreaks =
     [
@@ -26,9 +29,10 @@ public static partial class LevelWriter
         root[Objective] = ObjectiveOf(draft);
         foreach (var (i, score) in draft.Iscore.Index())
             root["levelMasteryScore" + (i + 1).ToText()] = score.Int();
+        if (draft.IPandaScore.Int() == UsualPandaScore)
+            draft.IPandaScore.Set(LevelFile.DefaultPandaScore);
         root["iPandaScore"] = draft.IPandaScore.Int();
-        var colours = draft.mEditorLevelType.mubiaoArray;
-        root["gemSpawnChance"] = colours.Slots.Count > 0 ? Pieces(colours.Slots) : throw colours.Count.Fault("Editor_NoColours");
+        root["gemSpawnChance"] = Pieces(draft.mEditorLevelType.mubiaoArray.Slots);
         root["board"] = BoardOf(draft.Board);
         return LineBreaks.Aggregate(root.ToJsonString(), (text, step) => text.Replace(step.Old, step.New));
     }
@@ -66,12 +70,9 @@ public static partial class LevelWriter
 
     private static void PutWolf(JsonObject objective, EditorLevelType goals)
     {
-        var skill = goals.wolfSkill.Text;
-        if (!skill.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_'))
-            throw goals.wolfSkill.Fault("Editor_NotCode");
         objective["wolfHp"] = goals.wolfLife.Int();
         objective["wolfbout"] = goals.wolfHuihe.Int();
-        objective["wolfskill"] = Pairs(skill == "" ? [] : [new LevelObject(skill, goals.wolfSkillNum.Int())]);
+        objective["wolfskill"] = Pairs([new LevelObject(goals.wolfSkill.Text, goals.wolfSkillNum.Int())]);
         objective["wolftarget"] = Pieces(goals.inputLan.Slots.Where(slot => slot.Key is not null));
     }
 

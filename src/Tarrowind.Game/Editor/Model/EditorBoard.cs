@@ -23,5 +23,6 @@ public sealed class EditorBoard(Size size)
     }
 
     /// <summary>The positions as a file lists them: rows from the top, each from the left.</summary>
-    public IEnumerable<Pos[]> RowsFromTop() => size.ByRow().Chunk(size.Width).Reverse();
+    public IEnumerable<Pos[]> RowsFromTop() =>
+        Enumerable.Range(0, size.Height).Reverse().Select(row => Enumerable.Range(0, size.Width).Select(col => new Pos(row, col)).ToArray());
 }

@@ -35,7 +35,11 @@ public sealed record EditorCell
             TRANSFER => this with { Belt = piece, BeltMark = piece is null ? null : BeltMark },
             TRANSFER2 => this with { BeltMark = piece },
             BARRIER => this with { Barrier = piece },
-            OBJ => this with { Piece = piece, Drop = null },
+            OBJ => this with
+            {
+                Piece = piece is { Special: not CreateSkillType.NONE } ? piece with { mEditorObjType = SKILL } : piece,
+                Drop = null,
+            },
             OBJDROP => this with { Piece = null, Drop = piece },
             SKILL => this with { Piece = piece },
             TOP => this with { Top = piece?.resetTop(piece.Edges | (Top?.Edges ?? 0)) },

@@ -48,7 +48,7 @@ public sealed record EditorObj(EditorObjType mEditorObjType, string Key, int Ind
     public Size Size => mEditorObjType switch
     {
         EditorObjType.ICE when !IsEraser => Traits.Ice[Key].Size,
-        EditorObjType.OBJ when Key is Codes.Machine or Codes.Wheel => new Size(2, 2),
+        EditorObjType.OBJ when Key is Codes.Machine or Codes.Wheel => IceTraits.SizeOf(Traits.Pieces[Key].Shape, upright: true),
         _ => new Size(1, 1),
     };
 

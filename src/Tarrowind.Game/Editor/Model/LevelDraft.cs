@@ -8,10 +8,11 @@ public sealed partial class LevelDraft
 {
     private const int UsualSide = 9;
 
-    public EditorBoard Board { get; private set; } = new(new Size(UsualSide, UsualSide));
+    /// <summary>None, of no cells, until a new one is made or a level is loaded.</summary>
+    public EditorBoard Board { get; private set; } = new(new Size(0, 0));
 
     /// <summary>The goals and the spawn chances.</summary>
-    public EditorLevelType mEditorLevelType { get; } = new();
+    public EditorLevelType mEditorLevelType { get; private init; } = new();
 
     /// <summary>The level's name.</summary>
     public EditorInput level { get; } = new("Editor_Level");

@@ -55,7 +55,7 @@ public static class Palettes
 
     private static EditorObj[] initObj() => [Eraser(OBJ), .. Entries(OBJ, Traits.Pieces.Keys).Select(Armed)];
 
-    private static EditorObj[] initCandyDrop() => [Eraser(OBJDROP), .. Entries(OBJDROP, Traits.Pieces.Keys.Where(CanBeCreated))];
+    private static EditorObj[] initCandyDrop() => [.. Entries(OBJDROP, Traits.Pieces.Keys.Where(CanBeCreated))];
 
     private static EditorObj[] initTop() =>
     [
@@ -72,9 +72,9 @@ public static class Palettes
 
     private static EditorObj Eraser(EditorObjType layer, string key = "Eraser") => new(layer, key) { IsEraser = true };
 
-    /// <summary>A colour bomb goes off only when it is placed as a special.</summary>
+    /// <summary>A colour bomb goes off only when it is placed as a special, and it becomes one as it is painted.</summary>
     private static EditorObj Armed(EditorObj piece) =>
-        piece.Key == Codes.ColourBomb ? piece with { mEditorObjType = SKILL, Special = CreateSkillType.C_SKILL } : piece;
+        piece.Key == Codes.ColourBomb ? piece with { Special = CreateSkillType.C_SKILL } : piece;
 
     private static EditorObj Special(Row row) => row.Int("SkillType") is not 0 and var kind
         ? new(SKILL, Codes.OfColour(row.Int("CandyType")) ?? Codes.ColourBomb) { Special = (CreateSkillType)kind }

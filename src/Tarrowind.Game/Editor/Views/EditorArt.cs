@@ -27,7 +27,7 @@ public static class EditorArt
         { mEditorObjType: TRANSFER2 } => [Badge(thing.Key == EditorObj.BeltStart ? StartBadge : EndBadge, -1)],
         { mEditorObjType: OBJDROP } =>
             [Created(thing.Key).Scaled(0.8f), Image.Of("editor/refill").At(CellPixels * 0.3f, -CellPixels * 0.3f)],
-        { mEditorObjType: SKILL } => [Special(thing)],
+        { mEditorObjType: SKILL } or { Special: not CreateSkillType.NONE } => [Special(thing)],
         { mEditorObjType: OBJ } => [Image.Of(BoardArt.CandySprite(thing.Key))],
         { IsWall: true } => Walls(thing),
         { IsPortal: true } => [Image.Of(BoardArt.TopSprite(thing.Key)), PortalNumber(thing)],

@@ -3,7 +3,7 @@ using static Tarrowind.Game.Cutouts;
 namespace Tarrowind.Game;
 
 /// <summary>Shows the board within the given room, and paints the cells that the pointer is held over.</summary>
-public sealed class EditorBoardView(Vector2 room) : Widget
+public sealed class EditorBoardView(Vector2 room) : Widget, IUpdatable
 {
     /// <summary>For the frame and the numbers of the rows and columns.</summary>
     private const float Margin = 38;
@@ -12,7 +12,7 @@ public sealed class EditorBoardView(Vector2 room) : Widget
     private readonly Node layers = new("Layers");
     private readonly Node marker = Image.Of(new Image("board/ground/tip") { Color = Palette.Red }).Named("Marker").Hidden();
     private EditorBoard board = null!;
-    private Vector2 lastPoint;
+    private Vector2? lastPoint;
 
     protected override bool TakesDrags => true;
 
@@ -52,16 +52,19 @@ public sealed class EditorBoardView(Vector2 room) : Widget
 
     protected override void Awake() => Node.Holding(layers, marker);
 
-    protected override void OnPress(Vector2 screenPoint)
+    /// <summary>Paints wherever the held pointer is over the board, whether or not the press began on it.</summary>
+    void IUpdatable.Update()
     {
-        lastPoint = Node.FromScreen(screenPoint);
-        OnDrag(screenPoint);
-    }
+        if (!Pointer.Held)
+        {
+            lastPoint = null;
+            return;
+        }
 
-    protected override void OnDrag(Vector2 screenPoint)
-    {
-        var (from, to) = (lastPoint, lastPoint = Node.FromScreen(screenPoint));
-        if (LevelEditor.levelEditor.editorObj is not { } brush)
+        var point = Node.FromScreen(Pointer.Position);
+        var (from, to) = (lastPoint ?? point, point);
+        lastPoint = point;
+        if (World.Current.WidgetAt(Pointer.Position) != this || LevelEditor.levelEditor.editorObj is not { } brush)
             return;
 
         // A quick stroke crosses several cells in a frame.
