@@ -56,8 +56,7 @@ public sealed partial class LevelSceneUI : View, IUpdatable
         MapRewardTipText.SetKey($"SkillOpenRemark{(int)booster}");
         MapRewardTip1.Active = true;
         MapRewardTip1.StopTweens();
-        MapRewardTip1.Scaled(0.7f).Faded(1).Tween()
-            .Scale(1, 0.25f, Ease.OutBack).At(1.85f).Fade(0, 0.15f).Then(() => MapRewardTip1.Active = false);
+        MapRewardTip1.Tween().At(2).Then(() => MapRewardTip1.Active = false);
     }
 
     protected override void Start()
