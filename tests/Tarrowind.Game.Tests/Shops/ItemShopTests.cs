@@ -77,6 +77,22 @@ public sealed class ItemShopTests
         game.Tap("ReadBuy/Close").Tap("BuyChinaPanel/Close");
     }
 
+    [Fact]
+    public void Each_press_without_the_coins_says_so_once_and_a_press_that_buys_says_nothing()
+    {
+        var rows = Enumerable.Range(1, 9).Select(id => $"\n{id},1,1,12,12,0,BeibaiName12,BeibaiRemark12,");
+        var table = "\nid,btype,iCount,iconid,price,price1,bname,intro," + string.Concat(rows);
+        using var game = OnMap(5, new GameOptions().WithFile("GameData/BuyDaojuChina.data", table));
+        int Said() => game.Texts().Count(text => text.Contains(Texts.Get("Gold_Less"), StringComparison.Ordinal));
+
+        game.Open(UIPanelType.BuyChina).Tap("Item1/Buy").Tap("ReadBuy/Buy").Advance(0.2f).Tap("ReadBuy/Buy").Advance(0.2f);
+        Assert.Equal(2, Said());
+        User.addGold(10);
+        game.Advance(6).Tap("ReadBuy/Buy").Advance(0.2f);
+        Assert.Equal((0, 3), (Said(), User.getGold()));
+        Assert.False(game.Advance(1).CanTap("ReadBuy/Buy"));
+    }
+
     [Theory]
     [InlineData(0, 60)]
     [InlineData(1, 45)]
