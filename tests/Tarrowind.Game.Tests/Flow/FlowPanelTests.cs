@@ -71,16 +71,29 @@ public class FlowPanelTests
         Assert.Equal((29, 0), (game.Stored(StoredKeys.Coins), UI.Instance.GetUICount()));
     }
 
-    [Fact]
-    public void TheLevelIsLostOnceASecondAfterTheClockShowsNoughtEvenWhenGivenUpMeanwhile()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLevelIsLostOnceASecondAfterTheClockShowsNought(bool isGivenUpMeanwhile)
     {
         using var game = FlowRig.Enter(24).RunOutOfMoves();
         var clock = game.Find("CloseTime")!.Get<Label>()!;
         int Losses() => game.Records().Count(record => record.Contains("thisState:lose|", StringComparison.Ordinal));
+        Assert.True(game.ShowsText(Texts.Get("BUY_MOVE_ONLY")) && game.ShowsText(Texts.Get("BUY_MOVE_COLLECT")));
 
         game.WaitUntil(() => clock.Text == "0").Advance(0.75f);
         Assert.Equal(0, Losses());
-        game.Tap("LoseBuyStepPanel/Close").WaitUntil(() => game.Find<LossSheet>() is not null, timeout: 5).Advance(1);
+        if (isGivenUpMeanwhile)
+        {
+            game.Tap("LoseBuyStepPanel/Close");
+        }
+        else
+        {
+            game.Advance(0.35f);
+            Assert.Equal(1, Losses());
+        }
+
+        game.WaitUntil(() => game.Find<LossSheet>() is not null, timeout: 5).Advance(1);
         Assert.Equal(1, Losses());
     }
 
@@ -192,11 +205,14 @@ public class FlowPanelTests
     [Fact]
     public void AStartButtonPressedTwiceInQuickSuccessionActsOnce()
     {
-        using var game = GameDriver.OnMap(4).WatchVideos();
-        var freeStart = game.Tap("Levels/5").Reach("FreeStart");
-        game.Tap(freeStart).Step(3).Tap(freeStart).WaitForScene(nameof(EnumSceneType.GameScene)).Advance(1);
+        using var game = GameDriver.OnMap(4);
+        var start = game.Tap("Levels/5").Reach("PlayPanel/Start");
+        game.Audio.Effects.Clear();
+        game.Tap(start).Step(3).Tap(start).WaitForScene(nameof(EnumSceneType.GameScene)).Advance(1);
 
-        Assert.Single(game.Host.CallsTo(HostMethods.PlayVideo));
+        // One for the press, one as the level is started.
+        Assert.Equal(2, game.Audio.Effects.Count(clip => clip == SoundController.Sound.LoadAudio(Sounds.Button)));
+        Assert.Equal(4, UserManager.Instance.getPower());
     }
 
     [Theory]
@@ -232,6 +248,18 @@ public class FlowPanelTests
         Assert.Equal(((false, true), 1), (Shown(), game.Stored(StoredKeys.MusicOff)));
         game.Tap("Sound").Advance(0.5f).Tap("Music").Advance(0.5f);
         Assert.Equal(((true, false), 0, 1), (Shown(), game.Stored(StoredKeys.MusicOff), game.Stored(StoredKeys.SoundOff)));
+    }
+
+    [Theory]
+    [InlineData(2, "Notice_Loading")]
+    [InlineData(1, "Notice_Watch")]
+    public void TheVideoNoticeSaysInThePlayersLanguageWhetherAVideoIsOfferedOrStillLoading(int notice, string text)
+    {
+        using var game = GameDriver.OnMap(1);
+        DataManager.Instance.ADNotificationNumber = notice;
+        UI.Instance.OpenPanel(UIPanelType.ADNotification);
+
+        Assert.True(game.Advance(1).ShowsText(Texts.Get(text)));
     }
 
     [Fact]

@@ -46,7 +46,13 @@ public sealed class ItemShopTests
             var reward = (PropsLogType)item.Int("iconid");
             var (coins, held) = (User.getGold(), Held(reward));
 
-            var buy = game.Tap($"Tab{index / 3}").Tap($"Item{item.Key}/Buy").Reach("ReadBuy/Buy");
+            // Three items to a tab, named and described in the player's language, a former price struck out.
+            game.Tap($"Tab{index / 3}");
+            Assert.Equal(Enumerable.Range(index / 3 * 3 + 1, 3), Enumerable.Range(1, 9).Where(key => game.Shows($"Item{key}")));
+            Assert.Contains(Texts.Get(item["bname"]), game.Texts($"Item{item.Key}"));
+            Assert.Equal(item.Int("price1") > 0, game.Shows($"Item{item.Key}/Stroke"));
+
+            var buy = game.Tap($"Item{item.Key}/Buy").Reach("ReadBuy/Buy");
             game.Tap(buy).Tap(buy).Advance(3);
 
             Assert.Equal((coins - item.Int("price"), held + item.Int("iCount")), (User.getGold(), Held(reward)));
