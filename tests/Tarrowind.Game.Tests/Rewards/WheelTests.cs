@@ -95,8 +95,9 @@ public sealed class WheelTests
         Assert.Equal("3", game.Texts("Lives")[0]);
         Assert.NotEqual(spinning, game.Texts("Lives"));
 
+        // Taken up by the counter on the seconds that follow.
         game.WaitFor<RewardDisplay>();
-        Assert.StartsWith(shown, game.Step().Texts(counter)[0]);
+        Assert.StartsWith(shown, game.Advance(2.1f).Texts(counter)[0]);
     }
 
     [Fact]

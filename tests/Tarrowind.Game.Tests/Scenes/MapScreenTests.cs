@@ -33,11 +33,12 @@ public class MapScreenTests
     }
 
     [Fact]
-    public void UnlimitedLivesShowAllTheirHoursAndThenGiveWay()
+    public void UnlimitedLivesShowAllTheirHoursOnTheSecondsThatFollowAndThenGiveWay()
     {
         using var game = GameDriver.OnMap(1);
         MapController.SendReward(Rewards.HourOfLives, 25);
-        Assert.Equal(["25:00:00"], game.Texts("UnlimitedLives"));
+        Assert.Equal(["5", "Full"], game.Texts("Lives"));
+        Assert.StartsWith("24:59:5", game.Advance(2.1f).Texts("UnlimitedLives").Single());
 
         game.Clock.Jump(TimeSpan.FromHours(25));
         Assert.Equal(UIPanelType.BuyLives, game.Tap("Lives").WaitFor<BasePanel>().uiType);
@@ -147,7 +148,7 @@ public class MapScreenTests
         Assert.Equal("0", game.Texts("Lives")[0]);
 
         game.WaitFor<RewardDisplay>();
-        Assert.StartsWith("00:29:", game.Step().Texts("UnlimitedLives").Single());
+        Assert.StartsWith("00:29:", game.Advance(2.1f).Texts("UnlimitedLives").Single());
     }
 
     [Theory]

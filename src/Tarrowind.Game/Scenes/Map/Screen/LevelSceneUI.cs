@@ -28,12 +28,11 @@ public sealed partial class LevelSceneUI : View, IUpdatable
 
     public void RefreshUI() => InitUserInfo();
 
-    /// <summary>Shows the stored coins and lives.</summary>
+    /// <summary>Shows the stored coins. The lives counter follows the lives each second.</summary>
     public void InitUserInfo()
     {
         if (!IsOverLevel)
             ShowGold(User.getGold());
-        ShowLives();
     }
 
     /// <summary>Lets the counters and the side menu react again, after a full-screen interface.</summary>
@@ -67,7 +66,7 @@ public sealed partial class LevelSceneUI : View, IUpdatable
             Data.SaveDBKey(StoredKeys.ReachedLevel(level), 1);
         InitOffers();
         InitUserInfo();
-        StartRoutine(UpdateViewLove());
+        StartLives();
     }
 
     private static void Click() => SoundController.Sound.playNow(Sounds.Button);
