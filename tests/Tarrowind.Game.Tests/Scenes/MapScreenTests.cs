@@ -78,7 +78,12 @@ public class MapScreenTests
         game.WaitUntil(() => Shown() > 800);
         User.delGold(500);
 
-        game.Advance(3);
+        for (var frame = 0; frame < 180; frame++)
+        {
+            game.Step();
+            Assert.InRange(Shown(), 0, 734);
+        }
+
         Assert.Equal(734, Shown());
 
         int Shown() => int.Parse(string.Concat(game.Texts("Coins").Single().Where(char.IsAsciiDigit)), CultureInfo.InvariantCulture);

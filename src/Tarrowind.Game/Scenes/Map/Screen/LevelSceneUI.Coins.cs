@@ -75,10 +75,12 @@ public sealed partial class LevelSceneUI
         isUpdate = true;
         foreach (var size in new[] { step, 1 })
         {
-            // The balance is read at each step, as coins may be spent while the counter climbs.
+            // The balance is read at each step, and again as it shows, as coins may be spent while the counter climbs.
             for (var coins = iNowGold; coins <= User.getGold(); coins += size)
             {
                 yield return Wait.NextFrame;
+                if (coins > User.getGold())
+                    break;
                 ShowGold(coins);
                 SoundController.Sound.play(Sounds.UiShopBuy, 100);
             }
