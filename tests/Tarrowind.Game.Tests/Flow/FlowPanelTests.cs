@@ -71,6 +71,66 @@ public class FlowPanelTests
         Assert.Equal((29, 0), (game.Stored(StoredKeys.Coins), UI.Instance.GetUICount()));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLevelIsLostOnceASecondAfterTheClockShowsNought(bool isGivenUpMeanwhile)
+    {
+        using var game = FlowRig.Enter(24).RunOutOfMoves();
+        var clock = game.Find("CloseTime")!.Get<Label>()!;
+        int Losses() => game.Records().Count(record => record.Contains("thisState:lose|", StringComparison.Ordinal));
+        Assert.True(game.ShowsText(Texts.Get("BUY_MOVE_ONLY")) && game.ShowsText(Texts.Get("BUY_MOVE_COLLECT")));
+
+        game.WaitUntil(() => clock.Text == "0").Advance(0.75f);
+        Assert.Equal(0, Losses());
+        if (isGivenUpMeanwhile)
+        {
+            game.Tap("LoseBuyStepPanel/Close");
+        }
+        else
+        {
+            game.Advance(0.35f);
+            Assert.Equal(1, Losses());
+        }
+
+        game.WaitUntil(() => game.Find<LossSheet>() is not null, timeout: 5).Advance(1);
+        Assert.Equal(1, Losses());
+    }
+
+    [Fact]
+    public void ThePanelThatOpensAsTheOfferLeavesStaysOpen()
+    {
+        using var game = FlowRig.Enter(24).RunOutOfMoves();
+        game.Tap("LoseBuyStepPanel/Close").Tell("OpenQuit").WaitUntil(() => game.Find<LossSheet>() is not null, timeout: 5).Advance(1);
+
+        Assert.Equal(UIPanelType.Exit, UI.Instance.TopPanel?.uiType);
+    }
+
+    [Fact]
+    public void TheClockStillTicksAsTheTakenOfferLeaves()
+    {
+        using var game = FlowRig.Enter(24, stored: (StoredKeys.Coins, 240)).RunOutOfMoves();
+        var clock = game.Find("CloseTime")!.Get<Label>()!;
+        game.WaitUntil(() => clock.Text == "12").Advance(0.85f).Tap("Buy").Advance(0.25f);
+
+        Assert.Equal("11", clock.Text);
+    }
+
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(4, 4)]
+    [InlineData(0, 0)]
+    public void TheLossPanelShowsTheLivesLeftAndBreaksTheOneJustLost(int lives, int whole)
+    {
+        using var game = GameDriver.OnMap(passed: 5);
+        game.Store.Set(StoredKeys.Lives, lives);
+        game.Store.Set(StoredKeys.LivesFullAt, Util.GetNowTime() + (5 - lives) * LevelManager.ResTime);
+        UI.Instance.OpenPanel(UIPanelType.Lose);
+        game.Advance(2);
+
+        Assert.Equal(5 + whole, game.FindAll("LosePanel/heart").Count);
+    }
+
     [Fact]
     public void ReplayAndQuitAskFirstAndGiveNoRewards()
     {
@@ -84,6 +144,18 @@ public class FlowPanelTests
         Assert.Equal((0, 0, 0),
             (game.Stored(StoredKeys.Coins), game.Stored(StoredKeys.SavingsJar), game.Stored(StoredKeys.ChestStars)));
         Assert.NotEmpty(game.Host.CallsTo(HostMethods.ShowInterstitial));
+    }
+
+    [Fact]
+    public void LeavingOverAWinScreenRecordsItsCoinsAsWon()
+    {
+        using var game = FlowRig.Enter(24, stars: 1).Win();
+        int Recorded() => game.Host.CallsTo(HostMethods.ResourceEvent).Count(call => call[3] == RewardSources.WonInLevel.ToString());
+        var before = Recorded();
+        game.Reach("Continue");
+        game.Tell("OpenQuit").Tap("Sure");
+
+        Assert.Equal(before + 1, Recorded());
     }
 
     // Left standing, the request would bring the level up again on the map however the replay ended.
@@ -116,6 +188,34 @@ public class FlowPanelTests
     }
 
     [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 2)]
+    [InlineData(3, 3)]
+    [InlineData(-1, 3)]
+    [InlineData(7, 3)]
+    public void ThePlayPanelShowsTheBestStarsAndAllThreeForACountThatNoResultStores(int stored, int shown)
+    {
+        using var game = GameDriver.OnMap(4);
+        game.Store.Set(StoredKeys.LevelStars(3), stored);
+        game.Tap("Levels/3").Reach("PlayPanel/Start");
+
+        Assert.Equal(shown, game.FindAll("PlayPanel/Star").Count);
+    }
+
+    [Fact]
+    public void AStartButtonPressedTwiceInQuickSuccessionActsOnce()
+    {
+        using var game = GameDriver.OnMap(4);
+        var start = game.Tap("Levels/5").Reach("PlayPanel/Start");
+        game.Audio.Effects.Clear();
+        game.Tap(start).Step(3).Tap(start).WaitForScene(nameof(EnumSceneType.GameScene)).Advance(1);
+
+        // One for the press, one as the level is started.
+        Assert.Equal(2, game.Audio.Effects.Count(clip => clip == SoundController.Sound.LoadAudio(Sounds.Button)));
+        Assert.Equal(4, UserManager.Instance.getPower());
+    }
+
+    [Theory]
     [InlineData(24, 0)]
     [InlineData(25, 1)]
     public void TheWinTipGivesTheLifeBackAndOpensTheChallengesFromLevel25(int level, int challengesOpen)
@@ -136,6 +236,30 @@ public class FlowPanelTests
         game.Tap("Sound").Advance(0.5f).Tap("Sound").Advance(0.5f);
         Assert.Equal(clicksHeard, game.Audio.Effects.Count(clip => clip == SoundController.Sound.LoadAudio(Sounds.Button)));
         Assert.Equal(0, game.Stored(StoredKeys.SoundOff));
+    }
+
+    [Fact]
+    public void ThePauseSwitchesStandAsTheMusicAndSoundAre()
+    {
+        using var game = FlowRig.Enter(24).Tap("pause");
+        (bool Music, bool Sound) Shown() => (game.Find("Music")!.Get<Toggle>()!.IsOn, game.Find("Sound")!.Get<Toggle>()!.IsOn);
+
+        game.Tap("Music").Advance(0.5f);
+        Assert.Equal(((false, true), 1), (Shown(), game.Stored(StoredKeys.MusicOff)));
+        game.Tap("Sound").Advance(0.5f).Tap("Music").Advance(0.5f);
+        Assert.Equal(((true, false), 0, 1), (Shown(), game.Stored(StoredKeys.MusicOff), game.Stored(StoredKeys.SoundOff)));
+    }
+
+    [Theory]
+    [InlineData(2, "Notice_Loading")]
+    [InlineData(1, "Notice_Watch")]
+    public void TheVideoNoticeSaysInThePlayersLanguageWhetherAVideoIsOfferedOrStillLoading(int notice, string text)
+    {
+        using var game = GameDriver.OnMap(1);
+        DataManager.Instance.ADNotificationNumber = notice;
+        UI.Instance.OpenPanel(UIPanelType.ADNotification);
+
+        Assert.True(game.Advance(1).ShowsText(Texts.Get(text)));
     }
 
     [Fact]

@@ -67,6 +67,7 @@ public sealed class GrantedTimeTests
     {
         using var game = GameDriver.OnMap(1);
         MapController.SendReward(Rewards.HalfHourOfLives, 1);
+        game.Advance(2);
 
         foreach (var (jump, shown) in new[] { (-2 * Day, 1800), (2 * Day + 600, 1200), (-600, 1800), (-2 * Day, 1800) })
         {
@@ -87,7 +88,7 @@ public sealed class GrantedTimeTests
         for (var day = 1; day <= 31; day++)
             MapController.SendReward(Rewards.HourOfLives, 24);
 
-        Assert.Equal(["720:00:00"], game.Texts("UnlimitedLives"));
+        Assert.StartsWith("719:59:5", Assert.Single(game.Advance(2.1f).Texts("UnlimitedLives")));
         game.Restart().EnterMap();
         Assert.InRange(Seconds(Assert.Single(game.Texts("UnlimitedLives"))), 30 * (int)Day - 10, 30 * (int)Day);
         Assert.Empty(game.Log.Warnings);

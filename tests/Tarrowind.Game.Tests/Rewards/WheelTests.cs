@@ -95,8 +95,9 @@ public sealed class WheelTests
         Assert.Equal("3", game.Texts("Lives")[0]);
         Assert.NotEqual(spinning, game.Texts("Lives"));
 
+        // Taken up by the counter on the seconds that follow.
         game.WaitFor<RewardDisplay>();
-        Assert.StartsWith(shown, game.Step().Texts(counter)[0]);
+        Assert.StartsWith(shown, game.Advance(2.1f).Texts(counter)[0]);
     }
 
     [Fact]
@@ -107,12 +108,14 @@ public sealed class WheelTests
         game.Store.Set(StoredKeys.LivesFullAt, Util.GetNowTime() + 5 * LevelManager.ResTime);
         game.Tap("Map_Wheel").Tap("Wheel_Free").Tap("Wheel_Stop").WaitForNoPanel();
         Assert.Equal((1, 0), (UserManager.Instance.getPower(), UserManager.Instance.getGold()));
+        Assert.Contains(game.Texts("Map_Wheel"), caption => caption.StartsWith("00:04:", StringComparison.Ordinal));
 
         game.Tap("Map_Wheel").Advance(1);
         Assert.StartsWith("00:04:", game.Texts("Countdown").Single());
         Assert.False(game.Shows("Wheel_Spin") || game.Shows("Wheel_Free"));
         game.Clock.Jump(TimeSpan.FromMinutes(5));
         Assert.True(game.Step().CanTap("Wheel_Spin"));
+        Assert.Contains(Texts.Get("Map_Wheel"), game.Texts("Map_Wheel"));
     }
 
     [Fact]

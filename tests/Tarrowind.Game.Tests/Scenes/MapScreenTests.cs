@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarrowind.Game.Tests;
 
 public class MapScreenTests
@@ -31,11 +33,12 @@ public class MapScreenTests
     }
 
     [Fact]
-    public void UnlimitedLivesShowAllTheirHoursAndThenGiveWay()
+    public void UnlimitedLivesShowAllTheirHoursOnTheSecondsThatFollowAndThenGiveWay()
     {
         using var game = GameDriver.OnMap(1);
         MapController.SendReward(Rewards.HourOfLives, 25);
-        Assert.Equal(["25:00:00"], game.Texts("UnlimitedLives"));
+        Assert.Equal(["5", "Full"], game.Texts("Lives"));
+        Assert.StartsWith("24:59:5", game.Advance(2.1f).Texts("UnlimitedLives").Single());
 
         game.Clock.Jump(TimeSpan.FromHours(25));
         Assert.Equal(UIPanelType.BuyLives, game.Tap("Lives").WaitFor<BasePanel>().uiType);
@@ -51,6 +54,51 @@ public class MapScreenTests
 
         Assert.Equal(["0"], game.Advance(1).Texts("Coins"));
         Assert.Equal([coins.ToText()], game.Advance(4).Texts("Coins"));
+    }
+
+    [Fact]
+    public void TheCoinCounterClimbsInStepsAndThenCoinByCoinFromTheLastStep()
+    {
+        using var game = GameDriver.OnMap(1);
+        game.Store.Set(StoredKeys.Coins, 100);
+        LevelSceneUI.action!.RefreshUI();
+        game.Store.Set(StoredKeys.Coins, 1000);
+        LevelSceneUI.action.IEUpdateGold(200);
+
+        var shown = Enumerable.Range(0, 110).Select(_ => game.Step().Texts("Coins").Single()).ToList();
+        int[] steps = [100, 300, 500, 700, 900, .. Enumerable.Range(900, 101), 1000, 1000, 1000, 1000];
+        Assert.Equal(steps.Select(coins => coins.ToText()), shown);
+    }
+
+    [Fact]
+    public void CoinsSpentWhileTheCounterClimbsAreNotShownAsHeld()
+    {
+        using var game = GameDriver.OnMap(1);
+        MapController.SendReward(Rewards.Coins, 1234);
+        game.WaitUntil(() => Shown() > 800);
+        User.delGold(500);
+
+        for (var frame = 0; frame < 180; frame++)
+        {
+            game.Step();
+            Assert.InRange(Shown(), 0, 734);
+        }
+
+        Assert.Equal(734, Shown());
+
+        int Shown() => int.Parse(string.Concat(game.Texts("Coins").Single().Where(char.IsAsciiDigit)), CultureInfo.InvariantCulture);
+    }
+
+    [Fact]
+    public void AGrantOfNoLivesStillBringsTheCountersUpToDate()
+    {
+        using var game = GameDriver.OnMap(1);
+        MapController.SendReward(Rewards.Coins, 1234);
+        game.Advance(1);
+        MapController.SendReward(Rewards.Lives, 0);
+
+        Assert.Equal([1234.ToText()], game.Texts("Coins"));
+        Assert.Equal(5, User.getPower());
     }
 
     [Fact]
@@ -105,22 +153,23 @@ public class MapScreenTests
         Assert.Equal("0", game.Texts("Lives")[0]);
 
         game.WaitFor<RewardDisplay>();
-        Assert.StartsWith("00:29:", game.Step().Texts("UnlimitedLives").Single());
+        Assert.StartsWith("00:29:", game.Advance(2.1f).Texts("UnlimitedLives").Single());
     }
 
     [Theory]
-    [InlineData(UIPanelType.BuyLives, "Lives")]
-    [InlineData(UIPanelType.BuyGold, "Coins")]
-    [InlineData(UIPanelType.BuyChina, "Map_Shop")]
-    [InlineData(UIPanelType.Sign, "Map_Sign")]
-    [InlineData(UIPanelType.Lottery, "Map_Wheel")]
-    [InlineData(UIPanelType.Challenge, "Map_Daily")]
-    [InlineData(UIPanelType.Challenge2, "Map_Weekly")]
-    [InlineData(UIPanelType.buyadforbaxiPanel, "Map_FreeCoins")]
-    [InlineData(UIPanelType.PHBPanel, "Menu", "Map_Ranking")]
-    [InlineData(UIPanelType.BeiBao, "Menu", "Map_Bag")]
-    [InlineData(UIPanelType.Setting, "Menu", "Map_Settings")]
-    public void EachButtonOpensItsPanelAndNoOther(UIPanelType panel, params string[] taps)
+    [InlineData(UIPanelType.BuyLives, false, "Lives")]
+    [InlineData(UIPanelType.BuyGold, false, "Coins")]
+    [InlineData(UIPanelType.BuyChina, false, "Map_Shop")]
+    [InlineData(UIPanelType.Sign, false, "Map_Sign")]
+    [InlineData(UIPanelType.Lottery, false, "Map_Wheel")]
+    [InlineData(UIPanelType.Challenge, false, "Map_Daily")]
+    [InlineData(UIPanelType.Challenge2, false, "Map_Weekly")]
+    [InlineData(UIPanelType.buyadforbaxiPanel, false, "Map_FreeCoins")]
+    [InlineData(UIPanelType.PHBPanel, true, "Menu", "Map_Ranking")]
+    [InlineData(UIPanelType.BeiBao, true, "Menu", "Map_Bag")]
+    [InlineData(UIPanelType.Setting, false, "Menu", "Map_Settings")]
+    public void EachButtonOpensItsPanelAndNoOtherAndOnlyTheSettingsFoldTheMenu(UIPanelType panel, bool isMenuOpen,
+        params string[] taps)
     {
         using var game = GameDriver.OnMap(30);
         foreach (var name in taps)
@@ -128,7 +177,30 @@ public class MapScreenTests
 
         game.Advance(1);
         Assert.Equal(panel, Assert.Single(UI.Instance.panelStack).uiType);
-        Assert.False(LevelSceneUI.action!.bLevelOpenBtn);
+        Assert.Equal(isMenuOpen, LevelSceneUI.action!.bLevelOpenBtn);
+    }
+
+    [Theory]
+    [InlineData("Friend", 1)]
+    [InlineData("Mail", 0)]
+    [InlineData("Cd-Key", 0)]
+    public void TheTestersButtonsFoldTheMenuAndTheInviteIsRecorded(string button, int invited)
+    {
+        using var game = GameDriver.OnMap(1, new GameOptions { Host = new ScriptedHost { Debug = true } });
+        game.Tap("Menu").Tap(button).Advance(1);
+
+        Assert.Equal((invited, false), (game.Store.GetInt(StoredKeys.FriendsInvited), LevelSceneUI.action!.bLevelOpenBtn));
+    }
+
+    [Fact]
+    public void TheWeeklyButtonCarriesNoDotEvenWithATaskToClaim()
+    {
+        using var game = GameDriver.OnMap(30);
+        game.Store.Set(StoredKeys.WeeklyLevels, 2);
+        game.Restart().EnterMap().Advance(1);
+
+        Assert.True(new WeeklyTask(1).IsReady && game.Shows("Map_Weekly"));
+        Assert.False(game.Shows("Map_Weekly/Dot"));
     }
 
     [Fact]

@@ -96,6 +96,25 @@ public class MapTests
         Assert.Equal(["11"], game.Texts("Levels/11"));
         Assert.Equal(2, game.FindAll(nameof(MapRewardBtnScript)).Count);
         Assert.True(game.Tap(nameof(MapRewardBtnScript)).ShowsText("level 11"));
+        Assert.Equal((1, 1), (game.Find("Tip")!.Scale.X, game.Find("Tip")!.Alpha));
+        Assert.True(game.Advance(1.9f).ShowsText("level 11"));
+        Assert.False(game.Advance(0.2f).ShowsText("level 11"));
+    }
+
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(1, 1, true)]
+    [InlineData(3, 3, true)]
+    [InlineData(-1, 2, true)]
+    [InlineData(4, 2, true)]
+    public void AStarCountThatNoResultStoresShowsTheSlotsAndLeavesTheStars(int stars, int shown, bool isSlotted)
+    {
+        using var game = GameDriver.OnMap(4);
+        var button = game.Find("Levels/2")!.Get<MapBtn>()!;
+        button.SetStarLv(2);
+        button.SetStarLv(stars);
+
+        Assert.Equal((shown, isSlotted), (game.FindAll("Levels/2/star").Count, game.Shows("Levels/2/Stars")));
     }
 
     [Fact]

@@ -46,7 +46,13 @@ public sealed class ItemShopTests
             var reward = (PropsLogType)item.Int("iconid");
             var (coins, held) = (User.getGold(), Held(reward));
 
-            var buy = game.Tap($"Tab{index / 3}").Tap($"Item{item.Key}/Buy").Reach("ReadBuy/Buy");
+            // Three items to a tab, named and described in the player's language, a former price struck out.
+            game.Tap($"Tab{index / 3}");
+            Assert.Equal(Enumerable.Range(index / 3 * 3 + 1, 3), Enumerable.Range(1, 9).Where(key => game.Shows($"Item{key}")));
+            Assert.Contains(Texts.Get(item["bname"]), game.Texts($"Item{item.Key}"));
+            Assert.Equal(item.Int("price1") > 0, game.Shows($"Item{item.Key}/Stroke"));
+
+            var buy = game.Tap($"Item{item.Key}/Buy").Reach("ReadBuy/Buy");
             game.Tap(buy).Tap(buy).Advance(3);
 
             Assert.Equal((coins - item.Int("price"), held + item.Int("iCount")), (User.getGold(), Held(reward)));
@@ -75,6 +81,22 @@ public sealed class ItemShopTests
 
         Assert.Equal((coins, 0, saysSo), (User.getGold(), User.getLove1(), game.ShowsText(Texts.Get("Gold_Less"))));
         game.Tap("ReadBuy/Close").Tap("BuyChinaPanel/Close");
+    }
+
+    [Fact]
+    public void Each_press_without_the_coins_says_so_once_and_a_press_that_buys_says_nothing()
+    {
+        var rows = Enumerable.Range(1, 9).Select(id => $"\n{id},1,1,12,12,0,BeibaiName12,BeibaiRemark12,");
+        var table = "\nid,btype,iCount,iconid,price,price1,bname,intro," + string.Concat(rows);
+        using var game = OnMap(5, new GameOptions().WithFile("GameData/BuyDaojuChina.data", table));
+        int Said() => game.Texts().Count(text => text.Contains(Texts.Get("Gold_Less"), StringComparison.Ordinal));
+
+        game.Open(UIPanelType.BuyChina).Tap("Item1/Buy").Tap("ReadBuy/Buy").Advance(0.2f).Tap("ReadBuy/Buy").Advance(0.2f);
+        Assert.Equal(2, Said());
+        User.addGold(10);
+        game.Advance(6).Tap("ReadBuy/Buy").Advance(0.2f);
+        Assert.Equal((0, 3), (Said(), User.getGold()));
+        Assert.False(game.Advance(1).CanTap("ReadBuy/Buy"));
     }
 
     [Theory]

@@ -9,6 +9,8 @@ public sealed partial class MapController
         Grant(type, count, User.SendRewardSkill);
         if (type == Rewards.Coins)
             LevelSceneUI.action?.CreateGoldIcon(count);
+        else if (type == Rewards.Lives)
+            LevelSceneUI.action?.RefreshUI();
     }
 
     /// <summary>

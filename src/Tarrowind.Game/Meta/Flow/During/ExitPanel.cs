@@ -52,8 +52,7 @@ public sealed class ExitPanel : BasePanel<ExitPanel>
     private static void OnSure_Button()
     {
         PlayClick();
-        if (PassLevel.action is not null)
-            PassLevel.AskForInterstitial("exit");
+        PassLevel.action?.PlayWinInterstitial("exit");
         if (Data.bOpenResumeUI)
         {
             UI.Instance.OpenPanel(UIPanelType.Play);

@@ -98,11 +98,12 @@ public sealed partial class LoseBuyStepPanel : BasePanel<LoseBuyStepPanel>
         while (iTimeCount >= 0)
         {
             yield return Wait.Seconds(1);
+            ShowTime(iTimeCount--);
             if (BuyStep)
                 yield break;
-            ShowTime(iTimeCount--);
         }
 
+        // The loss follows a second after the clock shows nought, unless the player has given up meanwhile.
         yield return Wait.Seconds(1);
         if (LevelManager.iNowMove <= 0 && !IsLeaving)
             LoadPanel();

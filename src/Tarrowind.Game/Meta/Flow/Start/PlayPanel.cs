@@ -74,7 +74,8 @@ public sealed class PlayPanel : PlayPanelBase<PlayPanel>
         if (LevelManager.iLevelIndex <= 0)
             LevelManager.iLevelIndex = 1;
         InitLanguageFont();
-        star.Show(User.StarsOf(DataManager.iSelectNowLv));
+        // A count that no result stores shows all three.
+        star.Show(User.StarsOf(DataManager.iSelectNowLv) is var best and >= 0 and < 3 ? best : 3);
         TypeForImage();
         InitSkill();
         PlayAnimator();

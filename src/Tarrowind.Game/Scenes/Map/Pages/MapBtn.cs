@@ -73,6 +73,13 @@ public sealed class MapBtn : View
 
     public void SetStarLv(int stars)
     {
+        // A count that no result stores only brings the slots out.
+        if (stars is < 0 or > 3)
+        {
+            slots.Active = true;
+            return;
+        }
+
         slots.Active = stars > 0;
         for (var i = 0; i < starLv.Length; i++)
             starLv[i].Active = i < stars;
@@ -85,12 +92,10 @@ public sealed class MapBtn : View
         StartRoutine(PopStars(starLv.Take(stars)));
     }
 
-    /// <summary>Springs open, as the level to play next.</summary>
+    /// <summary>Opens, as the level to play next.</summary>
     public void Unlock()
     {
         ShowFace();
-        Node.Scaled(1.5f).Tween().Scale(1, 0.7f, Ease.OutElastic);
-        Node.Add(Image.Of("fx/shock")).Scaled(0.4f).Tween().Scale(1.8f, 0.5f).And.Fade(0, 0.5f).ThenDestroy();
         Throw(Node, parUI_levelUnlockObj);
     }
 
@@ -119,7 +124,7 @@ public sealed class MapBtn : View
         var isOpen = Level <= MapController.CurrentLevel;
         var isNext = isOpen && Level == reached;
         _parUI_levelSelectObj.Active = isNext;
-        face.Show(isNext ? "map/level_current" : isOpen ? MapBtnType1 : MapBtnType2);
+        face.Show(isOpen ? MapBtnType1 : MapBtnType2);
 
         // The number of the level to play next shows before its unlock plays, on a face still locked.
         levelText.Node.Active = Level <= reached;

@@ -48,9 +48,18 @@ public sealed partial class LevelSceneUI
     /// <summary>Opens the leaderboard.</summary>
     public void ClickOpenPHB() => Open(UIPanelType.PHBPanel);
 
-    public void ClickOpenCdKeyUI() => Open(UIPanelType.Cdk);
+    public void ClickOpenCdKeyUI()
+    {
+        Open(UIPanelType.Cdk);
+        AfterPress(CloseSideMenu);
+    }
 
-    public void OpenSettingUI() => AfterPress(() => Open(UIPanelType.Setting));
+    /// <summary>Folds the side menu in, and opens the settings.</summary>
+    public void OpenSettingUI() => AfterPress(() =>
+    {
+        CloseSideMenu();
+        Open(UIPanelType.Setting);
+    });
 
     // These two have no panel, and only punch a button.
     public void OpenSaleUI() => Punch(SaleBtn);
@@ -92,9 +101,6 @@ public sealed partial class LevelSceneUI
         Open(shop);
     }
 
-    private void Open(UIPanelType panel)
-    {
-        CloseSideMenu();
-        UI.Instance.OpenPanel(panel);
-    }
+    // The side menu stays as it is, under the panel; only the settings and the code panel fold it in.
+    private static void Open(UIPanelType panel) => UI.Instance.OpenPanel(panel);
 }

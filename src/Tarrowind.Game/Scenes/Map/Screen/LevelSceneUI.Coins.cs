@@ -69,16 +69,26 @@ public sealed partial class LevelSceneUI
         }
     }
 
+    /// <summary>Counts up in steps of this size while they fit, and then coin by coin from the last step shown.</summary>
     private Routine CountUp(int step)
     {
         isUpdate = true;
-        while (User.getGold() - iNowGold is > 0 and var left)
+        foreach (var size in new[] { step, 1 })
         {
-            ShowGold(iNowGold + (left >= step ? step : 1));
-            SoundController.Sound.play(Sounds.UiShopBuy, 100);
-            yield return Wait.NextFrame;
+            // The balance is read at each step, and again as it shows, as coins may be spent while the counter climbs.
+            for (var coins = iNowGold; coins <= User.getGold(); coins += size)
+            {
+                yield return Wait.NextFrame;
+                if (coins > User.getGold())
+                    break;
+                ShowGold(coins);
+                SoundController.Sound.play(Sounds.UiShopBuy, 100);
+            }
         }
+
+        // A counter that stands above the balance would show coins that are no longer held.
         ShowGold(User.getGold());
+        yield return Wait.NextFrame;
         isUpdate = false;
     }
 }

@@ -24,11 +24,8 @@ public sealed partial class LevelSceneUI
     public void HoldLivesForPrize() => livesBeforePrize ??=
         (User.getPower(), Data.GetDBKey(StoredKeys.LivesFullAt), Util.GetNowTime() + User.getLoveInfinite());
 
-    public void ShowPrizedLives()
-    {
-        livesBeforePrize = null;
-        ShowLives();
-    }
+    /// <summary>Lets the lives counter take up the prize on its next second.</summary>
+    public void ShowPrizedLives() => livesBeforePrize = null;
 
     /// <summary>The lives that have come back by a moment, the moment at which all are back (0 once they are), and the seconds to the next life.</summary>
     private static (int Lives, int FullAt, int Next) LivesAt(int stored, int fullAt, int now)
@@ -58,29 +55,63 @@ public sealed partial class LevelSceneUI
         BaseUIAnimation.action.LiveAnimation(heart, Node.FromWorld(LiveIcon.WorldPosition));
     }
 
-    /// <summary>Keeps the lives counter up to date, limited or not.</summary>
+    /// <summary>
+    /// Shows the lives, or the unlimited lives, and keeps them up to date. The stored count shows first, and the lives
+    /// that have come back since it was stored show a second later.
+    /// </summary>
+    private void StartLives()
+    {
+        if (User.getLoveInfinite() is > 0 and var unlimited)
+        {
+            ShowUnlimited(unlimited);
+            StartRoutine(UpdateLoveInfinite());
+            return;
+        }
+
+        (LoveInfiniteTimeObj.Active, LoveTimeObj.Active) = (false, true);
+        LoveText.SetNumber(User.getPower());
+        LoadTime(CalcTime());
+        StartRoutine(UpdateViewLove());
+    }
+
+    /// <summary>Each second, the lives and the time to the next; unlimited lives take over on the second after they start.</summary>
     private Routine UpdateViewLove()
     {
         while (true)
         {
             yield return Wait.Seconds(1);
-            ShowLives();
+            var (lives, next, unlimited) = LivesShown();
+            (LoveInfiniteTimeObj.Active, LoveTimeObj.Active) = (false, true);
+            LoadTime(next);
+            LoveText.SetNumber(lives);
+            if (unlimited > 0)
+            {
+                StartRoutine(UpdateLoveInfinite());
+                yield break;
+            }
         }
     }
 
-    private void ShowLives()
+    /// <summary>Each second, the time of unlimited lives left; the lives take over on the second after it has run out.</summary>
+    private Routine UpdateLoveInfinite()
     {
-        var (lives, next, unlimited) = LivesShown();
-        LoveInfiniteTimeObj.Active = unlimited > 0;
-        LoveTimeObj.Active = unlimited <= 0;
-        if (unlimited > 0)
+        while (true)
         {
-            LoadLoveInfiniteTime(unlimited);
-            return;
+            yield return Wait.Seconds(1);
+            var unlimited = LivesShown().Unlimited;
+            ShowUnlimited(unlimited);
+            if (unlimited <= 0)
+            {
+                StartRoutine(UpdateViewLove());
+                yield break;
+            }
         }
+    }
 
-        LoadTime(next);
-        LoveText.SetNumber(lives);
+    private void ShowUnlimited(int seconds)
+    {
+        (LoveInfiniteTimeObj.Active, LoveTimeObj.Active) = (true, false);
+        LoadLoveInfiniteTime(seconds);
     }
 
     /// <summary>The lives that the counter shows, the seconds to the next, and the seconds of unlimited lives.</summary>

@@ -16,7 +16,8 @@ public sealed partial class LevelSceneUI
     /// <summary>Whether a weekly challenge is done and waits to be claimed.</summary>
     public static bool IsCompleteTask() => WeeklyTask.All.Any(task => task.IsReady);
 
-    public void ResChallenge() => ChallengeBtn_.Active = IsCompleteTask();
+    /// <summary>Takes the weekly button's dot away; the panel itself shows which tasks wait.</summary>
+    public void ResChallenge() => ChallengeBtn_.Active = false;
 
     public void RefreshAdsUI()
     {

@@ -28,12 +28,11 @@ public sealed partial class LevelSceneUI : View, IUpdatable
 
     public void RefreshUI() => InitUserInfo();
 
-    /// <summary>Shows the stored coins and lives.</summary>
+    /// <summary>Shows the stored coins. The lives counter follows the lives each second.</summary>
     public void InitUserInfo()
     {
         if (!IsOverLevel)
             ShowGold(User.getGold());
-        ShowLives();
     }
 
     /// <summary>Lets the counters and the side menu react again, after a full-screen interface.</summary>
@@ -56,8 +55,7 @@ public sealed partial class LevelSceneUI : View, IUpdatable
         MapRewardTipText.SetKey($"SkillOpenRemark{(int)booster}");
         MapRewardTip1.Active = true;
         MapRewardTip1.StopTweens();
-        MapRewardTip1.Scaled(0.7f).Faded(1).Tween()
-            .Scale(1, 0.25f, Ease.OutBack).At(1.85f).Fade(0, 0.15f).Then(() => MapRewardTip1.Active = false);
+        MapRewardTip1.Tween().At(2).Then(() => MapRewardTip1.Active = false);
     }
 
     protected override void Start()
@@ -68,7 +66,7 @@ public sealed partial class LevelSceneUI : View, IUpdatable
             Data.SaveDBKey(StoredKeys.ReachedLevel(level), 1);
         InitOffers();
         InitUserInfo();
-        StartRoutine(UpdateViewLove());
+        StartLives();
     }
 
     private static void Click() => SoundController.Sound.playNow(Sounds.Button);
