@@ -30,7 +30,5 @@ internal static class HudEffects
         Light("ring", "fx/ring", size * 1.25f, Palette.Yellow.Light),
         Emitter("glitter", Shimmer));
 
-    public static Node GoalMet() => new("GoalMet", Emitter("particle", Pop));
-
     public static Node BossHit() => Emitter("BossHit", Bump);
 }
