@@ -55,6 +55,23 @@ public sealed class PreLevelTests
         DataManager.Instance.bSelectPlaySkill2 = DataManager.Instance.bSelectPlaySkill3 = true;
         game.EnterLevel(GameDriver.SketchLevel).Advance(5);
         Assert.Equal([1, 1, 1], Stocks());
+
+        // The sounds of the specials would promise one.
+        Assert.DoesNotContain(game.Audio.Effects, clip => clip == SoundController.Sound.LoadAudio(Sounds.UiAddShill)
+            || clip == SoundController.Sound.LoadAudio(Sounds.ItemSpray));
+    }
+
+    // Turned, it would be a special that no line can set off.
+    [Fact]
+    public void A_free_special_turns_no_chocolate_that_stands_in_its_cell_when_it_lands()
+    {
+        using var game = Sketch("CHO B+=CHO CHO CHO / F CHO F CHO / CHO F CHO F").Play();
+        DataManager.Instance.bRetrySkill1 = DataManager.Instance.bRetrySkill2 = true;
+        game.EnterLevel(GameDriver.SketchLevel).WaitUntil(() => !DataManager.Instance.bplayGameSkill);
+        DataManager.Instance.bRemindSwitch = false;
+
+        game.Swap((1, 1), (0, 1)).Advance(2);
+        Assert.Equal(["B"], game.Specials.Select(special => special.Key));
     }
 
     [Theory]
