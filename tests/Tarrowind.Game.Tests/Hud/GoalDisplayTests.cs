@@ -110,11 +110,12 @@ public class GoalDisplayTests
     [Theory]
     [InlineData(10, 2, "40%", 0.4f)]
     [InlineData(1000, 333, "1%", 0.01f)]
-    public void The_wolf_flinches_and_his_bar_stays_for_as_long_as_he_lives(int health, int damage, string shown, float filled)
+    public void The_wolfs_bar_stays_for_as_long_as_he_lives_and_comes_to_rest_on_its_number(
+        int health, int damage, string shown, float filled)
     {
         using var game = GameDriver.OnBoard(Wolf(health, damage));
         var wolf = game.Find("wolf")!.Get<ClipPlayer>()!;
-        game.MatchThreeReds().WaitUntil(() => wolf.Current == Cast.Hit).Advance(5);
+        game.MatchThreeReds().Advance(5);
 
         Assert.Equal([shown], game.Texts(nameof(WolfUI)));
         Assert.InRange(game.Find(nameof(WolfUI))!.Find("bar_fill")!.Get<Image>()!.Fill, filled - 0.001f, filled + 0.001f);
@@ -127,9 +128,8 @@ public class GoalDisplayTests
         using var game = GameDriver.OnBoard(Wolf(health: 3, damage: 1));
         var wolf = game.Find("wolf")!.Get<ClipPlayer>()!;
         game.MatchThreeReds().WaitUntil(() => WolfUI.action is null);
-        GamePanelUI.action!.Boss!.Flinch();
 
-        Assert.True(game.Step(10).Shows("targetEndImg"));
+        Assert.True(game.Advance(2).Shows("targetEndImg"));
         Assert.Equal(Cast.Defeated, wolf.Current);
     }
 

@@ -54,7 +54,6 @@ public sealed partial class BaseUIAnimation
         var sound = SoundController.Sound;
         sound.play(Sounds.FlyIn, 300);
         goal.Counter.Live?.FinishSpriteNumber();
-        GamePanelUI.action?.Boss?.Flinch();
         if (LevelManager.levelTpye == LevelsType.WOLF)
         {
             sound.play(Sounds.RoleBossWolfHit, 1000);
