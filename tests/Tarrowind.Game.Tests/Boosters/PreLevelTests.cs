@@ -24,6 +24,21 @@ public sealed class PreLevelTests
     }
 
     [Fact]
+    public void The_star_of_five_more_moves_comes_to_rest_beside_the_number_and_goes_five_seconds_after_it_set_out()
+    {
+        using var game = GameDriver.OnBoard(Level).StockBoosters(1);
+        DataManager.Instance.bSelectPlaySkill1 = true;
+        const string star = "par_Goal_star";
+        var number = game.EnterLevel(GameDriver.SketchLevel).WaitUntil(() => game.Find(star) is not null).Find("MovesLeft")!;
+
+        game.Advance(1);
+        Assert.Equal(["25"], game.Texts(number));
+        Assert.InRange(Vector2.Distance(number.Parent!.ToWorld(number.Position - new Vector2(20, 0)), game.Find(star)!.WorldPosition), 0, 0.01f);
+        Assert.NotNull(game.Advance(3.9f).Find(star));
+        Assert.Null(game.Advance(0.2f).Find(star));
+    }
+
+    [Fact]
     public void A_locked_booster_says_when_it_opens_and_one_out_of_stock_is_offered()
     {
         using var game = GameDriver.OnBoard(Level).StockBoosters(0);
