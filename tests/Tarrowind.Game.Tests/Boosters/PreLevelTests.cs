@@ -24,6 +24,21 @@ public sealed class PreLevelTests
     }
 
     [Fact]
+    public void The_star_of_five_more_moves_comes_to_rest_beside_the_number_and_goes_five_seconds_after_it_set_out()
+    {
+        using var game = GameDriver.OnBoard(Level).StockBoosters(1);
+        DataManager.Instance.bSelectPlaySkill1 = true;
+        const string star = "par_Goal_star";
+        var number = game.EnterLevel(GameDriver.SketchLevel).WaitUntil(() => game.Find(star) is not null).Find("MovesLeft")!;
+
+        game.Advance(1);
+        Assert.Equal(["25"], game.Texts(number));
+        Assert.InRange(Vector2.Distance(number.Parent!.ToWorld(number.Position - new Vector2(20, 0)), game.Find(star)!.WorldPosition), 0, 0.01f);
+        Assert.NotNull(game.Advance(3.9f).Find(star));
+        Assert.Null(game.Advance(0.2f).Find(star));
+    }
+
+    [Fact]
     public void A_locked_booster_says_when_it_opens_and_one_out_of_stock_is_offered()
     {
         using var game = GameDriver.OnBoard(Level).StockBoosters(0);
@@ -55,6 +70,23 @@ public sealed class PreLevelTests
         DataManager.Instance.bSelectPlaySkill2 = DataManager.Instance.bSelectPlaySkill3 = true;
         game.EnterLevel(GameDriver.SketchLevel).Advance(5);
         Assert.Equal([1, 1, 1], Stocks());
+
+        // The sounds of the specials would promise one.
+        Assert.DoesNotContain(game.Audio.Effects, clip => clip == SoundController.Sound.LoadAudio(Sounds.UiAddShill)
+            || clip == SoundController.Sound.LoadAudio(Sounds.ItemSpray));
+    }
+
+    // Turned, it would be a special that no line can set off.
+    [Fact]
+    public void A_free_special_turns_no_chocolate_that_stands_in_its_cell_when_it_lands()
+    {
+        using var game = Sketch("CHO B+=CHO CHO CHO / F CHO F CHO / CHO F CHO F").Play();
+        DataManager.Instance.bRetrySkill1 = DataManager.Instance.bRetrySkill2 = true;
+        game.EnterLevel(GameDriver.SketchLevel).WaitUntil(() => !DataManager.Instance.bplayGameSkill);
+        DataManager.Instance.bRemindSwitch = false;
+
+        game.Swap((1, 1), (0, 1)).Advance(2);
+        Assert.Equal(["B"], game.Specials.Select(special => special.Key));
     }
 
     [Theory]

@@ -18,6 +18,30 @@ public class GoalDisplayTests
         Assert.Null(game.Find<CandyIco>());
     }
 
+    [Fact]
+    public void Icons_of_one_kind_set_out_a_tenth_of_a_second_apart_each_to_where_its_counter_is_then()
+    {
+        using var game = GameDriver.OnBoard(Boards.ThreeReds with { Goals = [("A", 20)] });
+        var counter = PassLevel.Required.bubbles.Single().Node;
+        game.MatchThreeReds().WaitUntil(() => game.FindAll("ico").Count == 3);
+        var icons = game.FindAll("ico").ConvertAll(picture => (Icon: picture.Parent!, Picture: picture.Get<SpriteRenderer>()!));
+        counter.X += 100;
+
+        var (setOut, last) = (new Dictionary<Node, long>(), new Dictionary<Node, Vector2>());
+        for (var frame = 0; frame < 120; frame++, game.Step())
+        {
+            foreach (var (icon, _) in icons.Where(icon => icon.Picture.Enabled && !icon.Icon.IsDestroyed))
+            {
+                setOut.TryAdd(icon, game.World.Frame);
+                last[icon] = icon.WorldPosition;
+            }
+        }
+
+        var inTurn = setOut.OrderBy(icon => icon.Value).ToList();
+        Assert.Equal([6, 6], inTurn.Zip(inTurn.Skip(1), (first, next) => next.Value - first.Value));
+        Assert.All(inTurn.Skip(1), icon => Assert.InRange(Vector2.Distance(counter.WorldPosition, last[icon.Key]), 0, 0.25f));
+    }
+
     [Theory]
     [InlineData(LevelsType.COMMON)]
     [InlineData(LevelsType.TIGER)]
@@ -29,7 +53,10 @@ public class GoalDisplayTests
         var places = counters.ConvertAll(counter => counter.Node.WorldPosition);
         Assert.Equal(type == LevelsType.TIGER, game.Shows("tiger"));
 
-        game.MatchThreeReds().Advance(4);
+        // It stands in its place at its own size from the frame in which it is shown.
+        game.MatchThreeReds().WaitUntil(() => counters[^1].sBoxKey == "E").Step();
+        Assert.Equal((places[1], Vector2.One), (counters[^1].Node.WorldPosition, counters[^1].Node.Find("Face")!.Scale));
+        game.Advance(4);
 
         Assert.Equal(["B", "C", "D", "E"], counters.Select(counter => counter.sBoxKey));
         Assert.Equal([places[0], places[2], places[3], places[1]], counters.Select(counter => counter.Node.WorldPosition));
@@ -79,16 +106,19 @@ public class GoalDisplayTests
         Assert.Equal("done", game.Find("Ticked")!.Reading());
     }
 
+    // The bar comes to rest on its number, where steps of a hundredth in floating point would stop one beyond it.
     [Theory]
-    [InlineData(10, 2, "40%")]
-    [InlineData(1000, 333, "1%")]
-    public void The_wolf_flinches_and_his_bar_stays_for_as_long_as_he_lives(int health, int damage, string shown)
+    [InlineData(10, 2, "40%", 0.4f)]
+    [InlineData(1000, 333, "1%", 0.01f)]
+    public void The_wolfs_bar_stays_for_as_long_as_he_lives_and_comes_to_rest_on_its_number(
+        int health, int damage, string shown, float filled)
     {
         using var game = GameDriver.OnBoard(Wolf(health, damage));
         var wolf = game.Find("wolf")!.Get<ClipPlayer>()!;
-        game.MatchThreeReds().WaitUntil(() => wolf.Current == Cast.Hit).Advance(5);
+        game.MatchThreeReds().Advance(5);
 
         Assert.Equal([shown], game.Texts(nameof(WolfUI)));
+        Assert.InRange(game.Find(nameof(WolfUI))!.Find("bar_fill")!.Get<Image>()!.Fill, filled - 0.001f, filled + 0.001f);
         Assert.Equal(Cast.Idle, wolf.Current);
     }
 
@@ -98,9 +128,8 @@ public class GoalDisplayTests
         using var game = GameDriver.OnBoard(Wolf(health: 3, damage: 1));
         var wolf = game.Find("wolf")!.Get<ClipPlayer>()!;
         game.MatchThreeReds().WaitUntil(() => WolfUI.action is null);
-        GamePanelUI.action!.Boss!.Flinch();
 
-        Assert.True(game.Step(10).Shows("targetEndImg"));
+        Assert.True(game.Advance(2).Shows("targetEndImg"));
         Assert.Equal(Cast.Defeated, wolf.Current);
     }
 

@@ -85,18 +85,71 @@ public sealed class TutorialTests
         Assert.Equal((true, 0), (game.AwaitsMove, PassLevel.Required.iMoveCount));
     }
 
+    // A swap that cannot even be tried, across a wall or from a hole, would hold its step for good.
     [Fact]
-    public void A_swap_that_the_board_lacks_is_left_out_and_a_marked_cell_without_a_piece_stops_nothing()
+    public void A_swap_that_the_rules_refuse_leads_on_when_tried_and_one_that_cannot_be_tried_is_left_out()
     {
-        var level = Sketch("A A B A / C CHO D E / B C E _") with { HasTutorial = true };
+        var level = Sketch("A A B A / C CHO D+SZ1:r E / B C E _") with { HasTutorial = true };
         var tutorial = new TutorialSketch(
             new StepSketch("Guide_Four") { Swap = [(0, 0), (0, 1)] },
-            new StepSketch("Guide_Goal") { Swap = [(0, 2), (0, 3)] },
+            new StepSketch("Guide_Goal") { Swap = [(1, 2), (1, 3)] },
+            new StepSketch("Guide_Moves") { Swap = [(0, 2), (0, 3)] },
             new StepSketch("Guide_Column") { Swap = [(2, 2), (2, 3)], Lit = [(0, 3)] });
         using var game = GameDriver.OnLevel(1, new GameOptions()
             .WithFile("Level/lv1.data", level.ToJson()).WithFile(GuideFile, tutorial.ToJson(level.Size)));
-        Assert.Contains(Texts.Get("Guide_Column"), game.WaitUntil(() => game.IsPrompted).Texts("GuideUI"));
+        Assert.Contains(Texts.Get("Guide_Four"), game.WaitUntil(() => game.IsPrompted).Texts("GuideUI"));
+        var start = game.Pieces();
+
+        game.Swap((0, 0), (0, 1)).WaitUntil(() => Says(game, "Guide_Column"), timeout: 5);
+        Assert.Equal((start, 0), (game.Pieces(), PassLevel.Required.iMoveCount));
         game.Swap((2, 2), (2, 3)).WaitUntil(() => game.Find("GuideUI") is null, timeout: 1);
+    }
+
+    // As the next step is read, its swap is taken, even before its hand is shown; the step is then done.
+    [Fact]
+    public void The_swap_of_the_next_step_is_taken_as_soon_as_the_step_before_has_ended()
+    {
+        var level = Sketch("A A B A / C D E F / B C E D") with { HasTutorial = true };
+        var tutorial = new TutorialSketch(
+            new StepSketch("Guide_Goal"),
+            new StepSketch("Guide_Four") { Swap = [(2, 2), (2, 3)] },
+            new StepSketch("Guide_Moves"));
+        using var game = GameDriver.OnLevel(1, new GameOptions()
+            .WithFile("Level/lv1.data", level.ToJson()).WithFile(GuideFile, tutorial.ToJson(level.Size)));
+        game.WaitUntil(() => game.IsPrompted && DataManager.bClick).Tap(GuideUI.ContinueKey);
+
+        game.WaitUntil(() => !game.Shows(GuideUI.ContinueKey), timeout: 1).Swap((2, 2), (2, 3));
+        game.WaitUntil(() => Says(game, "Guide_Moves"), timeout: 5);
+        Assert.Equal(1, PassLevel.Required.iMoveCount);
+    }
+
+    // Shown while the specials are still being placed, a step would point at a swap that is not yet taken.
+    [Fact]
+    public void A_step_waits_for_the_free_specials_of_a_retry_so_that_its_swap_is_taken_once_shown()
+    {
+        var level = Sketch("A A B A / C D E F / B C E D") with { HasTutorial = true };
+        var tutorial = new TutorialSketch(new StepSketch("Guide_Four") { Swap = [(2, 2), (2, 3)] });
+        using var game = GameDriver.OnLevel(1, new GameOptions()
+            .WithFile("Level/lv1.data", level.ToJson()).WithFile(GuideFile, tutorial.ToJson(level.Size)));
+        DataManager.Instance.bRetrySkill1 = DataManager.Instance.bRetrySkill2 = true;
+
+        game.EnterLevel(1).WaitUntil(() => game.IsPrompted).Swap((2, 2), (2, 3)).Advance(0.5f);
+        Assert.Equal(1, PassLevel.Required.iMoveCount);
+    }
+
+    [Fact]
+    public void The_hand_goes_from_the_first_cell_of_the_swap_to_the_second_and_starts_again_plainly()
+    {
+        using var game = GameDriver.OnLevel(1);
+        var hand = game.WaitUntil(() => game.IsPrompted).Find(GuideUI.HandName)!;
+        var (start, seen) = (hand.ScreenPosition, new List<(Vector2 At, float Alpha)>());
+        for (var frame = 0; frame < 2 * Time.FramesIn(GuideUI.HandSeconds); frame++)
+            seen.Add((game.Step().Find(GuideUI.HandName)!.ScreenPosition, hand.Alpha));
+
+        var away = seen.FindIndex(look => Vector2.Distance(look.At, start) > 50);
+        Assert.All(seen, look => Assert.Equal(1, look.Alpha));
+        Assert.Contains(seen.Skip(away), look => Vector2.Distance(look.At, start) < 1);
+        Assert.Equal((Vector2.One, null), (game.Find("Speech")!.Scale, game.Find("Light")));
     }
 
     // Shown, the next step would wait for a swap that a won or spent level never takes, or for a meter that is not there.
@@ -138,6 +191,9 @@ public sealed class TutorialTests
         ];
         Assert.All(lifted, node => Assert.Equal(Layers.Guided, node.Order));
     }
+
+    private static bool Says(GameDriver game, string key) =>
+        game.IsPrompted && game.Texts("GuideUI").Contains(Texts.Get(key));
 
     private static void FollowToTheEnd(GameDriver game, DesignedLevel level)
     {

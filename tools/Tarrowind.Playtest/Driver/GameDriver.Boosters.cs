@@ -3,12 +3,15 @@ namespace Tarrowind.Playtest;
 public sealed partial class GameDriver
 {
     /// <summary>The tutorial shows its hand or its button.</summary>
-    public bool IsPrompted => Guide.action is { isOpenGuide: true } && (Shows(GuideUI.HandName) || Shows(GuideUI.ContinueKey));
+    public bool IsPrompted =>
+        Guide.action is { isOpenGuide: true } guide && (guide.ClickPanda || Shows(GuideUI.HandName) || Shows(GuideUI.ContinueKey));
 
     /// <summary>Does what the tutorial's next step shows: taps its button, or copies its hand.</summary>
     public GameDriver FollowPrompt()
     {
         WaitUntil(() => IsPrompted);
+        if (Guide.action!.ClickPanda)
+            return TapPanda().Advance(0.3f);
         if (Find(GuideUI.HandName) is not { } hand)
             return WaitUntil(() => DataManager.bClick).Tap(GuideUI.ContinueKey).Advance(0.3f);
 

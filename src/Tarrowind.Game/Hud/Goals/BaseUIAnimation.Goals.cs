@@ -5,7 +5,6 @@ public sealed partial class BaseUIAnimation
 {
     private const float ShortestFlight = 4.3f;
     private const float FlightSpeed = 5;
-    private const float LandedPixels = 62;
 
     /// <summary>Flies an icon along a path in the world, and counts it when it lands.</summary>
     /// <param name="fspeed">The distance to the goal, which sets the time of the flight.</param>
@@ -14,7 +13,6 @@ public sealed partial class BaseUIAnimation
         var seconds = Math.Max(fspeed, ShortestFlight) / FlightSpeed;
         icon.Node.Tween().Delay(0.1f)
             .CurveInWorld(pos, seconds, Ease.InSine)
-            .And.Scale(LandedPixels / icon.Extent, seconds, Ease.InSine)
             .Then(() => EndFly(goal)).ThenDestroy();
     }
 
@@ -37,26 +35,6 @@ public sealed partial class BaseUIAnimation
         obj.Scaled(0.1f).Tween().Scale(1.3f, 0.2f).Scale(1, 0.1f);
     }
 
-    /// <summary>Three hops, each lower than the last.</summary>
-    public void BoxShakeAnimation(Box box)
-    {
-        if (box.IsShaking)
-            return;
-        box.IsShaking = true;
-        var rest = box.Node.Y;
-        box.Node.Tween().MoveY(30, 0.12f).MoveY(rest, 0.12f).MoveY(20, 0.12f)
-            .At(0.3f).MoveY(rest, 0.06f).MoveY(10, 0.06f).MoveY(rest, 0.06f).Then(() => EndBoxShake(box));
-    }
-
-    public void EndBoxShake(Box box) => box.IsShaking = false;
-
-    /// <summary>Brings the burst of a finished goal to the front, and clears it away later.</summary>
-    public void effectsBox(Node SpriteTmpBox)
-    {
-        SpriteTmpBox.Find("particle")?.Order = Layers.GoalFlight;
-        SpriteTmpBox.DestroyAfter(2);
-    }
-
     private static void Gather(CandyIco icon, GoalTarget goal, float size, float growSeconds, Ease growth)
     {
         Vector2 Stretched(float by) => new(size - by, size + by);
@@ -76,7 +54,6 @@ public sealed partial class BaseUIAnimation
         var sound = SoundController.Sound;
         sound.play(Sounds.FlyIn, 300);
         goal.Counter.Live?.FinishSpriteNumber();
-        GamePanelUI.action?.Boss?.Flinch();
         if (LevelManager.levelTpye == LevelsType.WOLF)
         {
             sound.play(Sounds.RoleBossWolfHit, 1000);

@@ -84,11 +84,11 @@ public sealed class Bubble : View
         new Node("Picture").Sized(PictureSize, PictureSize).At(0, 13).With(new Image(), out BubbleSprite),
         Image.Of("hud/count").At(0, -35),
         new Node("Digits", [.. digits.Select((_, i) => new Node($"Number{i + 1}").With(new Image(), out digits[i]))])
-            .At(0, -38).Scaled(1.25f)).With(new Box()).As(out face));
+            .At(0, -38).Scaled(1.25f)).As(out face));
 
     protected override void Start()
     {
         if (LevelManager.levelTpye == LevelsType.TIGER)
-            Node.Tween().Move(Node.Position + GoalRow.TigerToss, 0.3f, Ease.OutBack);
+            Node.At(Node.Position + GoalRow.TigerToss);
     }
 }

@@ -4,6 +4,7 @@ namespace Tarrowind.Game;
 public sealed class CandyIco : View
 {
     private const float Spacing = 0.05f;
+    private static readonly int SpacingFrames = Time.FramesIn(Spacing);
     private const float BonbonWait = 1;
     private const float Dip = 0.5f;
 
@@ -20,9 +21,6 @@ public sealed class CandyIco : View
         return Start + half + new Vector2(-half.Y, half.X) / (bOrientation ? r : -r);
     }
 
-    /// <summary>The larger side of the picture in pixels, at its own size.</summary>
-    public float Extent => ico.Sprite is { } sprite ? Math.Max(sprite.Size.X, sprite.Size.Y) : Cutouts.CellPixels;
-
     public void SetSprite(string? sprite)
     {
         ico.Show(sprite);
@@ -36,18 +34,25 @@ public sealed class CandyIco : View
     /// <param name="key">Empty for an icon that need not wait.</param>
     public Routine ClearRemoveGlidary(GoalTarget goal, string key)
     {
+        var to = Aim(goal);
         yield return Wait.NextFrame;
         if (key != "")
         {
+            // An icon whose code set out no more than a moment ago tries again a moment later.
             var turns = PassLevel.Required.dRemoveTime;
-            var turn = turns[key] = Math.Max(Time.Frame, turns.GetValueOrDefault(key) + Time.FramesIn(Spacing));
-            var wait = (turn - Time.Frame) * Time.Delta + (IsBonbon(key) ? BonbonWait : 0);
-            if (wait > 0)
-                yield return Wait.Seconds(wait);
+            while (turns.TryGetValue(key, out var last) && Time.Frame >= last && Time.Frame - last <= SpacingFrames)
+            {
+                yield return Wait.Seconds(Spacing);
+                to = Aim(goal);
+            }
+
+            turns[key] = Time.Frame;
+            if (IsBonbon(key))
+                yield return Wait.Seconds(BonbonWait);
         }
 
         Show();
-        var (from, to) = (Node.WorldPosition, goal.Position);
+        var from = Node.WorldPosition;
         var bOrientation = to.X <= from.X;
         var dip = from + new Vector2(bOrientation ? -Dip : Dip, -Dip);
         var distanceToTarget = Vector2.Distance(from, to);
@@ -57,6 +62,9 @@ public sealed class CandyIco : View
 
     protected override Node Build() =>
         new Node("", new Node("ico").With(new SpriteRenderer { Enabled = false }, out ico)).Ordered(Layers.GoalFlight);
+
+    /// <summary>Where the counter is now; it may have moved since the icon was made.</summary>
+    private static Vector2 Aim(GoalTarget goal) => goal.Counter.Live?.Node.WorldPosition ?? goal.Position;
 
     private static bool IsBonbon(string key) => key is [>= 'A' and <= 'F', 'F'];
 }

@@ -41,8 +41,6 @@ public sealed class GoalRow : View
         var place = counter.iIndexLocal - 1;
         counters[place] = null;
         ticked[place] = places.Add(new Node("Ticked", face).At(PositionOf(place)));
-        BaseUIAnimation.action.BoxShakeAnimation(face.Get<Box>()!);
-        BaseUIAnimation.action.effectsBox(Node.Add(HudEffects.GoalMet().At(PositionOf(place))));
     }
 
     /// <summary>Puts one big tick in the place of all goals.</summary>

@@ -6,12 +6,16 @@ public sealed partial class GamePanelUI
     private const int MoreMoves = 5;
     private const float FlightSeconds = 0.8f;
 
+    /// <summary>Where the star of the five more moves comes to rest, beside the number.</summary>
+    private static readonly Vector2 StarLanding = new(-20, 0);
+
     private static DataManager Data => DataManager.Instance;
 
-    /// <summary>Turns a candy into a special. False when there is no candy at rest to take it.</summary>
+    /// <summary>Turns a candy into a special. False when there is no candy of a colour to take it.</summary>
     public static bool changeto(CandyObj? candy, SkillType skill)
     {
-        if (candy.Live is not { IsIdle: true, candy.IsColour: true } piece)
+        // A chocolate may have taken the cell by the time a special lands there.
+        if (candy.Live is not { candy.IsColour: true } piece)
             return false;
         piece.ChangeToSkill(skill, isCheckNearbyRemove: false, isOver: false, isAddtarget: false);
         return true;
@@ -108,9 +112,10 @@ public sealed partial class GamePanelUI
             .Then(() =>
             {
                 UserManager.Instance.DelSkillConut(Put_SkillType.play1);
-                Node.Add(HudEffects.par_Goal_star(StarSize)).Tween()
-                    .MoveInWorld(moveText.Node.WorldPosition, FlightSeconds, Ease.InSine)
-                    .Then(() => UpdateMove(MoreMoves)).ThenDestroy();
+                var star = Node.Add(HudEffects.par_Goal_star(StarSize));
+                star.DestroyAfter(5);
+                star.Tween().MoveInWorld(ImgMovesBg.ToWorld(moveText.Node.Position + StarLanding), FlightSeconds, Ease.InSine)
+                    .Then(() => UpdateMove(MoreMoves));
             });
     }
 

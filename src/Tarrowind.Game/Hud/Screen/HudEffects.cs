@@ -12,7 +12,6 @@ internal static class HudEffects
     private static readonly ParticleStyle[] Pop =
         [Sprays.Flash(Palette.Yellow.Light, 150), Sprays.Ring(Palette.Yellow, 150), Sprays.Stars(9, 380, Golds)];
 
-    private static readonly ParticleStyle[] Bump = [Sprays.Flash(Palette.Orange.Light, 120), Sprays.Stars(4, 300, Golds)];
 
     /// <summary>The star that flies to the score bar, or brings moves to their counter.</summary>
     public static Node par_Goal_star(float size) =>
@@ -29,8 +28,4 @@ internal static class HudEffects
         fx_prop_rotation.Create(Light("rays", "fx/rays", size * 1.9f, Palette.Yellow)).Node,
         Light("ring", "fx/ring", size * 1.25f, Palette.Yellow.Light),
         Emitter("glitter", Shimmer));
-
-    public static Node GoalMet() => new("GoalMet", Emitter("particle", Pop));
-
-    public static Node BossHit() => Emitter("BossHit", Bump);
 }

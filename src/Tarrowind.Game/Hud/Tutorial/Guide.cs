@@ -22,6 +22,9 @@ public sealed class Guide : BoardComponent
     /// <summary>The step on the screen; null between two.</summary>
     public TutorialStep? Shown { get; private set; }
 
+    /// <summary>The step read last, whose swap is taken from the moment it is read, before it is shown.</summary>
+    private TutorialStep? loaded;
+
     /// <summary>The step waits for a press on the panda.</summary>
     public bool ClickPanda { get; set; }
 
@@ -39,7 +42,7 @@ public sealed class Guide : BoardComponent
         ActionNext();
     }
 
-    public bool AsksForSwap(Pos a, Pos b) => Shown is { Swap: var cells } && cells.Contains(a) && cells.Contains(b);
+    public bool AsksForSwap(Pos a, Pos b) => loaded is { Swap: var cells } && cells.Contains(a) && cells.Contains(b);
 
     /// <summary>Ends the step on the screen, and shows the next once the board is still.</summary>
     public void ActionNext()
@@ -54,12 +57,14 @@ public sealed class Guide : BoardComponent
 
     protected override void Awake() => Published<Guide>.Instance = this;
 
-    /// <summary>A booster or a lucky cascade may have changed the board that the tutorial was drawn for.</summary>
+    /// <summary>
+    /// A booster or a lucky cascade may have changed the board that the tutorial was drawn for. A swap that the rules
+    /// refuse still leads on when it is tried; one that cannot be tried would hold the step for good.
+    /// </summary>
     private static bool CanBeFollowed(TutorialStep step) =>
         step.Swap is not [var a, var b]
         || Board.IsSwappable(a) && Board.IsSwappable(b)
-        && !Board.HasWall(a, a.Row == b.Row ? OrientationType.Right : OrientationType.Down)
-        && (DataManager.isPanda || CandySpawner.IsAccepted(Board.CandyObjArray[a]!, Board.CandyObjArray[b]!));
+        && !Board.HasWall(a, a.Row == b.Row ? OrientationType.Right : OrientationType.Down);
 
     private static bool IsBoardStill()
     {
@@ -97,12 +102,12 @@ public sealed class Guide : BoardComponent
             yield break;
         }
 
+        var step = loaded = steps[iSetp - 1];
         var busyPolls = 0;
         for (; !PassLevel.IsOver && !IsBoardStill(); busyPolls++)
             yield return Wait.Seconds(0.4f);
         yield return Wait.Seconds(busyPolls > LongCascade ? 0.6f : 0.1f);
 
-        var step = steps[iSetp - 1];
         if (PassLevel.IsOver || LevelManager.iNowMove <= 0 || step.SpecialUI == SpecialUI.PANDASKILL && pandaSkill.action is null)
         {
             CloseGuide();
@@ -132,7 +137,6 @@ public sealed class Guide : BoardComponent
             {
                 ClickPanda = _PANDASKILL = true;
                 meter.ShowPanda();
-                GuideUIScript.PointAt(meter.Node);
             }
 
             Hooks(step.SpecialUI).Raise?.Invoke();

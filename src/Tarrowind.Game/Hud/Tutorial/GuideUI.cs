@@ -11,9 +11,6 @@ public sealed class GuideUI : View, IUpdatable
     /// <summary>The seconds in which the hand shows a swap once.</summary>
     public const float HandSeconds = 1.5f;
 
-    /// <summary>The hand all but fades away before it jumps back to the start of its swap.</summary>
-    private const float HandFade = 0.2f, Faint = 0.1f;
-
     /// <summary>The mask fades in and out in this time.</summary>
     private const float MaskFade = 0.25f;
 
@@ -26,7 +23,7 @@ public sealed class GuideUI : View, IUpdatable
     private Node bgMask = null!, GuideObj = null!, BtnObj = null!, BtnObjF = null!;
     private Label GuideText = null!;
 
-    /// <summary>Holds the hand and the bright grounds of the lifted cells.</summary>
+    /// <summary>Holds the hand.</summary>
     private Node GuideParent = null!;
 
     /// <summary>A tap anywhere leads on.</summary>
@@ -60,22 +57,8 @@ public sealed class GuideUI : View, IUpdatable
             moveCandyLoop(from, to);
     }
 
-    /// <summary>Lifts cells above the mask, onto a bright ground.</summary>
-    public void Light(IReadOnlyList<Pos> cells)
-    {
-        CandySpawner.GuideEnhanceSprite(cells);
-        foreach (var (margin, colour) in ((float, Rgba)[])[(14, Palette.Yellow.Light), (4, Palette.Purple.Light)])
-        {
-            var side = Cutouts.CellPixels + margin;
-            foreach (var cell in cells.Where(cell => !Board.Current.isNullGrid(cell)))
-                GuideParent.Add(new Node("Light").At(PointOf(cell)).Sized(side, side).Ordered(Layers.GuideMask)
-                    .With(new Shade(colour, margin / 2)));
-        }
-    }
-
-    /// <summary>Lets the hand tap on something.</summary>
-    public void PointAt(Node target) => AddHand(Node.FromWorld(target.WorldPosition) + new Vector2(-46, 70)).Rotated(200)
-        .Tween().Scale(0.8f, 0.35f, Ease.InOutSine).Scale(1, 0.35f, Ease.InOutSine).Loop();
+    /// <summary>Lifts cells above the mask.</summary>
+    public void Light(IReadOnlyList<Pos> cells) => CandySpawner.GuideEnhanceSprite(cells);
 
     public void Update()
     {
@@ -106,7 +89,6 @@ public sealed class GuideUI : View, IUpdatable
     {
         GuideObj.Active = true;
         GuideText.SetKey(key);
-        GuideObj.Scaled(0.8f).Tween().Scale(1, 0.3f, Ease.OutBack);
     }
 
     /// <summary>Places the speech, with the button under it.</summary>
@@ -140,8 +122,7 @@ public sealed class GuideUI : View, IUpdatable
                 piece.HideTips();
         }
 
-        var hand = AddHand(PointOf(from)).Faded(Faint);
-        hand.Tween().Move(PointOf(to), HandSeconds, Ease.OutSine).Then(() => hand.At(PointOf(from)))
-            .At(0).Fade(1, HandFade).At(HandSeconds - HandFade).Fade(Faint, HandFade).Loop();
+        var hand = AddHand(PointOf(from));
+        hand.Tween().Move(PointOf(to), HandSeconds, Ease.OutSine).Then(() => hand.At(PointOf(from))).Loop();
     }
 }

@@ -6,7 +6,7 @@ namespace Tarrowind.Game;
 public sealed class StarFly : View
 {
     public void Init(Node endObj, float time, Label text, Action? end = null) =>
-        Node.FlyTo(endObj, time, seconds: 1, Ease.InQuad).And.Scale(0.4f, 1, Ease.InQuad).ThenDestroy().Then(() =>
+        Node.FlyTo(endObj, time, seconds: 1, Ease.InQuad).ThenDestroy().Then(() =>
         {
             SoundController.Sound.playNow(Sounds.Button);
             end?.Invoke();
@@ -39,11 +39,10 @@ public sealed class CoinFly : View
 
 file static class Flight
 {
-    /// <summary>Rises straight for half the way, bends towards the target and gives it a nudge.</summary>
+    /// <summary>Rises straight for half the way, and bends towards the target.</summary>
     public static Tween FlyTo(this Node node, Node target, float delay, float seconds, Ease ease)
     {
         var (start, end) = (node.WorldPosition, target.WorldPosition);
-        target.Tween().Delay(delay + seconds).Scale(1.25f, 0.06f).Scale(1, 0.12f);
         return node.Tween().Delay(delay)
             .CurveInWorld([start, start with { Y = (start.Y + end.Y) / 2 }, end], seconds, ease, resolution: 20);
     }
