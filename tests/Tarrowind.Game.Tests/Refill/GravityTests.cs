@@ -116,6 +116,15 @@ public sealed class GravityTests
     }
 
     [Fact]
+    public void A_belt_stands_still_once_its_move_has_lost_the_level()
+    {
+        // The line leaves five candies of five colours: no move is left, and no reshuffle could make one.
+        using var game = GameDriver.OnBoard(Frozen("A B A A / C+LHLR:start D+LHLR E+LHLR F+LHLR:end"));
+        game.Swap((1, 0), (1, 1)).WaitUntil(() => PassLevel.isLoseFlag);
+        Assert.Equal("B - - - / C D E F", game.Advance(3).Pieces());
+    }
+
+    [Fact]
     public void A_cascade_climbs_the_score_ladder()
     {
         // Under a roof nothing is refilled: the reds go, a blue falls onto the blues, and then a green onto the greens.
