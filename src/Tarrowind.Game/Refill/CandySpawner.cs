@@ -116,7 +116,7 @@ public sealed partial class CandySpawner(Node candyParent) : BoardComponent
                 return key;
             if (draw < RefillDraws)
                 continue;
-            Log.Warning("Create  10+");
+            Log.Error("Create  10+");
             return key;
         }
     }
