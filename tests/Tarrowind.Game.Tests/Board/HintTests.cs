@@ -34,7 +34,10 @@ public sealed class HintTests
     {
         const string dead = "A B C D / C D+Z A B / A B C:h D / CHO D A B";
         using var game = GameDriver.OnLevel(GameDriver.SketchLevel, new GameOptions().WithSketch(Sketch(dead)));
-        game.WaitUntil(() => PassLevel.Required.isRestChange).Settle();
+        game.WaitUntil(() => PassLevel.Required.isRestChange);
+        var whirlwind = CandyShuffleParent.action.Node;
+        Assert.Equal((2, Board.Current.Centre), (whirlwind.Children.Length, whirlwind.Position));
+        game.Settle();
 
         Assert.NotEmpty(MoveChooser.LegalMoves());
         Assert.Null(BoardInvariants.FirstBroken());
