@@ -52,8 +52,8 @@ public sealed partial class CandySpawner(Node candyParent) : BoardComponent
     /// <summary>Lifts the cells that the tutorial marks above its mask.</summary>
     public static void GuideEnhanceSprite(IEnumerable<Pos> marked) => SetOrder(marked, Layers.Guided, Layers.Guided);
 
-    /// <summary>Puts everything back, also the pieces that have left the marked cells since.</summary>
-    public static void GuideRestoreSprite() => SetOrder(Board.ByColumn, null, Layers.Piece);
+    /// <summary>Puts the cells that a step marked back under the mask.</summary>
+    public static void GuideRestoreSprite(IEnumerable<Pos> marked) => SetOrder(marked, null, Layers.Piece);
 
     protected override void Awake() => Published<CandySpawner>.Instance = this;
 
@@ -116,7 +116,7 @@ public sealed partial class CandySpawner(Node candyParent) : BoardComponent
                 return key;
             if (draw < RefillDraws)
                 continue;
-            Log.Warning("Create  10+");
+            Log.Error("Create  10+");
             return key;
         }
     }

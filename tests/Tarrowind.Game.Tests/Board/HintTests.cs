@@ -21,6 +21,16 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void A_candy_that_falls_as_its_hint_fades_it_lands_in_full_view()
+    {
+        using var game = GameDriver.OnBoard(Sketch("A B A A / C D E F"));
+        var hinted = game.WaitUntil(() => game.PieceAt((1, 1))!.render.Alpha < 0.5f, timeout: 3.1f).PieceAt((1, 1))!;
+        game.PieceAt((0, 1))!.Destroy();
+        game.Settle();
+        Assert.Equal((new Pos(0, 1), 1f), (hinted.Position, hinted.render.Alpha));
+    }
+
+    [Fact]
     public void A_wolf_asks_for_no_colour_so_the_hint_takes_the_first_line()
     {
         var wolf = Frozen("C B C C _ A D A A") with { Type = LevelsType.WOLF, WolfHp = 15, Goals = [("A", 3)] };
@@ -34,7 +44,10 @@ public sealed class HintTests
     {
         const string dead = "A B C D / C D+Z A B / A B C:h D / CHO D A B";
         using var game = GameDriver.OnLevel(GameDriver.SketchLevel, new GameOptions().WithSketch(Sketch(dead)));
-        game.WaitUntil(() => PassLevel.Required.isRestChange).Settle();
+        game.WaitUntil(() => PassLevel.Required.isRestChange);
+        var whirlwind = CandyShuffleParent.action.Node;
+        Assert.Equal((2, Board.Current.Centre), (whirlwind.Children.Length, whirlwind.Position));
+        game.Settle();
 
         Assert.NotEmpty(MoveChooser.LegalMoves());
         Assert.Null(BoardInvariants.FirstBroken());

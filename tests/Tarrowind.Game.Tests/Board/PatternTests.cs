@@ -60,7 +60,9 @@ public sealed class PatternTests
     public void A_colour_bomb_with_a_special_turns_its_colour_into_more_of_them(string partner, SkillType one, SkillType other)
     {
         using var game = Frozen(Filled("3,2 G", $"3,3 {partner}", "0,0 A", "6,6 A", "6,0 A+Z")).Play();
-        game.Swap((3, 2), (3, 3)).Advance(2.7f);
+        game.Swap((3, 2), (3, 3)).Advance(0.5f);
+        Assert.Contains(game.World.Scene.Subtree(), node => node.Name == nameof(Effects.ColorRound));
+        game.Advance(2.2f);
         Assert.All((Pos[])[(0, 0), (6, 6)],
             pos => Assert.Contains(game.PieceAt(pos)!.candy.skillType, (SkillType[])[one, other]));
         Assert.False(game.PieceAt((6, 0))!.candy.IsSpecial);
@@ -214,6 +216,9 @@ public sealed class PatternTests
     {
         using var game = Frozen(Filled()).Play();
         game.PieceAt((3, 3))!.ChangeToSkill(SkillType.F_SKILL, false, false, false);
+
+        // It trembles for a second in its wait, which holds the board up.
+        Assert.Equal(CandyState.WAITREMOVE, game.Advance(0.5f).PieceAt((3, 3))!.candy.State);
         Assert.Equal("ooooooo ooooooo ooo-ooo oo---oo ooo-ooo ooooooo ooooooo", Left(game.Advance(0.1f).Settle()));
     }
 

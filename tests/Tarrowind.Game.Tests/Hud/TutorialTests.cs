@@ -174,6 +174,37 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_swap_made_before_its_step_has_lifted_the_goal_leaves_nothing_over_the_mask_of_the_next()
+    {
+        var level = Frozen("A B A A / C D C C / D E F D") with { HasTutorial = true, Goals = [("A", 30)] };
+        var tutorial = new TutorialSketch(
+            new StepSketch("Guide_Four") { Swap = [(2, 0), (2, 1)], Shows = SpecialUI.TASK },
+            new StepSketch("Guide_Goal"));
+        using var game = GameDriver.OnLevel(1, new GameOptions()
+            .WithFile("Level/lv1.data", level.ToJson()).WithFile(GuideFile, tutorial.ToJson(level.Size)));
+
+        game.WaitUntil(() => game.IsPrompted).Swap((2, 0), (2, 1));
+        Assert.Contains(Texts.Get("Guide_Goal"), game.WaitUntil(() => game.IsPrompted).Advance(1).Texts("GuideUI"));
+        Assert.Null(PassLevel.Required.bubbles[0].Node.Order);
+    }
+
+    [Fact]
+    public void A_lifted_candy_that_falls_out_of_its_cell_is_put_back_under_the_mask_of_the_next_step()
+    {
+        // The line takes the three candies under the lit D, which falls into a cell that no step marks.
+        var level = Sketch("C D E F / B C D E / A B A A / D E F C") with { HasTutorial = true, Goals = [("A", 30)] };
+        var tutorial = new TutorialSketch(
+            new StepSketch("Guide_Four") { Swap = [(1, 0), (1, 1)], Lit = [(3, 1)] },
+            new StepSketch("Guide_Goal"));
+        using var game = GameDriver.OnLevel(1, new GameOptions()
+            .WithFile("Level/lv1.data", level.ToJson()).WithFile(GuideFile, tutorial.ToJson(level.Size)));
+
+        game.WaitUntil(() => game.IsPrompted).Swap((1, 0), (1, 1)).Advance(0.1f);
+        Assert.Contains(Texts.Get("Guide_Goal"), game.WaitUntil(() => game.IsPrompted).Advance(1).Texts("GuideUI"));
+        Assert.DoesNotContain(Board.Current.CandyObjArray, piece => piece.render.Order >= Layers.Guided);
+    }
+
+    [Fact]
     public void A_marked_cell_is_lifted_over_the_mask_with_its_lock_belt_and_ice_cream()
     {
         // Lifted alone, a candy would show over the mask without the lock that holds it.

@@ -115,6 +115,36 @@ public sealed class GravityTests
         Assert.Null(BoardInvariants.FirstBroken());
     }
 
+    // Only a belt that spans the board brings its last cover round from beyond the edge; a shorter one carries it back over the board.
+    [Theory]
+    [InlineData("A B A A / C+LHLR:start D+LHLR E+LHLR F+LHLR:end+Z", true)]
+    [InlineData("A B A A C / C+LHLR:start D+LHLR E+LHLR F+LHLR:end+Z B", false)]
+    public void A_cover_that_a_belt_brings_round_comes_in_from_outside_only_across_the_whole_board(string board, bool fromOutside)
+    {
+        using var game = Frozen(board).Play();
+        var cover = Board.Current.TopObjArray[(0, 3)]!;
+        var leftmost = float.MaxValue;
+        game.Swap((1, 0), (1, 1));
+        for (var frame = 0; frame < Time.FramesIn(3); frame++)
+        {
+            game.Step();
+            if (Board.Current.TopObjArray[(0, 0)] == cover)
+                leftmost = Math.Min(leftmost, cover.Node.Position.X);
+        }
+
+        Assert.Equal(fromOutside, leftmost < -DataManager.CandySzie / 2);
+        Assert.Equal(cover, Board.Current.TopObjArray[(0, 0)]);
+    }
+
+    [Fact]
+    public void A_belt_stands_still_once_its_move_has_lost_the_level()
+    {
+        // The line leaves five candies of five colours: no move is left, and no reshuffle could make one.
+        using var game = GameDriver.OnBoard(Frozen("A B A A / C+LHLR:start D+LHLR E+LHLR F+LHLR:end"));
+        game.Swap((1, 0), (1, 1)).WaitUntil(() => PassLevel.isLoseFlag);
+        Assert.Equal("B - - - / C D E F", game.Advance(3).Pieces());
+    }
+
     [Fact]
     public void A_cascade_climbs_the_score_ladder()
     {

@@ -101,6 +101,17 @@ public sealed class ObstacleTests
     }
 
     [Fact]
+    public void A_flea_hit_as_it_jumps_is_swatted_at_once_and_the_flea_that_it_became_lands_all_the_same()
+    {
+        using var game = Frozen("A B A A / _ _ _ _ / C:h D+T E CHO").Play();
+        var flea = Board.Current.TopObjArray[(0, 1)]!;
+        game.Swap((2, 0), (2, 1)).WaitUntil(() => flea.isJump);
+        flea.CheckRemove();
+        Assert.Equal("- - - - / - - - - / - - T -", game.Tops());
+        Assert.Equal("- - - - / - - - - / - - T -", game.Settle().Tops());
+    }
+
+    [Fact]
     public void The_halves_of_a_split_flea_leave_at_once_and_show_up_a_quarter_of_a_second_after_they_land()
     {
         using var game = Frozen("A:v B:v _ / _ _ _ / C D+T2 E").Play();

@@ -7,7 +7,7 @@ public sealed partial class RemoveControlle
 
     private static bool MaySearch =>
         !PassLevel.IsOver && DataManager.Instance.bRemindSwitch && !DataManager.isPanda && !PassLevel.Required.isRestChange
-        && SkillLevel.action is not { bskill_spoon: true } && !DataManager.bSkillIng
+        && SkillLevel.action is not { bskill_spoon: true }
         && !Board.TopObjArray.Any(static top => top.isJump || top.isRemove);
 
     /// <summary>Whether hints and reshuffles must leave a position alone.</summary>

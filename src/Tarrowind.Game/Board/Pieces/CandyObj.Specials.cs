@@ -17,7 +17,8 @@ public sealed partial class CandyObj
         if (isCheckNearbyRemove)
         {
             RemoveControlle.Controlle.CheckCandyGroundRemove(this);
-            checkNearbyRemove();
+            if (!checkNearbyRemove())
+                candyObjAnim.Reset();
         }
 
         CheckRemoveTop();
@@ -68,9 +69,6 @@ public sealed partial class CandyObj
         else
             Sound.play(isOver ? Sounds.CandyCount : Sounds.StripedCreated, 300);
 
-        // Without its colour it is no longer the target of a sweep, and stops trembling.
-        if (kind == C_SKILL)
-            candyObjAnim.Reset();
         EffectSpawner.spawn.PlayCompose(this);
         TakeSpecial(kind);
 
@@ -88,7 +86,8 @@ public sealed partial class CandyObj
     {
         if (candy.CandyType == PieceTypes.ColourBomb)
             candy.CandyType = GetRandType();
-        dressing?.Destroy();
+        if (candy.skillType == C_SKILL)
+            dressing?.Destroy();
         Sound.playNow(Sounds.Cheer);
         StartRoutine(SkillController.Controlle.PDestroyC(this, new Blast(Position, candy.CandyType, Board.HasFloor(Position))));
     }

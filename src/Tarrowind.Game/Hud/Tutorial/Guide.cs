@@ -91,7 +91,7 @@ public sealed class Guide : BoardComponent
         var last = Shown;
         Shown = null;
         yield return Wait.NextFrame;
-        CandySpawner.GuideRestoreSprite();
+        CandySpawner.GuideRestoreSprite(last?.Lit ?? []);
         GuideUIScript.Inithide();
         Hooks(last?.SpecialUI ?? SpecialUI.NONE).Restore?.Invoke();
         iSetp = iSetp < steps.Count ? iSetp + 1 : EndStep;

@@ -16,6 +16,11 @@ public sealed partial class DropController
 
     private static bool IsStill => !Board.CandyObjArray.Any(static piece => !piece.IsIdle || piece.candy.isShake);
 
+    /// <summary>Whether a piece still moves or leaves, so that the cells of the move cannot be refilled yet.</summary>
+    private static bool IsMoving => Board.CandyObjArray.Any(static piece => piece.candy.isShake || piece.candy.State
+        is CandyState.MOVE or CandyState.MOVING or CandyState.REMOVE or CandyState.REMOVING or CandyState.REMOVEEND
+        or CandyState.WAIT);
+
     private void AdvanceMove()
     {
         if (GameLogic.action.isUserMove)
@@ -33,12 +38,17 @@ public sealed partial class DropController
         StartRoutine(UserMoveAction());
     }
 
+    /// <summary>How long to wait before asking again whether the obstacles may take their turn; null when they may.</summary>
+    /// <remarks>A still board that an ended level or a reshuffle holds back is asked less often.</remarks>
+    private static float? ObstaclesWait() =>
+        !PassLevel.isCanUseSkill(true) ? 0.1f : PassLevel.IsOver || PassLevel.Required.isRestChange ? 0.2f : null;
+
     private Routine IEcheckUserMove()
     {
         movesUnfinished++;
 
         // A reshuffle has lifted its pieces off the board, and their cells must not be refilled.
-        while (!IsStill || PassLevel.Required.isRestChange)
+        while (IsMoving || PassLevel.Required.isRestChange)
             yield return Wait.NextFrame;
         Drop();
         yield return Wait.NextFrame;
@@ -49,16 +59,17 @@ public sealed partial class DropController
     private Routine UserMoveAction()
     {
         movesUnfinished++;
-        do
-            yield return Wait.Seconds(0.1f);
-        while (!PassLevel.Required.IsReadyForObstacles);
+        yield return Wait.Seconds(0.1f);
+        while (ObstaclesWait() is { } pause)
+            yield return Wait.Seconds(pause);
         RemoveControlle.Controlle._checkAction();
         yield return Wait.Seconds(0.1f);
         CandySpawner.ClearisQingpingList();
 
-        do
-            yield return Wait.Seconds(0.1f);
-        while (!PassLevel.Required.IsReadyForObstacles);
+        yield return Wait.Seconds(0.1f);
+        while (ObstaclesWait() is { } pause)
+            yield return Wait.Seconds(pause);
+        yield return Wait.NextFrame;
         useTransfer();
         nowUserTransfer = false;
         movesUnfinished--;
