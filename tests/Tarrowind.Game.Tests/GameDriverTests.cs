@@ -47,6 +47,7 @@ public sealed class GameDriverTests : IDisposable
 
     [Theory]
     [InlineData(null, CandySpawner.NoColourFound)]
+    [InlineData(null, CandySpawner.NoRefillFound)]
     [InlineData(null, CandySpawner.NoColourFound, CandyObj.NoChangerKey, CandySpawner.NoColourFound, CandyObj.NoChangerKey)]
     [InlineData(CandyObj.NoChangerKey, CandyObj.NoChangerKey)]
     [InlineData(CandyObj.NoChangerKey, CandySpawner.NoColourFound, CandyObj.NoChangerKey, CandyObj.NoChangerKey)]

@@ -5,6 +5,9 @@ public sealed partial class CandySpawner(Node candyParent) : BoardComponent
 {
     private const int RefillDraws = 10;
 
+    /// <summary>Logged when every draw for a refilled cell would complete a run of four; the last draw is used.</summary>
+    public const string NoRefillFound = "Create  10+";
+
     /// <summary>The keys drawn for new pieces since the gravity step began.</summary>
     private readonly Dictionary<Pos, string> CandyDropObjArray = [];
 
@@ -116,7 +119,7 @@ public sealed partial class CandySpawner(Node candyParent) : BoardComponent
                 return key;
             if (draw < RefillDraws)
                 continue;
-            Log.Error("Create  10+");
+            Log.Error(NoRefillFound);
             return key;
         }
     }

@@ -13,6 +13,8 @@ public static class DesignedErrors
         new(CandyObj.NoChangerKey,
             "That same changer is then asked to take the colour that was not found, and is left as it was.",
             After: CandySpawner.NoColourFound),
+        new(CandySpawner.NoRefillFound,
+            "A refilled cell where each of ten draws would complete a run of four with the keys drawn beside it takes the tenth."),
     ];
 
     /// <summary>Whether the error at this place in the log is one of these.</summary>
