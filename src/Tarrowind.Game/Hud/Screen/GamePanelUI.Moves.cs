@@ -2,7 +2,6 @@ namespace Tarrowind.Game;
 
 public sealed partial class GamePanelUI
 {
-    private const int FewMoves = 5;
     private const float PollSeconds = 0.1f;
 
     private int immediateUpdates;
@@ -47,14 +46,7 @@ public sealed partial class GamePanelUI
     {
         if (imovie <= 0)
             OpenResultUI();
-        var warns = imovie <= FewMoves && !PassLevel.isWinFlag;
         moveText.SetNumber(Math.Max(imovie, 0));
-        moveText.Style = moveText.Style with
-        {
-            BottomFace = warns ? Palette.Yellow.Body : Palette.Cream.Body,
-            Outline = warns ? Palette.Red.Body : Palette.Plum,
-        };
-        moveText.Node.Tween().Scale(warns ? 1.4f : 1.15f, 0.08f).Scale(1, 0.3f, Ease.OutBack);
     }
 
     private Routine Open_LoseBuyStepUI()
@@ -66,13 +58,8 @@ public sealed partial class GamePanelUI
         var level = PassLevel.Required;
         for (var idle = false; !idle && !PassLevel.IsOver;)
         {
-            // A reshuffle has the pieces in the air, and a step would refill their cells.
-            if (!level.isRestChange)
-            {
-                GameLogic.StepBoard();
-                idle = PassLevel.IsBoardSettled && !DataManager.bSkillIng;
-            }
-
+            GameLogic.StepBoard();
+            idle = PassLevel.IsBoardSettled && !DataManager.bSkillIng;
             yield return Wait.Seconds(PollSeconds);
         }
 
