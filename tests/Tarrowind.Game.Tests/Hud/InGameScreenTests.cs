@@ -32,11 +32,35 @@ public class InGameScreenTests
     }
 
     [Fact]
+    public void A_reshuffle_keeps_its_candies_while_the_moves_wait_for_the_board()
+    {
+        using var game = GameDriver.OnBoard(LevelSketch.Around(". ."));
+        var before = game.Pieces();
+        PassLevel.Required.StartCheckStalemate();
+        Hud.OpenResultUI();
+
+        Assert.Equal(before.Order(), game.Settle().Pieces().Order());
+    }
+
+    [Fact]
+    public void On_a_level_without_the_wide_goal_board_the_tutorial_lifts_the_moves_above_its_mask()
+    {
+        using var game = GameDriver.OnBoard(Boards.ThreeReds with { Goals = [("A", 9)] });
+        Assert.Null(game.Find("Moves_Img"));
+
+        Hud.GuideEnhanceSprite();
+        Assert.Equal(Layers.Guided + 1, game.Find("Moves")!.Order);
+        Hud.GuideRestoreSprite();
+        Assert.Equal(Layers.Hud, game.Find("Moves")!.Order);
+    }
+
+    [Fact]
     public void Moves_granted_just_after_a_swap_are_not_overwritten_by_its_late_count()
     {
         using var game = GameDriver.OnBoard(Boards.ThreeReds with { Moves = 10 });
         game.MatchThreeReds().Step(5);
         Hud.SetMovesView(LevelManager.iNowMove += 5);
+        Assert.Equal(Vector2.One, game.Step().Find("MovesLeft")!.Scale);
 
         Assert.Equal(["14"], game.Advance(1).Texts("MovesLeft"));
     }
@@ -52,7 +76,9 @@ public class InGameScreenTests
         Hud.UpdateScoreprogressUI(stars, progress);
         Hud.UpdateScoreprogressUI(stars, progress);
         Assert.Equal(stars, game.FindAll("par_Goal_star").Count);
+        Assert.All(game.FindAll("par_Goal_star"), star => Assert.Equal(1, star.Alpha));
         Assert.Equal(0, Lit());
+        Assert.Equal(bar, game.Find("Score")!.Get<Slider>()!.Value, 3);
 
         game.Advance(3.2f);
         Assert.Equal(stars, Lit());
@@ -78,6 +104,8 @@ public class InGameScreenTests
 
         Hud.unSkill(Rewards.Shuffle);
         Assert.True(game.Find("skill_xipai")!.Get<Button>()!.Interactable);
+        Assert.Equal(Vector2.One, game.Step(10).Find("skill_xipai")!.Parent!.Scale);
+        Assert.Contains("Level 2", game.Texts("Level"));
     }
 
     [Fact]
