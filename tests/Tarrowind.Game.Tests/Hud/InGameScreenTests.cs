@@ -32,6 +32,24 @@ public class InGameScreenTests
     }
 
     [Fact]
+    public void A_last_move_that_fills_a_wheel_waits_for_the_wheel_and_offers_no_moves_for_the_level_it_wins()
+    {
+        var level = Tests.Boards.Frozen("A B A A _ C D C C / _ _ QP:0 QP:1 _ _ _ _ _ / _ _ QP:2 QP:3 _ E F _ _");
+        using var game = (level with { Moves = 2, Goals = [("E", 1)] }).Play();
+        Pos[] quarters = [(1, 2), (1, 3), (0, 2), (0, 3)];
+        for (var hit = 0; hit < 2; hit++)
+            Array.ForEach(quarters, pos => game.PieceAt(pos)!.Destroy());
+        game.Swap((2, 5), (2, 6)).Settle();
+        Array.ForEach(quarters[2..], pos => game.PieceAt(pos)!.Destroy());
+
+        // The last move fills the wheel, which goes off half a second later and takes the last goal with the board.
+        game.Settle().Swap((2, 0), (2, 1)).WaitUntil(() => PassLevel.IsWheelGoingOff, timeout: 2);
+
+        game.WaitUntil(() => PassLevel.isWinFlag || UI.Instance.IsOpen(UIPanelType.LoseBuyStep), timeout: 10).Advance(2);
+        Assert.Equal((true, false), (PassLevel.isWinFlag, UI.Instance.IsOpen(UIPanelType.LoseBuyStep)));
+    }
+
+    [Fact]
     public void A_reshuffle_keeps_its_candies_while_the_moves_wait_for_the_board()
     {
         using var game = GameDriver.OnBoard(LevelSketch.Around(". ."));

@@ -56,8 +56,9 @@ public sealed partial class GamePanelUI
             yield break;
         haveWhile = true;
         var level = PassLevel.Required;
-        for (var idle = false; !idle && !PassLevel.IsOver;)
+        for (var idle = false; !idle;)
         {
+            // Pieces at rest may still have more to do: a full wheel that is about to go off may yet win the level.
             GameLogic.StepBoard();
             idle = PassLevel.IsBoardSettled && !DataManager.bSkillIng;
             yield return Wait.Seconds(PollSeconds);
