@@ -32,6 +32,19 @@ public class InGameScreenTests
     }
 
     [Fact]
+    public void A_pack_whose_purchase_ends_the_level_leaves_the_pause_and_the_offer_of_moves_shut()
+    {
+        using var game = GameDriver.OnBoard(Boards.ThreeReds with { Moves = 1, Goals = [("A", 99)] });
+        var pause = game.Find("pause")!.ScreenPosition;
+        game.MatchThreeReds().Step();
+        game.Tell("PaySuccessCallBack", PayKeys.PrimaryPack);
+        Assert.True(PassLevel.isLoseFlag);
+
+        game.Advance(4).Tap(pause).Advance(1);
+        Assert.False(UI.Instance.IsOpen(UIPanelType.Pause) || UI.Instance.IsOpen(UIPanelType.LoseBuyStep));
+    }
+
+    [Fact]
     public void A_last_move_that_fills_a_wheel_waits_for_the_wheel_and_offers_no_moves_for_the_level_it_wins()
     {
         var level = Tests.Boards.Frozen("A B A A _ C D C C / _ _ QP:0 QP:1 _ _ _ _ _ / _ _ QP:2 QP:3 _ E F _ _");

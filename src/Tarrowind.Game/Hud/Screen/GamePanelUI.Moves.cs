@@ -25,10 +25,10 @@ public sealed partial class GamePanelUI
         _SetMovesView(imovie);
     }
 
-    /// <summary>Offers more moves once the board is at rest, unless there are moves or the level is over by then.</summary>
+    /// <summary>Offers more moves once the board is at rest, unless there are moves or the level is won by then.</summary>
     public void OpenResultUI() => After(PollSeconds, () =>
     {
-        if (!PassLevel.IsOver)
+        if (!PassLevel.isWinFlag)
             StartRoutine(Open_LoseBuyStepUI());
     });
 
@@ -65,7 +65,7 @@ public sealed partial class GamePanelUI
         }
 
         haveWhile = false;
-        if (LevelManager.iNowMove > 0 || PassLevel.IsOver || isOpenLoseBuyStep)
+        if (LevelManager.iNowMove > 0 || PassLevel.isWinFlag || isOpenLoseBuyStep)
             yield break;
         isOpenLoseBuyStep = true;
         level.CheckLoseType();
