@@ -44,7 +44,9 @@ public sealed class InLevelTests
     public void The_board_takes_no_swap_until_the_last_drop_of_the_dropper_has_done_its_work()
     {
         using var game = Frozen("A C D E / B A B B / C D E C").Play().StockBoosters(1);
-        game.TapBooster(skill_dropper).Tap(game.PointOf((2, 0))).Advance(1.9f);
+        game.TapBooster(skill_dropper).Tap(game.PointOf((2, 0))).Advance(0.5f);
+        Assert.Equal(Layers.Top + 1, game.PieceAt((2, 0))!.render.Order);
+        game.Advance(1.4f);
         Assert.Null(game.PieceAt((2, 0)));
 
         // Taken, the swap would move the candy away from under its drop, and it would vanish where no drop fell.
@@ -66,14 +68,16 @@ public sealed class InLevelTests
     }
 
     [Theory]
-    [InlineData("SkillBg/Close")]
-    [InlineData("skill_dropper")]
-    public void An_armed_booster_blocks_the_pause_and_is_put_away_for_nothing(string control)
+    [InlineData("SkillBg/Close", 0)]
+    [InlineData("skill_dropper", 1)]
+    public void An_armed_booster_blocks_the_pause_and_is_put_away_for_nothing(string control, int clicks)
     {
         using var game = Frozen(Start).Play().StockBoosters(2).TapBooster(skill_dropper).Tap("pause").Advance(0.5f);
         Assert.False(game.AwaitsMove);
 
+        var heard = game.Audio.Effects.Count;
         game.Tap(control).Advance(0.4f);
+        Assert.Equal(clicks, game.Audio.Effects.Skip(heard).Count(clip => clip == SoundController.Sound.LoadAudio(Sounds.Button)));
         Assert.InRange(game.Find("SkillBg")!.Alpha, 0.01f, 0.9f);
         game.Advance(0.6f);
         Assert.True(game.AwaitsMove);
@@ -111,6 +115,55 @@ public sealed class InLevelTests
         Assert.Equal((1, true), (UserManager.Instance.getSkill(skill_dropper), game.Shows("SkillBg")));
 
         static int LitCells() => Board.Current.CandyObjArray.Count(piece => piece.Node.Find("CellTips") is { Active: true });
+    }
+
+    [Fact]
+    public void A_booster_that_was_refused_stays_armed_and_lets_the_game_be_paused()
+    {
+        using var game = Frozen("B C D / E CAKE2 F").Play().StockBoosters(1);
+        game.TapBooster(skill_dropper).Tap(game.PointOf((0, 1))).Advance(0.5f).Tap("pause");
+        Assert.True(UI.Instance.IsOpen(UIPanelType.Pause));
+        Assert.True(SkillLevel.action!.bskill_spoon);
+    }
+
+    [Fact]
+    public void An_armed_booster_is_put_away_when_the_level_is_won()
+    {
+        // Refused, the dropper lets the board take swaps again, and one of them may win the level.
+        using var game = Frozen("B CAKE2 C / A A D / C D A").Play().StockBoosters(1);
+        game.TapBooster(skill_dropper).Tap(game.PointOf((2, 1))).Advance(0.5f);
+        PassLevel.Required.OutAllTest();
+
+        game.Advance(1);
+        Assert.Equal((false, 1), (game.Shows("SkillBg"), UserManager.Instance.getSkill(skill_dropper)));
+    }
+
+    [Fact]
+    public void A_candy_lit_by_the_spoon_goes_dark_when_the_finger_slides_onto_a_locked_one_and_the_spoon_acts_there()
+    {
+        using var game = Frozen("A B C / C D+X1 A / A B C").Play().StockBoosters(1);
+        game.TapBooster(skill_spoon).Press(game.PointOf((1, 0))).Step();
+        Assert.Equal(1, Lit());
+
+        game.MoveTo(game.PointOf((1, 1))).Step().Release().Settle();
+        Assert.Equal((0, 0), (Lit(), UserManager.Instance.getSkill(skill_spoon)));
+
+        static int Lit() => Board.Current.CandyObjArray.Count(piece => piece.Node.Find("HintGlow") is { ActiveInTree: true });
+    }
+
+    [Fact]
+    public void A_booster_armed_just_after_the_spoon_keeps_the_board_from_taking_swaps()
+    {
+        using var game = Frozen("B C D E / C D A B / A A C E / D E F A").Play().StockBoosters(2);
+        game.TapBooster(skill_spoon).Tap(game.PointOf((3, 0)));
+        var spooned = Time.Now;
+        game.WaitUntil(() => game.AwaitsMove);
+        var armed = Time.Now - spooned + DataManager.btnAnimationTime;
+        game.TapBooster(skill_dropper);
+        Assert.True(armed < 0.8, $"armed {armed} s after the spoon");
+
+        game.Swap((1, 2), (2, 2)).Settle();
+        Assert.Equal(LevelManager.Instance.File.iConfigMove, LevelManager.iNowMove);
     }
 
     [Fact]

@@ -48,6 +48,26 @@ public sealed class MeterTests
     }
 
     [Fact]
+    public void A_tap_on_the_panda_under_a_panel_does_not_reach_it()
+    {
+        using var game = Level.Play();
+        LevelManager.Instance.AddScore(9000);
+        game.Advance(Filling).Tap("pause").WaitUntil(() => UI.Instance.IsOpen(UIPanelType.Pause)).TapPanda().Advance(0.2f);
+        Assert.False(DataManager.isPanda);
+    }
+
+    [Fact]
+    public void A_tap_on_the_panda_while_the_board_is_reshuffled_never_leaves_the_skill_on_after_a_swap()
+    {
+        using var game = Level.Play();
+        LevelManager.Instance.AddScore(9000);
+        game.Advance(Filling);
+        PassLevel.Required.StartCheckStalemate();
+        game.Advance(0.3f).TapPanda().Settle().Swap((0, 0), (0, 1)).Settle();
+        Assert.Equal((false, false), (DataManager.isPanda, game.Shows("SkillBg")));
+    }
+
+    [Fact]
     public void Every_use_shows_itself_once_the_meter_is_full_and_can_be_called_off()
     {
         using var game = Level.Play();

@@ -32,11 +32,66 @@ public class InGameScreenTests
     }
 
     [Fact]
+    public void A_pack_whose_purchase_ends_the_level_leaves_the_pause_and_the_offer_of_moves_shut()
+    {
+        using var game = GameDriver.OnBoard(Boards.ThreeReds with { Moves = 1, Goals = [("A", 99)] });
+        var pause = game.Find("pause")!.ScreenPosition;
+        game.MatchThreeReds().Step();
+        game.Tell("PaySuccessCallBack", PayKeys.PrimaryPack);
+        Assert.True(PassLevel.isLoseFlag);
+
+        game.Advance(4).Tap(pause).Advance(1);
+        Assert.False(UI.Instance.IsOpen(UIPanelType.Pause) || UI.Instance.IsOpen(UIPanelType.LoseBuyStep));
+    }
+
+    [Fact]
+    public void A_last_move_that_fills_a_wheel_waits_for_the_wheel_and_offers_no_moves_for_the_level_it_wins()
+    {
+        var level = Tests.Boards.Frozen("A B A A _ C D C C / _ _ QP:0 QP:1 _ _ _ _ _ / _ _ QP:2 QP:3 _ E F _ _");
+        using var game = (level with { Moves = 2, Goals = [("E", 1)] }).Play();
+        Pos[] quarters = [(1, 2), (1, 3), (0, 2), (0, 3)];
+        for (var hit = 0; hit < 2; hit++)
+            Array.ForEach(quarters, pos => game.PieceAt(pos)!.Destroy());
+        game.Swap((2, 5), (2, 6)).Settle();
+        Array.ForEach(quarters[2..], pos => game.PieceAt(pos)!.Destroy());
+
+        // The last move fills the wheel, which goes off half a second later and takes the last goal with the board.
+        game.Settle().Swap((2, 0), (2, 1)).WaitUntil(() => PassLevel.IsWheelGoingOff, timeout: 2);
+
+        game.WaitUntil(() => PassLevel.isWinFlag || UI.Instance.IsOpen(UIPanelType.LoseBuyStep), timeout: 10).Advance(2);
+        Assert.Equal((true, false), (PassLevel.isWinFlag, UI.Instance.IsOpen(UIPanelType.LoseBuyStep)));
+    }
+
+    [Fact]
+    public void A_reshuffle_keeps_its_candies_while_the_moves_wait_for_the_board()
+    {
+        using var game = GameDriver.OnBoard(LevelSketch.Around(". ."));
+        var before = game.Pieces();
+        PassLevel.Required.StartCheckStalemate();
+        Hud.OpenResultUI();
+
+        Assert.Equal(before.Order(), game.Settle().Pieces().Order());
+    }
+
+    [Fact]
+    public void On_a_level_without_the_wide_goal_board_the_tutorial_lifts_the_moves_above_its_mask()
+    {
+        using var game = GameDriver.OnBoard(Boards.ThreeReds with { Goals = [("A", 9)] });
+        Assert.Null(game.Find("Moves_Img"));
+
+        Hud.GuideEnhanceSprite();
+        Assert.Equal(Layers.Guided + 1, game.Find("Moves")!.Order);
+        Hud.GuideRestoreSprite();
+        Assert.Equal(Layers.Hud, game.Find("Moves")!.Order);
+    }
+
+    [Fact]
     public void Moves_granted_just_after_a_swap_are_not_overwritten_by_its_late_count()
     {
         using var game = GameDriver.OnBoard(Boards.ThreeReds with { Moves = 10 });
         game.MatchThreeReds().Step(5);
         Hud.SetMovesView(LevelManager.iNowMove += 5);
+        Assert.Equal(Vector2.One, game.Step().Find("MovesLeft")!.Scale);
 
         Assert.Equal(["14"], game.Advance(1).Texts("MovesLeft"));
     }
@@ -52,7 +107,9 @@ public class InGameScreenTests
         Hud.UpdateScoreprogressUI(stars, progress);
         Hud.UpdateScoreprogressUI(stars, progress);
         Assert.Equal(stars, game.FindAll("par_Goal_star").Count);
+        Assert.All(game.FindAll("par_Goal_star"), star => Assert.Equal(1, star.Alpha));
         Assert.Equal(0, Lit());
+        Assert.Equal(bar, game.Find("Score")!.Get<Slider>()!.Value, 3);
 
         game.Advance(3.2f);
         Assert.Equal(stars, Lit());
@@ -78,6 +135,8 @@ public class InGameScreenTests
 
         Hud.unSkill(Rewards.Shuffle);
         Assert.True(game.Find("skill_xipai")!.Get<Button>()!.Interactable);
+        Assert.Equal(Vector2.One, game.Step(10).Find("skill_xipai")!.Parent!.Scale);
+        Assert.Contains("Level 2", game.Texts("Level"));
     }
 
     [Fact]

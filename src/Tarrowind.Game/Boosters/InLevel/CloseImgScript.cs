@@ -8,7 +8,6 @@ public sealed class CloseImgScript : View
     /// <summary>Calls the panda's skill or the armed booster off.</summary>
     private static void CloseSkill()
     {
-        SoundController.Sound.playNow(Sounds.Button);
         if (DataManager.NowPanda)
             GamePanelUI.action?.OpenpandaSkill();
         else

@@ -58,7 +58,6 @@ internal sealed class BoosterButton
     {
         Locked = false;
         ShowStock();
-        BaseUIAnimation.action.fanpai(Slot);
     }
 
     public void ShowStock() => Gskill.Init();

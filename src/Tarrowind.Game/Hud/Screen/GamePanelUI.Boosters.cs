@@ -3,12 +3,12 @@ namespace Tarrowind.Game;
 public sealed partial class GamePanelUI
 {
     private static bool IsBusy =>
-        PassLevel.IsWheelGoingOff || Data.bplayGameSkill || DataManager.bSkillIng || PassLevel.IsOver;
+        PassLevel.IsWheelGoingOff || Data.bplayGameSkill || DataManager.bSkillIng || PassLevel.isWinFlag;
 
     /// <summary>Whether a booster, the panda's skill or the pause may begin now.</summary>
     public bool CheckUseSkill() =>
-        PassLevel.isCanUseSkill(true) && !PassLevel.IsOver && !Data.bplayGameSkill
-        && SkillLevel.action is not { bskill_spoon: true } && !DataManager.isPanda;
+        PassLevel.isCanUseSkill(true) && !PassLevel.isWinFlag && !Data.bplayGameSkill
+        && SkillLevel.action is not { bskill_spoon_Switch: true } && !DataManager.isPanda;
 
     /// <summary>Lifts the button of the armed booster above the dimming, and lights it up.</summary>
     public void LiftCanvas(Put_SkillType kind) => ButtonOf(kind)?.Lift();

@@ -2,7 +2,6 @@ namespace Tarrowind.Game;
 
 public sealed partial class GamePanelUI
 {
-    private const int FewMoves = 5;
     private const float PollSeconds = 0.1f;
 
     private int immediateUpdates;
@@ -26,10 +25,10 @@ public sealed partial class GamePanelUI
         _SetMovesView(imovie);
     }
 
-    /// <summary>Offers more moves once the board is at rest, unless there are moves or the level is over by then.</summary>
+    /// <summary>Offers more moves once the board is at rest, unless there are moves or the level is won by then.</summary>
     public void OpenResultUI() => After(PollSeconds, () =>
     {
-        if (!PassLevel.IsOver)
+        if (!PassLevel.isWinFlag)
             StartRoutine(Open_LoseBuyStepUI());
     });
 
@@ -47,14 +46,7 @@ public sealed partial class GamePanelUI
     {
         if (imovie <= 0)
             OpenResultUI();
-        var warns = imovie <= FewMoves && !PassLevel.isWinFlag;
         moveText.SetNumber(Math.Max(imovie, 0));
-        moveText.Style = moveText.Style with
-        {
-            BottomFace = warns ? Palette.Yellow.Body : Palette.Cream.Body,
-            Outline = warns ? Palette.Red.Body : Palette.Plum,
-        };
-        moveText.Node.Tween().Scale(warns ? 1.4f : 1.15f, 0.08f).Scale(1, 0.3f, Ease.OutBack);
     }
 
     private Routine Open_LoseBuyStepUI()
@@ -64,20 +56,16 @@ public sealed partial class GamePanelUI
             yield break;
         haveWhile = true;
         var level = PassLevel.Required;
-        for (var idle = false; !idle && !PassLevel.IsOver;)
+        for (var idle = false; !idle;)
         {
-            // A reshuffle has the pieces in the air, and a step would refill their cells.
-            if (!level.isRestChange)
-            {
-                GameLogic.StepBoard();
-                idle = PassLevel.IsBoardSettled && !DataManager.bSkillIng;
-            }
-
+            // Pieces at rest may still have more to do: a full wheel that is about to go off may yet win the level.
+            GameLogic.StepBoard();
+            idle = PassLevel.IsBoardSettled && !DataManager.bSkillIng;
             yield return Wait.Seconds(PollSeconds);
         }
 
         haveWhile = false;
-        if (LevelManager.iNowMove > 0 || PassLevel.IsOver || isOpenLoseBuyStep)
+        if (LevelManager.iNowMove > 0 || PassLevel.isWinFlag || isOpenLoseBuyStep)
             yield break;
         isOpenLoseBuyStep = true;
         level.CheckLoseType();

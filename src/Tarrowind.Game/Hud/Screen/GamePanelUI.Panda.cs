@@ -19,7 +19,7 @@ public sealed partial class GamePanelUI
             || World.Current.ColliderAt(Pointer.WorldPosition)?.Name != PandaIconName)
             return;
         OpenpandaSkill();
-        if (Guide.action is { ClickPanda: true } tutorial && DataManager.isPanda)
+        if (Guide.action is { ClickPanda: true } tutorial)
         {
             tutorial.ClickPanda = false;
             tutorial.ActionNext();

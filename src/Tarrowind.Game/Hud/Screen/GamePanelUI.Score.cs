@@ -25,19 +25,18 @@ public sealed partial class GamePanelUI
             PlayGoalStarAnim(stars[starsFlown++]);
         foreach (var star in stars.AsSpan(iStar))
             star.Enabled = false;
-        scoreFill.Tween().Fill(iStar == stars.Length ? 1 : BarValue(iStar + iProgress), 0.25f);
+        Scoreprogress.Value = iStar == stars.Length ? 1 : BarValue(iStar + iProgress);
     }
 
     /// <summary>A star sweeps in from the edge of the screen and lights its place on the bar.</summary>
     private void PlayGoalStarAnim(Image star)
     {
         var from = new Vector2(355, -Screen.Height / 2f);
-        var flyer = Scoreprogress.Node.Add(HudEffects.par_Goal_star(2 * StarSize).At(from).Faded(0));
+        var flyer = Scoreprogress.Node.Add(HudEffects.par_Goal_star(2 * StarSize).At(from));
         flyer.Tween().Delay(1)
             .Curve([from, from + new Vector2(-200, -10), star.Node.Position], 1, Ease.InSine)
             .And.Scale(0.5f, 1, Ease.InSine)
             .And.RotateBy(-360, 1, Ease.InSine)
-            .And.Fade(1, 0.15f)
             .Then(() => PlayStarAn(star))
             .Delay(0.1f).ThenDestroy();
         PlayUiStar();

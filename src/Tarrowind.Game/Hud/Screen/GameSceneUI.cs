@@ -12,9 +12,9 @@ public sealed class GameSceneUI : BaseUI
 
     protected override void Start()
     {
-        // Either flag, left over from the map, would refuse the screen, and no level starts without it.
+        // The flag, left over from the map, would refuse the screen, and no level starts without it.
         var data = DataManager.Instance;
-        data.bGameingOpenUI = data.bLevelMoveing = false;
+        data.bGameingOpenUI = false;
         UIManager.Instance.OpenUI(EnumUIType.GamePanelUI);
         data.bGameingOpenUI = false;
     }
