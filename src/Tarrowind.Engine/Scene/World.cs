@@ -12,6 +12,7 @@ public sealed partial class World
     public World(Services services)
     {
         Services = services;
+        StartedAt = services.Clock.GetTimestamp();
         RulesDice = new Dice(services.Seed);
         DecorDice = new Dice(~services.Seed);
         Root = Node.RootOf(this);
@@ -35,6 +36,12 @@ public sealed partial class World
     public Node Persistent { get; }
 
     public long Frame { get; private set; }
+
+    /// <summary>The frames drawn since the game began.</summary>
+    public long Drawn { get; private set; }
+
+    /// <summary>When the game began, on the timestamps of its clock.</summary>
+    public long StartedAt { get; }
 
     /// <summary>The game has asked its window to close.</summary>
     public bool QuitRequested { get; private set; }
@@ -71,6 +78,7 @@ public sealed partial class World
     public void Draw(IPainter painter)
     {
         MakeCurrent();
+        Drawn++;
         renderer.Draw(Root, Camera.View, painter);
     }
 
