@@ -79,7 +79,10 @@ public sealed partial class PassLevel
         CandyShuffleParent.action.candy_in = false;
         CandyShuffleParent.action.ShowImgShuffle();
         foreach (var piece in reshuffle.DealListOver)
+        {
+            piece.ChangeCandySwitchHigh(true, Layers.GatheredPiece);
             BaseUIAnimation.action.CandyShuffle(piece, Board.Centre, ShuffleFlightSeconds, bAuto: true);
+        }
     }
 
     private void CandyDeal(Reshuffle reshuffle)
