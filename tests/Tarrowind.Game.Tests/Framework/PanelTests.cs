@@ -64,6 +64,23 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void A_panel_that_a_leaving_one_opens_comes_in_once()
+    {
+        var below = Open(First);
+        var leaving = Open(Second);
+        leaving.WhenGone = () => Panels.OpenPanel(Second);
+
+        Panels.ClosePanel(isShowExit: false);
+        var opened = (Probe)Panels.TopPanel!;
+        game.Advance(1.5f);
+
+        Assert.NotSame(leaving, opened);
+        Assert.Equal(["init"], opened.Calls);
+        Assert.DoesNotContain("resume", below.Calls);
+        Assert.Equal((1, 0), (opened.Node.Alpha, opened.Node.Y));
+    }
+
+    [Fact]
     public void Requests_aimed_at_another_panel_leave_the_top_one_alone()
     {
         var (below, top) = (Open(First), Open(Second));
@@ -135,7 +152,7 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
-    public void An_interface_opens_once_over_a_blur_and_is_closed_when_it_has_slid_out()
+    public void An_interface_opens_once_over_a_blur_and_is_closed_once_when_it_has_slid_out()
     {
         UIManager.Instance.OpenUI(EnumUIType.ReadBuy);
         UIManager.Instance.OpenUI(EnumUIType.ReadBuy);
@@ -143,7 +160,8 @@ public sealed class PanelTests : IDisposable
         var sheet = Assert.Single(game.FindAll(nameof(Sheet))).Get<Sheet>()!;
         Assert.Equal((EnumObjectState.Ready, 0.5f), (sheet.State, CameraBlur.Main!.Radius));
 
-        game.Tap("Close").Advance(0.2f);
+        // A second tap as it slides out is not taken.
+        game.Tap("Close").Advance(0.1f).Tap(game.Find("Close")!.ScreenPosition).Advance(0.1f);
         Assert.True(UIManager.Instance.IsOpen(EnumUIType.ReadBuy));
         game.Advance(0.15f);
         Assert.True(sheet.IsDestroyed && CameraBlur.Main.Radius == 0 && !DataManager.Instance.bGameingOpenUI);
@@ -177,6 +195,8 @@ public sealed class PanelTests : IDisposable
 
         public List<string> Calls { get; } = [];
 
+        public Action? WhenGone { get; set; }
+
         public override void OnS_CloseButton()
         {
             Calls.Add("close");
@@ -192,7 +212,11 @@ public sealed class PanelTests : IDisposable
 
         protected override void OnResume() => Calls.Add("resume");
 
-        protected override void OnExit() => Calls.Add("exit");
+        protected override void OnExit()
+        {
+            Calls.Add("exit");
+            WhenGone?.Invoke();
+        }
     }
 
     private sealed class Sheet : BaseUI
