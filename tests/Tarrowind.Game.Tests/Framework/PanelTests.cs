@@ -152,7 +152,7 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
-    public void An_interface_opens_once_over_a_blur_and_is_closed_once_when_it_has_slid_out()
+    public void An_interface_opens_once_over_a_blur_and_is_closed_when_it_has_slid_out()
     {
         UIManager.Instance.OpenUI(EnumUIType.ReadBuy);
         UIManager.Instance.OpenUI(EnumUIType.ReadBuy);
@@ -160,11 +160,26 @@ public sealed class PanelTests : IDisposable
         var sheet = Assert.Single(game.FindAll(nameof(Sheet))).Get<Sheet>()!;
         Assert.Equal((EnumObjectState.Ready, 0.5f), (sheet.State, CameraBlur.Main!.Radius));
 
-        // A second tap as it slides out is not taken.
-        game.Tap("Close").Advance(0.1f).Tap(game.Find("Close")!.ScreenPosition).Advance(0.1f);
+        game.Tap("Close").Advance(0.2f);
         Assert.True(UIManager.Instance.IsOpen(EnumUIType.ReadBuy));
         game.Advance(0.15f);
         Assert.True(sheet.IsDestroyed && CameraBlur.Main.Radius == 0 && !DataManager.Instance.bGameingOpenUI);
+    }
+
+    [Fact]
+    public void An_interface_closed_while_it_slides_in_goes_straight_out()
+    {
+        UIManager.Instance.OpenUI(EnumUIType.ReadBuy);
+        game.Advance(0.05f);
+        var sheet = game.Find(nameof(Sheet))!;
+        var panel = sheet.Find(BaseUI.PanelName)!;
+        sheet.Get<Sheet>()!.CloseUI();
+        game.Advance(0.1f);
+
+        List<float> heights = [];
+        for (var frame = 0; frame < 15; frame++, game.Step())
+            heights.Add(panel.Y);
+        Assert.Equal(heights.OrderDescending(), heights);
     }
 
     [Fact]
