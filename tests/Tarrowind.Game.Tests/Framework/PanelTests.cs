@@ -167,14 +167,14 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
-    public void An_interface_closed_while_it_slides_in_goes_straight_out()
+    public void An_interface_closed_while_it_slides_in_goes_straight_out_and_takes_no_second_close()
     {
         UIManager.Instance.OpenUI(EnumUIType.ReadBuy);
         game.Advance(0.05f);
         var sheet = game.Find(nameof(Sheet))!;
         var panel = sheet.Find(BaseUI.PanelName)!;
         sheet.Get<Sheet>()!.CloseUI();
-        game.Advance(0.1f);
+        game.Advance(0.1f).Tap(panel.Find("Close")!.ScreenPosition);
 
         List<float> heights = [];
         for (var frame = 0; frame < 15; frame++, game.Step())
