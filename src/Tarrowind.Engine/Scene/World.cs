@@ -12,7 +12,8 @@ public sealed partial class World
     public World(Services services)
     {
         Services = services;
-        StartedAt = services.Clock.GetTimestamp();
+        // A world without a clock, as in the engine's own tests, began at its zero.
+        StartedAt = services.Clock?.GetTimestamp() ?? 0;
         RulesDice = new Dice(services.Seed);
         DecorDice = new Dice(~services.Seed);
         Root = Node.RootOf(this);
