@@ -15,6 +15,10 @@ public static class Layers
     public const int Signpost = 4;
 
     public const int Top = 5;
+
+    /// <summary>A candy gathered for a reshuffle, over the tops until it is well on its way.</summary>
+    public const int GatheredPiece = 10;
+
     public const int BoardEffect = 20;
     public const int BoosterDimmer = 50;
     public const int Hud = 99;

@@ -12,6 +12,8 @@ public sealed partial class World
     public World(Services services)
     {
         Services = services;
+        // A world without a clock, as in the engine's own tests, began at its zero.
+        StartedAt = services.Clock?.GetTimestamp() ?? 0;
         RulesDice = new Dice(services.Seed);
         DecorDice = new Dice(~services.Seed);
         Root = Node.RootOf(this);
@@ -35,6 +37,12 @@ public sealed partial class World
     public Node Persistent { get; }
 
     public long Frame { get; private set; }
+
+    /// <summary>The frames drawn since the game began.</summary>
+    public long Drawn { get; private set; }
+
+    /// <summary>When the game began, on the timestamps of its clock.</summary>
+    public long StartedAt { get; }
 
     /// <summary>The game has asked its window to close.</summary>
     public bool QuitRequested { get; private set; }
@@ -71,6 +79,7 @@ public sealed partial class World
     public void Draw(IPainter painter)
     {
         MakeCurrent();
+        Drawn++;
         renderer.Draw(Root, Camera.View, painter);
     }
 

@@ -162,6 +162,30 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_number_that_no_save_can_hold_is_refused_as_it_is_stored_and_costs_no_later_save()
+    {
+        var keeper = Open();
+        var refused = new[] { float.NaN, float.PositiveInfinity, float.NegativeInfinity }.Count(odd =>
+        {
+            keeper.Store.Set("coins", 5);
+            try
+            {
+                keeper.Store.Set("ratio", odd);
+                return false;
+            }
+            catch (ArgumentOutOfRangeException)
+            {
+                return true;
+            }
+        });
+
+        keeper.Store.Set("coins", 6);
+        Assert.True(keeper.Flush());
+        Assert.Equal((6, 9f), (Open().Store.GetInt("coins"), Open().Store.GetFloat("ratio", 9)));
+        Assert.Equal(3, refused);
+    }
+
+    [Fact]
     public void One_odd_value_does_not_cost_the_rest_of_the_save_and_is_kept()
     {
         Put("save.json", """{"lives":[1],"level":null,"coins":5}""");

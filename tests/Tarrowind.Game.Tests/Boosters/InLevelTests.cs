@@ -59,12 +59,45 @@ public sealed class InLevelTests
     {
         using var game = GameDriver.OnBoard(LevelSketch.Around(". .")).StockBoosters(1);
         var before = game.Pieces();
-        game.TapBooster(skill_xipai).Tap(game.PointOf(Target)).Settle();
+        List<int> Orders() =>
+            [.. game.World.Root.Subtree().Select(node => node.Get<CandyObj>()?.render.Order).OfType<int>().Distinct()];
+
+        // Gathered over the tops, and over everything on the board once well on their way.
+        game.TapBooster(skill_xipai).Tap(game.PointOf(Target));
+        Assert.Equal([Layers.GatheredPiece], Orders());
+        game.Advance(0.25f);
+        Assert.Equal([Layers.ShuffledPiece], Orders());
+        game.Settle();
 
         Assert.NotEqual(before, game.Pieces());
         Assert.Equal(before.Order(), game.Pieces().Order());
         Assert.True(game.Shows("skill_xipai/Plus"));
         game.TapBooster(skill_xipai).WaitUntil(() => UI.Instance.IsOpen(UIPanelType.BuySkill));
+    }
+
+    [Fact]
+    public void A_level_quit_while_the_shuffle_deals_leaves_the_next_attempt_free_to_play()
+    {
+        using var game = GameDriver.OnBoard(LevelSketch.Around(". .")).StockBoosters(1);
+        game.TapBooster(skill_xipai).Tap(game.PointOf(Target)).Advance(0.3f);
+        game.Tell(nameof(PayManager.OpenQuit)).Tap("Sure").WaitForMap();
+
+        game.EnterLevel(GameDriver.SketchLevel).Settle(timeout: 10);
+        Assert.True(game.AwaitsMove);
+    }
+
+    [Fact]
+    public void An_armed_booster_bounces_its_picture_in_and_can_be_put_away_at_once()
+    {
+        using var game = Frozen(Start).Play().StockBoosters(1);
+        game.Tap(skill_spoon.SkillName!).WaitUntil(() => game.Shows("SkillBg")).Step(4);
+        var picture = game.Find("SkillBg")!.Subtree()
+            .Single(node => node.Get<Image>()?.Sprite?.Name == "icon/spoon");
+        Assert.InRange(picture.Scale.X, 0, 0.99f);
+        Assert.Equal((1f, true), (game.Find("SkillBg/Close")!.Parent!.Scale.X, game.CanTap("SkillBg/Close")));
+
+        game.Advance(0.7f);
+        Assert.Equal(1, picture.Scale.X);
     }
 
     [Theory]

@@ -19,6 +19,21 @@ public sealed class ScoreBubbleTests
     };
 
     [Theory]
+    [InlineData(6, 60)]
+    [InlineData(7, 0)]
+    public void A_bubble_adds_its_score_as_it_shows_and_one_of_no_colour_adds_none(int colour, int added)
+    {
+        using var game = Sketch(string.Join(" / ", Enumerable.Repeat(". . . . . . . . .", 9))).Play();
+        var before = LevelManager.LevelScore;
+        EffectSpawner.spawn.CreateScoreBubble((4, 4), 60, colour);
+
+        game.Advance(0.2f);
+        Assert.Equal(before, LevelManager.LevelScore);
+        game.Advance(0.1f);
+        Assert.Equal(before + added, LevelManager.LevelScore);
+    }
+
+    [Theory]
     [MemberData(nameof(Crowds))]
     public void Score_bubbles_near_each_other_never_cover_each_other_and_keep_their_value_and_time(
         string crowd, (int Row, int Col, int Score, float After)[] scores)

@@ -31,6 +31,20 @@ public class ResultTests
     }
 
     [Fact]
+    public void TheWinScreenShowsTheWholeScoreAtOnceAndEachCoinTakesItselfOffTheRewardAsItLands()
+    {
+        using var game = FlowRig.Enter(2, stars: 2).Win();
+        game.WaitFor<WinSheet>();
+        game.Advance(0.7f);
+        Assert.Equal([LevelManager.LevelScore.ToText()], game.Texts("WinSheet/Score"));
+
+        game.Tap("Continue").Advance(0.4f);
+        Assert.Equal(["3"], game.Texts("WinSheet/Reward"));
+        game.Advance(0.3f);
+        Assert.Equal(["2"], game.Texts("WinSheet/Reward"));
+    }
+
+    [Fact]
     public void TheJarHasItsCoinsWithTheResultSoClosingWhileTheyDropInKeepsThem()
     {
         using var game = FlowRig.Enter(7, stars: 3, stored: (StoredKeys.SavingsJar, 1000)).Win();
@@ -68,7 +82,14 @@ public class ResultTests
         using var game = FlowRig.Enter(4, stars: 3, stored: (StoredKeys.ChestStars, 18)).Win();
         game.Reach("Continue");
         Assert.False(game.Shows("Double"));
-        game.Tap("Continue").WaitFor<StarRewardWindow>();
+        game.Tap("Continue").WaitUntil(() => game.Find("ChestMeter/Icon")!.Scale.X > 1.3f);
+
+        // Its panel comes 0.8 s after the chest sets out to the middle of the screen.
+        var frames = 0;
+        for (; frames < 2 * Time.FramesPerSecond && !UI.Instance.IsOpen(UIPanelType.StarReward); frames++)
+            game.Step();
+        Assert.InRange(frames, Time.FramesIn(0.75f), Time.FramesIn(0.8f));
+        game.WaitFor<StarRewardWindow>();
         Assert.Equal((20, 0), (game.Stored(StoredKeys.ChestStars), game.Stored(StoredKeys.SavingsJar)));
 
         StarRewardWindow.instance!.OnS_CloseButton();
@@ -160,6 +181,29 @@ public class ResultTests
         game.Tap("Continue").WaitUntil(() => UI.Instance.TopPanel is not null);
 
         Assert.Equal((hostPrompts, panel), (game.Host.CallsTo(HostMethods.AskForRating).Count, UI.Instance.TopPanel!.uiType));
+    }
+
+    [Fact]
+    public void ATapOnAPanelOverTheLossScreenIsThePanelsAlone()
+    {
+        using var game = FlowRig.Enter(10, stars: 2).RunOutOfMoves();
+        game.Tap("LoseBuyStepPanel/Close").WaitFor<LossSheet>();
+        game.Advance(1).Tell(nameof(PayManager.OpenQuit)).Tap("Stay").Advance(2);
+        Assert.Equal(0, UI.Instance.GetUICount());
+
+        game.Tap(Screen.Size / 2).Advance(4);
+        Assert.Equal(UIPanelType.Play, UI.Instance.TopPanel?.uiType);
+    }
+
+    [Fact]
+    public void TheLossPanelOfALevelWithoutAResultScreenAsksOnlyForAnInterstitial()
+    {
+        using var game = FlowRig.Enter(10, stars: 2, stored: (StoredKeys.Coins, 10));
+        UI.Instance.OpenPanel(UIPanelType.Lose);
+        game.Tap("LosePanel/Retry").WaitForScene(nameof(EnumSceneType.LevelScene));
+
+        Assert.Single(game.Host.CallsTo(HostMethods.ShowInterstitial));
+        Assert.Equal(10, game.Stored(StoredKeys.Coins));
     }
 
     [Theory]

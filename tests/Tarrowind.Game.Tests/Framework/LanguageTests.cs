@@ -24,6 +24,23 @@ public sealed class LanguageTests
         Assert.Equal(y, label.Node.Y, 0.001f);
     }
 
+    [Theory]
+    [InlineData(LanguageType.English, 0)]
+    [InlineData(LanguageType.Simplified_Chinese, 1)]
+    [InlineData(LanguageType.Traditional_Chinese, null)]
+    [InlineData(LanguageType.Korean, null)]
+    public void Only_English_and_Simplified_Chinese_give_a_label_their_plain_font(LanguageType language, int? plain)
+    {
+        using var game = new GameDriver();
+        DataManager.LanguageTp = language;
+        var label = new Node().Add(new Label("", new TextStyle(20, Rgba.Black)));
+        var before = label.Style.Font;
+
+        DataManager.Instance.AutoSetFont(label);
+
+        Assert.Same(plain is { } index ? GameController.Instance.LanguageFonts[index] : before, label.Style.Font);
+    }
+
     [Fact]
     public void A_missing_text_is_logged_and_never_shown_as_its_key()
     {

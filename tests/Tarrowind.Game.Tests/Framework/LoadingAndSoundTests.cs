@@ -27,6 +27,21 @@ public sealed class LoadingAndSoundTests : IDisposable
     }
 
     [Fact]
+    public void The_first_change_of_scene_shows_any_tip_but_the_one_drawn_at_the_start()
+    {
+        var firstTips = Enumerable.Range(1, 8).Select(seed =>
+        {
+            using var fresh = new GameDriver(new GameOptions { Seed = (ulong)seed }).Step();
+            var atStart = DataManager.LoadingSceneImageIndex;
+            SceneManager.Instance.ChangeScene(EnumSceneType.MainScene);
+            Assert.NotEqual(atStart, DataManager.LoadingSceneImageIndex);
+            return DataManager.LoadingSceneImageIndex;
+        }).ToList();
+
+        Assert.Contains(0, firstTips);
+    }
+
+    [Fact]
     public void The_title_is_heard_from_the_start_although_no_overlay_has_left_yet()
     {
         game.Advance(1).Audio.Effects.Clear();
@@ -88,6 +103,19 @@ public sealed class LoadingAndSoundTests : IDisposable
         PassLevel.isWinFlag = won;
         for (var frame = 0; frame < 60; frame++, game.Step())
             Sound.play(key, 100);
+
+        Assert.Equal(timesInASecond, game.Audio.Effects.Count(clip => clip == Sound.LoadAudio(key)));
+    }
+
+    [Theory]
+    [InlineData(Sounds.StripedCross1, 4)]
+    [InlineData(Sounds.WrappedExplosion, 4)]
+    [InlineData(Sounds.LineBlast, 4)]
+    [InlineData(Sounds.Button, 60)]
+    public void A_blast_played_at_once_in_every_frame_still_keeps_its_gap(string key, int timesInASecond)
+    {
+        for (var frame = 0; frame < 60; frame++, game.Step())
+            Sound.playNow(key);
 
         Assert.Equal(timesInASecond, game.Audio.Effects.Count(clip => clip == Sound.LoadAudio(key)));
     }

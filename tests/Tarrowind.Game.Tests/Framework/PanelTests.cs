@@ -64,6 +64,23 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void A_panel_that_a_leaving_one_opens_comes_in_once()
+    {
+        var below = Open(First);
+        var leaving = Open(Second);
+        leaving.WhenGone = () => Panels.OpenPanel(Second);
+
+        Panels.ClosePanel(isShowExit: false);
+        var opened = (Probe)Panels.TopPanel!;
+        game.Advance(1.5f);
+
+        Assert.NotSame(leaving, opened);
+        Assert.Equal(["init"], opened.Calls);
+        Assert.DoesNotContain("resume", below.Calls);
+        Assert.Equal((1, 0), (opened.Node.Alpha, opened.Node.Y));
+    }
+
+    [Fact]
     public void Requests_aimed_at_another_panel_leave_the_top_one_alone()
     {
         var (below, top) = (Open(First), Open(Second));
@@ -150,6 +167,22 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void An_interface_closed_while_it_slides_in_goes_straight_out_and_takes_no_second_close()
+    {
+        UIManager.Instance.OpenUI(EnumUIType.ReadBuy);
+        game.Advance(0.05f);
+        var sheet = game.Find(nameof(Sheet))!;
+        var panel = sheet.Find(BaseUI.PanelName)!;
+        sheet.Get<Sheet>()!.CloseUI();
+        game.Advance(0.1f).Tap(panel.Find("Close")!.ScreenPosition);
+
+        List<float> heights = [];
+        for (var frame = 0; frame < 15; frame++, game.Step())
+            heights.Add(panel.Y);
+        Assert.Equal(heights.OrderDescending(), heights);
+    }
+
+    [Fact]
     public void Overlapping_reward_displays_each_go_in_their_own_time()
     {
         BaseUIAnimation.action.ShowProp(Rewards.Spoon, -24);
@@ -177,6 +210,8 @@ public sealed class PanelTests : IDisposable
 
         public List<string> Calls { get; } = [];
 
+        public Action? WhenGone { get; set; }
+
         public override void OnS_CloseButton()
         {
             Calls.Add("close");
@@ -192,7 +227,11 @@ public sealed class PanelTests : IDisposable
 
         protected override void OnResume() => Calls.Add("resume");
 
-        protected override void OnExit() => Calls.Add("exit");
+        protected override void OnExit()
+        {
+            Calls.Add("exit");
+            WhenGone?.Invoke();
+        }
     }
 
     private sealed class Sheet : BaseUI

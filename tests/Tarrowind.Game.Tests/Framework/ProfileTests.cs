@@ -81,11 +81,13 @@ public sealed class ProfileTests : IDisposable
         game.Clock.Jump(TimeSpan.FromSeconds(10));
         User.AddSkill(-2, Put_SkillType.skill_xipai);
         User.AddSkill(-1, Put_SkillType.skill_xipai);
+        game.Store.Set(StoredKeys.TimedBoosters(Rewards.OneLife), $"{start + 60}");
         game.Clock.Jump(TimeSpan.FromHours(3));
 
         User.ClearBackSkill();
 
         Assert.Equal($"{start + 7210},{start + 86410}", game.Store.GetString("QuorbelDB_Skill_Count_Time_2"));
+        Assert.Equal("", game.Store.GetString(StoredKeys.TimedBoosters(Rewards.OneLife)));
     }
 
     [Fact]

@@ -10,6 +10,14 @@ public sealed class TableTests
             new Table("t", text).Rows.Select(row => row.Key + string.Concat(row.Fields.Select(field => $" {field.Key}={field.Value}"))));
 
     [Fact]
+    public void Two_columns_of_one_name_are_refused_by_the_first_row_that_reaches_both()
+    {
+        Assert.Equal(["a", "b"], new Table("t", "\nkey,a,b,a,\nx,1,2,").Rows.Single().Fields.Select(field => field.Key));
+        var fault = Assert.Throws<FormatException>(() => new Table("t", "\nkey,a,b,a,\nx,1,2,\ny,1,2,3,").Rows.ToList());
+        Assert.Equal("There are two columns \"a\".", fault.Message);
+    }
+
+    [Fact]
     public void Each_typed_view_is_parsed_once()
     {
         var table = new Table("t", "\nkey,a,b,\nx,1,2,\n");

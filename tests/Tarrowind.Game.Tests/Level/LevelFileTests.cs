@@ -46,6 +46,18 @@ public sealed class LevelFileTests
         Assert.Equal((4, true), (UserManager.Instance.getPower(), DataManager.Instance.bRemindSwitch));
     }
 
+    [Fact]
+    public void A_level_that_cannot_be_read_after_one_that_could_opens_no_ready_panel()
+    {
+        using var game = new GameDriver(new GameOptions().WithFile("Level/lv1.data", Sound).WithFile("Level/lv2.data", "{"))
+            .AllowError("lv2 cannot be played");
+        game.Step(2).EnterLevel(1).Settle();
+
+        game.EnterLevel(2);
+        Assert.False(LevelManager.isNetLoadOver || UI.Instance.IsOpen(UIPanelType.ReadyGo));
+        game.WaitForScene("LevelScene");
+    }
+
     [Theory]
     [InlineData(670, 670, 670)]
     [InlineData(671, 371, 371)]

@@ -48,11 +48,9 @@ public sealed class LoadingSceneUI : BaseUI
 
     protected override void Awake() => this.KeepFirst();
 
-    // The overlay is there from the start, and never slides in. Nor does it mute the players then: only its leave
-    // unmutes them, and the title would be silent until the first change of scene.
-    protected override void Start()
-    {
-    }
+    // The overlay is there from the start, and never slides in. It draws a tip, so that the first change shows another,
+    // but does not mute the players: only its leave unmutes them, and the title would be silent until the first change.
+    protected override void Start() => RandImg();
 
     private Routine Out()
     {

@@ -1,15 +1,18 @@
 namespace Tarrowind.Game;
 
 /// <summary>Shows in its node's label how many frames are drawn in a second.</summary>
-public sealed class FPSMeter : Graphic, IUpdatable
+/// <remarks>Its first cycle begins with the game, so its first figure is the rate since then.</remarks>
+public sealed class FPSMeter : Component, IUpdatable
 {
     private const float updatePeriod = 0.5f;
 
-    private long m_cycleStartTime;
+    private long m_cycleStartTime = World.Current.StartedAt;
     private long m_cycleStartFrame;
-    private long frames;
 
     private static TimeProvider Clock => World.Current.Services.Clock;
+
+    // Frames that are drawn, as the game's own steps come sixty to the second however few of them are drawn.
+    private static long frames => World.Current.Drawn;
 
     private Label m_text => field ??= Node.Get<Label>()!;
 
@@ -19,13 +22,6 @@ public sealed class FPSMeter : Graphic, IUpdatable
         if (seconds < updatePeriod)
             return;
         m_text.Text = $"{Math.Round((frames - m_cycleStartFrame) / seconds).ToText()} fps";
-        StartCycle();
+        (m_cycleStartTime, m_cycleStartFrame) = (Clock.GetTimestamp(), frames);
     }
-
-    protected override void Start() => StartCycle();
-
-    // Counted here, as the game's own steps come sixty to the second however few of them are drawn.
-    protected override void Draw(IPainter painter, in Matrix3x2 transform, float opacity) => frames++;
-
-    private void StartCycle() => (m_cycleStartTime, m_cycleStartFrame) = (Clock.GetTimestamp(), frames);
 }

@@ -75,7 +75,7 @@ public sealed partial record LevelFile
         while (stars > 0 && score <= StarScores[stars - 1])
             stars--;
         var reached = stars == 0 ? 0 : StarScores[stars - 1];
-        return (stars, stars == StarScores.Count ? 0 : (float)(score - reached) / Math.Max(StarScores[stars] - reached, 1));
+        return (stars, stars == StarScores.Count ? 0 : (float)(score - reached) / (StarScores[stars] - reached));
     }
 }
 

@@ -11,19 +11,21 @@ public sealed partial class PassLevel
     public bool isRestChange { get; private set; }
 
     /// <summary>
-    /// Reshuffles the board, or offers more moves when none is left. However it ends, it releases a booster's hold.
+    /// Reshuffles the board, or offers more moves when none is left; either releases a booster's hold.
     /// </summary>
     public void StartCheckStalemate()
     {
         if (isRestChange)
             return;
         if (LevelManager.iNowMove <= 0)
+        {
+            DataManager.bSkillIng = false;
             GamePanelUI.action?.OpenResultUI();
+            return;
+        }
 
         // A busy board is left alone; the next search for a move comes back to it.
-        if (LevelManager.iNowMove <= 0 || IsOver || !isCanUseSkill(true) || isShooting() || IsWheelGoingOff)
-            DataManager.bSkillIng = false;
-        else
+        if (!IsOver && isCanUseSkill(true) && !isShooting() && !IsWheelGoingOff)
             StartRoutine(_StartCheckStalemate());
     }
 
@@ -79,7 +81,10 @@ public sealed partial class PassLevel
         CandyShuffleParent.action.candy_in = false;
         CandyShuffleParent.action.ShowImgShuffle();
         foreach (var piece in reshuffle.DealListOver)
+        {
+            piece.ChangeCandySwitchHigh(true, Layers.GatheredPiece);
             BaseUIAnimation.action.CandyShuffle(piece, Board.Centre, ShuffleFlightSeconds, bAuto: true);
+        }
     }
 
     private void CandyDeal(Reshuffle reshuffle)

@@ -26,10 +26,10 @@ public sealed class CoinFly : View
     public void Init(Node endObj, float time, Label endObjText, Label GbNumberText, int i, int shown)
     {
         SoundController.Sound.playNow(Sounds.UiIn);
-        After(time, () => GbNumberText.SetNumber(i));
         Node.FlyTo(endObj, time, seconds: 0.6f, Ease.OutSine).ThenDestroy().Then(() =>
         {
             SoundController.Sound.playNow(Sounds.CandyCount);
+            GbNumberText.SetNumber(i);
             endObjText.SetNumber(shown);
         });
     }

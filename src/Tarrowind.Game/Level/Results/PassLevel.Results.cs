@@ -164,7 +164,7 @@ public sealed partial class PassLevel
     {
         win.GbNumberText.SetNumber(coinReward);
         yield return Wait.Seconds(0.6f);
-        win.CountScore();
+        win.ShowScore();
         yield return Wait.Seconds(1.1f);
         win.Celebrate(Level.iStarResult);
         OpenNextBtn();
@@ -177,7 +177,7 @@ public sealed partial class PassLevel
     {
         var LosePanels = Cover<LossSheet>(Sounds.UiLose);
         yield return Wait.Seconds(0.6f);
-        LosePanels.CountScore();
+        LosePanels.ShowScore();
         StartRoutine(LoseStar(LosePanels.Stars));
         while (!Pointer.Pressed || UI.Instance.GetUICount() > 0)
             yield return Wait.NextFrame;

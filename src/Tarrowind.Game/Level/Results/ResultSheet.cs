@@ -5,14 +5,15 @@ namespace Tarrowind.Game;
 /// <summary>What the win and the loss screen share: stars over a card with the score, between two of the cast.</summary>
 public abstract class ResultSheet : View
 {
+    private const float CastY = -610;
+
     private Node card = null!;
     private StarRow stars = null!;
     private Label ScoreText = null!;
 
     public StarRow Stars => stars;
 
-    public void CountScore() => Node.Tween().Value(0, 1, 1.1f, share =>
-        ScoreText.SetNumber((int)Math.Round((double)share * LevelManager.LevelScore)));
+    public void ShowScore() => ScoreText.SetNumber(LevelManager.LevelScore);
 
     /// <summary>Makes room for the panel that follows.</summary>
     public virtual void Retire() => card.Tween().Fade(0, 0.25f);
@@ -29,16 +30,12 @@ public abstract class ResultSheet : View
         ]);
         return new Node("",
             new Node("Card", light.At(0, 360), dialog.At(0, 260 - dialog.Size.Y / 2), Create<StarRow>().At(0, 385).As(out stars))
-                .At(0, Screen.Height).As(out card),
-            Entering(Cast.Guide(pose).Scaled(0.85f), x: -262),
-            Entering(Cast.Panda(pose), x: 266));
+                .As(out card),
+            Cast.Guide(pose).Scaled(0.85f).At(-262, CastY),
+            Cast.Panda(pose).At(266, CastY));
     }
 
     protected static Node Tile(string captionKey, float width, Node content) =>
         Image.Of("kit/well", width, 148).Holding(Note(captionKey, width: width - 30).At(0, 42), content.At(0, -18));
 
-    protected override void Start() => (PanelSlide.Standard with { Drop = 0.35f }).DropIn(card.Tween().Delay(0.5f));
-
-    private static Node Entering(Node figure, float x) =>
-        figure.At(x, -Screen.Height).Moving(tween => tween.Delay(0.8f).MoveY(-610, 0.5f, Ease.OutCubic));
 }
