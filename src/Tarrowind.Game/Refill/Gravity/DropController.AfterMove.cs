@@ -39,9 +39,9 @@ public sealed partial class DropController
     }
 
     /// <summary>How long to wait before asking again whether the obstacles may take their turn; null when they may.</summary>
-    /// <remarks>A still board that an ended level or a reshuffle holds back is asked less often.</remarks>
-    private static float? ObstaclesWait() =>
-        !PassLevel.isCanUseSkill(true) ? 0.1f : PassLevel.IsOver || PassLevel.Required.isRestChange ? 0.2f : null;
+    /// <param name="heldBack">The pause when the board is still but an ended level or a reshuffle holds the turn back.</param>
+    private static float? ObstaclesWait(float heldBack) =>
+        !PassLevel.isCanUseSkill(true) ? 0.1f : PassLevel.IsOver || PassLevel.Required.isRestChange ? heldBack : null;
 
     private Routine IEcheckUserMove()
     {
@@ -60,14 +60,16 @@ public sealed partial class DropController
     {
         movesUnfinished++;
         yield return Wait.Seconds(0.1f);
-        while (ObstaclesWait() is { } pause)
+        while (ObstaclesWait(heldBack: 0.2f) is { } pause)
             yield return Wait.Seconds(pause);
         RemoveControlle.Controlle._checkAction();
         yield return Wait.Seconds(0.1f);
         CandySpawner.ClearisQingpingList();
 
         yield return Wait.Seconds(0.1f);
-        while (ObstaclesWait() is { } pause)
+
+        // Held back, the belts are asked again after a frame and 0.1 s.
+        while (ObstaclesWait(heldBack: 0.1f + Time.Delta) is { } pause)
             yield return Wait.Seconds(pause);
         yield return Wait.NextFrame;
         useTransfer();
