@@ -25,6 +25,25 @@ public sealed class LanguageTests
     }
 
     [Theory]
+    [InlineData(LanguageType.Simplified_Chinese, "SKILLREMARK1", 28, 0)]
+    [InlineData(LanguageType.Simplified_Chinese, "Level_Type_SKILLREMARK1", 20, 0)]
+    [InlineData(LanguageType.English, "Level_Type_SKILLREMARK1", 20, -6)]
+    public void A_text_takes_the_adjustment_of_the_first_part_of_its_key_that_has_one(
+        LanguageType language, string key, float size, float y)
+    {
+        const string table = "\nkey,English,Simplified_Chinese,\nSKILLREMARK1,A,甲,\nLevel_Type_SKILLREMARK1,B,乙,";
+        using var game = new GameDriver(new GameOptions().WithFile("GameData/Language.data", table));
+        DataManager.LanguageTp = language;
+        DataManager.Instance.LoadLanguage(GameControllerStart.Instance.lLanguage[(int)language]);
+        var label = new Node().Add(new Label("", new TextStyle(20, Rgba.Black)));
+
+        DataManager.Instance.SetLanguageFont(label, Rgba.White, Rgba.Black, 0, key);
+
+        Assert.Equal(size, label.Style.Size);
+        Assert.Equal(y, label.Node.Y, 0.001f);
+    }
+
+    [Theory]
     [InlineData(LanguageType.English, 0)]
     [InlineData(LanguageType.Simplified_Chinese, 1)]
     [InlineData(LanguageType.Traditional_Chinese, null)]

@@ -59,6 +59,9 @@ internal static class TextAdjustments
             "CELEBRATION" => new(Spacing: 10),
             "Win_InterFace_Score" => new(Size: 58),
             "Win_InterFace_HighScore" => new(Size: 47),
+
+            // Before the booster texts, as a level type's text keeps its look in Chinese.
+            _ when key.Contains("Level_Type_") => null,
             _ when key.Contains("SKILLREMARK") => new(Size: 28),
             _ => null,
         };
