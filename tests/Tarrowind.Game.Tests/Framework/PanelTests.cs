@@ -197,6 +197,30 @@ public sealed class PanelTests : IDisposable
         Assert.Null(game.Advance(0.7f).Find(nameof(RewardDisplay)));
     }
 
+    [Fact]
+    public void A_goal_box_hops_once_at_a_time_and_its_burst_is_cleared_away()
+    {
+        var box = game.World.Scene.Add(new Node("Box").At(0, 100).With(new Box())).Get<Box>()!;
+        var burst = game.World.Scene.Add(new Node("Burst", new Node("particle")));
+
+        BaseUIAnimation.action.BoxShakeAnimation(box);
+        BaseUIAnimation.action.effectsBox(burst);
+        game.Advance(0.2f);
+        var height = box.Node.Y;
+        BaseUIAnimation.action.BoxShakeAnimation(box);
+        game.Step();
+
+        Assert.Equal(Layers.GoalFlight, burst.Find("particle")!.Order);
+        Assert.NotEqual(100, height);
+        Assert.NotEqual(height, box.Node.Y);
+        game.Advance(0.3f);
+        Assert.False(box.IsShaking);
+        Assert.Equal(100, box.Node.Y);
+        Assert.NotNull(game.World.Scene.Find("Burst"));
+        game.Advance(1.6f);
+        Assert.Null(game.World.Scene.Find("Burst"));
+    }
+
     private Probe Open(UIPanelType type)
     {
         Panels.OpenPanel(type);

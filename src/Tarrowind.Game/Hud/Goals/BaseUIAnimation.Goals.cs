@@ -35,6 +35,26 @@ public sealed partial class BaseUIAnimation
         obj.Scaled(0.1f).Tween().Scale(1.3f, 0.2f).Scale(1, 0.1f);
     }
 
+    /// <summary>Three hops of a goal box, each lower than the last; a box already hopping is left to finish.</summary>
+    public void BoxShakeAnimation(Box box)
+    {
+        if (box.IsShaking)
+            return;
+        box.IsShaking = true;
+        var rest = box.Node.Y;
+        box.Node.Tween().MoveY(30, 0.12f).MoveY(rest, 0.12f).MoveY(20, 0.12f)
+            .At(0.3f).MoveY(rest, 0.06f).MoveY(10, 0.06f).MoveY(rest, 0.06f).Then(() => EndBoxShake(box));
+    }
+
+    public void EndBoxShake(Box box) => box.IsShaking = false;
+
+    /// <summary>Brings the burst of a goal box to the front, and clears it away later.</summary>
+    public void effectsBox(Node SpriteTmpBox)
+    {
+        SpriteTmpBox.Find("particle")?.Order = Layers.GoalFlight;
+        SpriteTmpBox.DestroyAfter(2);
+    }
+
     private static void Gather(CandyIco icon, GoalTarget goal, float size, float growSeconds, Ease growth)
     {
         Vector2 Stretched(float by) => new(size - by, size + by);
