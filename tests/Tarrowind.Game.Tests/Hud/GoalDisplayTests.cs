@@ -89,6 +89,24 @@ public class GoalDisplayTests
         Assert.Single(icons, icon => icon.Enabled);
     }
 
+    // Two specials set off together are counted as they run towards each other, short of any cell.
+    [Fact]
+    public void An_icon_sets_out_from_where_its_candy_is_drawn_as_it_is_counted()
+    {
+        using var game = (Tests.Boards.Frozen("B C D E / C A:h A:v B / D E B C") with { Goals = [("A", 9)] }).Play();
+        var (left, right) = (new Pos(1, 1).Display, new Pos(1, 2).Display);
+        game.Swap((1, 1), (1, 2));
+        var setOut = new Dictionary<Node, Vector2>();
+        for (var frame = 0; frame < 90 && setOut.Count < 2; frame++, game.Step())
+        {
+            foreach (var icon in game.FindAll("ico").Select(picture => picture.Parent!))
+                setOut.TryAdd(icon, icon.Position);
+        }
+
+        Assert.Equal(2, setOut.Count);
+        Assert.All(setOut.Values, start => Assert.True(start.Y == left.Y && start.X > left.X + 0.05f && start.X < right.X - 0.05f));
+    }
+
     [Fact]
     public void Icons_in_the_air_neither_spoil_a_recount_nor_mind_a_counter_that_has_left()
     {

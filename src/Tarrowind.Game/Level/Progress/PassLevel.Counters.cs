@@ -22,23 +22,27 @@ public sealed partial class PassLevel
         picture.Tween().Delay(delay).Move(target, Vector2.Distance(picture.Position, target) / 20, Ease.Linear);
 
     /// <summary>Sends the picture of what was removed at a position to its counter, which leaves after it with flagOut.</summary>
-    private static void ClearCreateFly(Pos pos, string key, Bubble counter, bool flagOut)
+    private static void ClearCreateFly(Pos pos, string key, CandyObj? piece, Bubble counter, bool flagOut)
     {
         counter.Expect();
-        Launch(pos, key, new GoalTarget(counter.Node.WorldPosition, counter, flagOut));
+        Launch(pos, key, piece, new GoalTarget(counter.Node.WorldPosition, counter, flagOut));
     }
 
-    /// <summary>Makes the icon of what was removed, at its place on the board.</summary>
-    private static CandyIco _RCandylInstantiate(Pos pos, string key)
+    /// <summary>
+    /// Makes the icon of what was removed where it was last seen: a candy where it is drawn, which may be short of its
+    /// cell or on its partner's, and anything else at its cell.
+    /// </summary>
+    private static CandyIco _RCandylInstantiate(Pos pos, string key, CandyObj? piece)
     {
-        CandySpawner.spawn.CandyParent.Add(View.Create<CandyIco>().At(pos.Display + CandyIco.GetPos(key)).As(out CandyIco icon));
+        var at = piece?.Node.Position is { } drawn && drawn != Vector2.Zero ? drawn : pos.Display + CandyIco.GetPos(key);
+        CandySpawner.spawn.CandyParent.Add(View.Create<CandyIco>().At(at).As(out CandyIco icon));
         icon.SetSprite(getNewSprite(key));
         return icon;
     }
 
-    private static void Launch(Pos pos, string key, GoalTarget goal)
+    private static void Launch(Pos pos, string key, CandyObj? piece, GoalTarget goal)
     {
-        var icon = _RCandylInstantiate(pos, key);
+        var icon = _RCandylInstantiate(pos, key, piece);
         if (Traits.Ice.ContainsKey(key))
         {
             Sound.play(Sounds.ObstacleAppear, 300);
@@ -78,11 +82,11 @@ public sealed partial class PassLevel
     }
 
     /// <summary>A candy has hurt the wolf, and <see cref="wolfHp"/> has gone down.</summary>
-    private void ShowWolfHit(Pos pos, string key)
+    private void ShowWolfHit(Pos pos, string key, CandyObj? piece)
     {
         WolfUI.action?.SetBlood(wolfHp, (float)wolfHp / Level.File.WolfHp);
         WolfUI.action?.UpdateBlood();
         if (Hud.Boss is { } wolf)
-            Launch(pos, key, new GoalTarget(wolf.Target));
+            Launch(pos, key, piece, new GoalTarget(wolf.Target));
     }
 }

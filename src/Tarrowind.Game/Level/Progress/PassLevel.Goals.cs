@@ -53,7 +53,7 @@ public sealed partial class PassLevel
         if (Level.bDIBAN)
             CountFloor();
         else if (LevelManager.levelTpye == LevelsType.WOLF)
-            HurtWolf(pos, key);
+            HurtWolf(pos, key, piece);
         else
             ClearCommonAndTarget(pos, key, piece);
 
@@ -121,7 +121,7 @@ public sealed partial class PassLevel
             return;
         var isFinished = SetDeductNowTarget(index, NowTarget[index].value - 1, counter);
         piece?.PlayMachineAdd();
-        ClearCreateFly(pos, key, counter, flagOut: isFinished);
+        ClearCreateFly(pos, key, piece, counter, flagOut: isFinished);
     }
 
     /// <summary>Sets what is left of a goal, and says whether that finishes it.</summary>
@@ -156,12 +156,12 @@ public sealed partial class PassLevel
         bubbles.Clear();
     }
 
-    private void HurtWolf(Pos pos, string key)
+    private void HurtWolf(Pos pos, string key, CandyObj? piece)
     {
         if (IsOver || Level.ObjWolfTarget.FirstOrDefault(target => target.key == key) is not { } hit)
             return;
         wolfHp = Math.Max(wolfHp - hit.value, 0);
-        ShowWolfHit(pos, key);
+        ShowWolfHit(pos, key, piece);
         if (CheckPass())
             DeclareWin();
     }
