@@ -62,6 +62,20 @@ public class MapTests
     }
 
     [Fact]
+    public void ALevelWonWithoutAStarStillLooksOpen()
+    {
+        using var game = GameDriver.OnMap(4);
+        game.Store.Set(StoredKeys.LevelStars(4), 0);
+        SceneManager.Instance.ChangeScene(EnumSceneType.LevelScene);
+        game.WaitForMap();
+
+        string Face(int level) => game.Find($"Levels/{level}")!.Subtree()
+            .Select(node => node.Get<Image>()?.Sprite?.Name).First(name => name is "map/level_open" or "map/level_locked")!;
+        Assert.Equal(["map/level_open", "map/level_open", "map/level_locked"], new[] { 4, 5, 6 }.Select(Face));
+        Assert.False(game.Shows("Levels/4/Stars"));
+    }
+
+    [Fact]
     public void ADragOverAButtonScrollsAndOpensNothing()
     {
         using var game = GameDriver.OnMap(0);
