@@ -115,6 +115,21 @@ public class MapTests
         Assert.False(game.Advance(0.2f).ShowsText("level 11"));
     }
 
+    [Fact]
+    public void ABetterScoreOnAnEarlierLevelOpensNothingAgain()
+    {
+        using var game = GameDriver.OnMap(9);
+        game.Store.Set(StoredKeys.LevelScore(5), 1000);
+        UserManager.Instance.SetLevelStarAndScore(5, 3, 9000);
+        SceneManager.Instance.ChangeScene(EnumSceneType.LevelScene);
+        game.WaitForMap();
+
+        Assert.False(UserManager.Instance.OpenNewLevel);
+        Assert.Equal(game.Find("Levels/10")!.ScreenPosition.X, game.Find("Avatar")!.ScreenPosition.X, 0.1);
+        Assert.Equal("10", Assert.Single(game.FindAll("level_ring")).Parent!.Name);
+        Assert.Equal(3, game.FindAll("Levels/5/star").Count);
+    }
+
     [Theory]
     [InlineData(0, 0, false)]
     [InlineData(1, 1, true)]
