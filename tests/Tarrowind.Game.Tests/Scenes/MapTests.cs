@@ -62,6 +62,20 @@ public class MapTests
     }
 
     [Fact]
+    public void ALevelWonWithoutAStarStillLooksOpen()
+    {
+        using var game = GameDriver.OnMap(4);
+        game.Store.Set(StoredKeys.LevelStars(4), 0);
+        SceneManager.Instance.ChangeScene(EnumSceneType.LevelScene);
+        game.WaitForMap();
+
+        string Face(int level) => game.Find($"Levels/{level}")!.Subtree()
+            .Select(node => node.Get<Image>()?.Sprite?.Name).First(name => name is "map/level_open" or "map/level_locked")!;
+        Assert.Equal(["map/level_open", "map/level_open", "map/level_locked"], new[] { 4, 5, 6 }.Select(Face));
+        Assert.False(game.Shows("Levels/4/Stars"));
+    }
+
+    [Fact]
     public void ADragOverAButtonScrollsAndOpensNothing()
     {
         using var game = GameDriver.OnMap(0);
@@ -99,6 +113,21 @@ public class MapTests
         Assert.Equal((1, 1), (game.Find("Tip")!.Scale.X, game.Find("Tip")!.Alpha));
         Assert.True(game.Advance(1.9f).ShowsText("level 11"));
         Assert.False(game.Advance(0.2f).ShowsText("level 11"));
+    }
+
+    [Fact]
+    public void ABetterScoreOnAnEarlierLevelOpensNothingAgain()
+    {
+        using var game = GameDriver.OnMap(9);
+        game.Store.Set(StoredKeys.LevelScore(5), 1000);
+        UserManager.Instance.SetLevelStarAndScore(5, 3, 9000);
+        SceneManager.Instance.ChangeScene(EnumSceneType.LevelScene);
+        game.WaitForMap();
+
+        Assert.False(UserManager.Instance.OpenNewLevel);
+        Assert.Equal(game.Find("Levels/10")!.ScreenPosition.X, game.Find("Avatar")!.ScreenPosition.X, 0.1);
+        Assert.Equal("10", Assert.Single(game.FindAll("level_ring")).Parent!.Name);
+        Assert.Equal(3, game.FindAll("Levels/5/star").Count);
     }
 
     [Theory]
