@@ -21,6 +21,20 @@ public sealed class MeterTests
         Assert.True(game.Advance(0.5f).TapPanda().Shows("SkillBg"));
     }
 
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void The_meter_stays_locked_until_the_level_whose_tutorial_brings_it_in(int number, bool opens)
+    {
+        using var game = GameDriver.OnLevel(number, new GameOptions().WithFile($"Level/lv{number}.data", Level.ToJson()));
+        game.WaitUntil(() => game.AwaitsMove);
+        LevelManager.Instance.AddScore(50000);
+        game.Advance(Filling);
+        Assert.Equal(opens, game.Find(GamePanelUI.PandaIconName) is not null);
+        if (opens)
+            Assert.True(game.TapPanda().Shows("SkillBg"));
+    }
+
     [Fact]
     public void A_full_meter_gives_one_free_swap_and_empties_with_the_next()
     {

@@ -39,6 +39,20 @@ public sealed class PreLevelTests
     }
 
     [Fact]
+    public void A_booster_selected_for_a_level_that_is_left_before_it_arrives_stays_selected_and_comes_with_the_next_level()
+    {
+        using var game = GameDriver.OnBoard(Level, new GameOptions { Host = new ScriptedHost { Debug = true } }).StockBoosters(1);
+        DataManager.Instance.bSelectPlaySkill1 = true;
+        game.EnterLevel(GameDriver.SketchLevel).Advance(1.1f).Tap(Screen.Size / 2).Tap("pencil")
+            .WaitForScene(nameof(EnumSceneType.LevelEditor)).Advance(2);
+        Assert.Equal(1, UserManager.Instance.getSkill(play1));
+        Assert.True(AtPlayPanel(game).Advance(0.5f).Find("S_SkillPlayButton1")!.Find("Selected") is { ActiveInTree: true });
+
+        game.EnterLevel(GameDriver.SketchLevel).Advance(6);
+        Assert.Equal((25, 0), (LevelManager.iNowMove, UserManager.Instance.getSkill(play1)));
+    }
+
+    [Fact]
     public void A_locked_booster_says_when_it_opens_and_one_out_of_stock_is_offered()
     {
         using var game = GameDriver.OnBoard(Level).StockBoosters(0);

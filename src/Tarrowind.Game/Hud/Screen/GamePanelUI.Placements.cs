@@ -72,23 +72,41 @@ public sealed partial class GamePanelUI
         changeto(candy.Position, Put_SkillType.play3, skill);
     }
 
-    /// <summary>Takes up the selections, and blocks input until the last of them sets out.</summary>
+    /// <summary>Schedules the selections, and blocks input until the last of them sets out.</summary>
     private void StartPlacements()
     {
-        // The stock may have gone since a booster was selected.
-        (bool IsDue, Action Place)[] placements =
+        (Func<bool> IsSet, Action Clear, Put_SkillType PaidWith, Action Place)[] placements =
         [
-            (Data.bSelectPlaySkill1 && CheckSkillisNull(Put_SkillType.play1), BadRewardadd5),
-            (Data.bSelectPlaySkill3 && CheckSkillisNull(Put_SkillType.play3), showKkill5),
-            (Data.bSelectPlaySkill2 && CheckSkillisNull(Put_SkillType.play2), showKkill4),
-            (Data.bRetrySkill1, showRetryKill1),
-            (Data.bRetrySkill2, showRetryKill2),
+            (() => Data.bSelectPlaySkill1, () => Data.bSelectPlaySkill1 = false, Put_SkillType.play1, BadRewardadd5),
+            (() => Data.bSelectPlaySkill3, () => Data.bSelectPlaySkill3 = false, Put_SkillType.play3, showKkill5),
+            (() => Data.bSelectPlaySkill2, () => Data.bSelectPlaySkill2 = false, Put_SkillType.play2, showKkill4),
+            (() => Data.bRetrySkill1, () => Data.bRetrySkill1 = false, Put_SkillType.NONE, showRetryKill1),
+            (() => Data.bRetrySkill2, () => Data.bRetrySkill2 = false, Put_SkillType.NONE, showRetryKill2),
         ];
-        Data.bSelectPlaySkill1 = Data.bSelectPlaySkill2 = Data.bSelectPlaySkill3 = Data.bRetrySkill1 = Data.bRetrySkill2 = false;
 
         var delayTime = 1;
-        foreach (var (_, place) in placements.Where(placement => placement.IsDue))
-            After(++delayTime, place);
+        foreach (var (isSet, clear, paidWith, place) in placements)
+        {
+            if (!isSet())
+                continue;
+
+            // The stock may have gone since the booster was selected.
+            if (paidWith != Put_SkillType.NONE && !CheckSkillisNull(paidWith))
+            {
+                clear();
+                continue;
+            }
+
+            // A selection stays for the next level if this one is left before it arrives.
+            After(++delayTime, () =>
+            {
+                if (!isSet())
+                    return;
+                clear();
+                place();
+            });
+        }
+
         SetbplayGameSkill(delayTime);
     }
 
