@@ -75,6 +75,7 @@ public sealed class LevelWriterTests
     [InlineData("", true)]
     [InlineData("A\\\"B", true)]
     [InlineData("A,B", false)]
+    [InlineData("A+B<é>&'", true)]
     public void The_wolfs_skill_is_written_as_typed_and_one_that_would_break_the_lines_is_refused_by_the_reader(
         string skill, bool isRead)
     {
@@ -84,7 +85,11 @@ public sealed class LevelWriterTests
         draft.mEditorLevelType.wolfSkillNum.Set(2);
 
         if (isRead)
+        {
             Assert.Equal([new LevelObject(skill, 2)], LevelFile.Parse(LevelWriter.Write(draft)).ObjWolfSkill);
+            // Only its quotes and backslashes are escaped in the file.
+            Assert.Contains($"\"{skill.Replace("\\", "\\\\").Replace("\"", "\\\"")}\":2", LevelWriter.Write(draft));
+        }
         else
             Assert.Throws<LevelFileException>(() => LevelFile.Parse(LevelWriter.Write(draft)));
     }

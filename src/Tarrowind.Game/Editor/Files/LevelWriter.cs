@@ -1,3 +1,5 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Tarrowind.Game;
@@ -21,6 +23,9 @@ public static partial class LevelWriter
         ("\",\r\n", "\","), ("]\r\n,", "],"), ("[\r\n\"", "[\""), ("[\r\n]", "[]"), ("{\r\n}", "{}"),
     ];
 
+    /// <summary>Only a quote and a backslash are escaped, so that a typed text stands in the file as it was typed.</summary>
+    private static readonly JsonSerializerOptions AsTyped = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     /// <exception cref="EditorFault">A field or a cell cannot be written.</exception>
     public static string Write(LevelDraft draft)
     {
@@ -34,7 +39,7 @@ public static partial class LevelWriter
         root["iPandaScore"] = draft.IPandaScore.Int();
         root["gemSpawnChance"] = Pieces(draft.mEditorLevelType.mubiaoArray.Slots);
         root["board"] = BoardOf(draft.Board);
-        return LineBreaks.Aggregate(root.ToJsonString(), (text, step) => text.Replace(step.Old, step.New));
+        return LineBreaks.Aggregate(root.ToJsonString(AsTyped), (text, step) => text.Replace(step.Old, step.New));
     }
 
     private static JsonObject ObjectiveOf(LevelDraft draft)
