@@ -20,6 +20,9 @@ public sealed class LevelEditorTests
         game.Choose("Layer", "Top").Paint("SZ2:1000", (2, 7)).Paint("SZ2:0010", (2, 7)).Paint("I:4", (0, 3)).Paint("O:4", (5, 1));
         game.Tap("Editor_Goals").Fill("Editor_Slots", "3").Tap("tick");
         game.SetGoal(1, "B", 12).SetGoal(2, "FR1", 8).SetGoal(3, "ICE1", 1);
+        game.Tap("Editor_Colours").Fill("Editor_Slots", "4").Tap("tick");
+        foreach (var (slot, colour) in new[] { "A", "B", "C", "D" }.Index())
+            game.Tap($"Slot{slot + 1}/Key").Tap("EditorLevelSelect/" + colour);
 
         game.Fill("Editor_Level", "2").Tap("Editor_SavePlay").WaitForScene(nameof(EnumSceneType.GameScene)).Settle();
 
@@ -33,6 +36,7 @@ public sealed class LevelEditorTests
         Assert.Equal(("FM", "CHO"), (game.PieceAt((5, 7))?.candy.Key, game.PieceAt((6, 3))?.candy.Key));
         Assert.Equal(("C", new Pos(4, 4)), game.Specials.Select(candy => (candy.Key, candy.Position)).Single());
         Assert.Equal(("1010", "4", "4"), (file[(2, 7)].WallEdges, file[(0, 3)].TopIndex, file[(5, 1)].TopIndex));
+        Assert.Equal([new("A", 1), new("B", 1), new("C", 1), new("D", 1)], file.Colours);
     }
 
     [Fact]
@@ -130,10 +134,12 @@ public sealed class LevelEditorTests
     }
 
     [Fact]
-    public void The_editor_opens_with_no_board_until_a_new_one_is_made()
+    public void The_editor_opens_with_no_board_and_no_slots_until_they_are_made()
     {
         using var game = EditorDriver.Open();
-        game.Paint("W", (0, 0)).Tap("Editor_Goals").SetGoal(1, "A", 5).Fill("Editor_Level", "3").Tap("save");
+        Assert.Equal((false, false), (game.Tap("Editor_Colours").Shows("Slot1"), game.Tap("Editor_Goals").Shows("Slot1")));
+        game.Fill("Editor_Slots", "1").Tap("tick").SetGoal(1, "A", 5);
+        game.Tap("Editor_Paint").Paint("W", (0, 0)).Fill("Editor_Level", "3").Tap("save");
         Assert.Empty(Painted.Size.ByRow());
         Assert.StartsWith("Not saved", game.Texts("Status").Single());
 
@@ -228,10 +234,10 @@ public sealed class LevelEditorTests
     {
         using var game = EditorDriver.Open();
 
-        game.Tap("Editor_Colours").Fill("Editor_Slots", "100000000").Tap("tick");
+        game.Tap("Editor_Colours").Fill("Editor_Slots", "2").Tap("tick").Fill("Editor_Slots", "100000000").Tap("tick");
 
         Assert.Equal(["Slots: type a number from 0 to 24."], game.Texts("Status"));
-        Assert.Equal(5, LevelEditor.levelEditor.Draft.mEditorLevelType.mubiaoArray.Slots.Count);
+        Assert.Equal(2, LevelEditor.levelEditor.Draft.mEditorLevelType.mubiaoArray.Slots.Count);
     }
 
     [Fact]

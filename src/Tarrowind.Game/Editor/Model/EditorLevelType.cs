@@ -13,6 +13,7 @@ public enum GoalKind
 }
 
 /// <summary>What the goal panels hold. Only the panel of the chosen kind is saved.</summary>
+/// <remarks>The panels with slots have none until they are made or a level is loaded.</remarks>
 public sealed class EditorLevelType
 {
     private const string CountKey = "Editor_Count";
@@ -34,13 +35,13 @@ public sealed class EditorLevelType
     public GoalKind editorlevelType { get; set; }
 
     /// <summary>The goals of an order.</summary>
-    public SlotList dindanArray { get; } = new SlotList(CountKey, areGoals: true).Load([], least: 1);
+    public SlotList dindanArray { get; } = new(CountKey, areGoals: true);
 
     /// <summary>The goals of a tiger's level.</summary>
-    public SlotList laohuArray { get; } = new SlotList(CountKey, areGoals: true).Load([], least: 1);
+    public SlotList laohuArray { get; } = new(CountKey, areGoals: true);
 
     /// <summary>The spawn chances.</summary>
-    public SlotList mubiaoArray { get; } = new SlotList("Editor_Weight").Load([.. LevelManager.gemSpawnChanceAll.SkipLast(1)]);
+    public SlotList mubiaoArray { get; } = new("Editor_Weight");
 
     /// <summary>The candies that hurt the wolf.</summary>
     public SlotList inputLan { get; } = new SlotList("Editor_Damage").Load([], WolfTargets);
