@@ -135,6 +135,39 @@ public sealed class WindowPictureTests
         AssertShownAsItIs(window, stage, settled, place, "the word");
     }
 
+    /// <summary>
+    /// The margins drawn from the copy of the game's frame that they keep are those drawn from a snapshot of the window,
+    /// in a window with margins at its sides and in one with margins above and below, and the copy follows the frame
+    /// as a panel comes in over the map.
+    /// </summary>
+    [WindowTheory]
+    [InlineData(1000, 1379)]
+    [InlineData(1100, 700)]
+    public void Margins_drawn_from_a_kept_copy_of_the_frame_are_those_drawn_from_a_snapshot(int width, int height)
+    {
+        using var window = OpenWindow();
+        window.Display.Resize(new SKSizeI(width, height));
+        using var game = OnScreen("the daily gifts over the map");
+        var stage = new Stage(game.World, new CardQueue());
+        using var kept = new Margins(window.Display.KeepPicture);
+        using var snapshotted = new Margins();
+        Show(window, stage);
+        var size = window.Display.PixelSize;
+        var area = SkiaPainter.Fit(size.Width, size.Height);
+        kept.Draw(window.Display.SurfaceOf(size), area);
+        for (var frame = 0; frame < 30; frame++)
+            Show(window, stage);
+
+        snapshotted.Draw(window.Display.SurfaceOf(size), area);
+        using var fromSnapshot = Pixels(window);
+        kept.Draw(window.Display.SurfaceOf(size), area);
+        using var fromCopy = Pixels(window);
+
+        var (differ, first) = Compare(fromCopy, fromSnapshot, SKRect.Create(size.Width, size.Height));
+        Assert.True(area.Left > 50 || area.Top > 50, $"The window of {size} has no margins to speak of.");
+        Assert.True(differ == 0, $"{differ} pixels of the margins differ, the first at {first}");
+    }
+
     private static void AssertShownAsItIs(GameWindow window, Stage stage, SKBitmap settled, Rect place, string what)
     {
         using var shown = Pixels(window);

@@ -30,7 +30,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     private readonly Display display;
     private readonly SkiaPainter painter;
-    private readonly Margins margins = new();
+    private readonly Margins margins;
     private readonly ILog log;
 
     private readonly List<Rect> changes = [];
@@ -90,6 +90,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         display = (Display?)GlDisplay.TryOpen(log) ?? new CpuDisplay();
         painter = new SkiaPainter(pages, display.Context);
         (shown, next) = (new DrawList(painter), new DrawList(painter));
+        margins = new Margins(display.KeepPicture);
         using (var icon = painting.GetAwaiter().GetResult())
             SetIcon(icon);
         SDL_ShowWindow(display.Window);

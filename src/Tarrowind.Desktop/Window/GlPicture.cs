@@ -14,11 +14,13 @@ internal sealed unsafe class GlPicture : KeptPicture
 {
     private const uint Texture2D = 0x0DE1, Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
     private const uint ColourAttachment = 0x8CE0, Rgba = 0x1908, Bgra = 0x80E1, UnsignedByte = 0x1401, Nearest = 0x2600;
+    private const uint SizedRgba = 0x8058;
     private const uint MinFilter = 0x2801, MagFilter = 0x2800, ScissorTest = 0x0C11, Complete = 0x8CD5, ColourBits = 0x4000;
 
     private readonly GRContext context;
     private readonly Functions gl;
     private readonly uint texture, framebuffer;
+    private SKImage? image;
 
     private GlPicture(SKSizeI size, GRContext context, Functions gl, uint texture, uint framebuffer)
         : base(size) => (this.context, this.gl, this.texture, this.framebuffer) = (context, gl, texture, framebuffer);
@@ -62,6 +64,24 @@ internal sealed unsafe class GlPicture : KeptPicture
         EndCopy();
     }
 
+    public override SKImage? Image => image;
+
+    /// <summary>
+    /// Copies a part of the window's back buffer as <see cref="Take"/> copies all of it, and lends it to Skia as an image
+    /// whose rows run from the top.
+    /// </summary>
+    public override SKImage? TakeImage(SKSurface window, SKRectI part)
+    {
+        var (width, height) = (Size.Width, Size.Height);
+        var bottom = window.Canvas.DeviceClipBounds.Height - part.Bottom;
+        BeginCopy(0, framebuffer);
+        gl.BlitFramebuffer(part.Left, bottom, part.Right, bottom + height, 0, height, width, 0, ColourBits, Nearest);
+        EndCopy();
+        image ??= SKImage.FromTexture(context, new GRBackendTexture(width, height, false,
+            new GRGlTextureInfo(Texture2D, texture, SizedRgba)), GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888);
+        return image;
+    }
+
     public override void CopyInto(SKSurface window, IReadOnlyList<SKRectI> parts)
     {
         BeginCopy(framebuffer, 0);
@@ -78,7 +98,10 @@ internal sealed unsafe class GlPicture : KeptPicture
     {
         base.Dispose(disposing);
         if (disposing)
+        {
+            image?.Dispose();
             Release(gl, texture, framebuffer);
+        }
     }
 
     private static void Release(Functions gl, uint texture, uint framebuffer)

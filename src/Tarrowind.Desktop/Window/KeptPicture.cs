@@ -24,6 +24,15 @@ internal class KeptPicture : IDisposable
         picture = window.Snapshot();
     }
 
+    /// <summary>The picture as an image that Skia can draw, once <see cref="TakeImage"/> has given one.</summary>
+    public virtual SKImage? Image => null;
+
+    /// <summary>
+    /// Keeps the pixels of a part of the window's surface, of this picture's size, and gives them as <see cref="Image"/>;
+    /// null where only a snapshot of the surface can give them.
+    /// </summary>
+    public virtual SKImage? TakeImage(SKSurface window, SKRectI part) => null;
+
     /// <summary>Copies the picture into those parts of the window's surface.</summary>
     public virtual void CopyInto(SKSurface window, IReadOnlyList<SKRectI> parts)
     {

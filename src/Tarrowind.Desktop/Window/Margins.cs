@@ -25,9 +25,23 @@ internal sealed class Margins : IDisposable
     private readonly SKPaint paper = new();
     private readonly SKPaint dim = new() { Color = SKColors.Black.WithAlpha(72) };
     private readonly SKPaint shadow = new();
+    private readonly Func<SKSizeI, KeptPicture>? keep;
     private SKSurface? small, backdrop;
+
+    /// <summary>The game's frame, copied into a picture of its own each time the margins are drawn.</summary>
+    private KeptPicture? frame;
     private (SKRect Game, SKRect Window) laidOutFor;
     private float shadowWidth;
+
+    public Margins()
+    {
+    }
+
+    /// <param name="keep">
+    /// Makes a picture of the game's size that the frame is copied into, kept from one drawing of the margins to the next,
+    /// where a snapshot of the window would be made anew each time.
+    /// </param>
+    public Margins(Func<SKSizeI, KeptPicture> keep) => this.keep = keep;
 
     /// <summary>Draws a frame of the game as large as fits in the middle of the surface, and the margins around it.</summary>
     public void DrawFrame(SKSurface surface, SkiaPainter painter, Action<IPainter> draw)
@@ -51,10 +65,17 @@ internal sealed class Margins : IDisposable
         if ((game, window) != laidOutFor || small is null || backdrop is null)
             LayOut(surface, game, window);
 
-        using (var frame = surface.Snapshot(SKRectI.Round(game)))
+        var own = SKRectI.Round(game);
+        if (keep is not null && frame?.Size != own.Size)
+        {
+            frame?.Dispose();
+            frame = keep(own.Size);
+        }
+
+        using (var snapshot = frame?.TakeImage(surface, own) is null ? surface.Snapshot(own) : null)
         {
             small!.Canvas.Clear(SKColors.Black);
-            small.Canvas.DrawImage(frame, SKRect.Create(small.Canvas.DeviceClipBounds.Size), Smooth, shrink);
+            small.Canvas.DrawImage(snapshot ?? frame!.Image, SKRect.Create(small.Canvas.DeviceClipBounds.Size), Smooth, shrink);
         }
 
         using (var blurred = small.Snapshot())
@@ -88,7 +109,6 @@ internal sealed class Margins : IDisposable
 
         // Side by side, each in a clip of its own, so that no pixel of the game is drawn over only to be left out.
         using var margins = backdrop.Snapshot();
-        var own = SKRectI.Round(game);
         ReadOnlySpan<SKRect> parts =
         [
             window with { Right = own.Left }, window with { Left = own.Right },
@@ -107,6 +127,7 @@ internal sealed class Margins : IDisposable
 
     public void Dispose()
     {
+        frame?.Dispose();
         small?.Dispose();
         backdrop?.Dispose();
         shrink.Dispose();
