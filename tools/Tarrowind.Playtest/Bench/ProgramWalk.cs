@@ -60,6 +60,8 @@ internal sealed partial class ProgramWalk
 
     private void Walk()
     {
+        // The logo's entrance is motion over most of the title: the title is still once it is over.
+        twin.Advance(LoginAni.Length);
         Measure("the title");
         Enter(EnumSceneType.LevelScene, "StartButton");
         twin.WaitForMap().WaitFor<SignPanel>();

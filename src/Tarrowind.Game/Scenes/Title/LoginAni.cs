@@ -13,6 +13,9 @@ public sealed class LoginAni : Component
         Colors = [Palette.Pink.Light, Palette.Yellow, Palette.Teal.Light, Rgba.White],
     };
 
+    /// <summary>From the title's first frame until the last spark of the burst has gone.</summary>
+    public static float Length => Lead + Whirl + Burst.Life.Max;
+
     protected override void Start() => StartRoutine(Enter());
 
     private Routine Enter()
