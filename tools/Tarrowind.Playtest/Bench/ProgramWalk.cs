@@ -148,6 +148,9 @@ internal sealed partial class ProgramWalk
         Visit("the map's menu", "Menu");
         Visit("the bag", "Map_Bag");
         Tap("Close");
+
+        // The bag leaves the menu open, and settings fold it: each time they are opened as from the map.
+        Tap("Menu");
         TimeOpening("settings", "Menu", "Map_Settings");
         Tap("Close");
         Visit("the star chest", nameof(StarReward));
