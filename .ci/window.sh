@@ -101,6 +101,12 @@ check_a_purchase_goes_through_the_hosts_card() {
   quit
 }
 
+# slots COUNT: makes that many slots on the editor's goal or colour sheet.
+slots() { click 578 918 && xdotool sleep 0.3 key BackSpace type "$1" && xdotool key Return && click 662 918 && sleep 1; }
+
+# pick X Y PIECE_X PIECE_Y: chooses the piece of an editor's slot.
+pick() { click "$1" "$2" && sleep 1 && click "$3" "$4" && sleep 1; }
+
 check_a_level_is_painted_named_and_played_from_the_editor() {
   local level=$data/Resources/Data/level/lv42.txt
   start --debug
@@ -108,11 +114,21 @@ check_a_level_is_painted_named_and_played_from_the_editor() {
   click_until 572 578 entered LevelEditor
   sleep 4 # The loading screen leaves without a word.
 
+  click 614 840  # the board's size
+  click 569 913  # a new board
+  sleep 1 && click 104 840 # the brushes
   click 360 1050 # the hole in the palette
   drag 96 155 228 155
   click 275 840  # the goals
-  click 250 1104 # the first slot
-  click 114 333  # the red candy
+  slots 1
+  click 250 1098 # the first slot
+  sleep 1 && click 114 333 # the red candy
+  sleep 1 && click 445 840 # the colours
+  slots 4
+  pick 88 1030 114 372 # hearts, stars, diamonds and clovers
+  pick 306 1030 196 372
+  pick 524 1030 278 372
+  pick 306 1168 360 372
   click 172 50   # the name
   xdotool sleep 0.3 type 427
   xdotool key BackSpace Return
