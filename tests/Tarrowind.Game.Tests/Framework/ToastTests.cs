@@ -52,7 +52,7 @@ public sealed class ToastTests
         for (var frame = 0; frame < 2 * Time.FramesPerSecond; frame++, game.Step())
         {
             if (frame % 2 == 0)
-                game.World.Draw(new Blank());
+                game.World.Draw(new LinePainter());
         }
 
         var meter = game.World.Persistent.Add(
@@ -60,51 +60,5 @@ public sealed class ToastTests
         game.Step();
 
         Assert.Matches("^(29|30) fps$", meter.Get<Label>()!.Text);
-    }
-
-    /// <summary>Draws nothing, so that only the counting of frames is seen.</summary>
-    private sealed class Blank : IPainter
-    {
-        public void DrawSprite(Sprite sprite, in Matrix3x2 transform, Rect area, in Paint paint)
-        {
-        }
-
-        public void FillRect(in Matrix3x2 transform, Rect area, float cornerRadius, in Paint paint)
-        {
-        }
-
-        public void DrawLine(ReadOnlySpan<Vector2> points, in Matrix3x2 transform, float width, in Paint paint)
-        {
-        }
-
-        public void DrawText(string text, in TextStyle style, in Matrix3x2 transform, Rect area, float opacity)
-        {
-        }
-
-        public void DrawPicture(byte[] encoded, in Matrix3x2 transform, Rect area, float cornerRadius, float opacity)
-        {
-        }
-
-        public void PushClip(in Matrix3x2 transform, Rect area)
-        {
-        }
-
-        public void PushClip(in Matrix3x2 transform, Outline outline)
-        {
-        }
-
-        public void PopClip()
-        {
-        }
-
-        public void CaptureBackdrop(long key, float radius)
-        {
-        }
-
-        public bool HasBackdrop(long key) => false;
-
-        public void DrawBackdrop(float opacity)
-        {
-        }
     }
 }
