@@ -23,6 +23,9 @@ public sealed class ArtTests : ILog, IDisposable
               <svg id="frame" x="100" width="41" height="41" data-slice="10 20 10 10">
                 <use href="#square" fill="#00f"/><rect x="5" y="15" width="31" height="21" fill="#fff"/>
               </svg>
+              <svg id="disc" x="150" width="41" height="41"><circle cx="20.5" cy="20.5" r="19.5" fill="#fff"/></svg>
+              <svg id="full_disc" x="200" width="41" height="41"><circle cx="20.5" cy="20.5" r="20.5" fill="#fff"/></svg>
+              <svg id="oval" x="250" width="60" height="20"><ellipse cx="30" cy="10" rx="29" ry="9" fill="#fff"/></svg>
             </svg>
             """);
         shop.Build();
@@ -50,6 +53,16 @@ public sealed class ArtTests : ILog, IDisposable
         Assert.Equal(5, Enumerable.Range(640, 640).Count(y => shot.GetPixel(360, y).Red < 128));
         Assert.Equal(10, Enumerable.Range(0, 720).Count(x => shot.GetPixel(x, 640).Red < 128));
     }
+
+    /// <summary>A round sprite is repainted, as it turns, only within its ellipse: so nothing it shows may lie beyond.</summary>
+    [Theory]
+    [InlineData("kit/disc", true)]
+    [InlineData("kit/oval", true)]
+    [InlineData("kit/full_disc", false)]
+    [InlineData("kit/blue", false)]
+    [InlineData("kit/frame", false)]
+    public void OnlyASpriteThatShowsNothingBeyondTheEllipseInItsBoxIsRound(string sprite, bool isRound) =>
+        Assert.Equal(isRound, library.Find(sprite)!.IsRound);
 
     [Theory]
     [InlineData("Art/kit-0.png", 41)]

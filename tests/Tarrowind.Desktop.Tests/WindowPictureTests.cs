@@ -18,8 +18,8 @@ public sealed class WindowPictureTests
     {
         { "title", false }, { "map", false }, { "the daily gifts over the map", false }, { "the wheel over the map", false },
         { "board", false }, { "a hint", false }, { "a hint under the pause panel", false }, { "a cascade", false },
-        { "map", true }, { "the daily gifts over the map", true }, { "a hint", true }, { "a hint under the pause panel", true },
-        { "a cascade", true },
+        { "the offer of more moves", false }, { "map", true }, { "the daily gifts over the map", true }, { "a hint", true },
+        { "a hint under the pause panel", true }, { "a cascade", true }, { "the offer of more moves", true },
     };
 
     [WindowTheory]
@@ -227,6 +227,9 @@ public sealed class WindowPictureTests
         "board" => GameDriver.OnBoard(LevelSketch.Around("G G")).Advance(2),
         "a hint" => GameDriver.OnBoard(LevelSketch.Around("G G")).Advance(2.9f),
         "a hint under the pause panel" => Opening(UIPanelType.Pause, GameDriver.OnBoard(LevelSketch.Around("G G")).Advance(2.7f)),
+
+        // Its rays turn, and reach no further than their round picture.
+        "the offer of more moves" => Opening(UIPanelType.LoseBuyStep, GameDriver.OnBoard(LevelSketch.Around("G G")).Advance(2)),
         _ => GameDriver.OnBoard(LevelSketch.Around("G G")).Swap((4, 3), (4, 4)),
     };
 

@@ -26,6 +26,7 @@ public sealed record Atlas(IReadOnlyList<string> Pages, IReadOnlyList<Sprite> Sp
             reader.ReadString(), new(Float(), Float()), new(Float(), Float()), new(Float(), Float(), Float(), Float()))
         {
             Region = new(Int(), Int(), Int(), Int(), Int()),
+            IsRound = reader.ReadBoolean(),
         });
         return new Atlas(pages, sprites);
 
@@ -59,6 +60,7 @@ public sealed record Atlas(IReadOnlyList<string> Pages, IReadOnlyList<Sprite> Sp
                 writer.Write(number);
             foreach (var number in new[] { region.Page, region.X, region.Y, region.Width, region.Height })
                 writer.Write(number);
+            writer.Write(sprite.IsRound);
         }
 
         return stream.ToArray();

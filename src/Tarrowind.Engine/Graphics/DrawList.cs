@@ -197,7 +197,8 @@ public sealed class DrawList(IPainter target) : IPainter
     }
 
     public void DrawSprite(Sprite sprite, in Matrix3x2 transform, Rect area, in Paint paint) =>
-        Add(new Call(Kind.Sprite, sprite, transform, area) { Paint = paint }, Reach(transform, area, 0));
+        Add(new Call(Kind.Sprite, sprite, transform, area) { Paint = paint },
+            sprite.IsRound && !sprite.IsSliced ? ReachOfEllipse(transform, area) : Reach(transform, area, 0));
 
     public void FillRect(in Matrix3x2 transform, Rect area, float cornerRadius, in Paint paint)
     {
@@ -417,6 +418,15 @@ public sealed class DrawList(IPainter target) : IPainter
         }
 
         return new Rect(low, high);
+    }
+
+    /// <summary>The upright box on the screen round the ellipse that fits an area of a space, which turning does not widen.</summary>
+    private static Rect ReachOfEllipse(in Matrix3x2 transform, Rect area)
+    {
+        var (centre, half) = (Vector2.Transform(area.Min + area.Size / 2, transform), area.Size / 2);
+        var (across, up) = (new Vector2(transform.M11, transform.M12) * half.X, new Vector2(transform.M21, transform.M22) * half.Y);
+        var reach = new Vector2(MathF.Sqrt(across.X * across.X + up.X * up.X), MathF.Sqrt(across.Y * across.Y + up.Y * up.Y));
+        return new Rect(centre - reach, centre + reach);
     }
 
     /// <summary>

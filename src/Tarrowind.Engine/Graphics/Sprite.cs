@@ -8,6 +8,12 @@ public sealed record Sprite(string Name, Vector2 Size, Vector2 Pivot, Insets Bor
     /// <summary>Where the texels are.</summary>
     public AtlasRegion Region { get; init; }
 
+    /// <summary>
+    /// Whether all it shows lies in the ellipse that fits its rectangle, as a glow or a ring of rays does: turned, it then
+    /// reaches no further than that ellipse turned.
+    /// </summary>
+    public bool IsRound { get; init; }
+
     public bool IsSliced => Border != default;
 }
 

@@ -37,6 +37,23 @@ public sealed class DrawListTests : Rig
         Assert.Equal("0,50-200,150 10,50-210,150", Describe(ambient));
     }
 
+    /// <summary>A round picture, as rays are, reaches no further as it turns; a square one reaches its turned corners.</summary>
+    [Theory]
+    [InlineData(false, "-21,-21-121,121")]
+    [InlineData(true, "0,0-100,100")]
+    public void A_round_sprite_that_turns_reaches_only_the_box_round_its_ellipse(bool isRound, string expected)
+    {
+        var rays = new Sprite("rays", new Vector2(100), new Vector2(0.5f)) { IsRound = isRound };
+        var (still, turned) = (new DrawList(new TracingPainter()), new DrawList(new TracingPainter()));
+        still.DrawSprite(Candy, At(600, 600), Area(Candy), White);
+        turned.DrawSprite(Candy, At(600, 600), Area(Candy), White);
+        turned.DrawSprite(rays, Matrix3x2.CreateRotation(MathF.PI / 4) * At(50, 50), Area(rays), White);
+
+        DrawList.Compare(still, turned, changed, ambient);
+
+        Assert.Equal(expected, Describe(changed));
+    }
+
     [Fact]
     public void Where_most_calls_changed_the_whole_screen_is_painted_again()
     {

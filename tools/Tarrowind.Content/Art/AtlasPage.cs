@@ -14,6 +14,9 @@ internal sealed class AtlasPage
 
     private readonly List<(SpriteSource Source, SKSizeI Texels, SKPointI Corner)> cells = [];
 
+    /// <summary>Which sprites are round, by their cells, as <see cref="Render"/> finds them.</summary>
+    private bool[] round = [];
+
     public SKSizeI Size { get; private set; }
 
     public static SKSizeI CellFor(SKSizeI texels) => new(Padded(texels.Width), Padded(texels.Height));
@@ -25,9 +28,11 @@ internal sealed class AtlasPage
         Size = new SKSizeI(Math.Max(Size.Width, cell.Right), Math.Max(Size.Height, cell.Bottom));
     }
 
-    public IEnumerable<Sprite> Sprites(int pageNumber) => cells.Select(cell => cell.Source.Sprite with
+    /// <summary>The sprites, once the page has been rendered.</summary>
+    public IEnumerable<Sprite> Sprites(int pageNumber) => cells.Select((cell, number) => cell.Source.Sprite with
     {
         Region = new(pageNumber, cell.Corner.X + Margin, cell.Corner.Y + Margin, cell.Texels.Width, cell.Texels.Height),
+        IsRound = round[number],
     });
 
     /// <summary>
@@ -38,9 +43,12 @@ internal sealed class AtlasPage
     {
         using var page = new SKBitmap(Size.Width, Size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         page.Erase(SKColors.Empty);
-        Parallel.ForEach(cells, cell =>
+        round = new bool[cells.Count];
+        Parallel.For(0, cells.Count, number =>
         {
+            var cell = cells[number];
             using var sprite = cell.Source.Rasterise(cell.Texels);
+            round[number] = IsRound(sprite);
             Extrude(sprite, page, cell.Corner);
         });
 
@@ -69,6 +77,32 @@ internal sealed class AtlasPage
         using var encoded = pixels.Encode(
             new SKJpegEncoderOptions(95, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore))!;
         return new BuiltFile(path, encoded.ToArray());
+    }
+
+    /// <summary>
+    /// Whether every texel beyond the ellipse that fits the sprite, drawn in by a texel, is clear. Filtered, and on a
+    /// halved page, what it shows then still stays within that ellipse, or within the pixel or so round it that is
+    /// painted again with any change.
+    /// </summary>
+    internal static bool IsRound(SKBitmap sprite)
+    {
+        var texels = MemoryMarshal.Cast<byte, uint>(sprite.GetPixelSpan());
+        var (width, height) = (sprite.Width, sprite.Height);
+        var (radiusX, radiusY) = (width / 2f - 1, height / 2f - 1);
+        if (radiusX <= 0 || radiusY <= 0)
+            return false;
+        for (var y = 0; y < height; y++)
+        {
+            var dy = (y + 0.5f - height / 2f) / radiusY;
+            for (var x = 0; x < width; x++)
+            {
+                var dx = (x + 0.5f - width / 2f) / radiusX;
+                if (dx * dx + dy * dy > 1 && texels[y * width + x] >> 24 != 0)
+                    return false;
+            }
+        }
+
+        return true;
     }
 
     private static int Padded(int length) => (length + 2 * Margin + Grid - 1) / Grid * Grid;
