@@ -35,6 +35,25 @@ public sealed class GameDriverTests : IDisposable
         Assert.Empty(clicked);
     }
 
+    /// <summary>
+    /// The board looks ready for a while after the last move, until the offer of more moves comes; a swap then does
+    /// nothing, so a driver that took it for one more turn would part from a program played beside it.
+    /// </summary>
+    [Fact]
+    public void A_board_without_moves_awaits_none_and_settles_into_the_offer_of_more()
+    {
+        using var board = GameDriver.OnBoard(Hud.Boards.ThreeReds with { Moves = 1 });
+        Hud.Boards.MatchThreeReds(board);
+        var framesAwaiting = 0;
+        board.WaitUntil(() =>
+        {
+            framesAwaiting += board.AwaitsMove ? 1 : 0;
+            return UI.Instance.IsOpen(UIPanelType.LoseBuyStep);
+        });
+
+        Assert.Equal(0, framesAwaiting);
+    }
+
     [Fact]
     public void A_logged_error_fails_the_run_unless_it_was_expected()
     {

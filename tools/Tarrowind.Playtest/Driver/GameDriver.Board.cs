@@ -12,10 +12,14 @@ public sealed partial class GameDriver
     /// <summary>A tutorial has fewer steps than this.</summary>
     private const int MostPrompts = 100;
 
-    /// <summary>The board is in plain view, at rest, and reads the pointer.</summary>
+    /// <summary>
+    /// The board is in plain view, at rest, reads the pointer, and has a move to take. Without one, it may look so for a
+    /// few frames before the offer of more moves comes over it, and refuses any swap meanwhile.
+    /// </summary>
     public bool AwaitsMove =>
         World.Scene.Name == nameof(EnumSceneType.GameScene) && GameLogic.action.TakesInput && PassLevel.IsBoardSettled
-        && UI.Instance.MaskTransform is not { Active: true } && Guide.action is not { isOpenGuide: true };
+        && UI.Instance.MaskTransform is not { Active: true } && Guide.action is not { isOpenGuide: true }
+        && LevelManager.iNowMove > 0;
 
     public List<Candy> Specials => [.. Board.Current.CandyObjArray.Select(piece => piece.candy).Where(candy => candy.IsSpecial)];
 
