@@ -44,21 +44,24 @@ public sealed class WindowPictureTests
 
     /// <summary>
     /// In a window of another shape, a hint that blinks on a waiting board paints the two candies again, and the margins
-    /// that carry the board on, but not the rest: only the frames that take the picture below it anew are whole.
+    /// that carry the board on, but not the rest. Once the picture below it is kept, no frame is whole: not when the hint
+    /// stops and only the lives clock ticks, nor when it blinks again, round after round.
     /// </summary>
     [WindowFact]
     public void A_hint_in_a_window_of_another_shape_paints_only_its_part_and_the_margins()
     {
+        const int rounds = 2, settling = 10;
         using var window = OpenWindow();
         window.Display.Resize(Wider);
         using var game = OnScreen("a hint");
+        UserManager.Instance.delPower();
         var stage = new Stage(game.World, new CardQueue());
         var (whole, inParts, most) = (0, 0, 0L);
-        for (var frame = 0; frame < Frames; frame++)
+        for (var frame = 0; frame < rounds * 3 * Time.FramesPerSecond; frame++)
         {
             var presents = window.Display.Presents;
             Show(window, stage);
-            if (window.Display.Presents == presents)
+            if (window.Display.Presents == presents || frame < settling)
                 continue;
             if (window.Painted.IsWhole)
                 whole++;
@@ -67,7 +70,7 @@ public sealed class WindowPictureTests
         }
 
         var size = window.Display.PixelSize;
-        Assert.True(inParts >= 30 && whole <= 10, $"{whole} frames were painted whole, {inParts} in parts");
+        Assert.True(inParts >= 60 && whole == 0, $"{whole} frames were painted whole, {inParts} in parts");
         Assert.True(most < size.Width * size.Height / 2, $"A frame in parts painted {most} of {size.Width * size.Height} pixels");
     }
 

@@ -25,6 +25,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// <summary>The first moment at which nothing changes this long after the first frame is used to get the blur ready.</summary>
     private const int PreparingMilliseconds = 2000;
 
+    /// <summary>Longer than a hint's round, in which it blinks and rests.</summary>
+    private const int RecentMilliseconds = 4000;
+
     /// <summary>Decoration that has moved less than this many pixels since it was shown waits where it is.</summary>
     private const float StillPixels = 1;
 
@@ -51,6 +54,10 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private KeptPicture? backdrop;
     private int backdropCalls;
     private int lastApart;
+
+    /// <summary>The first call that changed in the last <see cref="RecentMilliseconds"/>, and when.</summary>
+    private int lowestChange;
+    private long lowestChangeAt;
 
     /// <summary>The kept picture holds no call from here on, as one of them changed behind a dimmer that is still there.</summary>
     private int keptBelow = int.MaxValue;
@@ -166,7 +173,10 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
             // What lies below every change, and lay there the frame before too, is kept as one picture, which is copied
             // in place of clearing and painting those calls again. It is taken on the way through a whole frame.
-            var apart = next.PaintableApart(Math.Min(shared, keptBelow));
+            // Once a picture is kept, more calls are taken into it only if none of them changed of late: a hint that blinks
+            // round after round over a waiting board, and rests between, would else have it taken anew twice a round.
+            var recent = RecentlyChanged(shared);
+            var apart = next.PaintableApart(Math.Min(Math.Min(shared, keptBelow), backdropCalls > 0 ? recent : int.MaxValue));
             if (!isMarginsOnly && apart > backdropCalls && apart == lastApart)
                 (keep, changed.IsWhole) = (apart, true);
             if (!isMarginsOnly)
@@ -295,6 +305,18 @@ internal sealed unsafe partial class GameWindow : IDisposable
         return new Rect(
             new Vector2((pixels.Left - game.Left) / scale - 1, (game.Bottom - pixels.Bottom) / scale - 1),
             new Vector2((pixels.Right - game.Left) / scale + 1, (game.Bottom - pixels.Top) / scale + 1));
+    }
+
+    /// <summary>
+    /// The first call that changed in the last few seconds, as far as this frame and the frames before it tell: the
+    /// lowest that changed is forgotten once no change has reached as low for that long.
+    /// </summary>
+    private int RecentlyChanged(int shared)
+    {
+        var now = Environment.TickCount64;
+        if (shared <= lowestChange || now - lowestChangeAt > RecentMilliseconds)
+            (lowestChange, lowestChangeAt) = (shared, now);
+        return lowestChange;
     }
 
     /// <summary>
