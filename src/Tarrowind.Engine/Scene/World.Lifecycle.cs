@@ -77,4 +77,14 @@ public sealed partial class World
         while (doomed.TryPeek(out _, out var due) && due.Frame <= Frame)
             doomed.Dequeue().DestroyNow();
     }
+
+    /// <summary>A node that went with its scene before its time came would keep that scene in memory until then.</summary>
+    private void ForgetDoomedGone()
+    {
+        if (!doomed.UnorderedItems.Any(static entry => entry.Element.IsDestroyed))
+            return;
+        var waiting = doomed.UnorderedItems.Where(static entry => !entry.Element.IsDestroyed).ToList();
+        doomed.Clear();
+        doomed.EnqueueRange(waiting);
+    }
 }

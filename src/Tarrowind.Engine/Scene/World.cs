@@ -142,6 +142,7 @@ public sealed partial class World
         nextScene = null;
         Scene.DestroyNow();
         ForgetDestroyed();
+        ForgetDoomedGone();
         Scene = new Node();
         Log.Guard(() => Scene = build());
         Log.Info($"Entered the scene {Scene.Name}.");

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarrowind.Engine.Tests;
 
 public sealed class LifecycleTests : Rig
@@ -89,6 +91,26 @@ public sealed class LifecycleTests : Rig
     }
 
     [Fact]
+    public void A_scene_is_let_go_when_it_is_left_though_a_node_of_it_was_to_go_later()
+    {
+        var left = NodeToGoLater();
+        var kept = Spawn();
+        kept.KeepAcrossScenes();
+        kept.DestroyAfter(1);
+
+        World.LoadScene(() => new Node("Next"));
+        Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(left.TryGetTarget(out _));
+        Assert.False(kept.IsDestroyed);
+
+        Advance(1);
+        Assert.True(kept.IsDestroyed);
+    }
+
+    [Fact]
     public void A_failure_ends_only_the_call_routine_or_tween_in_which_it_arose()
     {
         var faulty = Spawn().Add(new Probe(call => throw new InvalidOperationException(call)));
@@ -138,5 +160,14 @@ public sealed class LifecycleTests : Rig
         for (var frame = 0; frame < 20_000; frame++)
             world.Tick(1 / 60.0);
         return string.Join(' ', PerGame.Of<List<float>>());
+    }
+
+    /// <summary>Not inlined, so that the node stays on no stack.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<Node> NodeToGoLater()
+    {
+        var node = Spawn();
+        node.DestroyAfter(5);
+        return new(node);
     }
 }

@@ -3,7 +3,7 @@ namespace Tarrowind.Game;
 /// <summary>The layers of the level being played, and the questions about them that several rules share.</summary>
 public sealed class Board(Size size)
 {
-    /// <summary>The board of the latest level; one without cells before the first.</summary>
+    /// <summary>The board of the level being played; one without cells outside a level.</summary>
     public static Board Current
     {
         get => PerGame<Board>.Value ??= new Board(default);

@@ -75,6 +75,9 @@ public sealed partial class GameLogic : BoardComponent, IUpdatable
         Board.Current = new Board(default);
     }
 
+    /// <summary>The board's layers hold the pieces, and through them the whole scene, which would stay in memory.</summary>
+    protected override void OnDestroy() => Board.Current = new Board(default);
+
     protected override void Start()
     {
         if (DataManager.Instance.isLocalDataLeve || TryLoadLevel())

@@ -10,6 +10,8 @@ public sealed class UI
         MyData.LoadResource(nameof(UIPanelType), UIPanelInfo.ReadPaths);
     private readonly List<BasePanel> stack = [];
     private readonly List<UIPanelType> listType = [];
+    private Node? canvas;
+    private Node? mask;
 
     private UI()
     {
@@ -22,10 +24,10 @@ public sealed class UI
 
     public BasePanel? TopPanel => stack.Count > 0 ? stack[^1] : null;
 
-    public Node? CanvasTransform => field = field.Live ?? World.Current.Scene.Find(CanvasName);
+    public Node? CanvasTransform => canvas = canvas.Live ?? World.Current.Scene.Find(CanvasName);
 
     public Node? MaskTransform =>
-        field = field.Live ?? CanvasTransform?.Children.ToArray().FirstOrDefault(node => node.Name == MaskName);
+        mask = mask.Live ?? CanvasTransform?.Children.ToArray().FirstOrDefault(node => node.Name == MaskName);
 
     public int GetUICount() => stack.Count;
 
@@ -99,11 +101,12 @@ public sealed class UI
             panel.Leave(isShowExit: false, closeMsk: false);
     }
 
-    /// <summary>Forgets the panels, which have gone with their scene.</summary>
+    /// <summary>Forgets the panels and the canvas, which have gone with their scene; the canvas would keep it in memory.</summary>
     public void ClearUI()
     {
         stack.Clear();
         listType.Clear();
+        (canvas, mask) = (null, null);
     }
 
     /// <summary>The mask, while it is shown and no panel needs it.</summary>
