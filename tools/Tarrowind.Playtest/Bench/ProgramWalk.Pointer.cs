@@ -22,6 +22,12 @@ internal sealed partial class ProgramWalk
     private const double StillPatience = 30;
 
     /// <summary>
+    /// More processor time than any still screen takes, in cores, and less than a frame that paints a cascade: the wheel,
+    /// the costliest of them, takes a third of a core in a maximised window.
+    /// </summary>
+    private const double StillCores = 0.6;
+
+    /// <summary>
     /// The win's decoration changes about a quarter of the window in half a second, a dimmer all of it. On a board at rest
     /// the hint and the figures change about 2% in a tenth of a second, and falling candies far more. A whole second of
     /// rest is asked of a board, as a program on a busy machine may show no new picture for a few tenths in a cascade.
@@ -109,22 +115,25 @@ internal sealed partial class ProgramWalk
     }
 
     /// <summary>
-    /// Waits until the program's window has for a while changed no more than decoration changes it. The program can fall
-    /// behind its twin through a cascade, and seconds behind through the bonus of a won level, as its frames then take
-    /// longer than the steps that they show.
+    /// Waits until the program's window has for a while changed no more than decoration changes it, while the program
+    /// took no more processor time than a still screen takes. The program can fall behind its twin through a cascade, and
+    /// seconds behind through the bonus of a won level, as its frames then take longer than the steps that they show; and
+    /// a frame that takes a second or more, as one that first shows a colour bomb's burst on a busy machine may, leaves
+    /// the window unchanged all that while, though its board is far from rest.
     /// </summary>
     private void AwaitStill(Stillness moved)
     {
-        var (picture, still) = (program.Picture.Take(), 0);
+        var (picture, used, still) = (program.Picture.Take(), program.ProcessorTime, 0);
         for (var deadline = program.Age + TimeSpan.FromSeconds(StillPatience); still < moved.Steps; still++)
         {
             if (program.Age > deadline)
                 throw new PlaytestException($"The program's window did not come to rest in {StillPatience} s.");
+            var since = program.Age;
             Thread.Sleep(TimeSpan.FromSeconds(moved.Step));
-            var now = program.Picture.Take();
-            if (WindowPicture.Changed(picture, now) >= moved.Share)
+            var (now, usedNow) = (program.Picture.Take(), program.ProcessorTime);
+            if (WindowPicture.Changed(picture, now) >= moved.Share || (usedNow - used) / (program.Age - since) > StillCores)
                 still = -1;
-            picture = now;
+            (picture, used) = (now, usedNow);
         }
     }
 
