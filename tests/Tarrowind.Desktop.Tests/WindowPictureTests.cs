@@ -75,6 +75,39 @@ public sealed class WindowPictureTests
     }
 
     /// <summary>
+    /// While a hint blinks on the board behind the offer of more moves, whose light turns, a picture in which only the panel
+    /// changed paints none of the board or the dimmer again, and where the hint changed the board is painted again there
+    /// alone; after some rounds of the hint the window shows what a whole painting shows.
+    /// </summary>
+    [WindowFact]
+    public void Behind_the_offer_of_more_moves_the_board_is_painted_again_only_where_the_hint_blinks()
+    {
+        const int seconds = 8, settling = 2;
+        using var window = OpenWindow();
+        window.Display.Resize(Wider);
+        using var game = OnScreen("the offer of more moves");
+        var stage = new Stage(game.World, new CardQueue());
+        var (inParts, panelAlone) = (0, 0);
+        for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+        {
+            var presents = window.Display.Presents;
+            Show(window, stage);
+            if (window.Display.Presents == presents || frame < settling * Time.FramesPerSecond || window.Painted.IsWhole)
+                continue;
+            inParts++;
+            if (window.FirstPainted > window.ShownBehindDimmer)
+                panelAlone++;
+        }
+
+        Assert.True(inParts >= 30 && panelAlone * 2 >= inParts, $"{panelAlone} of {inParts} pictures in parts painted the panel alone");
+        using var inPartsPicture = Pixels(window);
+        window.RepaintShown();
+        using var whole = Pixels(window);
+        var (differ, first) = Compare(inPartsPicture, whole, SkiaPainter.Fit(whole.Width, whole.Height));
+        Assert.True(differ == 0, $"{differ} pixels of the offer differ, the first at {first}");
+    }
+
+    /// <summary>
     /// A dimmer dims what lies behind it, and what changes there is shown changed: coins spent behind the daily gifts, and
     /// the word of praise that fades on the board while the tutorial's next prompt speaks. Where the change is, the window
     /// shows what the game shows there now, and showed something else once the dimmer had settled.

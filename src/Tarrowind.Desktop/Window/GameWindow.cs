@@ -38,9 +38,12 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     private readonly List<Rect> changes = [];
     private readonly List<Rect> decoration = [];
+    private readonly List<Rect> behind = [];
+    private readonly ChangedPixels changedBehind = new();
     private readonly ChangedPixels changed = new();
     private readonly ChangedPixels waiting = new();
     private readonly ChangedPixels repaint = new();
+    private readonly List<SKRectI> belowParts = [];
     /// <summary>The changes of the last pictures shown, by their numbers, which start at 1.</summary>
     private readonly (long Present, ChangedPixels Changed)[] history = [(-1, new()), (-1, new()), (-1, new()), (-1, new())];
 
@@ -61,6 +64,25 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     /// <summary>The kept picture holds no call from here on, as one of them changed behind a dimmer that is still there.</summary>
     private int keptBelow = int.MaxValue;
+
+    /// <summary>
+    /// While what lies behind a dimmer changes, as a hint blinks under a panel: the picture of the dimmer and of the calls
+    /// of the panel in front of it that have not changed of late, over what lies behind as last shown. Where only the
+    /// panel changes, it is copied in place of painting the world, the dimmer and the panel's still parts again; where
+    /// something behind changes, it is painted there anew from the kept picture below, and taken into this one.
+    /// </summary>
+    private KeptPicture? above;
+
+    /// <summary>How many calls from the dimmer on <see cref="above"/> holds, the dimmer among them; 0 when it holds none.</summary>
+    private int aboveFront;
+    private int lastAboveFront;
+
+    /// <summary>The fewest calls in front of the dimmer that stayed the same in the last <see cref="RecentMilliseconds"/>.</summary>
+    private int fewestShared;
+    private long fewestSharedAt;
+
+    /// <summary>The window's pictures cannot be taken in parts, so there is no picture above.</summary>
+    private bool isAboveUnavailable;
 
     private Node? scene;
     private SKSizeI shownSize;
@@ -108,6 +130,12 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// <summary>The pixels that the last frame painted and showed.</summary>
     internal ChangedPixels Painted => repaint;
 
+    /// <summary>The first call that the last frame painted again: those before it were copied from a kept picture.</summary>
+    internal int FirstPainted { get; private set; }
+
+    /// <summary>How many calls of what the window shows lie behind a dimmer that has settled; 0 when there is none.</summary>
+    internal int ShownBehindDimmer => shown.WaitingBehind;
+
     /// <summary>
     /// Paints what changed since the last picture, and shows the result. When nothing changed, the window keeps its
     /// picture and nothing is painted or shown.
@@ -127,19 +155,26 @@ internal sealed unsafe partial class GameWindow : IDisposable
         var game = SkiaPainter.Fit(size.Width, size.Height);
         changed.Clear();
         changed.IsWhole = mustRepaint || size != shownSize || next.CapturesBackdrop;
+        changedBehind.Clear();
         var keep = 0;
         (isMarginsOnly, framesSinceMargins) = (false, framesSinceMargins + 1);
         if (changed.IsWhole)
-            backdropCalls = 0;
+            (backdropCalls, aboveFront) = (0, 0);
         else
         {
             changes.Clear();
             decoration.Clear();
-            var shared = DrawList.Compare(shown, next, changes, decoration, StillPixels * Screen.Height / game.Height);
+            behind.Clear();
+            var shared = DrawList.Compare(shown, next, changes, decoration, StillPixels * Screen.Height / game.Height, behind);
             // What changes behind a panel's dimmer may well change again while it is open, as a clock does, so the
             // picture is kept below it until the dimmer goes, and not taken anew after each change.
             if (next.WaitingBehind == 0)
+            {
                 keptBelow = int.MaxValue;
+                DropAbove();
+            }
+            else if (next.SharedInFront < aboveFront)
+                aboveFront = 0;
             if (shared < backdropCalls)
             {
                 backdropCalls = 0;
@@ -149,6 +184,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
             foreach (var change in changes)
                 changed.Add(PixelsOf(change, game));
+            foreach (var change in behind)
+                changedBehind.Add(PixelsOf(change, game));
 
             // Decoration alone waits for the next slower frame, unless the player is doing something.
             waiting.Clear();
@@ -179,21 +216,39 @@ internal sealed unsafe partial class GameWindow : IDisposable
             var apart = next.PaintableApart(Math.Min(Math.Min(shared, keptBelow), backdropCalls > 0 ? recent : int.MaxValue));
             if (!isMarginsOnly && apart > backdropCalls && apart == lastApart)
                 (keep, changed.IsWhole) = (apart, true);
+
+            // Where something behind the dimmer changed of late, the picture below stays below it, and the dimmer and the
+            // panel's still parts are kept in a picture above it.
+            var isBehindChanging = next.WaitingBehind > 0 && Math.Min(keptBelow, recent) < next.WaitingBehind;
+            var front = isBehindChanging && backdropCalls <= next.WaitingBehind && !isAboveUnavailable
+                ? next.PaintableApartInFront(RecentlyShared(next.SharedInFront))
+                : 0;
+            if (!isMarginsOnly && front > aboveFront && front == lastAboveFront && CanKeepAbove(size))
+                (keep, aboveFront, changed.IsWhole) = (apart, front, true);
             if (!isMarginsOnly)
-                lastApart = apart;
+                (lastApart, lastAboveFront) = (apart, front);
         }
 
         var surface = display.SurfaceOf(size);
         var repaint = SinceBackBuffer();
-        if (!repaint.IsWhole && backdropCalls > 0)
-            backdrop!.CopyInto(surface, repaint.Rectangles);
+        var aboveEnd = aboveFront > 0 ? next.WaitingBehind + aboveFront : 0;
         painter.BeginFrame(surface, game);
+        FirstPainted = 0;
         if (repaint.IsWhole)
-            PaintWhole(surface, size, keep);
+            PaintWhole(surface, size, keep, aboveEnd);
         else
         {
+            // What changed behind the dimmer is painted on the picture below and taken into the one above, on which every
+            // part is then painted.
+            var isAbove = aboveEnd > backdropCalls;
+            if (isAbove && !isMarginsOnly)
+                PaintBehindAbove(surface, game, aboveEnd);
+            var first = isAbove ? aboveEnd : backdropCalls;
+            FirstPainted = isAbove && !isMarginsOnly && !changedBehind.IsEmpty ? backdropCalls : first;
+            if (first > 0)
+                (isAbove ? above! : backdrop!).CopyInto(surface, repaint.Rectangles);
             foreach (var pixels in repaint.Rectangles)
-                Repaint(surface.Canvas, pixels, game);
+                Repaint(surface.Canvas, pixels, game, first);
         }
 
         painter.EndFrame(repaint.IsWhole);
@@ -271,6 +326,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     {
         margins.Dispose();
         backdrop?.Dispose();
+        above?.Dispose();
         painter.Dispose();
         display.Dispose();
         SDL_Quit();
@@ -320,10 +376,75 @@ internal sealed unsafe partial class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Paints again the calls that reach into a rectangle, over the kept picture that is already there. The margins, and
-    /// the pixels at the game's edge whose middles lie in them, are theirs to paint.
+    /// The fewest calls in front of the dimmer that stayed the same in the last few seconds, as <see cref="RecentlyChanged"/>
+    /// tells of the calls that changed.
     /// </summary>
-    private void Repaint(SKCanvas canvas, SKRectI pixels, SKRect game)
+    private int RecentlyShared(int sharedInFront)
+    {
+        var now = Environment.TickCount64;
+        if (sharedInFront <= fewestShared || now - fewestSharedAt > RecentMilliseconds)
+            (fewestShared, fewestSharedAt) = (sharedInFront, now);
+        return fewestShared;
+    }
+
+    /// <summary>Whether there is a picture above the dimmer of the window's size, which can be taken in parts.</summary>
+    private bool CanKeepAbove(SKSizeI size)
+    {
+        if (above is null || above.Size != size)
+        {
+            above?.Dispose();
+            above = display.KeepPicture(size);
+        }
+
+        isAboveUnavailable = !above.TakesParts;
+        return !isAboveUnavailable;
+    }
+
+    /// <summary>Once the dimmer has gone, the picture above it is let go.</summary>
+    private void DropAbove()
+    {
+        above?.Dispose();
+        (above, aboveFront) = (null, 0);
+    }
+
+    /// <summary>
+    /// Paints what changed behind the dimmer, up to the calls that the picture above holds, on the picture below, and takes
+    /// it into the picture above.
+    /// </summary>
+    private void PaintBehindAbove(SKSurface surface, SKRect game, int aboveEnd)
+    {
+        belowParts.Clear();
+        foreach (var pixels in changedBehind.Rectangles)
+        {
+            if (SKRectI.Intersect(pixels, SKRectI.Round(game)) is { IsEmpty: false } inGame)
+                belowParts.Add(inGame);
+        }
+
+        if (belowParts.Count == 0)
+            return;
+        if (backdropCalls > 0)
+            backdrop!.CopyInto(surface, belowParts);
+        var canvas = surface.Canvas;
+        foreach (var pixels in belowParts)
+        {
+            var saved = canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(pixels);
+            if (backdropCalls == 0)
+                canvas.Clear(SKColors.Black);
+            next.Replay(painter, AreaOf(pixels, game), backdropCalls, aboveEnd);
+            canvas.RestoreToCount(saved);
+        }
+
+        foreach (var pixels in belowParts)
+            above!.TakePart(surface, pixels);
+    }
+
+    /// <summary>
+    /// Paints again the calls from <paramref name="first"/> on that reach into a rectangle, over the kept picture that is
+    /// already there. The margins, and the pixels at the game's edge whose middles lie in them, are theirs to paint.
+    /// </summary>
+    private void Repaint(SKCanvas canvas, SKRectI pixels, SKRect game, int first)
     {
         pixels = SKRectI.Intersect(pixels, SKRectI.Round(game));
         if (pixels.IsEmpty)
@@ -331,9 +452,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(pixels);
-        if (backdropCalls == 0)
+        if (first == 0)
             canvas.Clear(SKColors.Black);
-        next.Replay(painter, AreaOf(pixels, game), backdropCalls, next.Count);
+        next.Replay(painter, AreaOf(pixels, game), first, next.Count);
         canvas.Restore();
     }
 
@@ -373,28 +494,44 @@ internal sealed unsafe partial class GameWindow : IDisposable
             pixels.Add(side);
     }
 
-    /// <summary>Paints the whole frame, and keeps the picture of its first calls when there are some to keep.</summary>
-    private void PaintWhole(SKSurface surface, SKSizeI size, int keep)
+    /// <summary>
+    /// Paints the whole frame, and keeps the picture of its first calls when there are some to keep, and the picture above
+    /// the dimmer when there is one.
+    /// </summary>
+    private void PaintWhole(SKSurface surface, SKSizeI size, int keep, int aboveEnd)
     {
         surface.Canvas.Clear(SKColors.Black);
-        if (keep == 0)
+        var painted = 0;
+        if (keep > 0)
         {
-            next.Replay(painter, Screen.Area);
-            return;
+            PaintUpTo(keep);
+            if (backdrop is null || backdrop.Size != size)
+            {
+                backdrop?.Dispose();
+                backdrop = display.KeepPicture(size);
+            }
+
+            backdrop.Take(surface);
+            backdropCalls = keep;
         }
 
-        var saved = surface.Canvas.Save();
-        next.Replay(painter, Screen.Area, 0, keep);
-        surface.Canvas.RestoreToCount(saved);
-        if (backdrop is null || backdrop.Size != size)
+        if (aboveEnd > painted)
         {
-            backdrop?.Dispose();
-            backdrop = display.KeepPicture(size);
+            PaintUpTo(aboveEnd);
+            above!.Take(surface);
         }
+        else
+            aboveFront = 0;
 
-        backdrop.Take(surface);
-        backdropCalls = keep;
-        next.Replay(painter, Screen.Area, keep, next.Count);
+        next.Replay(painter, Screen.Area, painted, next.Count);
+
+        void PaintUpTo(int end)
+        {
+            var saved = surface.Canvas.Save();
+            next.Replay(painter, Screen.Area, painted, end);
+            surface.Canvas.RestoreToCount(saved);
+            painted = end;
+        }
     }
 
     /// <summary>

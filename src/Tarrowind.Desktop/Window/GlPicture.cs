@@ -64,6 +64,16 @@ internal sealed unsafe class GlPicture : KeptPicture
         EndCopy();
     }
 
+    public override bool TakesParts => true;
+
+    public override void TakePart(SKSurface window, SKRectI part)
+    {
+        var (bottom, top) = (Size.Height - part.Bottom, Size.Height - part.Top);
+        BeginCopy(0, framebuffer);
+        gl.BlitFramebuffer(part.Left, bottom, part.Right, top, part.Left, part.Bottom, part.Right, part.Top, ColourBits, Nearest);
+        EndCopy();
+    }
+
     public override SKImage? Image => image;
 
     /// <summary>

@@ -24,6 +24,13 @@ internal class KeptPicture : IDisposable
         picture = window.Snapshot();
     }
 
+    /// <summary>Whether <see cref="TakePart"/> can keep a part of the surface alone.</summary>
+    public virtual bool TakesParts => false;
+
+    /// <summary>Keeps what a part of the window's surface holds now, and goes on showing the rest as it was.</summary>
+    public virtual void TakePart(SKSurface window, SKRectI part) =>
+        throw new NotSupportedException("This picture is only ever taken whole.");
+
     /// <summary>The picture as an image that Skia can draw, once <see cref="TakeImage"/> has given one.</summary>
     public virtual SKImage? Image => null;
 

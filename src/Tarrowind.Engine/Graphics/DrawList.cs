@@ -32,6 +32,12 @@ public sealed class DrawList(IPainter target) : IPainter
     /// </summary>
     public int WaitingBehind { get; private set; }
 
+    /// <summary>
+    /// While calls wait behind a curtain (see <see cref="WaitingBehind"/>): how many calls from the curtain on, the curtain
+    /// among them, were the same in the list compared last.
+    /// </summary>
+    public int SharedInFront { get; private set; }
+
     /// <summary>The frame blurs what lies behind a backdrop, which the rest of the screen may not know of.</summary>
     public bool CapturesBackdrop { get; private set; }
 
@@ -42,7 +48,7 @@ public sealed class DrawList(IPainter target) : IPainter
         clips.Clear();
         CapturesBackdrop = false;
         isAmbient = false;
-        (curtain, curtains, WaitingBehind) = (-1, 0, 0);
+        (curtain, curtains, WaitingBehind, SharedInFront) = (-1, 0, 0, 0);
     }
 
     /// <summary>
@@ -59,10 +65,13 @@ public sealed class DrawList(IPainter target) : IPainter
     /// until the curtain goes, as only the panel in front is looked at. What else changed behind it goes to
     /// <paramref name="ambient"/>, to be shown at the pace of decoration: the world goes on behind a panel, dimmed.
     /// </param>
-    public static int Compare(DrawList before, DrawList after, List<Rect> changed, List<Rect> ambient, float stillness = 0)
+    /// <param name="behind">Where given, the places of what changed behind the curtain go there as well.</param>
+    public static int Compare(
+        DrawList before, DrawList after, List<Rect> changed, List<Rect> ambient, float stillness = 0, List<Rect>? behind = null)
     {
         var waitsBehind = stillness > 0 && before.curtain >= 0 && after.curtain >= 0 && after.KeepBehindCurtain(before);
         after.WaitingBehind = waitsBehind ? after.curtain : 0;
+        after.SharedInFront = waitsBehind ? after.calls.Count - after.curtain : 0;
         var old = CollectionsMarshal.AsSpan(before.calls);
         var now = CollectionsMarshal.AsSpan(after.calls);
         var start = 0;
@@ -88,19 +97,31 @@ public sealed class DrawList(IPainter target) : IPainter
             {
                 var isDecoration = changed.Count == 0 && AllAmbient(old[i..oldEnd]) && AllAmbient(now[j..nowEnd]);
                 (isDecoration ? ambient : changed).Add(Screen.Area);
+                if (waitsBehind && (i < before.curtain || j < after.curtain))
+                    behind?.Add(Screen.Area);
+                after.SharedInFront = Math.Clamp(j - after.curtain, 0, after.SharedInFront);
                 return start;
             }
 
             var (gone, come) = Resync(before, old[i..oldEnd], after, now[j..nowEnd]);
             if (gone == 0 && come == 0)
                 (gone, come) = (i < oldEnd ? 1 : 0, j < nowEnd ? 1 : 0);
+            if (waitsBehind && (i + gone > before.curtain || j + come > after.curtain))
+                after.SharedInFront = Math.Clamp(j - after.curtain, 0, after.SharedInFront);
             for (var k = 0; k < gone; k++, i++)
-                AddBounds(old[i], waitsBehind && i < before.curtain ? ambient : changed, ambient);
+                AddBehindOrNot(old[i], waitsBehind && i < before.curtain);
             for (var k = 0; k < come; k++, j++)
-                AddBounds(now[j], waitsBehind && j < after.curtain ? ambient : changed, ambient);
+                AddBehindOrNot(now[j], waitsBehind && j < after.curtain);
         }
 
         return start;
+
+        void AddBehindOrNot(in Call call, bool isBehind)
+        {
+            AddBounds(call, isBehind ? ambient : changed, ambient);
+            if (isBehind && call.IsSeen)
+                behind?.Add(call.Bounds);
+        }
     }
 
     /// <summary>
@@ -119,9 +140,23 @@ public sealed class DrawList(IPainter target) : IPainter
     }
 
     /// <summary>
+    /// How many calls from the curtain on, the curtain among them and at most <paramref name="most"/>, can be painted apart
+    /// from those after them, as <see cref="PaintableApart"/> tells of the first calls; 0 when there is no curtain.
+    /// </summary>
+    public int PaintableApartInFront(int most)
+    {
+        var apart = 0;
+        while (curtain >= 0 && apart < most && curtain + apart < calls.Count
+            && calls[curtain + apart] is { Kind: not (Kind.Capture or Kind.Backdrop), IsAmbient: false })
+            apart++;
+        return apart;
+    }
+
+    /// <summary>
     /// Paints again the calls that reach into an area of the logical screen. Those beyond the screen are passed on too, as
     /// the painter gets ready what is about to come into view.
     /// </summary>
+
     public void Replay(IPainter painter, Rect within) => Replay(painter, within, 0, calls.Count);
 
     /// <summary>

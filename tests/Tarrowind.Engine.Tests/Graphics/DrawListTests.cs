@@ -206,6 +206,31 @@ public sealed class DrawListTests : Rig
         Assert.Equal((0, 4, count), (changed.Count, ambient.Count, later.Count));
     }
 
+    /// <summary>
+    /// Behind a panel's dimmer, what changed there is told apart from the rest; in front of it, how many calls from the
+    /// dimmer on stayed the same, and how many of those can be kept in a picture: none from the glow on, as it is decoration.
+    /// </summary>
+    [Theory]
+    [InlineData("nothing", 0, 5, 2)]
+    [InlineData("a candy behind the dimmer", 2, 5, 2)]
+    [InlineData("the panel's candy, in front of its glow", 0, 3, 2)]
+    [InlineData("the panel's frame", 0, 1, 1)]
+    public void What_changes_behind_a_dimmer_is_told_apart_and_what_stays_in_front_is_counted(string moved, int expectedBehind,
+        int expectedShared, int expectedApart)
+    {
+        var candyX = moved == "a candy behind the dimmer" ? 320 : 300;
+        var (frameY, panelY) = (moved == "the panel's frame" ? 650 : 640, moved == "the panel's candy, in front of its glow" ? 810 : 800);
+        var shown = WithPanelInFront(Frame(new Scene(Dimmer: 0.68f)), 640, 800);
+        var next = WithPanelInFront(Frame(new Scene(CandyX: candyX, Dimmer: 0.68f)), frameY, panelY);
+        var behind = new List<Rect>();
+
+        DrawList.Compare(shown, next, changed, ambient, stillness: 0.5f, behind);
+
+        Assert.True((expectedBehind, expectedShared, expectedApart) == (behind.Count, next.SharedInFront,
+            next.PaintableApartInFront(next.SharedInFront)), $"{moved}: {behind.Count}, {next.SharedInFront}, {next.PaintableApartInFront(next.SharedInFront)}");
+        Assert.All(behind, place => Assert.Contains(place, ambient));
+    }
+
     [Theory]
     [InlineData(false, 0, 2)]
     [InlineData(true, 3, 1)]
@@ -260,6 +285,18 @@ public sealed class DrawListTests : Rig
     {
         list.DrawSprite(Candy, At(200, panelY), Area(Candy), White);
         list.FillRect(Matrix3x2.Identity, Screen.Area, 0, new Paint(new Rgba(0, 0, 0, 0.68f)));
+        return list;
+    }
+
+    /// <summary>A panel in front of the dimmer: its frame, a glow that pulses, a candy and a word.</summary>
+    private static DrawList WithPanelInFront(DrawList list, float frameY, float candyY)
+    {
+        list.DrawSprite(Cloud, At(360, frameY), Area(Cloud), White);
+        list.MarkAmbient(true);
+        list.DrawSprite(Candy, At(360, 700), Area(Candy), White);
+        list.MarkAmbient(false);
+        list.DrawSprite(Candy, At(200, candyY), Area(Candy), White);
+        list.DrawText("Play on", new TextStyle(20, Rgba.White), At(360, 500), Rect.Centred(new Vector2(100, 40)), 1);
         return list;
     }
 
