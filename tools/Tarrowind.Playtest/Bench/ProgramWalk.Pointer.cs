@@ -98,17 +98,22 @@ internal sealed partial class ProgramWalk
         return answered is { } dimmed ? (dimmed, null) : null;
     }
 
+    /// <summary>
+    /// Taps a control that leads to another scene, in both. The tap is tried again only while the program has entered no
+    /// scene at all, not even the loading screen on the way: on a busy machine a scene can take longer to load than a tap
+    /// is waited for, and a second tap would land on it, on a candy of the board.
+    /// </summary>
     private void Enter(EnumSceneType scene, string control)
     {
         var point = twin.Reach(control);
         var entered = EnteredScene + scene;
-        var before = program.Logged(entered);
+        var (before, anyBefore) = (program.Logged(entered), program.Logged(EnteredScene));
         CatchUp();
         program.Drag(point, point);
         twin.Tap(point);
-        for (var tries = 1; tries < MostTries && !program.TryAwaitLogged(entered, before + 1, Patience); tries++)
+        for (var tries = 1; tries < MostTries && !program.TryAwaitLogged(EnteredScene, anyBefore + 1, Patience); tries++)
             program.Drag(point, point);
-        if (!program.TryAwaitLogged(entered, before + 1, Patience))
+        if (!program.TryAwaitLogged(entered, before + 1, StillPatience))
             throw new PlaytestException($"The program never entered the scene {scene}.");
         twin.WaitForScene(scene.ToString());
         synced = (twin.World.Frame, program.Age);
