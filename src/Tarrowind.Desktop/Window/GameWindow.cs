@@ -69,7 +69,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// While what lies behind a dimmer changes, as a hint blinks under a panel: the picture of the dimmer and of the calls
     /// of the panel in front of it that have not changed of late, over what lies behind as last shown. Where only the
     /// panel changes, it is copied in place of painting the world, the dimmer and the panel's still parts again; where
-    /// something behind changes, it is painted there anew from the kept picture below, and taken into this one.
+    /// something behind changes, that part alone is painted anew up to the panel's still parts, and taken into this one.
+    /// It takes the place of the picture below, which would hold no more than what lies below the change.
     /// </summary>
     private KeptPicture? above;
 
@@ -80,6 +81,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// <summary>The fewest calls in front of the dimmer that stayed the same in the last <see cref="RecentMilliseconds"/>.</summary>
     private int fewestShared;
     private long fewestSharedAt;
+
+    /// <summary>When something last changed behind a dimmer that had settled.</summary>
+    private long behindChangedAt = long.MinValue / 2;
 
     /// <summary>The window's pictures cannot be taken in parts, so there is no picture above.</summary>
     private bool isAboveUnavailable;
@@ -214,17 +218,21 @@ internal sealed unsafe partial class GameWindow : IDisposable
             // round after round over a waiting board, and rests between, would else have it taken anew twice a round.
             var recent = RecentlyChanged(shared);
             var apart = next.PaintableApart(Math.Min(Math.Min(shared, keptBelow), backdropCalls > 0 ? recent : int.MaxValue));
-            if (!isMarginsOnly && apart > backdropCalls && apart == lastApart)
-                (keep, changed.IsWhole) = (apart, true);
+            var takesBelow = !isMarginsOnly && aboveFront == 0 && apart > backdropCalls && apart == lastApart;
 
-            // Where something behind the dimmer changed of late, the picture below stays below it, and the dimmer and the
-            // panel's still parts are kept in a picture above it.
-            var isBehindChanging = next.WaitingBehind > 0 && Math.Min(keptBelow, recent) < next.WaitingBehind;
+            // Where something behind the dimmer changed of late, the picture below would stay below it: the dimmer and the
+            // panel's still parts are kept in a picture above it instead, and what changes behind is painted from nothing.
+            if (behind.Count > 0)
+                behindChangedAt = Environment.TickCount64;
+            var isBehindChanging = next.WaitingBehind > 0 && keptBelow < next.WaitingBehind
+                && Environment.TickCount64 - behindChangedAt < RecentMilliseconds;
             var front = isBehindChanging && backdropCalls <= next.WaitingBehind && !isAboveUnavailable
                 ? next.PaintableApartInFront(RecentlyShared(next.SharedInFront))
                 : 0;
             if (!isMarginsOnly && front > aboveFront && front == lastAboveFront && CanKeepAbove(size))
-                (keep, aboveFront, changed.IsWhole) = (apart, front, true);
+                (aboveFront, changed.IsWhole) = (front, true);
+            else if (takesBelow)
+                (keep, changed.IsWhole) = (apart, true);
             if (!isMarginsOnly)
                 (lastApart, lastAboveFront) = (apart, front);
         }
@@ -238,8 +246,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
             PaintWhole(surface, size, keep, aboveEnd);
         else
         {
-            // What changed behind the dimmer is painted on the picture below and taken into the one above, on which every
-            // part is then painted.
+            // What changed behind the dimmer is painted up to the panel's still parts and taken into the picture above, on
+            // which every part is then painted.
             var isAbove = aboveEnd > backdropCalls;
             if (isAbove && !isMarginsOnly)
                 PaintBehindAbove(surface, game, aboveEnd);
@@ -387,9 +395,14 @@ internal sealed unsafe partial class GameWindow : IDisposable
         return fewestShared;
     }
 
-    /// <summary>Whether there is a picture above the dimmer of the window's size, which can be taken in parts.</summary>
+    /// <summary>
+    /// Whether there is a picture above the dimmer of the window's size, which can be taken in parts. The picture below is
+    /// let go first: the window holds no more pictures than it did without the one above.
+    /// </summary>
     private bool CanKeepAbove(SKSizeI size)
     {
+        backdrop?.Dispose();
+        (backdrop, backdropCalls) = (null, 0);
         if (above is null || above.Size != size)
         {
             above?.Dispose();
@@ -408,8 +421,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Paints what changed behind the dimmer, up to the calls that the picture above holds, on the picture below, and takes
-    /// it into the picture above.
+    /// Paints the places where something changed behind the dimmer, with the calls that the picture above holds, and takes
+    /// them into it.
     /// </summary>
     private void PaintBehindAbove(SKSurface surface, SKRect game, int aboveEnd)
     {
