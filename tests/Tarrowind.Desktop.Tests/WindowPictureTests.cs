@@ -20,6 +20,7 @@ public sealed class WindowPictureTests
         { "board", false }, { "a hint", false }, { "a hint under the pause panel", false }, { "a cascade", false },
         { "the offer of more moves", false }, { "map", true }, { "the daily gifts over the map", true }, { "a hint", true },
         { "a hint under the pause panel", true }, { "a cascade", true }, { "the offer of more moves", true },
+        { "the wheel over the map", true },
     };
 
     [WindowTheory]
@@ -105,6 +106,49 @@ public sealed class WindowPictureTests
         using var whole = Pixels(window);
         var (differ, first) = Compare(inPartsPicture, whole, SkiaPainter.Fit(whole.Width, whole.Height));
         Assert.True(differ == 0, $"{differ} pixels of the offer differ, the first at {first}");
+    }
+
+    /// <summary>
+    /// The wheel's light leaps every 0.7 s under the lamps on its rim, which turn every 0.4 s. Once both have moved, the
+    /// picture above the dimmer holds the light and all up to the lamps: where only the lamps turn, that is copied and the
+    /// lamps and what lies over them are painted alone; where the light leaps, it is painted again and taken into it. After
+    /// some seconds the window shows what a whole painting shows. The window keeps the map below once it has not changed
+    /// for some seconds of its own clock, which frames drawn one after the other outrun.
+    /// </summary>
+    [WindowFact]
+    public void Under_the_wheels_turning_lamps_neither_the_map_nor_the_light_is_painted_again()
+    {
+        const int seconds = 6;
+        using var window = OpenWindow();
+        window.Display.Resize(Wider);
+        using var game = OnScreen("the wheel over the map");
+        var stage = new Stage(game.World, new CardQueue());
+        for (var frame = 0; frame < 2 * Time.FramesPerSecond; frame++)
+            Show(window, stage);
+        Thread.Sleep(TimeSpan.FromSeconds(4.5));
+
+        var (inParts, lampsAlone, lightToo) = (0, 0, 0);
+        for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+        {
+            var presents = window.Display.Presents;
+            Show(window, stage);
+            if (window.Display.Presents == presents || frame < Time.FramesPerSecond || window.Painted.IsWhole)
+                continue;
+            inParts++;
+            var fromAbove = window.ShownBehindDimmer + window.HeldAbove;
+            if (window.IsAboveLayered && window.FirstPainted == fromAbove)
+                lampsAlone++;
+            else if (window.IsAboveLayered && window.FirstPainted > window.ShownBehindDimmer && window.FirstPainted < fromAbove)
+                lightToo++;
+        }
+
+        Assert.True(inParts >= 8 && lampsAlone * 3 >= inParts && lightToo > 0,
+            $"Of {inParts} pictures in parts, {lampsAlone} painted the lamps alone and {lightToo} the light too");
+        using var inPartsPicture = Pixels(window);
+        window.RepaintShown();
+        using var whole = Pixels(window);
+        var (differ, first) = Compare(inPartsPicture, whole, SkiaPainter.Fit(whole.Width, whole.Height));
+        Assert.True(differ == 0, $"{differ} pixels of the wheel differ, the first at {first}");
     }
 
     /// <summary>

@@ -39,6 +39,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private readonly List<Rect> changes = [];
     private readonly List<Rect> decoration = [];
     private readonly List<Rect> behind = [];
+    private readonly List<Rect> held = [];
     private readonly ChangedPixels changedBehind = new();
     private readonly ChangedPixels changed = new();
     private readonly ChangedPixels waiting = new();
@@ -78,9 +79,27 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private int aboveFront;
     private int lastAboveFront;
 
+    /// <summary>
+    /// The picture above holds decoration of the panel that moves now and then, under decoration that moves more often, as
+    /// the wheel's light leaps under its turning lamps: it is painted again where the one below moves, and copied where
+    /// only the one above does.
+    /// </summary>
+    private bool isAboveLayered;
+
     /// <summary>The fewest calls in front of the dimmer that stayed the same in the last <see cref="RecentMilliseconds"/>.</summary>
     private int fewestShared;
     private long fewestSharedAt;
+
+    /// <summary>The fewest calls in front of the dimmer before one that changed other than as decoration, of late.</summary>
+    private int fewestStill;
+    private long fewestStillAt;
+
+    /// <summary>
+    /// Of the pictures shown lately that changed something in front of the dimmer, when, and how many calls from the dimmer
+    /// on they left as they were: those that move most often lie where most of them left off.
+    /// </summary>
+    private readonly (long At, int Shared)[] frontChanges = new (long, int)[64];
+    private int frontChangesKept, nextFrontChange;
 
     /// <summary>When something last changed behind a dimmer that had settled.</summary>
     private long behindChangedAt = long.MinValue / 2;
@@ -140,6 +159,12 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// <summary>How many calls of what the window shows lie behind a dimmer that has settled; 0 when there is none.</summary>
     internal int ShownBehindDimmer => shown.WaitingBehind;
 
+    /// <summary>How many calls the picture above the dimmer holds in front of it, the dimmer among them; 0 when there is none.</summary>
+    internal int HeldAbove => aboveFront;
+
+    /// <summary>Whether the picture above the dimmer holds decoration that moves, and is painted again where it does.</summary>
+    internal bool IsAboveLayered => isAboveLayered;
+
     /// <summary>
     /// Paints what changed since the last picture, and shows the result. When nothing changed, the window keeps its
     /// picture and nothing is painted or shown.
@@ -163,13 +188,15 @@ internal sealed unsafe partial class GameWindow : IDisposable
         var keep = 0;
         (isMarginsOnly, framesSinceMargins) = (false, framesSinceMargins + 1);
         if (changed.IsWhole)
-            (backdropCalls, aboveFront) = (0, 0);
+            (backdropCalls, aboveFront, isAboveLayered) = (0, 0, false);
         else
         {
             changes.Clear();
             decoration.Clear();
             behind.Clear();
-            var shared = DrawList.Compare(shown, next, changes, decoration, StillPixels * Screen.Height / game.Height, behind);
+            held.Clear();
+            var shared = DrawList.Compare(shown, next, changes, decoration, StillPixels * Screen.Height / game.Height, behind,
+                held, isAboveLayered ? aboveFront : 0);
             // What changes behind a panel's dimmer may well change again while it is open, as a clock does, so the
             // picture is kept below it until the dimmer goes, and not taken anew after each change.
             if (next.WaitingBehind == 0)
@@ -177,7 +204,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
                 keptBelow = int.MaxValue;
                 DropAbove();
             }
-            else if (next.SharedInFront < aboveFront)
+            else if (next.SharedInFront < aboveFront && !isAboveLayered)
                 aboveFront = 0;
             if (shared < backdropCalls)
             {
@@ -186,9 +213,15 @@ internal sealed unsafe partial class GameWindow : IDisposable
                     keptBelow = Math.Min(keptBelow, shared);
             }
 
+            // The layered picture is painted again in parts over the picture below, which holds all that lies behind.
+            if (isAboveLayered && backdropCalls < next.WaitingBehind)
+                (aboveFront, isAboveLayered) = (0, false);
+
             foreach (var change in changes)
                 changed.Add(PixelsOf(change, game));
             foreach (var change in behind)
+                changedBehind.Add(PixelsOf(change, game));
+            foreach (var change in held)
                 changedBehind.Add(PixelsOf(change, game));
 
             // Decoration alone waits for the next slower frame, unless the player is doing something.
@@ -226,11 +259,11 @@ internal sealed unsafe partial class GameWindow : IDisposable
                 behindChangedAt = Environment.TickCount64;
             var isBehindChanging = next.WaitingBehind > 0 && keptBelow < next.WaitingBehind
                 && Environment.TickCount64 - behindChangedAt < RecentMilliseconds;
-            var front = isBehindChanging && backdropCalls <= next.WaitingBehind && !isAboveUnavailable
-                ? next.PaintableApartInFront(RecentlyShared(next.SharedInFront))
-                : 0;
-            if (!isMarginsOnly && front > aboveFront && front == lastAboveFront && CanKeepAbove(size))
-                (aboveFront, changed.IsWhole) = (front, true);
+            var (front, isLayered) = isMarginsOnly || isAboveUnavailable ? (0, false) : AboveFront(isBehindChanging);
+            if (isAboveLayered && !isMarginsOnly && (!isLayered || front < aboveFront))
+                (aboveFront, isAboveLayered) = (0, false);
+            if (!isMarginsOnly && front > aboveFront && front == lastAboveFront && CanKeepAbove(size, isLayered))
+                (aboveFront, isAboveLayered, changed.IsWhole) = (front, isLayered, true);
             else if (takesBelow)
                 (keep, changed.IsWhole) = (apart, true);
             if (!isMarginsOnly)
@@ -384,25 +417,73 @@ internal sealed unsafe partial class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// The fewest calls in front of the dimmer that stayed the same in the last few seconds, as <see cref="RecentlyChanged"/>
-    /// tells of the calls that changed.
+    /// How many calls from the dimmer on the picture above would hold, and whether they hold decoration that moves. While
+    /// something behind the dimmer changes, they are those in front of it that stayed the same of late, up to the panel's
+    /// first decoration. While nothing behind it changes and the picture below holds all that lies behind, and decoration
+    /// in front moves at two paces or more, they are those up to what moves most often, if nothing among them changed of
+    /// late other than as decoration does.
     /// </summary>
-    private int RecentlyShared(int sharedInFront)
+    private (int Front, bool IsLayered) AboveFront(bool isBehindChanging)
     {
+        if (next.WaitingBehind == 0)
+            return (0, false);
         var now = Environment.TickCount64;
+        var sharedInFront = next.SharedInFront;
         if (sharedInFront <= fewestShared || now - fewestSharedAt > RecentMilliseconds)
             (fewestShared, fewestSharedAt) = (sharedInFront, now);
-        return fewestShared;
+        if (next.StillInFront <= fewestStill || now - fewestStillAt > RecentMilliseconds)
+            (fewestStill, fewestStillAt) = (next.StillInFront, now);
+        if (sharedInFront < next.Count - next.WaitingBehind)
+        {
+            frontChanges[nextFrontChange] = (now, sharedInFront);
+            nextFrontChange = (nextFrontChange + 1) % frontChanges.Length;
+            frontChangesKept = Math.Min(frontChangesKept + 1, frontChanges.Length);
+        }
+
+        if (isBehindChanging)
+            return (backdropCalls <= next.WaitingBehind ? next.PaintableApartInFront(fewestShared) : 0, false);
+        var often = MostOftenShared(now);
+        if (backdropCalls < next.WaitingBehind || often <= fewestShared || often > fewestStill)
+            return (0, false);
+        var layered = next.PaintableApartInFront(often, withDecoration: true);
+        return (next.WaitingBehind + layered > backdropCalls ? layered : 0, true);
+    }
+
+    /// <summary>
+    /// How many calls from the dimmer on the pictures of the last few seconds most often left as they were, of those that
+    /// left more than the fewest; the larger of two as often.
+    /// </summary>
+    private int MostOftenShared(long now)
+    {
+        var (most, times) = (0, 0);
+        for (var i = 0; i < frontChangesKept; i++)
+        {
+            var (at, shared) = frontChanges[i];
+            if (now - at > RecentMilliseconds || shared <= fewestShared)
+                continue;
+            var count = 0;
+            for (var j = 0; j < frontChangesKept; j++)
+                count += now - frontChanges[j].At <= RecentMilliseconds && frontChanges[j].Shared == shared ? 1 : 0;
+            if (count > times || count == times && shared > most)
+                (most, times) = (shared, count);
+        }
+
+        return most;
     }
 
     /// <summary>
     /// Whether there is a picture above the dimmer of the window's size, which can be taken in parts. The picture below is
-    /// let go first: the window holds no more pictures than it did without the one above.
+    /// let go first, so that the window holds no more pictures than it did without the one above, unless the one above is
+    /// layered: that is painted again in parts over the one below.
     /// </summary>
-    private bool CanKeepAbove(SKSizeI size)
+    private bool CanKeepAbove(SKSizeI size, bool isLayered)
     {
-        backdrop?.Dispose();
-        (backdrop, backdropCalls) = (null, 0);
+        if (!isLayered)
+        {
+            backdrop?.Dispose();
+            (backdrop, backdropCalls) = (null, 0);
+        }
+
         if (above is null || above.Size != size)
         {
             above?.Dispose();
@@ -417,7 +498,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private void DropAbove()
     {
         above?.Dispose();
-        (above, aboveFront) = (null, 0);
+        (above, aboveFront, isAboveLayered) = (null, 0, false);
     }
 
     /// <summary>
@@ -534,7 +615,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
             above!.Take(surface);
         }
         else
-            aboveFront = 0;
+            (aboveFront, isAboveLayered) = (0, false);
 
         next.Replay(painter, Screen.Area, painted, next.Count);
 

@@ -38,6 +38,12 @@ public sealed class DrawList(IPainter target) : IPainter
     /// </summary>
     public int SharedInFront { get; private set; }
 
+    /// <summary>
+    /// While calls wait behind a curtain: how many calls from the curtain on, the curtain among them, lie before the first
+    /// that changed other than as decoration does, in the list compared last.
+    /// </summary>
+    public int StillInFront { get; private set; }
+
     /// <summary>The frame blurs what lies behind a backdrop, which the rest of the screen may not know of.</summary>
     public bool CapturesBackdrop { get; private set; }
 
@@ -48,7 +54,7 @@ public sealed class DrawList(IPainter target) : IPainter
         clips.Clear();
         CapturesBackdrop = false;
         isAmbient = false;
-        (curtain, curtains, WaitingBehind, SharedInFront) = (-1, 0, 0, 0);
+        (curtain, curtains, WaitingBehind, SharedInFront, StillInFront) = (-1, 0, 0, 0, 0);
     }
 
     /// <summary>
@@ -66,12 +72,18 @@ public sealed class DrawList(IPainter target) : IPainter
     /// <paramref name="ambient"/>, to be shown at the pace of decoration: the world goes on behind a panel, dimmed.
     /// </param>
     /// <param name="behind">Where given, the places of what changed behind the curtain go there as well.</param>
+    /// <param name="held">
+    /// Where given, the places of what changed among the first <paramref name="heldInFront"/> calls from the curtain on, the
+    /// curtain among them, go there as well.
+    /// </param>
     public static int Compare(
-        DrawList before, DrawList after, List<Rect> changed, List<Rect> ambient, float stillness = 0, List<Rect>? behind = null)
+        DrawList before, DrawList after, List<Rect> changed, List<Rect> ambient, float stillness = 0, List<Rect>? behind = null,
+        List<Rect>? held = null, int heldInFront = 0)
     {
         var waitsBehind = stillness > 0 && before.curtain >= 0 && after.curtain >= 0 && after.KeepBehindCurtain(before);
         after.WaitingBehind = waitsBehind ? after.curtain : 0;
         after.SharedInFront = waitsBehind ? after.calls.Count - after.curtain : 0;
+        after.StillInFront = after.SharedInFront;
         var old = CollectionsMarshal.AsSpan(before.calls);
         var now = CollectionsMarshal.AsSpan(after.calls);
         var start = 0;
@@ -99,7 +111,10 @@ public sealed class DrawList(IPainter target) : IPainter
                 (isDecoration ? ambient : changed).Add(Screen.Area);
                 if (waitsBehind && (i < before.curtain || j < after.curtain))
                     behind?.Add(Screen.Area);
+                if (waitsBehind && (i < before.curtain + heldInFront || j < after.curtain + heldInFront))
+                    held?.Add(Screen.Area);
                 after.SharedInFront = Math.Clamp(j - after.curtain, 0, after.SharedInFront);
+                after.StillInFront = Math.Min(after.StillInFront, after.SharedInFront);
                 return start;
             }
 
@@ -109,18 +124,24 @@ public sealed class DrawList(IPainter target) : IPainter
             if (waitsBehind && (i + gone > before.curtain || j + come > after.curtain))
                 after.SharedInFront = Math.Clamp(j - after.curtain, 0, after.SharedInFront);
             for (var k = 0; k < gone; k++, i++)
-                AddBehindOrNot(old[i], waitsBehind && i < before.curtain);
+                AddBehindOrNot(old[i], i - before.curtain);
             for (var k = 0; k < come; k++, j++)
-                AddBehindOrNot(now[j], waitsBehind && j < after.curtain);
+                AddBehindOrNot(now[j], j - after.curtain);
         }
 
         return start;
 
-        void AddBehindOrNot(in Call call, bool isBehind)
+        // Where the call lies from the curtain on: below 0 behind it.
+        void AddBehindOrNot(in Call call, int fromCurtain)
         {
+            var isBehind = waitsBehind && fromCurtain < 0;
             AddBounds(call, isBehind ? ambient : changed, ambient);
-            if (isBehind && call.IsSeen)
+            if (call.IsSeen && isBehind)
                 behind?.Add(call.Bounds);
+            if (call.IsSeen && waitsBehind && fromCurtain >= 0 && fromCurtain < heldInFront)
+                held?.Add(call.Bounds);
+            if (call.IsSeen && waitsBehind && fromCurtain >= 0 && !call.IsAmbient)
+                after.StillInFront = Math.Min(after.StillInFront, fromCurtain);
         }
     }
 
@@ -143,11 +164,12 @@ public sealed class DrawList(IPainter target) : IPainter
     /// How many calls from the curtain on, the curtain among them and at most <paramref name="most"/>, can be painted apart
     /// from those after them, as <see cref="PaintableApart"/> tells of the first calls; 0 when there is no curtain.
     /// </summary>
-    public int PaintableApartInFront(int most)
+    /// <param name="withDecoration">Decoration is among them too, to be painted again in parts when it moves.</param>
+    public int PaintableApartInFront(int most, bool withDecoration = false)
     {
         var apart = 0;
         while (curtain >= 0 && apart < most && curtain + apart < calls.Count
-            && calls[curtain + apart] is { Kind: not (Kind.Capture or Kind.Backdrop), IsAmbient: false })
+            && calls[curtain + apart] is { Kind: not (Kind.Capture or Kind.Backdrop) } call && (withDecoration || !call.IsAmbient))
             apart++;
         return apart;
     }

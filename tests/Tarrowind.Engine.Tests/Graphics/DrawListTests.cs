@@ -208,27 +208,31 @@ public sealed class DrawListTests : Rig
 
     /// <summary>
     /// Behind a panel's dimmer, what changed there is told apart from the rest; in front of it, how many calls from the
-    /// dimmer on stayed the same, and how many of those can be kept in a picture: none from the glow on, as it is decoration.
+    /// dimmer on stayed the same, and how many of those can be kept in a picture: none from the glow on, as it is decoration,
+    /// unless the picture is painted again where decoration moves. What changed among the first three calls from the dimmer
+    /// on, which such a picture holds, is told apart too.
     /// </summary>
     [Theory]
-    [InlineData("nothing", 0, 5, 2)]
-    [InlineData("a candy behind the dimmer", 2, 5, 2)]
-    [InlineData("the panel's candy, in front of its glow", 0, 3, 2)]
-    [InlineData("the panel's frame", 0, 1, 1)]
+    [InlineData("nothing", 0, 5, 2, 5, 0)]
+    [InlineData("a candy behind the dimmer", 2, 5, 2, 5, 0)]
+    [InlineData("the panel's candy, in front of its glow", 0, 3, 2, 3, 0)]
+    [InlineData("the panel's frame", 0, 1, 1, 1, 2)]
     public void What_changes_behind_a_dimmer_is_told_apart_and_what_stays_in_front_is_counted(string moved, int expectedBehind,
-        int expectedShared, int expectedApart)
+        int expectedShared, int expectedApart, int expectedWithDecoration, int expectedHeld)
     {
         var candyX = moved == "a candy behind the dimmer" ? 320 : 300;
         var (frameY, panelY) = (moved == "the panel's frame" ? 650 : 640, moved == "the panel's candy, in front of its glow" ? 810 : 800);
         var shown = WithPanelInFront(Frame(new Scene(Dimmer: 0.68f)), 640, 800);
         var next = WithPanelInFront(Frame(new Scene(CandyX: candyX, Dimmer: 0.68f)), frameY, panelY);
-        var behind = new List<Rect>();
+        var (behind, held) = (new List<Rect>(), new List<Rect>());
 
-        DrawList.Compare(shown, next, changed, ambient, stillness: 0.5f, behind);
+        DrawList.Compare(shown, next, changed, ambient, stillness: 0.5f, behind, held, heldInFront: 3);
 
-        Assert.True((expectedBehind, expectedShared, expectedApart) == (behind.Count, next.SharedInFront,
-            next.PaintableApartInFront(next.SharedInFront)), $"{moved}: {behind.Count}, {next.SharedInFront}, {next.PaintableApartInFront(next.SharedInFront)}");
+        var found = (behind.Count, next.SharedInFront, next.PaintableApartInFront(next.SharedInFront),
+            next.PaintableApartInFront(next.SharedInFront, withDecoration: true), held.Count);
+        Assert.True((expectedBehind, expectedShared, expectedApart, expectedWithDecoration, expectedHeld) == found, $"{moved}: {found}");
         Assert.All(behind, place => Assert.Contains(place, ambient));
+        Assert.All(held, place => Assert.Contains(place, changed));
     }
 
     [Theory]
