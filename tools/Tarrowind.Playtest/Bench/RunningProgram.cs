@@ -45,6 +45,28 @@ internal sealed class RunningProgram : IDisposable
         }
     }
 
+    /// <summary>
+    /// How long the program's first thread, its game loop, has waited in all for a core while it was ready to run, as the
+    /// kernel counts it; zero where the kernel does not tell.
+    /// </summary>
+    public TimeSpan WaitedForCore
+    {
+        get
+        {
+            try
+            {
+                var fields = File.ReadAllText($"/proc/{process.Id}/schedstat").Split(' ');
+                return fields.Length > 1 && long.TryParse(fields[1], CultureInfo.InvariantCulture, out var nanoseconds)
+                    ? TimeSpan.FromTicks(nanoseconds / 100)
+                    : TimeSpan.Zero;
+            }
+            catch (IOException)
+            {
+                return TimeSpan.Zero;
+            }
+        }
+    }
+
     public PreferenceStore Saved => new(new SaveFile(folder, new RecordingLog()).Load().Values);
 
     private string LogPath => Path.Combine(folder, "log.txt");
