@@ -1,5 +1,8 @@
 using Tarrowind.Playtest;
 
+// The bench and the shots open the game's window in this process too.
+Tarrowind.Desktop.VideoDrivers.LeaveOutTheUnreachable();
+
 Verb[] verbs =
 [
     ShotsCommand.Verb,

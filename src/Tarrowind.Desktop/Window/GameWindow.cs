@@ -159,7 +159,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// <summary>How many calls of what the window shows lie behind a dimmer that has settled; 0 when there is none.</summary>
     internal int ShownBehindDimmer => shown.WaitingBehind;
 
-    /// <summary>How many calls the picture above the dimmer holds in front of it, the dimmer among them; 0 when there is none.</summary>
+    /// <summary>How many calls the picture above the dimmer holds from the dimmer on, the dimmer among them; 0 with none.</summary>
     internal int HeldAbove => aboveFront;
 
     /// <summary>Whether the picture above the dimmer holds decoration that moves, and is painted again where it does.</summary>
@@ -215,7 +215,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
             // The layered picture is painted again in parts over the picture below, which holds all that lies behind.
             if (isAboveLayered && backdropCalls < next.WaitingBehind)
-                (aboveFront, isAboveLayered) = (0, false);
+                DropAbove();
 
             foreach (var change in changes)
                 changed.Add(PixelsOf(change, game));
@@ -261,7 +261,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
                 && Environment.TickCount64 - behindChangedAt < RecentMilliseconds;
             var (front, isLayered) = isMarginsOnly || isAboveUnavailable ? (0, false) : AboveFront(isBehindChanging);
             if (isAboveLayered && !isMarginsOnly && (!isLayered || front < aboveFront))
-                (aboveFront, isAboveLayered) = (0, false);
+                DropAbove();
             if (!isMarginsOnly && front > aboveFront && front == lastAboveFront && CanKeepAbove(size, isLayered))
                 (aboveFront, isAboveLayered, changed.IsWhole) = (front, isLayered, true);
             else if (takesBelow)
@@ -494,7 +494,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
         return !isAboveUnavailable;
     }
 
-    /// <summary>Once the dimmer has gone, the picture above it is let go.</summary>
+    /// <summary>
+    /// Once the dimmer has gone, or a layered picture is of no more use beside the one below, the picture above is let go.
+    /// </summary>
     private void DropAbove()
     {
         above?.Dispose();

@@ -230,7 +230,8 @@ public sealed class DrawListTests : Rig
 
         var found = (behind.Count, next.SharedInFront, next.PaintableApartInFront(next.SharedInFront),
             next.PaintableApartInFront(next.SharedInFront, withDecoration: true), held.Count);
-        Assert.True((expectedBehind, expectedShared, expectedApart, expectedWithDecoration, expectedHeld) == found, $"{moved}: {found}");
+        var expected = (expectedBehind, expectedShared, expectedApart, expectedWithDecoration, expectedHeld);
+        Assert.True(expected == found, $"{moved}: {found}");
         Assert.All(behind, place => Assert.Contains(place, ambient));
         Assert.All(held, place => Assert.Contains(place, changed));
     }

@@ -28,12 +28,6 @@ internal sealed partial class ProgramWalk
     private const double StillCores = 0.6;
 
     /// <summary>
-    /// The share of a step that the program's game loop may have waited for a core: a window that did not change while the
-    /// program could not run tells nothing of whether it is at rest.
-    /// </summary>
-    private const double MostWaited = 0.1;
-
-    /// <summary>
     /// The win's decoration changes about a quarter of the window in half a second, a dimmer all of it. On a board at rest
     /// the hint and the figures change about 2% in a tenth of a second, and falling candies far more. A whole second of
     /// rest is asked of a board, as a program on a busy machine may show no new picture for a few tenths in a cascade.
@@ -130,24 +124,25 @@ internal sealed partial class ProgramWalk
     /// took no more processor time than a still screen takes. The program can fall behind its twin through a cascade, and
     /// seconds behind through the bonus of a won level, as its frames then take longer than the steps that they show; and
     /// a frame that takes a second or more, as one that first shows a colour bomb's burst on a busy machine may, leaves
-    /// the window unchanged all that while, though its board is far from rest. So does a program that waits for a core on
-    /// a machine with more work than cores, while it uses little of one.
+    /// the window unchanged all that while, though its board is far from rest.
     /// </summary>
     private void AwaitStill(Stillness moved)
     {
-        var (picture, used, waited, still) = (program.Picture.Take(), program.ProcessorTime, program.WaitedForCore, 0);
+        var (picture, used, still) = (program.Picture.Take(), program.ProcessorTime, 0);
         for (var deadline = program.Age + TimeSpan.FromSeconds(StillPatience); still < moved.Steps; still++)
         {
             if (program.Age > deadline)
-                throw new PlaytestException($"The program's window did not come to rest in {StillPatience} s.");
+            {
+                throw new PlaytestException(
+                    $"The program's window did not come to rest in {StillPatience} s. Its log ends:\n{program.LogEnd()}");
+            }
+
             var since = program.Age;
             Thread.Sleep(TimeSpan.FromSeconds(moved.Step));
-            var (now, usedNow, waitedNow) = (program.Picture.Take(), program.ProcessorTime, program.WaitedForCore);
-            var step = program.Age - since;
-            if (WindowPicture.Changed(picture, now) >= moved.Share || (usedNow - used) / step > StillCores
-                || (waitedNow - waited) / step > MostWaited)
+            var (now, usedNow) = (program.Picture.Take(), program.ProcessorTime);
+            if (WindowPicture.Changed(picture, now) >= moved.Share || (usedNow - used) / (program.Age - since) > StillCores)
                 still = -1;
-            (picture, used, waited) = (now, usedNow, waitedNow);
+            (picture, used) = (now, usedNow);
         }
     }
 

@@ -98,7 +98,11 @@ internal sealed partial class ProgramWalk
         CatchUp();
         AwaitStill(WinMoved);
         if (!HasSaved(passed => passed == Level))
-            throw new PlaytestException($"The program did not win level {Level}, which its twin won.");
+        {
+            throw new PlaytestException(
+                $"The program did not win level {Level}, which its twin won. Its log ends:\n{program.LogEnd()}");
+        }
+
         Measure("the win");
     }
 

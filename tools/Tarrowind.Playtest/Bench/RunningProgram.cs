@@ -45,28 +45,6 @@ internal sealed class RunningProgram : IDisposable
         }
     }
 
-    /// <summary>
-    /// How long the program's first thread, its game loop, has waited in all for a core while it was ready to run, as the
-    /// kernel counts it; zero where the kernel does not tell.
-    /// </summary>
-    public TimeSpan WaitedForCore
-    {
-        get
-        {
-            try
-            {
-                var fields = File.ReadAllText($"/proc/{process.Id}/schedstat").Split(' ');
-                return fields.Length > 1 && long.TryParse(fields[1], CultureInfo.InvariantCulture, out var nanoseconds)
-                    ? TimeSpan.FromTicks(nanoseconds / 100)
-                    : TimeSpan.Zero;
-            }
-            catch (IOException)
-            {
-                return TimeSpan.Zero;
-            }
-        }
-    }
-
     public PreferenceStore Saved => new(new SaveFile(folder, new RecordingLog()).Load().Values);
 
     private string LogPath => Path.Combine(folder, "log.txt");
@@ -97,6 +75,9 @@ internal sealed class RunningProgram : IDisposable
     }
 
     /// <summary>How many lines of the log hold a text.</summary>
+    /// <summary>The last lines of the program's log, to tell where it was when the walk could not go on.</summary>
+    public string LogEnd(int lines = 12) => string.Join('\n', Read(LogPath).TrimEnd().Split('\n').TakeLast(lines));
+
     public int Logged(string text) => Read(LogPath).Split('\n').Count(line => line.Contains(text, StringComparison.Ordinal));
 
     /// <summary>Waits until so many lines of the log hold a text, and says whether they came in time.</summary>
