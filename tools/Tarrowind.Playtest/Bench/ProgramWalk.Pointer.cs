@@ -34,6 +34,14 @@ internal sealed partial class ProgramWalk
     /// </summary>
     private static readonly Stillness WinMoved = new(0.5, 0.5, 4), BoardMoved = new(0.04, 0.1, 10);
 
+    /// <summary>
+    /// The panel that shows a level's goals at its start stands still until it leaves by itself, 2.5 s after it came, and
+    /// a tap after its first second closes it: a swap made in the program while it stands, as a program that lags behind
+    /// its twin may still show it, would be taken as that tap and lost. Before a play's first swap the board must have been
+    /// still for longer than the panel stands.
+    /// </summary>
+    private static readonly Stillness LevelStarted = new(0.04, 0.1, 30);
+
     /// <summary>A frame of the twin, and the program's age when it showed the same.</summary>
     private (long Frame, TimeSpan Age) synced;
 

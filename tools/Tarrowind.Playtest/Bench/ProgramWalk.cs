@@ -206,7 +206,7 @@ internal sealed partial class ProgramWalk
         {
             var (from, to) = (twin.PointOf(move.From), twin.PointOf(move.To));
             CatchUp();
-            AwaitStill(BoardMoved);
+            AwaitStill(moves == 0 ? LevelStarted : BoardMoved);
             program.Drag(from, to);
             twin.Press(from).MoveTo(to).Release();
             synced = (twin.World.Frame, program.Age);
