@@ -28,6 +28,13 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Longer than a hint's round, in which it blinks and rests.</summary>
     private const int RecentMilliseconds = 4000;
 
+    /// <summary>
+    /// How long a call in front of a dimmer that changed other than as decoration keeps a layered picture from holding it:
+    /// longer than a clock's second, so that a clock that ticks keeps it out for good, and short enough that a panel's own
+    /// coming in, which goes on a little after its dimmer has settled, does not keep it out for long after the panel stands.
+    /// </summary>
+    private const int StillMilliseconds = 1500;
+
     /// <summary>Decoration that has moved less than this many pixels since it was shown waits where it is.</summary>
     private const float StillPixels = 1;
 
@@ -90,7 +97,10 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private int fewestShared;
     private long fewestSharedAt;
 
-    /// <summary>The fewest calls in front of the dimmer before one that changed other than as decoration, of late.</summary>
+    /// <summary>
+    /// The fewest calls in front of the dimmer before one that changed other than as decoration, in the last
+    /// <see cref="StillMilliseconds"/>.
+    /// </summary>
     private int fewestStill;
     private long fewestStillAt;
 
@@ -429,16 +439,19 @@ internal sealed unsafe partial class GameWindow : IDisposable
             return (0, false);
         var now = Environment.TickCount64;
         var sharedInFront = next.SharedInFront;
-        if (sharedInFront <= fewestShared || now - fewestSharedAt > RecentMilliseconds)
-            (fewestShared, fewestSharedAt) = (sharedInFront, now);
-        if (next.StillInFront <= fewestStill || now - fewestStillAt > RecentMilliseconds)
-            (fewestStill, fewestStillAt) = (next.StillInFront, now);
         if (sharedInFront < next.Count - next.WaitingBehind)
         {
             frontChanges[nextFrontChange] = (now, sharedInFront);
             nextFrontChange = (nextFrontChange + 1) % frontChanges.Length;
             frontChangesKept = Math.Min(frontChangesKept + 1, frontChanges.Length);
         }
+
+        if (sharedInFront <= fewestShared)
+            (fewestShared, fewestSharedAt) = (sharedInFront, now);
+        else if (now - fewestSharedAt > RecentMilliseconds)
+            (fewestShared, fewestSharedAt) = FewestSharedOfLate(now, sharedInFront);
+        if (next.StillInFront <= fewestStill || now - fewestStillAt > StillMilliseconds)
+            (fewestStill, fewestStillAt) = (next.StillInFront, now);
 
         if (isBehindChanging)
             return (backdropCalls <= next.WaitingBehind ? next.PaintableApartInFront(fewestShared) : 0, false);
@@ -447,6 +460,24 @@ internal sealed unsafe partial class GameWindow : IDisposable
             return (0, false);
         var layered = next.PaintableApartInFront(often, withDecoration: true);
         return (next.WaitingBehind + layered > backdropCalls ? layered : 0, true);
+    }
+
+    /// <summary>
+    /// Once the fewest calls left as they were have been forgotten, the fewest that the pictures kept since left, and when:
+    /// not those of this picture alone, as the lamps that step between two leaps of the wheel's light would else have the
+    /// light taken for still until it leaps again.
+    /// </summary>
+    private (int Shared, long At) FewestSharedOfLate(long now, int shared)
+    {
+        var (fewest, at) = (shared, now);
+        for (var i = 0; i < frontChangesKept; i++)
+        {
+            var (changedAt, kept) = frontChanges[i];
+            if (now - changedAt <= RecentMilliseconds && (kept < fewest || kept == fewest && changedAt > at))
+                (fewest, at) = (kept, changedAt);
+        }
+
+        return (fewest, at);
     }
 
     /// <summary>

@@ -14,6 +14,9 @@ internal sealed partial class ProgramWalk
 
     private const int MostMoves = 60;
 
+    /// <summary>Plays that try to win the level, each with the best moves, before the walk gives up.</summary>
+    private const int MostPlays = 3;
+
     private readonly RunningProgram program;
     private readonly GameDriver twin;
     private readonly Dice dice;
@@ -114,14 +117,36 @@ internal sealed partial class ProgramWalk
                 return isPassed(program.Saved.GetInt(StoredKeys.PassedLevel));
     }
 
+    /// <summary>
+    /// Measures the offer of more moves and the loss, and plays the level again with the best moves until it is won. The
+    /// candies fall differently with every seed, and the best moves do not win every board.
+    /// </summary>
     private void LoseAndPlayAgain()
     {
+        for (var plays = 1; ; plays++)
+        {
+            LeaveTheLoss(isMeasured: plays == 1);
+            Enter(EnumSceneType.GameScene, "PlayPanel/Start");
+            PlayUntilOver(MoveChooser.Best);
+            if (PassLevel.isWinFlag)
+                return;
+            if (plays == MostPlays)
+                throw new PlaytestException($"Level {Level} was not won in {MostPlays} plays with the best moves.");
+        }
+    }
+
+    private void LeaveTheLoss(bool isMeasured)
+    {
         twin.WaitFor<LoseBuyStepPanel>();
-        Measure("the offer of more moves");
+        if (isMeasured)
+            Measure("the offer of more moves");
         Tap("LoseBuyStepPanel/Close");
         twin.WaitFor<LossSheet>();
         twin.Advance(2);
-        Measure("the loss");
+        if (isMeasured)
+            Measure("the loss");
+        else
+            CatchUp();
         if (HasSaved(passed => passed == Level, patience: 1))
             throw new PlaytestException($"The program won level {Level}, which its twin lost.");
 
@@ -129,8 +154,6 @@ internal sealed partial class ProgramWalk
         Tap(Screen.Size / 2, "the loss", untilShown: false);
         Tap("buyadforbaxiPanel/Close");
         twin.WaitFor<PlayPanel>();
-        Enter(EnumSceneType.GameScene, "PlayPanel/Start");
-        PlayUntilOver(MoveChooser.Best);
     }
 
     /// <summary>Every panel that the map's own buttons open, and the cards of its shops.</summary>
