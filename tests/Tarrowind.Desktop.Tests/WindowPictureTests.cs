@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Tarrowind.Desktop.Tests;
@@ -149,6 +150,39 @@ public sealed class WindowPictureTests
         using var whole = Pixels(window);
         var (differ, first) = Compare(inPartsPicture, whole, SkiaPainter.Fit(whole.Width, whole.Height));
         Assert.True(differ == 0, $"{differ} pixels of the wheel differ, the first at {first}");
+    }
+
+    /// <summary>
+    /// The wheel comes in for a moment after its dimmer has settled, and that keeps its lamps out of the picture above for
+    /// a moment only. In a window that takes a new size soon after the wheel stands, as one that a player maximises, whose
+    /// picture below is then taken at once, the lamps are painted alone within three seconds of its clock: frames are
+    /// drawn at the game's pace.
+    /// </summary>
+    [WindowFact]
+    public void Soon_after_the_wheel_stands_its_lamps_are_painted_alone()
+    {
+        using var window = OpenWindow();
+        using var game = OnScreen("the wheel over the map");
+        var stage = new Stage(game.World, new CardQueue());
+        for (var frame = 0; frame < Time.FramesPerSecond; frame++)
+            Show(window, stage);
+        window.Display.Resize(Wider);
+
+        var (clock, inParts, lampsAlone) = (Stopwatch.StartNew(), 0, 0);
+        for (var frame = 0; clock.Elapsed < TimeSpan.FromSeconds(3); frame++)
+        {
+            if (TimeSpan.FromSeconds(frame * Time.Delta) - clock.Elapsed is { Ticks: > 0 } early)
+                Thread.Sleep(early);
+            var presents = window.Display.Presents;
+            Show(window, stage);
+            if (window.Display.Presents == presents || window.Painted.IsWhole)
+                continue;
+            inParts++;
+            if (window.IsAboveLayered && window.FirstPainted == window.ShownBehindDimmer + window.HeldAbove)
+                lampsAlone++;
+        }
+
+        Assert.True(lampsAlone > 0, $"None of {inParts} pictures in parts painted the lamps alone");
     }
 
     /// <summary>
