@@ -176,9 +176,10 @@ check_a_bad_start_gets_one_clear_line() {
   refuses "index.txt" "$data/copy/Tarrowind" --data-dir "$data"
 }
 
-# As for a service or in a container, where the system gives no runtime folder.
+# As for a service or in a container, where the system gives no runtime folder, and with the sound device that the
+# system has, where the sound library complains of a machine without a sound card.
 check_a_start_without_a_runtime_folder_says_nothing() {
-  env -u XDG_RUNTIME_DIR "$program" --data-dir "$data" 2> "$data/said" &
+  env -u XDG_RUNTIME_DIR -u SDL_AUDIO_DRIVER "$program" --data-dir "$data" 2> "$data/said" &
   game=$!
   await find_window
   await entered MainScene

@@ -17,6 +17,7 @@ internal sealed unsafe class Speaker : IDisposable
     {
         mixer = new GCHandle<Mixer>(source);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
+        QuietSoundLibrary.Quiet();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, GCHandle<Mixer>.ToIntPtr(mixer));
         if (stream is null)

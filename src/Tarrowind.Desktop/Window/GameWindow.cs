@@ -141,6 +141,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
     public GameWindow(Task<PageReader> loading, ILog log)
     {
         this.log = log;
+
+        // Hints go when the video does, and the bench and the tests open one window after another.
+        VideoDrivers.LeaveOutTheUnreachable();
         SDL_SetHint(SDL_HINT_APP_NAME, "Tarrowind");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
