@@ -168,29 +168,21 @@ public sealed class WindowPictureTests
             Show(window, stage);
         window.Display.Resize(Wider);
 
-        var (inParts, lampsAlone) = CountAtTheGamesPace(window, stage, seconds: 3,
-            () => window.IsAboveLayered && window.FirstPainted == window.ShownBehindDimmer + window.HeldAbove);
-        Assert.True(lampsAlone > 0, $"None of {inParts} pictures in parts painted the lamps alone");
-    }
-
-    /// <summary>
-    /// The offer of more moves comes in for a moment after its dimmer has settled, over a board whose hint soon blinks, and
-    /// that keeps its still parts out of the picture above for a moment only: in a window that takes a new size soon after
-    /// the offer stands, the picture above holds more than the dimmer within three seconds of its clock.
-    /// </summary>
-    [WindowFact]
-    public void Soon_after_the_offer_of_more_moves_stands_its_still_parts_are_held_above_its_dimmer()
-    {
-        using var window = OpenWindow();
-        using var game = OnScreen("the offer of more moves");
-        var stage = new Stage(game.World, new CardQueue());
-        for (var frame = 0; frame < Time.FramesPerSecond; frame++)
+        var (clock, inParts, lampsAlone) = (Stopwatch.StartNew(), 0, 0);
+        for (var frame = 0; clock.Elapsed < TimeSpan.FromSeconds(3); frame++)
+        {
+            if (TimeSpan.FromSeconds(frame * Time.Delta) - clock.Elapsed is { Ticks: > 0 } early)
+                Thread.Sleep(early);
+            var presents = window.Display.Presents;
             Show(window, stage);
-        window.Display.Resize(Wider);
+            if (window.Display.Presents == presents || window.Painted.IsWhole)
+                continue;
+            inParts++;
+            if (window.IsAboveLayered && window.FirstPainted == window.ShownBehindDimmer + window.HeldAbove)
+                lampsAlone++;
+        }
 
-        var (inParts, panelHeld) = CountAtTheGamesPace(window, stage, seconds: 3,
-            () => window.HeldAbove > 1 && window.FirstPainted >= window.ShownBehindDimmer + window.HeldAbove);
-        Assert.True(panelHeld > 0, $"None of {inParts} pictures in parts was painted over the panel's still parts held above");
+        Assert.True(lampsAlone > 0, $"None of {inParts} pictures in parts painted the lamps alone");
     }
 
     /// <summary>
@@ -354,26 +346,6 @@ public sealed class WindowPictureTests
         "the offer of more moves" => Opening(UIPanelType.LoseBuyStep, GameDriver.OnBoard(LevelSketch.Around("G G")).Advance(2)),
         _ => GameDriver.OnBoard(LevelSketch.Around("G G")).Swap((4, 3), (4, 4)),
     };
-
-    /// <summary>Shows frames at the game's pace for so many seconds of the clock, and counts the pictures in parts.</summary>
-    /// <returns>How many were painted in parts, and how many of them passed the test.</returns>
-    private static (int InParts, int Passed) CountAtTheGamesPace(GameWindow window, Stage stage, double seconds, Func<bool> test)
-    {
-        var (clock, inParts, passed) = (Stopwatch.StartNew(), 0, 0);
-        for (var frame = 0; clock.Elapsed < TimeSpan.FromSeconds(seconds); frame++)
-        {
-            if (TimeSpan.FromSeconds(frame * Time.Delta) - clock.Elapsed is { Ticks: > 0 } early)
-                Thread.Sleep(early);
-            var presents = window.Display.Presents;
-            Show(window, stage);
-            if (window.Display.Presents == presents || window.Painted.IsWhole)
-                continue;
-            inParts++;
-            passed += test() ? 1 : 0;
-        }
-
-        return (inParts, passed);
-    }
 
     private static void Show(GameWindow window, Stage stage)
     {

@@ -93,14 +93,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// </summary>
     private bool isAboveLayered;
 
-    /// <summary>
-    /// The fewest calls in front of the dimmer that stayed the same of late, and until when that is remembered: for
-    /// <see cref="RecentMilliseconds"/> after decoration or something unseen changed first, and for
-    /// <see cref="StillMilliseconds"/> after something seen changed first other than as decoration, as a panel that comes in
-    /// does.
-    /// </summary>
+    /// <summary>The fewest calls in front of the dimmer that stayed the same in the last <see cref="RecentMilliseconds"/>.</summary>
     private int fewestShared;
-    private long fewestSharedUntil;
+    private long fewestSharedAt;
 
     /// <summary>
     /// The fewest calls in front of the dimmer before one that changed other than as decoration, in the last
@@ -113,7 +108,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// Of the pictures shown lately that changed something in front of the dimmer, when, and how many calls from the dimmer
     /// on they left as they were: those that move most often lie where most of them left off.
     /// </summary>
-    private readonly (long At, int Shared, long Until)[] frontChanges = new (long, int, long)[64];
+    private readonly (long At, int Shared)[] frontChanges = new (long, int)[64];
     private int frontChangesKept, nextFrontChange;
 
     /// <summary>When something last changed behind a dimmer that had settled.</summary>
@@ -447,18 +442,17 @@ internal sealed unsafe partial class GameWindow : IDisposable
             return (0, false);
         var now = Environment.TickCount64;
         var sharedInFront = next.SharedInFront;
-        var until = now + (sharedInFront == next.StillInFront ? StillMilliseconds : RecentMilliseconds);
         if (sharedInFront < next.Count - next.WaitingBehind)
         {
-            frontChanges[nextFrontChange] = (now, sharedInFront, until);
+            frontChanges[nextFrontChange] = (now, sharedInFront);
             nextFrontChange = (nextFrontChange + 1) % frontChanges.Length;
             frontChangesKept = Math.Min(frontChangesKept + 1, frontChanges.Length);
         }
 
-        if (sharedInFront < fewestShared || sharedInFront == fewestShared && until > fewestSharedUntil)
-            (fewestShared, fewestSharedUntil) = (sharedInFront, until);
-        else if (now > fewestSharedUntil)
-            (fewestShared, fewestSharedUntil) = FewestSharedOfLate(now, sharedInFront, until);
+        if (sharedInFront <= fewestShared)
+            (fewestShared, fewestSharedAt) = (sharedInFront, now);
+        else if (now - fewestSharedAt > RecentMilliseconds)
+            (fewestShared, fewestSharedAt) = FewestSharedOfLate(now, sharedInFront);
         if (next.StillInFront <= fewestStill || now - fewestStillAt > StillMilliseconds)
             (fewestStill, fewestStillAt) = (next.StillInFront, now);
 
@@ -472,21 +466,21 @@ internal sealed unsafe partial class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Once the fewest calls left as they were have been forgotten, the fewest that the pictures still remembered left, and
-    /// until when: not those of this picture alone, as the lamps that step between two leaps of the wheel's light would
-    /// else have the light taken for still until it leaps again.
+    /// Once the fewest calls left as they were have been forgotten, the fewest that the pictures kept since left, and when:
+    /// not those of this picture alone, as the lamps that step between two leaps of the wheel's light would else have the
+    /// light taken for still until it leaps again.
     /// </summary>
-    private (int Shared, long Until) FewestSharedOfLate(long now, int shared, long until)
+    private (int Shared, long At) FewestSharedOfLate(long now, int shared)
     {
-        var (fewest, latest) = (shared, until);
+        var (fewest, at) = (shared, now);
         for (var i = 0; i < frontChangesKept; i++)
         {
-            var (_, kept, keptUntil) = frontChanges[i];
-            if (now <= keptUntil && (kept < fewest || kept == fewest && keptUntil > latest))
-                (fewest, latest) = (kept, keptUntil);
+            var (changedAt, kept) = frontChanges[i];
+            if (now - changedAt <= RecentMilliseconds && (kept < fewest || kept == fewest && changedAt > at))
+                (fewest, at) = (kept, changedAt);
         }
 
-        return (fewest, latest);
+        return (fewest, at);
     }
 
     /// <summary>
@@ -498,7 +492,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         var (most, times) = (0, 0);
         for (var i = 0; i < frontChangesKept; i++)
         {
-            var (at, shared, _) = frontChanges[i];
+            var (at, shared) = frontChanges[i];
             if (now - at > RecentMilliseconds || shared <= fewestShared)
                 continue;
             var count = 0;
