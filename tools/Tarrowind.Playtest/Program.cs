@@ -1,8 +1,5 @@
 using Tarrowind.Playtest;
 
-// The bench and the shots open the game's window in this process too.
-Tarrowind.Desktop.VideoDrivers.LeaveOutTheUnreachable();
-
 Verb[] verbs =
 [
     ShotsCommand.Verb,
