@@ -161,14 +161,39 @@ public sealed class WindowPictureTests
     [WindowFact]
     public void Soon_after_the_wheel_stands_its_lamps_are_painted_alone()
     {
+        var (inParts, lampsAlone) = InPartsSoonAfterANewSize("the wheel over the map",
+            window => window.IsAboveLayered && window.FirstPainted == window.ShownBehindDimmer + window.HeldAbove);
+        Assert.True(lampsAlone > 0, $"None of {inParts} pictures in parts painted the lamps alone");
+    }
+
+    /// <summary>
+    /// The offer of more moves comes in for a moment after its dimmer has settled, and a hint blinks on the board behind
+    /// it. Neither keeps the offer's still parts out of the pictures kept for long: in a window that takes a new size soon
+    /// after the offer stands, the pictures in parts within three seconds of its clock begin past them, where before they
+    /// held the dimmer alone for four seconds after its coming in.
+    /// </summary>
+    [WindowFact]
+    public void Soon_after_the_offer_of_more_moves_stands_its_still_parts_are_kept()
+    {
+        var (inParts, pastTheDimmer) = InPartsSoonAfterANewSize("the offer of more moves",
+            window => window.ShownBehindDimmer > 0 && window.FirstPainted > window.ShownBehindDimmer + 1);
+        Assert.True(pastTheDimmer > 0, $"None of {inParts} pictures in parts began past the offer's dimmer");
+    }
+
+    /// <summary>
+    /// A screen's first second of frames, then a new size, then three seconds of frames at the game's pace: how many
+    /// pictures were painted in parts in those three seconds, and how many of them passed a test.
+    /// </summary>
+    private static (int InParts, int Passed) InPartsSoonAfterANewSize(string screen, Func<GameWindow, bool> test)
+    {
         using var window = OpenWindow();
-        using var game = OnScreen("the wheel over the map");
+        using var game = OnScreen(screen);
         var stage = new Stage(game.World, new CardQueue());
         for (var frame = 0; frame < Time.FramesPerSecond; frame++)
             Show(window, stage);
         window.Display.Resize(Wider);
 
-        var (clock, inParts, lampsAlone) = (Stopwatch.StartNew(), 0, 0);
+        var (clock, inParts, passed) = (Stopwatch.StartNew(), 0, 0);
         for (var frame = 0; clock.Elapsed < TimeSpan.FromSeconds(3); frame++)
         {
             if (TimeSpan.FromSeconds(frame * Time.Delta) - clock.Elapsed is { Ticks: > 0 } early)
@@ -178,11 +203,10 @@ public sealed class WindowPictureTests
             if (window.Display.Presents == presents || window.Painted.IsWhole)
                 continue;
             inParts++;
-            if (window.IsAboveLayered && window.FirstPainted == window.ShownBehindDimmer + window.HeldAbove)
-                lampsAlone++;
+            passed += test(window) ? 1 : 0;
         }
 
-        Assert.True(lampsAlone > 0, $"None of {inParts} pictures in parts painted the lamps alone");
+        return (inParts, passed);
     }
 
     /// <summary>

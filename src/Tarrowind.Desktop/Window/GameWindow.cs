@@ -35,6 +35,13 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// </summary>
     private const int StillMilliseconds = 1500;
 
+    /// <summary>
+    /// A picture that left no more calls in front of the dimmer as they were than the dimmer itself moved the panel as a
+    /// whole, as while it comes in: that is remembered only for <see cref="StillMilliseconds"/>, and not as a change that
+    /// may come again while the panel stands.
+    /// </summary>
+    private const int WholePanelMoved = 1;
+
     /// <summary>Decoration that has moved less than this many pixels since it was shown waits where it is.</summary>
     private const float StillPixels = 1;
 
@@ -66,9 +73,13 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private int backdropCalls;
     private int lastApart;
 
-    /// <summary>The first call that changed in the last <see cref="RecentMilliseconds"/>, and when.</summary>
+    /// <summary>The first call that changed of late, when, and for how long that is remembered (see <see cref="MemoryOf"/>).</summary>
     private int lowestChange;
     private long lowestChangeAt;
+    private int lowestChangeKept = RecentMilliseconds;
+
+    /// <summary>How many calls lay behind a settled dimmer in the last frame that was compared with the one before.</summary>
+    private int comparedBehind;
 
     /// <summary>The kept picture holds no call from here on, as one of them changed behind a dimmer that is still there.</summary>
     private int keptBelow = int.MaxValue;
@@ -93,7 +104,11 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// </summary>
     private bool isAboveLayered;
 
-    /// <summary>The fewest calls in front of the dimmer that stayed the same in the last <see cref="RecentMilliseconds"/>.</summary>
+    /// <summary>How many calls from the dimmer on were left as they were most often when the layered picture was taken.</summary>
+    private int layeredOften;
+    private int oftenOffered;
+
+    /// <summary>The fewest calls in front of the dimmer that stayed the same of late (see <see cref="MemoryOf"/>).</summary>
     private int fewestShared;
     private long fewestSharedAt;
 
@@ -276,7 +291,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
             if (isAboveLayered && !isMarginsOnly && (!isLayered || front < aboveFront))
                 DropAbove();
             if (!isMarginsOnly && front > aboveFront && front == lastAboveFront && CanKeepAbove(size, isLayered))
-                (aboveFront, isAboveLayered, changed.IsWhole) = (front, isLayered, true);
+                (aboveFront, isAboveLayered, layeredOften, changed.IsWhole) = (front, isLayered, oftenOffered, true);
             else if (takesBelow)
                 (keep, changed.IsWhole) = (apart, true);
             if (!isMarginsOnly)
@@ -424,8 +439,19 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private int RecentlyChanged(int shared)
     {
         var now = Environment.TickCount64;
-        if (shared <= lowestChange || now - lowestChangeAt > RecentMilliseconds)
+
+        // What changed as a dimmer came in, before it settled, was its panel coming in. A whole picture, as after a new
+        // size, compares nothing, and tells nothing of the dimmer.
+        if (next.WaitingBehind > 0 && comparedBehind == 0 && lowestChangeKept > StillMilliseconds)
+            (lowestChangeAt, lowestChangeKept) = (now, StillMilliseconds);
+        comparedBehind = next.WaitingBehind;
+        if (shared <= lowestChange || now - lowestChangeAt > lowestChangeKept)
+        {
+            var isInFront = next.WaitingBehind > 0 && shared >= next.WaitingBehind;
             (lowestChange, lowestChangeAt) = (shared, now);
+            lowestChangeKept = isInFront ? MemoryOf(shared - next.WaitingBehind) : RecentMilliseconds;
+        }
+
         return lowestChange;
     }
 
@@ -451,16 +477,21 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
         if (sharedInFront <= fewestShared)
             (fewestShared, fewestSharedAt) = (sharedInFront, now);
-        else if (now - fewestSharedAt > RecentMilliseconds)
+        else if (now - fewestSharedAt > MemoryOf(fewestShared))
             (fewestShared, fewestSharedAt) = FewestSharedOfLate(now, sharedInFront);
         if (next.StillInFront <= fewestStill || now - fewestStillAt > StillMilliseconds)
             (fewestStill, fewestStillAt) = (next.StillInFront, now);
 
         if (isBehindChanging)
             return (backdropCalls <= next.WaitingBehind ? next.PaintableApartInFront(fewestShared) : 0, false);
-        var often = MostOftenShared(now);
+        // Decoration at more than two paces would else have the layered picture taken anew, whole, each time another of
+        // them is the most often seen of late: the one held is kept while it may be.
+        var often = isAboveLayered && layeredOften > fewestShared && layeredOften <= fewestStill
+            ? layeredOften
+            : MostOftenShared(now);
         if (backdropCalls < next.WaitingBehind || often <= fewestShared || often > fewestStill)
             return (0, false);
+        oftenOffered = often;
         var layered = next.PaintableApartInFront(often, withDecoration: true);
         return (next.WaitingBehind + layered > backdropCalls ? layered : 0, true);
     }
@@ -476,12 +507,18 @@ internal sealed unsafe partial class GameWindow : IDisposable
         for (var i = 0; i < frontChangesKept; i++)
         {
             var (changedAt, kept) = frontChanges[i];
-            if (now - changedAt <= RecentMilliseconds && (kept < fewest || kept == fewest && changedAt > at))
+            if (now - changedAt <= MemoryOf(kept) && (kept < fewest || kept == fewest && changedAt > at))
                 (fewest, at) = (kept, changedAt);
         }
 
         return (fewest, at);
     }
+
+    /// <summary>
+    /// How long a picture that left this many calls in front of the dimmer as they were is remembered: a change that may
+    /// come again while the panel stands, for longer than a hint's round; the panel's own coming in, for a little while.
+    /// </summary>
+    private static int MemoryOf(int shared) => shared <= WholePanelMoved ? StillMilliseconds : RecentMilliseconds;
 
     /// <summary>
     /// How many calls from the dimmer on the pictures of the last few seconds most often left as they were, of those that
