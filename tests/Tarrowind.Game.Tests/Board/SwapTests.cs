@@ -18,6 +18,31 @@ public sealed class SwapTests
         Assert.Equal((after, 49, score), (game.Pieces(), LevelManager.iNowMove, LevelManager.LevelScore));
     }
 
+    /// <summary>
+    /// The board steps every third frame. On level 12 with this seed, the fifth best move's cascade went otherwise when
+    /// the swap came one or two frames later, and the boards parted from there on.
+    /// </summary>
+    [Fact]
+    public void A_swap_plays_out_the_same_whatever_the_frame_it_comes_in()
+    {
+        var played = Enumerable.Range(0, 3).Select(Play).ToList();
+        Assert.Equal(played[0], played[1]);
+        Assert.Equal(played[0], played[2]);
+
+        static List<string> Play(int framesLate)
+        {
+            using var game = GameDriver.OnLevel(12, new GameOptions { Seed = 7919 });
+            var (dice, boards) = (new Dice(1), new List<string>());
+            for (var moves = 0; moves < 8 && game.Settle().AwaitsMove && MoveChooser.Best(dice) is { } move; moves++)
+            {
+                game.Step(Time.FramesPerSecond / 2 + framesLate).Swap(move.From, move.To);
+                boards.Add(game.Settle().Pieces());
+            }
+
+            return boards;
+        }
+    }
+
     [Fact]
     public void A_line_of_three_beside_a_boxed_candy_of_its_colour_scores_as_one_line()
     {

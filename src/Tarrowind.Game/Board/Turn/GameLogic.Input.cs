@@ -91,6 +91,9 @@ public sealed partial class GameLogic
             return;
         }
 
+        // The board steps from the swap on, whatever the frame it came in, so that the same swap on the same board always
+        // plays out the same.
+        checkTime = Time.Frame - FramesPerStep;
         CountPandaSwap();
         piece.HideTips();
         neighbour.HideTips();
