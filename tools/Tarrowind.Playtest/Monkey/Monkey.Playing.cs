@@ -5,7 +5,8 @@ public sealed partial class Monkey
     private const int SecondsToGetHome = 240;
 
     /// <summary>The controls that lead back to the map, the most direct first.</summary>
-    private static readonly string[] WaysOut = ["HOST_Skip", "HOST_Cancel", "Quit", "Close", "StartButton", "home", "pause"];
+    private static readonly string[] WaysOut =
+        ["HOST_Skip", "HOST_Cancel", "HOST_Later", "HOST_Done", "Quit", "Close", "StartButton", "home", "pause"];
 
     private bool IsInLevel => IsIn(EnumSceneType.GameScene);
 
