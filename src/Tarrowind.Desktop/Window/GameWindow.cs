@@ -106,7 +106,6 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     /// <summary>How many calls from the dimmer on were left as they were most often when the layered picture was taken.</summary>
     private int layeredOften;
-    private int oftenOffered;
 
     /// <summary>The fewest calls in front of the dimmer that stayed the same of late (see <see cref="MemoryOf"/>).</summary>
     private int fewestShared;
@@ -287,11 +286,11 @@ internal sealed unsafe partial class GameWindow : IDisposable
                 behindChangedAt = Environment.TickCount64;
             var isBehindChanging = next.WaitingBehind > 0 && keptBelow < next.WaitingBehind
                 && Environment.TickCount64 - behindChangedAt < RecentMilliseconds;
-            var (front, isLayered) = isMarginsOnly || isAboveUnavailable ? (0, false) : AboveFront(isBehindChanging);
+            var (front, isLayered, often) = isMarginsOnly || isAboveUnavailable ? (0, false, 0) : AboveFront(isBehindChanging);
             if (isAboveLayered && !isMarginsOnly && (!isLayered || front < aboveFront))
                 DropAbove();
             if (!isMarginsOnly && front > aboveFront && front == lastAboveFront && CanKeepAbove(size, isLayered))
-                (aboveFront, isAboveLayered, layeredOften, changed.IsWhole) = (front, isLayered, oftenOffered, true);
+                (aboveFront, isAboveLayered, layeredOften, changed.IsWhole) = (front, isLayered, often, true);
             else if (takesBelow)
                 (keep, changed.IsWhole) = (apart, true);
             if (!isMarginsOnly)
@@ -460,12 +459,12 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// something behind the dimmer changes, they are those in front of it that stayed the same of late, up to the panel's
     /// first decoration. While nothing behind it changes and the picture below holds all that lies behind, and decoration
     /// in front moves at two paces or more, they are those up to what moves most often, if nothing among them changed of
-    /// late other than as decoration does.
+    /// late other than as decoration does; and for a layered picture, where most of the pictures of late left off.
     /// </summary>
-    private (int Front, bool IsLayered) AboveFront(bool isBehindChanging)
+    private (int Front, bool IsLayered, int Often) AboveFront(bool isBehindChanging)
     {
         if (next.WaitingBehind == 0)
-            return (0, false);
+            return (0, false, 0);
         var now = Environment.TickCount64;
         var sharedInFront = next.SharedInFront;
         if (sharedInFront < next.Count - next.WaitingBehind)
@@ -483,17 +482,16 @@ internal sealed unsafe partial class GameWindow : IDisposable
             (fewestStill, fewestStillAt) = (next.StillInFront, now);
 
         if (isBehindChanging)
-            return (backdropCalls <= next.WaitingBehind ? next.PaintableApartInFront(fewestShared) : 0, false);
+            return (backdropCalls <= next.WaitingBehind ? next.PaintableApartInFront(fewestShared) : 0, false, 0);
         // Decoration at more than two paces would else have the layered picture taken anew, whole, each time another of
         // them is the most often seen of late: the one held is kept while it may be.
         var often = isAboveLayered && layeredOften > fewestShared && layeredOften <= fewestStill
             ? layeredOften
             : MostOftenShared(now);
         if (backdropCalls < next.WaitingBehind || often <= fewestShared || often > fewestStill)
-            return (0, false);
-        oftenOffered = often;
+            return (0, false, 0);
         var layered = next.PaintableApartInFront(often, withDecoration: true);
-        return (next.WaitingBehind + layered > backdropCalls ? layered : 0, true);
+        return (next.WaitingBehind + layered > backdropCalls ? layered : 0, true, often);
     }
 
     /// <summary>

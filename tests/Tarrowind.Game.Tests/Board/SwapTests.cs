@@ -19,7 +19,7 @@ public sealed class SwapTests
     }
 
     /// <summary>
-    /// The board steps every third frame. On level 12 with this seed, the fifth best move's cascade went otherwise when
+    /// The board steps every third frame. On level 12 with this seed, the sixth best move's cascade went otherwise when
     /// the swap came one or two frames later, and the boards parted from there on.
     /// </summary>
     [Fact]
