@@ -107,11 +107,14 @@ public sealed class DamageTests
     public void A_stored_amount_too_large_for_any_amount_reads_as_none_and_one_beyond_what_the_game_keeps_as_its_most(
         string key, string stored, int amount)
     {
-        var save = ReadBack(MonkeyStart.AdvancedSave(Passed, new Dice(1)), (key, stored));
+        var reader = new RecordingLog();
+        var save = ReadBack(MonkeyStart.AdvancedSave(Passed, new Dice(1)), reader, (key, stored));
         using var game = new GameDriver(new GameOptions { Store = save }).Step().EnterMap();
 
         Assert.Equal(amount, DataManager.Instance.GetDBKey(key));
-        Assert.All(game.Log.Warnings, warning => Assert.Contains(key, warning));
+        string[] warnings = [.. reader.Warnings, .. game.Log.Warnings];
+        Assert.NotEmpty(warnings);
+        Assert.All(warnings, warning => Assert.Contains(key, warning));
         Assert.Equal(amount, ReadBack(game.World.Services.Preferences).GetInt(key));
     }
 
@@ -168,7 +171,11 @@ public sealed class DamageTests
     }
 
     /// <summary>The save as the game reads it from its file, with the values of some keys replaced by the given JSON.</summary>
-    private static PreferenceStore ReadBack(IPreferenceStore save, params (string Key, string Json)[] changes)
+    private static PreferenceStore ReadBack(IPreferenceStore save, params (string Key, string Json)[] changes) =>
+        ReadBack(save, new RecordingLog(), changes);
+
+    /// <summary>The save written to a file and read back by the game's own reader, which tells its log what it misread.</summary>
+    private static PreferenceStore ReadBack(IPreferenceStore save, RecordingLog log, params (string Key, string Json)[] changes)
     {
         var file = new JsonObject();
         foreach (var (name, value) in ((PreferenceStore)save).Snapshot())
@@ -180,7 +187,7 @@ public sealed class DamageTests
         try
         {
             File.WriteAllText(Path.Combine(folder, "save.json"), file.ToJsonString());
-            return new SaveKeeper(folder, TimeProvider.System, new RecordingLog()).Store;
+            return new SaveKeeper(folder, TimeProvider.System, log).Store;
         }
         finally
         {

@@ -236,6 +236,40 @@ public sealed class WindowPictureTests
         AssertShownAsItIs(window, stage, settled, place, "the coins");
     }
 
+    /// <summary>
+    /// The lives behind a panel over the map, where they stand at the top: a life used from the bag, and the clock to the
+    /// next life behind the daily gifts and the weekly challenges, once 5 s have gone by.
+    /// </summary>
+    [WindowTheory]
+    [InlineData(UIPanelType.BeiBao, 5)]
+    [InlineData(UIPanelType.Sign, 4)]
+    [InlineData(UIPanelType.Challenge2, 4)]
+    public void The_lives_behind_a_panel_over_the_map_are_shown_as_they_change(UIPanelType panel, int lives)
+    {
+        using var window = OpenWindow();
+        using var game = GameDriver.OnMap(30);
+        game.Store.Set(StoredKeys.Lives, lives);
+        game.Store.Set(StoredKeys.LivesFullAt, Util.GetNowTime() + (5 - lives) * LevelManager.ResTime);
+        UI.Instance.OpenPanel(panel);
+        var stage = new Stage(game.World, new CardQueue());
+        for (var frame = 0; frame < 60; frame++)
+            Show(window, stage);
+        var counter = game.Find("Lives") ?? throw new InvalidOperationException("The lives are not on the screen.");
+        var changing = lives < 5 ? game.Find("Lives/Time") : LabelShowing(game, $"{lives}", under: counter);
+        var place = Around((changing ?? throw new InvalidOperationException("Nothing of the lives changes.")).ScreenPosition,
+            new Vector2(100, 50));
+        using var settled = Pixels(window);
+
+        if (lives < 5)
+            game.Clock.Jump(TimeSpan.FromSeconds(5));
+        else
+            UserManager.Instance.addPower(1);
+        for (var frame = 0; frame < 90; frame++)
+            Show(window, stage);
+
+        AssertShownAsItIs(window, stage, settled, place, "the lives");
+    }
+
     /// <summary>The word's end, which lies clear of the hand and of the candies lifted above the dimmer.</summary>
     [WindowFact]
     public void A_word_of_praise_fades_behind_the_tutorials_prompt()
@@ -412,8 +446,8 @@ public sealed class WindowPictureTests
         return sum;
     }
 
-    private static Node? LabelShowing(GameDriver game, string text) =>
-        game.World.Root.Subtree().FindLast(node => node.ActiveInTree && node.Get<Label>()?.Text == text);
+    private static Node? LabelShowing(GameDriver game, string text, Node? under = null) =>
+        (under ?? game.World.Root).Subtree().FindLast(node => node.ActiveInTree && node.Get<Label>()?.Text == text);
 
     private static Rect Around(Vector2 point, Vector2 size) => new(point - size / 2, point + size / 2);
 

@@ -215,6 +215,8 @@ public sealed class SaveTests : IDisposable
         Assert.Equal((6, 9), (Open().Store.GetInt("coins"), Open().Store.GetInt("lives", 9)));
         Assert.Contains($"\"unknown\": {deep}", Get("save.json"));
         Assert.Contains($$"""{"a":{{deeper}}}""", Get("save.json"));
+        Assert.DoesNotContain("ud800", Get("save.json"), StringComparison.OrdinalIgnoreCase);
+        Assert.DoesNotContain('\uFFFD', Get("save.json"));
     }
 
     [Fact]

@@ -125,8 +125,10 @@ public sealed class LateVideoTests
         game.Tell("VideoAdCallBack").Advance(8);
 
         Assert.Empty(RewardPlay.GainedSince(before));
-        Assert.True(game.CanTap(watch));
         AssertDropped(game, zone);
+
+        game.Tap(watch).Tell("VideoAdCallBack").Advance(8);
+        Assert.NotEmpty(RewardPlay.GainedSince(before));
     }
 
     private static void AssertDropped(GameDriver game, string zone) =>

@@ -25,14 +25,14 @@ public sealed class GrantedTimeTests
     };
 
     /// <summary>A stored end of the regional VIP period, the count of an earlier run beside it or none, and its days.</summary>
-    public static TheoryData<long, long?, int> StoredVipPeriods => new()
+    public static TheoryData<long, long?, int, bool> StoredVipPeriods => new()
     {
-        { int.MaxValue, null, 31 },
-        { Now + 40 * Day, null, 31 },
-        { int.MaxValue, 2 * Day, 2 },
+        { int.MaxValue, null, 31, true },
+        { Now + 40 * Day, null, 31, true },
+        { int.MaxValue, 2 * Day, 2, true },
 
         // As a clock set back ten days, after the count of the last run, leaves it.
-        { Now + 20 * Day, 10 * Day, 10 },
+        { Now + 20 * Day, 10 * Day, 10, false },
     };
 
     /// <summary>The stored ends of timed spoons, what the bag shows of them, and whether they were logged.</summary>
@@ -98,10 +98,11 @@ public sealed class GrantedTimeTests
     // 30 minutes after it.
     [Theory]
     [MemberData(nameof(StoredVipPeriods))]
-    public void A_stored_VIP_period_gives_its_lives_for_no_longer_than_it_lasts(long end, long? left, int days)
+    public void A_stored_VIP_period_gives_its_lives_for_no_longer_than_it_lasts(long end, long? left, int days, bool isLogged)
     {
         using var game = OnMapWith(StoredKeys.RegionalVipUntil, end, left);
         Assert.Equal(["35", "Full"], game.Texts("Lives"));
+        Assert.Equal(isLogged, game.Log.Warnings.Any(warning => warning.Contains(StoredKeys.RegionalVipUntil)));
 
         foreach (var (later, lives, shown) in new[] { (days - 1, 34, "02:30"), (1, 4, "30:00") })
         {
