@@ -142,6 +142,22 @@ public sealed class GrantedTimeTests
         Assert.Equal((0, 0), (rotation.iNowActivity, rotation.getOpenActivityDay()));
     }
 
+    [Fact]
+    public void The_sale_button_goes_once_the_sale_has_run_its_hours_whatever_its_stored_end()
+    {
+        using var game = GameDriver.OnMap(30);
+        var rotation = GameActivity.activity;
+        rotation.LActivateNumber.Add(1);
+        rotation.LoginOpenActivity();
+        game.Store.Set(StoredKeys.ActivityEnd, int.MaxValue);
+        LevelSceneUI.action!.loadActivity();
+        Assert.True(game.Advance(2).Shows("Map_Sale"));
+
+        game.Clock.Jump(TimeSpan.FromHours(48));
+        Assert.False(game.Advance(2).Shows("Map_Sale"));
+        Assert.Contains(game.Log.Warnings, warning => warning.Contains(StoredKeys.ActivityEnd));
+    }
+
     /// <summary>Goes to the map from a save that holds a stored end, and the count of an earlier run if one is given.</summary>
     private static GameDriver OnMapWith(string key, long end, long? left)
     {

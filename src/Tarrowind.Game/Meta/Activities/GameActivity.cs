@@ -37,7 +37,7 @@ public sealed class GameActivity : Component, IUpdatable
     private static int RunHoursOf(int id) => Math.Max(HoursOf(id), 0);
 
     /// <summary>The seconds that the running activity has left, no more than its run, also by a clock set back.</summary>
-    private int SecondsLeft =>
+    public int SecondsLeft =>
         iNowActivity == 0 ? 0 : StoredEnd.Left(StoredKeys.ActivityEnd, RunHoursOf(iNowActivity) * Durations.Hour);
 
     /// <summary>The profile's notice that coins or a booster were used or bought. No activity waits for it.</summary>

@@ -98,7 +98,7 @@ public sealed partial class LevelSceneUI
     {
         do
             yield return Wait.Seconds(1);
-        while (Data.GetDBKey(StoredKeys.ActivityEnd) >= Util.GetNowTime());
+        while (GameActivity.activity.SecondsLeft > 0);
         CloseActivity();
     }
 }
